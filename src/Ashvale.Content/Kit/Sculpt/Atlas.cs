@@ -1,0 +1,64 @@
+namespace Ashvale.Content.Kit;
+
+/// <summary>Charts packed into a square texture, as large as they will go.</summary>
+internal sealed class Atlas
+{
+    public const int Padding = 2;
+
+    private const int SearchSteps = 9;
+
+    public Atlas(IEnumerable<Chart> charts, int size)
+    {
+        Charts = [.. charts.OrderByDescending(chart => chart.Size.Y)];
+        Size = size;
+        float low = 0;
+        float high = size / MathF.Sqrt(Charts.Sum(chart => chart.Size.X * chart.Size.Y));
+        for (int step = 0; step < SearchSteps; step++)
+        {
+            float middle = (low + high) / 2;
+            (low, high) = TryPack(middle) ? (middle, high) : (low, middle);
+        }
+
+        if (low == 0 || !TryPack(low))
+        {
+            throw new InvalidOperationException($"{Charts.Length} charts do not fit a texture of {size} texels.");
+        }
+
+        TexelsPerMetre = low;
+    }
+
+    public Chart[] Charts { get; }
+
+    public int Size { get; }
+
+    public float TexelsPerMetre { get; }
+
+    public Vector2 TexelOf(Chart chart, Vector3 point) =>
+        chart.Project(point) * TexelsPerMetre + new Vector2(chart.Place.X, chart.Place.Y) + new Vector2(Padding + 0.5f);
+
+    // Shelves, tallest charts first.
+    private bool TryPack(float scale)
+    {
+        (int x, int y, int shelfHeight) = (0, 0, 0);
+        foreach (Chart chart in Charts)
+        {
+            int width = (int)(chart.Size.X * scale) + Padding * 2 + 2;
+            int height = (int)(chart.Size.Y * scale) + Padding * 2 + 2;
+            if (x + width > Size)
+            {
+                (x, y, shelfHeight) = (0, y + shelfHeight, 0);
+            }
+
+            if (width > Size || y + height > Size)
+            {
+                return false;
+            }
+
+            chart.Place = (x, y, width, height);
+            x += width;
+            shelfHeight = Math.Max(shelfHeight, height);
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Ashvale.Content.Kit;
+
+/// <summary>The colour of a spot as displayed, and how glossy and how luminous it is, from 0 to 1.</summary>
+public readonly record struct Paint(Vector3 Colour, float Gloss = 0.1f, float Glow = 0)
+{
+    public static Paint Of(int rgb, float gloss = 0.1f, float glow = 0) => new(Rgb(rgb), gloss, glow);
+
+    public static Vector3 Rgb(int rgb) => new Vector3((rgb >> 16) & 255, (rgb >> 8) & 255, rgb & 255) / 255;
+
+    public Paint Mix(Paint other, float amount) => new(
+        Vector3.Lerp(Colour, other.Colour, amount),
+        float.Lerp(Gloss, other.Gloss, amount),
+        float.Lerp(Glow, other.Glow, amount));
+
+    /// <summary>Moves the colour towards another and keeps the finish.</summary>
+    public Paint Mix(int rgb, float amount) => this with { Colour = Vector3.Lerp(Colour, Rgb(rgb), amount) };
+
+    public Paint Shaded(float factor) => this with { Colour = Colour * factor };
+}

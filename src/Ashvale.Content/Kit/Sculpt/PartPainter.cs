@@ -1,0 +1,68 @@
+namespace Ashvale.Content.Kit;
+
+/// <summary>Finds the true surface under a point of a decimated part, and its paint, normal and shading.</summary>
+internal sealed class PartPainter
+{
+    private const float NarrowedCells = 5;
+    private const int OcclusionSamples = 3;
+
+    private static readonly Surface Clay = Finish.Plain(0x8a8078);
+    private static readonly Vector3 DeepShade = new(0.17f, 0.11f, 0.14f);
+
+    private readonly SculptPart part;
+    private readonly Field field;
+    private readonly Field surroundings;
+    private readonly float occlusionReach;
+
+    public PartPainter(SculptPart part, Field surroundings)
+    {
+        this.part = part;
+        this.surroundings = surroundings;
+        field = new Field(part.Shape, Vector3.Zero, SurfaceNets.Reach, part.Cell * 2);
+        occlusionReach = part.Cell * 10;
+    }
+
+    /// <param name="footprint">The size of a texel in metres; finer relief is smoothed away.</param>
+    public (Paint Paint, Vector3 Normal) At(Vector3 point, Vector3 faceNormal, float footprint)
+    {
+        if (part.Region?.Distance(point) > part.Overlap + part.Cell)
+        {
+            return (part.Cap(new Spot(point, faceNormal, 0, 1)), faceNormal);
+        }
+
+        float step = Math.Clamp(footprint * 0.3f, part.Cell * 0.12f, part.Cell * 0.6f);
+        Vector3 normal = Near(point).Slope(point, part.Cell * 0.4f, out float height);
+        point -= normal * Math.Clamp(height, -part.Cell * 3, part.Cell * 3);
+
+        Shape shape = Near(point);
+        normal = shape.Slope(point, step, out height);
+        float span = part.Cell * 1.1f;
+        shape.Slope(point, span, out float around);
+        float curvature = Math.Clamp((around - height) / span * 3, -1, 1);
+        float openness = Openness(point, normal, height);
+
+        Paint paint = shape.PaintAt(new Spot(point, normal, curvature, openness), Clay);
+        float lit = float.Lerp(openness, 1, paint.Glow);
+        Vector3 colour = paint.Colour * Vector3.Lerp(DeepShade, Vector3.One, lit) * (1 + curvature * 0.25f);
+        return (new Paint(colour, paint.Gloss * lit, paint.Glow), normal);
+    }
+
+    public Vector3 NormalAt(Vector3 point) => Near(point).Slope(point, part.Cell, out _);
+
+    private Shape Near(Vector3 point) => field.Near(point, part.Cell * NarrowedCells);
+
+    // In the open, a point some way out along the normal is that far from everything.
+    private float Openness(Vector3 point, Vector3 normal, float height)
+    {
+        float sum = 0;
+        for (int sample = 1; sample <= OcclusionSamples; sample++)
+        {
+            float reach = occlusionReach * sample * sample / (OcclusionSamples * OcclusionSamples);
+            Vector3 probe = point + normal * reach;
+            float clear = surroundings.Near(probe, part.Cell * NarrowedCells).Distance(probe) - height;
+            sum += Math.Clamp(clear / reach * 1.25f + 0.08f, 0, 1);
+        }
+
+        return sum / OcclusionSamples;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Ashvale.Content.Kit;
+
+/// <summary>One closed piece of a sculpture, meshed on a grid of its own.</summary>
+/// <param name="Cell">The grid's spacing: about the size of the smallest feature that shows in outline.</param>
+/// <param name="Triangles">What is left after decimation, at the near level of detail.</param>
+public sealed record SculptPart(Shape Shape, float Cell, int Triangles)
+{
+    public int Submesh { get; init; }
+
+    /// <summary>Texels per metre, against the other parts: more for faces, less for backs.</summary>
+    public float Detail { get; init; } = 1;
+
+    /// <summary>The bones that move each point; without it the sculpture is rigid.</summary>
+    public Func<Vector3, BoneWeight>? Skin { get; init; }
+
+    /// <summary>
+    /// Takes only this region of the shape. The piece runs on a little past the border, tapering, so that it
+    /// meets the piece on the other side without a seam and still ends in a cap when that one is gone.
+    /// </summary>
+    public Shape? Region { get; init; }
+
+    /// <summary>The paint of that cap.</summary>
+    public Surface Cap { get; init; } = Finish.Plain(0x400808);
+
+    /// <summary>How far the piece keeps its full girth past the border of its region.</summary>
+    internal float Overlap => 0.008f;
+
+    internal Shape Solid => Region is null ? Shape : new StumpShape(Shape, Region.Inflated(Overlap));
+}

@@ -1,0 +1,99 @@
+namespace Ashvale.Content.Kit;
+
+/// <summary>Painted shapes, and how finely to turn them into a mesh with baked maps.</summary>
+public sealed class Sculpture(params SculptPart[] parts)
+{
+    private const int FewestTriangles = 24;
+
+    public SculptPart[] Parts => parts;
+
+    public int TextureSize { get; init; } = 1024;
+
+    /// <summary>What shades the parts besides themselves, such as a hand that is baked apart from its gun.</summary>
+    public Shape Surroundings { get; init; } = Shape.Nothing;
+
+    public Matrix4x4[] BindPoses { get; init; } = [];
+
+    /// <summary>The same with cells and triangles as for a thing that many times smaller on screen.</summary>
+    public Sculpture Coarser(float factor) => new([.. parts.Select(part => part with
+    {
+        Cell = part.Cell * factor,
+        Triangles = Math.Max(FewestTriangles, (int)(part.Triangles / factor)),
+    })])
+    {
+        TextureSize = (int)BitOperations.RoundUpToPowerOf2((uint)(TextureSize / factor)),
+        Surroundings = Surroundings,
+        BindPoses = BindPoses,
+    };
+
+    /// <param name="farShare">The far mesh's share of the triangles; 0 for none.</param>
+    public BakedSculpture Bake(float farShare = 0)
+    {
+        Shape whole = Shape.Union(parts.Select(part => part.Shape).Distinct()).Plus(Surroundings);
+        var surroundings = new Field(whole, Vector3.Zero, SurfaceNets.Reach, 0);
+        var charts = new Chart[parts.Length][];
+        Parallel.For(0, parts.Length, i =>
+            charts[i] = [.. Levels(parts[i], surroundings, farShare).SelectMany(Chart.Cut)]);
+
+        var atlas = new Atlas(charts.SelectMany(ofPart => ofPart), TextureSize);
+        var maps = new MapBaker(atlas);
+        maps.Bake();
+        return new BakedSculpture(
+            Assemble(atlas, far: false),
+            Assemble(atlas, far: true),
+            new TextureData(TextureSize, TextureSize, maps.Colours),
+            new TextureData(TextureSize, TextureSize, maps.Normals));
+    }
+
+    private static IEnumerable<PartMesh> Levels(SculptPart part, Field surroundings, float farShare)
+    {
+        TriangleSoup dense = SurfaceNets.Mesh(part.Solid, part.Cell);
+        if (dense.TriangleCount == 0)
+        {
+            throw new InvalidOperationException($"A part of submesh {part.Submesh} is empty, or thinner than its cell.");
+        }
+
+        var painter = new PartPainter(part, surroundings);
+        var decimator = new Decimator(dense);
+        yield return new PartMesh(part, painter, decimator.ThinTo(part.Triangles), IsFar: false);
+        if (farShare > 0)
+        {
+            int triangles = Math.Max(FewestTriangles, (int)(part.Triangles * farShare));
+            yield return new PartMesh(part, painter, decimator.ThinTo(triangles), IsFar: true);
+        }
+    }
+
+    private MeshData Assemble(Atlas atlas, bool far)
+    {
+        List<(Chart Chart, Vector3 Point)> vertices = [];
+        List<int>[] submeshes = [.. Enumerable.Range(0, parts.Max(part => part.Submesh) + 1).Select(_ => new List<int>())];
+        Dictionary<int, int> numbers = [];
+        foreach (Chart chart in atlas.Charts.Where(chart => chart.Owner.IsFar == far))
+        {
+            numbers.Clear();
+            TriangleSoup mesh = chart.Owner.Mesh;
+            for (int i = 0; i < chart.Triangles.Count * 3; i++)
+            {
+                int point = mesh.Indices[chart.Triangles[i / 3] * 3 + i % 3];
+                if (numbers.TryAdd(point, vertices.Count))
+                {
+                    vertices.Add((chart, mesh.Points[point]));
+                }
+
+                submeshes[chart.Owner.Part.Submesh].Add(numbers[point]);
+            }
+        }
+
+        return new MeshData
+        {
+            Positions = [.. vertices.Select(vertex => vertex.Point)],
+            Normals = [.. vertices.Select(vertex => vertex.Chart.Owner.Painter.NormalAt(vertex.Point))],
+            Uv = [.. vertices.Select(vertex => atlas.TexelOf(vertex.Chart, vertex.Point) / TextureSize)],
+            BoneWeights = BindPoses.Length == 0 ? [] : [.. vertices.Select(vertex => Weigh(vertex.Chart, vertex.Point))],
+            BindPoses = BindPoses,
+            Submeshes = [.. submeshes.Select(indices => indices.ToArray())],
+        };
+
+        static BoneWeight Weigh(Chart chart, Vector3 point) => chart.Owner.Part.Skin?.Invoke(point) ?? BoneWeight.Rigid(0);
+    }
+}
