@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+
+namespace Ashvale.Engine;
+
+/// <summary>Makes requested assets on worker threads, in the order of their requests.</summary>
+public static class Bakery
+{
+    private static readonly BlockingCollection<Asset> Orders = [];
+    private static readonly Lock Gate = new();
+    private static int ordered;
+    private static int finished;
+
+    /// <summary>False in a headless run, where requests are ignored.</summary>
+    public static bool IsOpen { get; private set; }
+
+    public static bool IsBusy => Volatile.Read(ref ordered) > 0;
+
+    /// <summary>The share that is done of what was requested since the bakery was last idle.</summary>
+    public static float Progress
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return ordered == 0 ? 1f : (float)finished / ordered;
+            }
+        }
+    }
+
+    /// <summary>Starts the workers. The host calls it once it has a window.</summary>
+    public static void Open()
+    {
+        if (IsOpen)
+        {
+            return;
+        }
+
+        IsOpen = true;
+        for (int i = 0; i < Math.Max(2, Environment.ProcessorCount); i++)
+        {
+            new Thread(Work) { IsBackground = true, Name = "Bakery", Priority = ThreadPriority.BelowNormal }.Start();
+        }
+    }
+
+    /// <summary>Blocks until everything requested so far has been made.</summary>
+    public static void Finish()
+    {
+        while (IsBusy)
+        {
+            Thread.Sleep(2);
+        }
+    }
+
+    internal static void Order(Asset asset)
+    {
+        lock (Gate)
+        {
+            ordered++;
+        }
+
+        Orders.Add(asset);
+    }
+
+    private static void Work()
+    {
+        foreach (Asset asset in Orders.GetConsumingEnumerable())
+        {
+            World.Guard(asset.Make);
+            lock (Gate)
+            {
+                if (++finished == ordered)
+                {
+                    finished = ordered = 0;
+                }
+            }
+        }
+    }
+}

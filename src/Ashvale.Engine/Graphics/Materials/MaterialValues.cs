@@ -1,0 +1,85 @@
+namespace Ashvale.Engine;
+
+/// <summary>Numbers, colours and textures by name: the content of a material, or one renderer's overrides.</summary>
+[Copied]
+public class MaterialValues
+{
+    [Copied]
+    private Dictionary<string, Vector4> numbers = [];
+
+    [Copied]
+    private Dictionary<string, Texture> textures = [];
+
+    public bool IsEmpty => numbers.Count == 0 && textures.Count == 0;
+
+    public void Set(string name, float value) => numbers[name] = new Vector4(value, 0, 0, 0);
+
+    public void Set(string name, Vector4 value) => numbers[name] = value;
+
+    public void Set(string name, Colour value) => numbers[name] = value.Rgba;
+
+    public void Set(string name, Texture? value)
+    {
+        if (value is null)
+        {
+            textures.Remove(name);
+            return;
+        }
+
+        textures[name] = value;
+    }
+
+    public bool Has(string name) => numbers.ContainsKey(name) || textures.ContainsKey(name);
+
+    public float GetFloat(string name, float fallback = 0) => TryGet(name, out Vector4 value) ? value.X : fallback;
+
+    public Vector4 GetVector(string name, Vector4 fallback = default) => numbers.GetValueOrDefault(name, fallback);
+
+    public Colour GetColour(string name, Colour fallback = default) =>
+        TryGet(name, out Vector4 value) ? Colour.From(value) : fallback;
+
+    public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public bool TryGet(string name, out Vector4 value) => numbers.TryGetValue(name, out value);
+
+    public void Remove(string name)
+    {
+        numbers.Remove(name);
+        textures.Remove(name);
+    }
+
+    public void Clear()
+    {
+        numbers.Clear();
+        textures.Clear();
+    }
+
+    /// <summary>Replaces every value with those of another set.</summary>
+    public void CopyFrom(MaterialValues other)
+    {
+        if (ReferenceEquals(other, this))
+        {
+            return;
+        }
+
+        Clear();
+        foreach ((string name, Vector4 value) in other.numbers)
+        {
+            numbers[name] = value;
+        }
+
+        foreach ((string name, Texture texture) in other.textures)
+        {
+            textures[name] = texture;
+        }
+    }
+
+    /// <summary>Starts baking the textures.</summary>
+    public void Request()
+    {
+        foreach (Texture texture in textures.Values)
+        {
+            texture.Request();
+        }
+    }
+}

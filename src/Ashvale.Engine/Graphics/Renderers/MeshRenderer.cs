@@ -1,0 +1,69 @@
+namespace Ashvale.Engine;
+
+/// <summary>Shows a mesh at its node.</summary>
+public class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The upright box round it in the world. Reading it waits for the mesh's bake.</summary>
+    public virtual Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.LocalToWorld);
+
+    public override void RequestAssets()
+    {
+        base.RequestAssets();
+        Mesh?.Request();
+    }
+
+    protected override void Render(View view)
+    {
+        if (Mesh is null)
+        {
+            return;
+        }
+
+        if (!Mesh.IsReady)
+        {
+            RequestAssets();
+            return;
+        }
+
+        Bounds bounds = Bounds;
+        if (!view.Frustum.Touches(bounds))
+        {
+            return;
+        }
+
+        bool far = Mesh.Far is { IsReady: true } && IsFar(view, bounds.Centre, Mesh.FarDistance);
+        var item = new DrawItem
+        {
+            Mesh = far ? Mesh.Far : Mesh,
+            Overrides = Overrides.IsEmpty ? null : Overrides,
+            LocalToWorld = Node.LocalToWorld,
+            Centre = bounds.Centre,
+        };
+        Pose(view.Frame, ref item);
+        AddSubmeshes(view, item);
+    }
+
+    /// <summary>Adds to an item whatever bends its mesh.</summary>
+    protected virtual void Pose(RenderFrame frame, ref DrawItem item)
+    {
+    }
+
+    /// <summary>Judged by size on screen, so that a narrow lens keeps the detail of what it brings near.</summary>
+    private static bool IsFar(View view, Vector3 centre, float distance) => view.HeightOnScreen(centre, distance) < 0.9f;
+
+    private void AddSubmeshes(View view, DrawItem item)
+    {
+        if (Materials.Length <= 1)
+        {
+            view.Add(this, item with { Material = Material, Submesh = DrawItem.WholeMesh });
+            return;
+        }
+
+        for (int i = 0; i < item.Mesh!.Data.Submeshes.Length; i++)
+        {
+            view.Add(this, item with { Material = Materials[Math.Min(i, Materials.Length - 1)], Submesh = i });
+        }
+    }
+}

@@ -1,0 +1,32 @@
+namespace Ashvale.Engine;
+
+/// <summary>The window's drawing area, in pixels from the bottom left. The host keeps it up to date.</summary>
+public static class Screen
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    static Screen() => World.OnReset(() =>
+    {
+        Resize(DefaultWidth, DefaultHeight);
+        Stereo = false;
+    });
+
+    public static int Width { get; private set; } = DefaultWidth;
+
+    public static int Height { get; private set; } = DefaultHeight;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Whether cameras draw one picture for each eye, side by side.</summary>
+    public static bool Stereo { get; set; }
+
+    /// <summary>How the host draws a frame of a given size off screen. A headless run has none.</summary>
+    public static Func<RenderFrame, TextureData>? Photographer { get; set; }
+
+    public static void Resize(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Ashvale.Engine;
+
+/// <summary>A picture that materials share: painted at run time or baked by an asset.</summary>
+public sealed class Texture
+{
+    private readonly Asset<TextureData>? asset;
+    private TextureData? data;
+
+    public Texture(TextureData data) => this.data = data;
+
+    public Texture(Asset<TextureData> asset) => this.asset = asset;
+
+    public static Texture White { get; } = new(new TextureData(1, 1, [255, 255, 255, 255])) { Mipmaps = false };
+
+    public string Name { get; set; } = "";
+
+    /// <summary>Whether the picture tiles; otherwise its edge pixels go on for ever.</summary>
+    public bool Repeat { get; init; } = true;
+
+    /// <summary>Whether smaller copies are made for the distance. Lightmaps go without.</summary>
+    public bool Mipmaps { get; init; } = true;
+
+    /// <summary>Rises with every change, so that the host knows to send the picture again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The pixels. Reading them waits for the bake, also in a headless run.</summary>
+    public TextureData Data => data ??= asset!.Value;
+
+    public int Width => Data.Width;
+
+    public int Height => Data.Height;
+
+    /// <summary>Whether <see cref="Data"/> can be read without waiting.</summary>
+    public bool IsReady => data is not null || asset!.IsReady;
+
+    /// <summary>Starts the bake.</summary>
+    public void Request() => asset?.Request();
+
+    /// <summary>Call after editing the pixels of <see cref="Data"/>.</summary>
+    public void Changed() => Version++;
+}

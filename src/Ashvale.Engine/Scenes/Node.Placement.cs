@@ -1,0 +1,208 @@
+namespace Ashvale.Engine;
+
+public sealed partial class Node
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localToWorld;
+    private Quaternion worldRotation;
+    private int placementVersion;
+
+    // While a node is stale, so are all below it.
+    private bool stale = true;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            MarkMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Unit(value);
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 LocalEuler
+    {
+        get => localRotation.ToEuler();
+        set => LocalRotation = Quaternion.FromEuler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            RefreshPlacement();
+            return worldRotation;
+        }
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    public Vector3 Euler
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Quaternion.FromEuler(value);
+    }
+
+    /// <summary>The scale along this node's own axes; approximate under a turned, unevenly scaled parent.</summary>
+    public Vector3 WorldScale
+    {
+        get
+        {
+            if (Parent is null)
+            {
+                return localScale;
+            }
+
+            Matrix4x4 unturned = LocalToWorld * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
+            return new Vector3(unturned.M11, unturned.M22, unturned.M33);
+        }
+    }
+
+    public Vector3 Forward
+    {
+        get => Rotation.Rotate(Vector3.Forward);
+        set => Rotation = Quaternion.Looking(value);
+    }
+
+    public Vector3 Right
+    {
+        get => Rotation.Rotate(Vector3.Right);
+        set => Rotation = Quaternion.Between(Vector3.Right, value);
+    }
+
+    public Vector3 Up
+    {
+        get => Rotation.Rotate(Vector3.Up);
+        set => Rotation = Quaternion.Between(Vector3.Up, value);
+    }
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            RefreshPlacement();
+            return ref localToWorld;
+        }
+    }
+
+    /// <summary>The zero matrix for a node scaled to nothing.</summary>
+    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? inverse : default;
+
+    /// <summary>Changes whenever this node or one above it was moved, turned or scaled.</summary>
+    public int PlacementVersion
+    {
+        get
+        {
+            RefreshPlacement();
+            return placementVersion;
+        }
+    }
+
+    /// <summary>Sets the whole local placement at once; the rotation must be a unit quaternion.</summary>
+    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        localPosition = position;
+        localRotation = rotation;
+        localScale = scale;
+        MarkMoved();
+    }
+
+    public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, LocalToWorld);
+
+    public Vector3 PointToLocal(Vector3 point) => Divide(
+        Quaternion.Conjugate(localRotation).Rotate((Parent?.PointToLocal(point) ?? point) - localPosition), localScale);
+
+    /// <summary>Turns a direction without scaling it.</summary>
+    public Vector3 DirectionToWorld(Vector3 direction) => Rotation.Rotate(direction);
+
+    public Vector3 DirectionToLocal(Vector3 direction) => Quaternion.Conjugate(Rotation).Rotate(direction);
+
+    public void LookAt(Vector3 point) => LookAt(point, Vector3.Up);
+
+    /// <summary>Turns +Z to the point; a point at the node's own position changes nothing.</summary>
+    public void LookAt(Vector3 point, Vector3 up)
+    {
+        if ((point - Position).Normalized() != Vector3.Zero)
+        {
+            Rotation = Quaternion.Looking(point - Position, up);
+        }
+    }
+
+    /// <summary>Turns the node about its own axes by Euler angles.</summary>
+    public void Turn(Vector3 euler) => LocalRotation = localRotation * Quaternion.FromEuler(euler);
+
+    /// <summary>Swings the node about an axis through a point in the world.</summary>
+    public void TurnAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        Quaternion turn = Quaternion.AroundAxis(axis, degrees);
+        Position = point + turn.Rotate(Position - point);
+        Rotation = turn * Rotation;
+    }
+
+    private static Quaternion Unit(Quaternion rotation) =>
+        rotation.LengthSquared() > 0f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
+
+    private static Vector3 Divide(Vector3 value, Vector3 by) => new(
+        by.X == 0f ? 0f : value.X / by.X, by.Y == 0f ? 0f : value.Y / by.Y, by.Z == 0f ? 0f : value.Z / by.Z);
+
+    private void MarkMoved()
+    {
+        if (stale)
+        {
+            return;
+        }
+
+        stale = true;
+        foreach (Node child in children)
+        {
+            child.MarkMoved();
+        }
+    }
+
+    private void RefreshPlacement()
+    {
+        if (!stale)
+        {
+            return;
+        }
+
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
+        if (localScale != Vector3.One)
+        {
+            local = Matrix4x4.CreateScale(localScale) * local;
+        }
+
+        local.Translation = localPosition;
+        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
+        placementVersion++;
+        stale = false;
+    }
+}

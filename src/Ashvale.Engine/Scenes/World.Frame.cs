@@ -1,0 +1,57 @@
+namespace Ashvale.Engine;
+
+public static partial class World
+{
+    /// <summary>Runs one frame.</summary>
+    /// <param name="elapsed">Real seconds since the previous frame.</param>
+    public static void Step(float elapsed)
+    {
+        Time.BeginFrame(elapsed);
+        BeginFrame();
+        while (Time.NextFixedStep())
+        {
+            FixedStep();
+        }
+
+        Update();
+        Animate();
+        LateUpdate();
+        EndFrame();
+    }
+
+    private static void BeginFrame()
+    {
+        SceneLoader.Advance();
+        Schedule.RunStarts();
+    }
+
+    private static void FixedStep()
+    {
+        Schedule.Run(Callback.FixedUpdate);
+        Routine.ResumeAll(ResumePoint.AfterFixedStep);
+    }
+
+    private static void Update()
+    {
+        Schedule.Run(Callback.Update);
+        DelayedCalls.RunDue();
+        Routine.ResumeAll(ResumePoint.AfterUpdate);
+    }
+
+    private static void Animate()
+    {
+        Schedule.RunStarts();
+    }
+
+    private static void LateUpdate()
+    {
+        Schedule.Run(Callback.LateUpdate);
+    }
+
+    private static void EndFrame()
+    {
+        Schedule.Run(Callback.Panel);
+        Routine.ResumeAll(ResumePoint.EndOfFrame);
+        DestroyDoomed();
+    }
+}
