@@ -16,7 +16,8 @@ public sealed class WebRequest : IDisposable
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task<Outcome> exchange;
 
-    private WebRequest(HttpMethod method, string url, HttpContent? body, IReadOnlyDictionary<string, string>? headers = null)
+    private WebRequest(
+        HttpMethod method, string url, HttpContent? body, IReadOnlyDictionary<string, string>? headers = null)
     {
         Url = url;
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("http" or "https"))

@@ -33,7 +33,7 @@ public static class Preferences
     public static float GetFloat(string key, float fallback = 0) => TryGet(key, out float value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") =>
-        TryGet(key, out string? value) ? value : fallback;
+        values.GetValueOrDefault(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, value);
 
