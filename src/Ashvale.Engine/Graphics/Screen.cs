@@ -10,6 +10,8 @@ public static class Screen
     {
         Resize(DefaultWidth, DefaultHeight);
         Stereo = false;
+        ModeChanger = null;
+        IsFullScreen = false;
     });
 
     public static int Width { get; private set; } = DefaultWidth;
@@ -23,6 +25,18 @@ public static class Screen
 
     /// <summary>How the host draws a frame of a given size off screen. A headless run has none.</summary>
     public static Func<RenderFrame, TextureData>? Photographer { get; set; }
+
+    public static bool IsFullScreen { get; set; }
+
+    /// <summary>How the host gives its window a width, a height and a full-screen mode. Headless has none.</summary>
+    public static Action<int, int, bool>? ModeChanger { get; set; }
+
+    public static void SetMode(int width, int height, bool fullScreen)
+    {
+        ModeChanger?.Invoke(width, height, fullScreen);
+        Resize(width, height);
+        IsFullScreen = fullScreen;
+    }
 
     public static void Resize(int width, int height)
     {

@@ -53,5 +53,6 @@ public static partial class World
         Schedule.Run(Callback.Panel);
         Routine.ResumeAll(ResumePoint.EndOfFrame);
         DestroyDoomed();
+        Playback.AdvanceAll();
     }
 }

@@ -1,0 +1,23 @@
+namespace Ashvale.Engine;
+
+/// <summary>A sound whose length is known without making its samples.</summary>
+public sealed class SoundClip(string name, float length, Asset<SoundData> samples)
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>A sound that is synthesised when first needed and then cached on disk under its name.</summary>
+    /// <param name="synthesise">Gives <paramref name="length"/> seconds of samples, interleaved if stereo.</param>
+    public SoundClip(string name, float length, Func<float[]> synthesise, int channels = 1)
+        : this(name, length, Asset.Cached("sound/" + name, () => SoundData.From(synthesise(), channels)))
+    {
+    }
+
+    public string Name => name;
+
+    /// <summary>Seconds, at pitch 1.</summary>
+    public float Length => length;
+
+    public Asset<SoundData> Samples => samples;
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,48 @@
+namespace Ashvale.Engine;
+
+/// <summary>Messages that the player must see whatever the screen, such as a full disk; the host draws them.</summary>
+public static class Notices
+{
+    private const float SecondsShown = 10;
+
+    private static readonly Queue<string> Waiting = [];
+    private static double? shownSince;
+
+    static Notices() => World.OnReset(() =>
+    {
+        Waiting.Clear();
+        shownSince = null;
+    });
+
+    /// <summary>The notice to draw now, or none. Each stays for some seconds from when it is first asked for.</summary>
+    public static string? Current
+    {
+        get
+        {
+            if (Time.RealNow - shownSince > SecondsShown)
+            {
+                Waiting.Dequeue();
+                shownSince = null;
+            }
+
+            if (!Waiting.TryPeek(out string? text))
+            {
+                return null;
+            }
+
+            shownSince ??= Time.RealNow;
+            return text;
+        }
+    }
+
+    public static void Show(string text)
+    {
+        if (Waiting.Contains(text))
+        {
+            return;
+        }
+
+        Waiting.Enqueue(text);
+        Log.Warning(text);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Ashvale.Engine;
+
+/// <summary>The folder of the save, the settings and the log, held by one game at a time until disposed.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const int MaxLogBytes = 512 * 1024;
+
+    private readonly FileStream? lockFile;
+    private readonly BoundedLineFile logFile;
+
+    private DataFolder(string path, FileStream? lockFile)
+    {
+        Path = path;
+        this.lockFile = lockFile;
+        logFile = new BoundedLineFile(System.IO.Path.Combine(path, "game.log"), MaxLogBytes);
+    }
+
+    /// <summary>The open folder; none while everything is kept in memory.</summary>
+    public static DataFolder? Current { get; private set; }
+
+    public static string DefaultPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Ashvale");
+
+    public string Path { get; }
+
+    /// <summary>Locks the folder, starts the log file and loads the preferences and the settings.</summary>
+    /// <exception cref="DataFolderException">Another game holds the folder, or it cannot be created.</exception>
+    public static DataFolder Open(string path)
+    {
+        if (Current is not null)
+        {
+            throw new InvalidOperationException($"The data folder {Current.Path} is still open.");
+        }
+
+        path = Create(path);
+        Current = new DataFolder(path, Lock(path));
+        Log.Written += Current.WriteToLog;
+        Preferences.Attach(new PreferencesFile(path));
+        Settings.Load(System.IO.Path.Combine(path, "settings.json"));
+        return Current;
+    }
+
+    public void Dispose()
+    {
+        if (Current != this)
+        {
+            return;
+        }
+
+        Preferences.Flush();
+        Preferences.Attach(null);
+        Settings.Load(null);
+        Log.Written -= WriteToLog;
+        logFile.Dispose();
+        lockFile?.Dispose();
+        Current = null;
+    }
+
+    private static string Create(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFault(error) || error is ArgumentException)
+        {
+            throw new DataFolderException($"The data folder '{path}' cannot be created: {error.Message}", error);
+        }
+    }
+
+    // The operating system drops the lock with the process, so a crash never leaves the folder locked.
+    private static FileStream? Lock(string folder)
+    {
+        string path = System.IO.Path.Combine(folder, "game.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(path))
+        {
+            throw new DataFolderException($"Another game is already running on the data folder '{folder}'.", error);
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFault(error))
+        {
+            Notices.Show($"The data folder is full or read-only, so progress may not be saved. {error.Message}");
+            return null;
+        }
+    }
+
+    private void WriteToLog(LogLevel level, string message, string trace) =>
+        logFile.Append($"{Time.UtcNow:u} {level}: {(trace.Length > 0 ? trace : message)}");
+}

@@ -1,0 +1,76 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Ashvale.Engine;
+
+/// <summary>Typed values under text keys that outlive the run; in memory only until a data folder is opened.</summary>
+public static class Preferences
+{
+    private static Dictionary<string, object> values = [];
+    private static PreferencesFile? file;
+    private static bool changed;
+
+    static Preferences() => World.OnReset(() => Attach(file));
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>False when the key is absent or holds a value of another type.</summary>
+    public static bool TryGet<T>(string key, [MaybeNullWhen(false)] out T value)
+    {
+        if (values.GetValueOrDefault(key) is T stored)
+        {
+            value = stored;
+            return true;
+        }
+
+        value = default;
+        return false;
+    }
+
+    public static int GetInt(string key, int fallback = 0) => TryGet(key, out int value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => TryGet(key, out float value) ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") =>
+        values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Writes all changes to disk as one. After a failure they stay due for the next flush.</summary>
+    public static bool Flush()
+    {
+        if (changed && file is not null)
+        {
+            changed = !file.TryWrite(values);
+            return !changed;
+        }
+
+        return true;
+    }
+
+    internal static void Attach(PreferencesFile? source)
+    {
+        file = source;
+        values = source?.Read() ?? [];
+        changed = false;
+    }
+
+    private static void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Ashvale.Tests;
+
+public sealed class SoundTests : WorldTest
+{
+    [Fact]
+    public void ASourceIsTimedInRealTimeWithoutADeviceOrSamples()
+    {
+        SoundSource source = NewSource();
+        source.Clip = new SoundClip("unmade", 1f, new Asset<SoundData>(() => throw new InvalidOperationException()));
+        source.Pitch = 2f;
+        Time.Scale = 0f;
+
+        source.Play(delay: 0.5f);
+        StepSeconds(0.9f);
+        Assert.True(source.IsPlaying);
+
+        source.Pause();
+        StepSeconds(5f);
+        Assert.False(source.IsPlaying);
+        source.Resume();
+        Step();
+        Assert.True(source.IsPlaying);
+        StepSeconds(0.15f);
+        Assert.False(source.IsPlaying);
+
+        source.Loop = true;
+        source.Play();
+        StepSeconds(3f);
+        Assert.True(source.IsPlaying);
+        source.Node.SetActive(false);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void APositionalSoundIsHeardOnItsSideAndFadesWithDistance()
+    {
+        Mixer.Attach();
+        new Node("Ears") { Euler = new Vector3(0f, 90f, 0f) }.Add<SoundListener>();
+        SoundSource source = NewSource();
+        source.Positional = true;
+        source.PlayOneShot(Steady(0.4f));
+
+        source.Node.Position = new Vector3(0f, 0f, 5f);
+        Vector2 onTheLeft = Listen()[^1];
+        source.Node.Position = new Vector3(source.FullVolumeDistance * 4f, 0f, 0f);
+        Vector2 farAhead = Listen()[^1];
+
+        Assert.True(onTheLeft.X > 3f * onTheLeft.Y, $"Heard {onTheLeft}.");
+        Assert.Equal(0.1f, farAhead.X, 0.001f);
+        Assert.Equal(0.1f, farAhead.Y, 0.001f);
+    }
+
+    [Fact]
+    public void OneShotsOverlapWithoutClippingAndStopWithoutAClick()
+    {
+        Mixer.Attach();
+        SoundSource source = NewSource();
+        source.PlayOneShot(Steady(0.2f));
+        source.PlayOneShot(Steady(0.2f), 0.5f);
+        Vector2 before = Listen()[^1];
+        Assert.Equal(0.3f, before.X, 0.001f);
+
+        source.Stop();
+        Vector2[] fade = [before, .. Listen()];
+        Assert.All(fade.Zip(fade.Skip(1)), pair => Assert.InRange(pair.First.X - pair.Second.X, 0f, 0.01f));
+        Assert.Equal(Vector2.Zero, fade[^1]);
+
+        for (int i = 0; i < 100; i++)
+        {
+            source.PlayOneShot(Steady(0.9f));
+        }
+
+        Assert.All(Listen(), frame => Assert.InRange(frame.X, 0.7f, 0.999f));
+    }
+
+    private static SoundSource NewSource() => new Node("Source").Add<SoundSource>();
+
+    private static SoundClip Steady(float level)
+    {
+        var samples = new Asset<SoundData>(() => SoundData.From([.. Enumerable.Repeat(level, 4410)], 1));
+        return new SoundClip("steady", (float)samples.Value.Frames / SoundClip.SampleRate, samples);
+    }
+
+    private static Vector2[] Listen()
+    {
+        Step();
+        float[] stream = new float[2 * SoundClip.SampleRate / 60];
+        Mixer.Fill(stream);
+        return [.. stream.Chunk(2).Select(frame => new Vector2(frame))];
+    }
+}
