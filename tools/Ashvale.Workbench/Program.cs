@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Ashvale.Desktop;
+using Ashvale.Workbench.Shots;
+
+var workbench = new RootCommand("Tools for looking at, playing and measuring Ashvale.")
+{
+    ShotsVerb.Create(),
+};
+return Launcher.Run(workbench, args);

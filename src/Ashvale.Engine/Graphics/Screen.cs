@@ -38,6 +38,17 @@ public static class Screen
         IsFullScreen = fullScreen;
     }
 
+    /// <summary>Where in the window the flat interface is drawn: all of it, or at half size for each eye.</summary>
+    public static Rect OverlayArea(int eye) =>
+        Stereo ? new Rect(eye * Width / 2f, Height / 4f, Width / 2f, Height / 2f) : new Rect(0, 0, Width, Height);
+
+    /// <summary>The pixel of the flat interface that is drawn at a pixel of the window.</summary>
+    public static Vector2 WindowToOverlay(Vector2 pixel)
+    {
+        Rect area = OverlayArea(pixel.X < Width / 2f ? 0 : 1);
+        return (pixel - area.Min) / area.Size * Size;
+    }
+
     public static void Resize(int width, int height)
     {
         Width = Math.Max(1, width);

@@ -63,6 +63,8 @@ public sealed class Atmosphere : Component
     /// <summary>How much of the light is lost in the middle of the picture's edges; corners lose twice that.</summary>
     public float Vignette { get; set; } = 0.34f;
 
+    public override void RequestAssets() => SkyTexture?.Request();
+
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);

@@ -54,6 +54,7 @@ public sealed class Mesh
         asset?.Request();
         source?.Request();
         Far?.Request();
+        UploadQueue.Add(this);
     }
 
     /// <summary>Call after editing the arrays of <see cref="Data"/> in place.</summary>

@@ -34,7 +34,11 @@ public sealed class Texture
     public bool IsReady => data is not null || asset!.IsReady;
 
     /// <summary>Starts the bake.</summary>
-    public void Request() => asset?.Request();
+    public void Request()
+    {
+        asset?.Request();
+        UploadQueue.Add(this);
+    }
 
     /// <summary>Call after editing the pixels of <see cref="Data"/>.</summary>
     public void Changed() => Version++;

@@ -1,0 +1,54 @@
+using Raylib_cs;
+
+namespace Ashvale.Desktop.Rendering;
+
+/// <summary>The OpenGL constants and small helpers that the window library leaves to its caller.</summary>
+internal static class Gl
+{
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+    public const int MagFilter = 0x2800;
+    public const int MinFilter = 0x2801;
+    public const int WrapU = 0x2802;
+    public const int WrapV = 0x2803;
+    public const int Linear = 0x2601;
+    public const int LinearNearestMip = 0x2701;
+    public const int LinearBlendedMips = 0x2703;
+    public const int Repeat = 0x2901;
+    public const int ClampToEdge = 0x812F;
+    public const int Anisotropy = 0x3000;
+
+    /// <summary>Describes the next field of the bound buffer's vertices, and moves the offset past it.</summary>
+    public static void Attribute(uint location, int count, int type, int stride, ref int offset, bool unit = false)
+    {
+        Rlgl.SetVertexAttribute(location, count, type, unit, stride, offset);
+        Rlgl.EnableVertexAttribute(location);
+        offset += count * (type == Float ? sizeof(float) : sizeof(byte));
+    }
+
+    /// <summary>Describes position, uv and colour, with which every kind of vertex starts.</summary>
+    public static int ShapeAttributes(int stride)
+    {
+        int offset = 0;
+        Attribute(0, 3, Float, stride, ref offset);
+        Attribute(1, 2, Float, stride, ref offset);
+        Attribute(2, 4, UnsignedByte, stride, ref offset, unit: true);
+        return offset;
+    }
+
+    public static void SetSampling(uint texture, int minFilter, int wrap)
+    {
+        Rlgl.TextureParameters(texture, WrapU, wrap);
+        Rlgl.TextureParameters(texture, WrapV, wrap);
+        Rlgl.TextureParameters(texture, MagFilter, Linear);
+        Rlgl.TextureParameters(texture, MinFilter, minFilter);
+    }
+
+    public static void Bind(int slot, uint texture)
+    {
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture);
+    }
+
+    public static unsafe void Switch(bool on, delegate*<void> enable, delegate*<void> disable) => (on ? enable : disable)();
+}

@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Ashvale.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Ashvale.Desktop;
+
+/// <summary>The native window and the renderer that draws into it.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    private const string Title = "Ashvale";
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
+    private static bool softwareRendered;
+
+    /// <exception cref="DisplayException">No window can be opened.</exception>
+    public Window(WindowSize size, bool fullscreen = false, bool hidden = false)
+    {
+        DisplayCheck.Require();
+        NativeHeap.KeepFreedMemory();
+        Raylib.SetTraceLogCallback(&Trace);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new DisplayException("The window could not be opened. The game needs OpenGL 3.3.");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        if (fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        if (!softwareRendered && !hidden)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+
+        Renderer = new FrameRenderer(softwareRendered);
+        Screen.Photographer = Renderer.Photograph;
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    public WindowSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public void Show(RenderFrame frame)
+    {
+        Renderer.DrawToWindow(frame);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        Screen.Photographer = null;
+        Raylib.CloseWindow();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Trace(int level, sbyte* format, sbyte* arguments)
+    {
+        if (level >= (int)TraceLogLevel.Warning)
+        {
+            Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+        }
+        else if (MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)format).IndexOf("Renderer:"u8) >= 0)
+        {
+            // The library tells the driver's name only to its log.
+            string line = Logging.GetLogMessage((nint)format, (nint)arguments);
+            softwareRendered = SoftwareRenderers.Any(line.Contains);
+        }
+    }
+}

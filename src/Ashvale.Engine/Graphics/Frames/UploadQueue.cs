@@ -1,0 +1,38 @@
+namespace Ashvale.Engine;
+
+/// <summary>The meshes and textures that have been requested, for the host to send ahead once they are baked.</summary>
+public static class UploadQueue
+{
+    private static readonly HashSet<object> Waiting = [];
+
+    /// <summary>A <see cref="Mesh"/> or <see cref="Texture"/> that is ready, or null when there is none.</summary>
+    public static object? TakeReady()
+    {
+        lock (Waiting)
+        {
+            foreach (object candidate in Waiting)
+            {
+                if (candidate is Mesh { IsReady: true } or Texture { IsReady: true })
+                {
+                    Waiting.Remove(candidate);
+                    return candidate;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    internal static void Add(object meshOrTexture)
+    {
+        if (!Bakery.IsOpen)
+        {
+            return;
+        }
+
+        lock (Waiting)
+        {
+            Waiting.Add(meshOrTexture);
+        }
+    }
+}
