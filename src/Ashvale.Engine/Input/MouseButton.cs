@@ -1,0 +1,9 @@
+namespace Ashvale.Engine;
+
+/// <summary>The buttons of the mouse.</summary>
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

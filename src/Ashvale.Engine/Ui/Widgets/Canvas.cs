@@ -1,0 +1,187 @@
+namespace Ashvale.Engine;
+
+/// <summary>Draws the widgets on and below its node, parents first: flat on the screen, or as a plane in the world.</summary>
+public sealed class Canvas : Drawable
+{
+    private static readonly List<Canvas> Running = [];
+
+    private readonly List<PlacedWidget> placed = [];
+
+    static Canvas() => World.OnReset(Running.Clear);
+
+    /// <summary>Whether it stands in its node's XY plane, read from -Z. Only colliders make that clickable.</summary>
+    public bool InWorld { get; set; }
+
+    /// <summary>In canvas units. On the screen at least this much is in sight, whatever the window's shape.</summary>
+    public Vector2 Size { get; set; } = new(Screen.DefaultWidth, Screen.DefaultHeight);
+
+    /// <summary>What a canvas in the world is drawn with, if not the plain see-through material.</summary>
+    public Material? Material { get; set; }
+
+    private static Vector2 EyeSize => Screen.Stereo ? Screen.Size * new Vector2(0.5f, 1) : Screen.Size;
+
+    private float PixelsPerUnit => Math.Min(EyeSize.X / Size.X, EyeSize.Y / Size.Y);
+
+    /// <summary>The widget that stops the pointer at a pixel of the window, over all flat canvases.</summary>
+    public static Widget? WidgetAt(Vector2 pixel)
+    {
+        Widget? top = null;
+        int topOrder = int.MinValue;
+        foreach (Canvas canvas in Running)
+        {
+            if (!canvas.InWorld && canvas.SortingOrder >= topOrder && canvas.OwnWidgetAt(pixel) is { } widget)
+            {
+                (top, topOrder) = (widget, canvas.SortingOrder);
+            }
+        }
+
+        return top;
+    }
+
+    public override bool Prepare()
+    {
+        bool ready = true;
+        foreach (Graphic graphic in Node.GetAllInChildren<Graphic>(includeInactive: true))
+        {
+            ready &= graphic.Prepare();
+        }
+
+        return ready;
+    }
+
+    public override void Draw(View view)
+    {
+        if (!InWorld)
+        {
+            return;
+        }
+
+        Arrange();
+        DrawList list = view.BeginShapes(this, Node.Position, Material);
+        list.Placement = Node.LocalToWorld;
+        Paint(list, Matrix4x4.Identity);
+    }
+
+    public override void DrawOverlay(DrawList list)
+    {
+        if (InWorld)
+        {
+            return;
+        }
+
+        Arrange();
+        for (int eye = 0; eye < (Screen.Stereo ? 2 : 1); eye++)
+        {
+            var area = new Rect(eye * EyeSize.X, 0, EyeSize.X, EyeSize.Y);
+            Matrix4x4 flatten = Matrix4x4.CreateScale(PixelsPerUnit, PixelsPerUnit, 0);
+            list.Clip = Screen.Stereo ? area : null;
+            Paint(list, flatten * Matrix4x4.CreateTranslation(new Vector3(area.Centre, 0)));
+        }
+    }
+
+    internal Vector2 CentreOnScreen(Widget widget) => Find(widget) is { } place
+        ? Vector2.Transform(place.Area.Centre, place.ToCanvas) * PixelsPerUnit + EyeSize / 2
+        : default;
+
+    /// <summary>A pixel of the window in fractions of a widget's rectangle.</summary>
+    internal Vector2? FractionOf(Widget widget, Vector2 pixel) =>
+        Find(widget) is { } place ? (place.FromCanvas(FromScreen(pixel)) - place.Area.Min) / place.Area.Size : null;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Running.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Running.Remove(this);
+    }
+
+    private Vector2 FromScreen(Vector2 pixel) => (pixel with { X = pixel.X % EyeSize.X } - EyeSize / 2) / PixelsPerUnit;
+
+    private PlacedWidget? Find(Widget widget)
+    {
+        Arrange();
+        foreach (PlacedWidget place in placed)
+        {
+            if (place.Widget == widget)
+            {
+                return place;
+            }
+        }
+
+        return null;
+    }
+
+    private Widget? OwnWidgetAt(Vector2 pixel)
+    {
+        Arrange();
+        Vector2 point = FromScreen(pixel);
+        for (int i = placed.Count - 1; i >= 0; i--)
+        {
+            PlacedWidget place = placed[i];
+            if (place.Widget.BlocksPointer && place.FromCanvas(point) is { } local && place.Area.Contains(local))
+            {
+                return place.Widget;
+            }
+        }
+
+        return null;
+    }
+
+    private void Arrange()
+    {
+        placed.Clear();
+        Rect area = Rect.Around(Vector2.Zero, InWorld ? Size : EyeSize / PixelsPerUnit);
+        Arrange(Node, area, Matrix4x4.Identity, 1);
+    }
+
+    private void Arrange(Node node, Rect parentArea, in Matrix4x4 toCanvas, float alpha)
+    {
+        alpha *= Maths.Clamp01(node.Get<CanvasGroup>()?.Alpha ?? 1);
+        if (alpha <= 0)
+        {
+            return;
+        }
+
+        Rect area = parentArea;
+        if (node.Get<Widget>() is { } widget)
+        {
+            area = widget.AreaWithin(parentArea);
+            if (widget.Enabled)
+            {
+                placed.Add(new PlacedWidget(widget, area, toCanvas, alpha));
+            }
+        }
+
+        foreach (Node child in node.Children)
+        {
+            if (child.ActiveSelf && child.Get<Canvas>() is null)
+            {
+                Arrange(child, area, ToParent(child, area) * toCanvas, alpha);
+            }
+        }
+    }
+
+    private static Matrix4x4 ToParent(Node node, Rect parentArea)
+    {
+        Vector2 anchor = node.Get<Widget>() is { } widget ? parentArea.Min + widget.Anchor * parentArea.Size : default;
+        Matrix4x4 matrix = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+        matrix.Translation = node.LocalPosition + new Vector3(anchor, 0);
+        return matrix;
+    }
+
+    private void Paint(DrawList list, in Matrix4x4 fromCanvas)
+    {
+        foreach (PlacedWidget place in placed)
+        {
+            if (place.Widget is Graphic { Alpha: > 0 } graphic)
+            {
+                list.Transform = place.ToCanvas * fromCanvas;
+                graphic.Paint(list, place.Area, graphic.Colour.WithAlpha(Math.Min(graphic.Alpha, 1) * place.Alpha));
+            }
+        }
+    }
+}
