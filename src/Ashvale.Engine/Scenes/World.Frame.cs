@@ -21,8 +21,11 @@ public static partial class World
 
     private static void BeginFrame()
     {
+        Input.BeginFrame();
         SceneLoader.Advance();
         Schedule.RunStarts();
+        Pointer.Update();
+        Panel.BeginFrame();
     }
 
     private static void FixedStep()

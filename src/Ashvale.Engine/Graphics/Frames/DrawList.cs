@@ -61,10 +61,12 @@ public sealed class DrawList
         AddTriangle(a, b, c);
     }
 
-    public void Text(TextLayout text, Vector2 bottomLeft, Colour colour)
+    public void Text(TextLayout text, Vector2 bottomLeft, Colour colour) => Text(text.Glyphs, bottomLeft, colour);
+
+    public void Text(ReadOnlySpan<PlacedGlyph> glyphs, Vector2 bottomLeft, Colour colour)
     {
         uint packed = ColourPacking.Pack(colour);
-        foreach (ref readonly PlacedGlyph placed in text.Glyphs)
+        foreach (ref readonly PlacedGlyph placed in glyphs)
         {
             Rect area = placed.Area;
             GlyphImage image = placed.Glyph.Image;

@@ -38,17 +38,6 @@ public sealed class Canvas : Drawable
         return top;
     }
 
-    public override bool Prepare()
-    {
-        bool ready = true;
-        foreach (Graphic graphic in Node.GetAllInChildren<Graphic>(includeInactive: true))
-        {
-            ready &= graphic.Prepare();
-        }
-
-        return ready;
-    }
-
     public override void Draw(View view)
     {
         if (!InWorld)

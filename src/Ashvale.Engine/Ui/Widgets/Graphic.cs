@@ -14,8 +14,5 @@ public abstract class Graphic : Widget
     /// <summary>How far a control has lit it up under the pointer, from 0 to 1.</summary>
     internal float Emphasis { get; set; }
 
-    /// <summary>Starts baking what it shows, and says whether that is ready.</summary>
-    internal virtual bool Prepare() => true;
-
     internal abstract void Paint(DrawList list, Rect area, Colour colour);
 }

@@ -16,7 +16,11 @@ public sealed class Picture : Graphic
     /// <summary>The share of the width that is shown, from the left.</summary>
     public float Fill { get; set; } = 1;
 
-    internal override bool Prepare() => (Sprite?.Texture.Prepare() ?? true) & (LitSprite?.Texture.Prepare() ?? true);
+    public override void RequestAssets()
+    {
+        Sprite?.Texture.Request();
+        LitSprite?.Texture.Request();
+    }
 
     internal override void Paint(DrawList list, Rect area, Colour colour)
     {
@@ -36,8 +40,9 @@ public sealed class Picture : Graphic
 
     private static void PaintSprite(DrawList list, Sprite sprite, Rect area, float right, Colour colour)
     {
-        if (!sprite.Texture.Prepare())
+        if (!sprite.Texture.IsReady)
         {
+            sprite.Texture.Request();
             return;
         }
 
