@@ -43,6 +43,8 @@ public static partial class World
 
     private static void Animate()
     {
+        Tween.StepAll(Time.Delta);
+        ClipPlayer.StepAll(Time.Delta);
         Schedule.RunStarts();
     }
 

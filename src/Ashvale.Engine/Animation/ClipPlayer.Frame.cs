@@ -1,0 +1,140 @@
+namespace Ashvale.Engine;
+
+public sealed partial class ClipPlayer
+{
+    private static readonly List<ClipPlayer> Running = [];
+    private static readonly List<ClipPlayer> Due = [];
+    private static readonly List<Passage> Passages = [];
+
+    private PoseMixer? mixer;
+
+    static ClipPlayer() => World.OnReset(Running.Clear);
+
+    /// <summary>Poses the nodes now, without moving any clock.</summary>
+    public void Sample()
+    {
+        if (playing.Count > 0)
+        {
+            mixer ??= new PoseMixer(Node);
+            mixer.Mix(playing);
+        }
+    }
+
+    internal static void StepAll(float seconds)
+    {
+        // An event handler may enable or disable any player.
+        Due.Clear();
+        Due.AddRange(Running);
+        foreach (ClipPlayer player in Due)
+        {
+            if (player.IsRunning)
+            {
+                player.Step(seconds);
+            }
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Running.Add(this);
+        if (PlayOnStart)
+        {
+            Stop();
+            Play();
+        }
+    }
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    private void Step(float seconds)
+    {
+        StartWaitingClip(seconds);
+        Passages.Clear();
+        foreach (Playback playback in playing)
+        {
+            var (from, isFresh) = (playback.Time, playback.IsFresh);
+            float to = playback.Advance(seconds);
+            Passages.Add(new Passage(playback, playback.Version, from, to, isFresh));
+        }
+
+        Sample();
+        foreach (Passage passage in Passages)
+        {
+            FireEvents(passage);
+        }
+
+        for (int i = playing.Count - 1; i >= 0; i--)
+        {
+            if (playing[i].IsOver)
+            {
+                StopAt(i);
+            }
+        }
+    }
+
+    private void StartWaitingClip(float seconds)
+    {
+        if (!waiting.TryPeek(out var next))
+        {
+            return;
+        }
+
+        foreach (Playback playback in playing)
+        {
+            float left = playback.State.Length - playback.Time;
+            if (!playback.IsFadingOut && left > MathF.Max(next.Seconds, seconds) * playback.State.Speed)
+            {
+                return;
+            }
+        }
+
+        waiting.Dequeue();
+        CrossFadeNew(next.Name, next.Seconds);
+    }
+
+    private void FireEvents(Passage passage)
+    {
+        ClipState state = passage.Playback.State;
+        ClipEvent[] events = state.Clip.Events;
+        int lastPass = state.EffectiveWrap == ClipWrap.Loop ? (int)(passage.To / state.Length) : 0;
+        for (int pass = 0; pass <= lastPass; pass++)
+        {
+            foreach (ClipEvent clipEvent in events)
+            {
+                if (passage.Covers(pass, clipEvent.Time, state.Length) && passage.IsCurrent && this.Exists())
+                {
+                    Send(clipEvent);
+                }
+            }
+        }
+    }
+
+    private void Send(ClipEvent clipEvent)
+    {
+        for (int i = 0; i < Node.Components.Count; i++)
+        {
+            if (Node.Components[i] is not IClipEventReceiver receiver)
+            {
+                continue;
+            }
+
+            try
+            {
+                receiver.OnClipEvent(clipEvent);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    /// <summary>The stretch of a clip that one frame covered.</summary>
+    private readonly record struct Passage(Playback Playback, int Version, float From, float To, bool IncludesFrom)
+    {
+        public bool IsCurrent => Playback.Version == Version && !Playback.IsFadingOut;
+
+        public bool Covers(int pass, float time, float length) =>
+            (pass > 0 || time > From || (IncludesFrom && time == From)) && time <= To - pass * length;
+    }
+}

@@ -1,0 +1,212 @@
+namespace Ashvale.Engine;
+
+/// <summary>Plays and fades named clips on the nodes below its own.</summary>
+public sealed partial class ClipPlayer : Component
+{
+    [Copied]
+    private Dictionary<string, Clip> clips = [];
+
+    private readonly Dictionary<string, ClipState> states = [];
+    private readonly List<Playback> playing = [];
+    private readonly Stack<Playback> spare = [];
+    private readonly Queue<(string Name, float Seconds)> waiting = [];
+
+    /// <summary>The first clip that was added, unless another is set.</summary>
+    public Clip? DefaultClip { get; set; }
+
+    /// <summary>Plays the default clip whenever the player is enabled.</summary>
+    public bool PlayOnStart { get; set; }
+
+    /// <summary>Setting it sets the wrap mode of every state, also of those added later.</summary>
+    public ClipWrap Wrap
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (ClipState state in states.Values)
+            {
+                state.Wrap = value;
+            }
+        }
+    }
+
+    public Dictionary<string, ClipState>.ValueCollection States => StatesByName.Values;
+
+    // A copy of a template arrives with its clips but without their states.
+    private Dictionary<string, ClipState> StatesByName
+    {
+        get
+        {
+            if (states.Count < clips.Count)
+            {
+                foreach (var (name, clip) in clips)
+                {
+                    states.TryAdd(name, new ClipState(name, clip, Wrap));
+                }
+            }
+
+            return states;
+        }
+    }
+
+    public ClipState? this[string name] => StatesByName.GetValueOrDefault(name);
+
+    /// <summary>Adds a clip, in place of any other of that name.</summary>
+    public ClipState Add(Clip clip, string? name = null)
+    {
+        name ??= clip.Name;
+        if (this[name] is { } present && present.Clip == clip)
+        {
+            return present;
+        }
+
+        Remove(name);
+        DefaultClip ??= clip;
+        clips[name] = clip;
+        return states[name] = new ClipState(name, clip, Wrap);
+    }
+
+    public void Remove(string name)
+    {
+        if (!StatesByName.Remove(name, out ClipState? state))
+        {
+            return;
+        }
+
+        clips.Remove(name);
+        if (DefaultClip == state.Clip)
+        {
+            DefaultClip = null;
+        }
+
+        for (int i = playing.Count - 1; i >= 0; i--)
+        {
+            if (playing[i].State == state)
+            {
+                StopAt(i);
+            }
+        }
+    }
+
+    public void SetSpeed(float speed)
+    {
+        foreach (ClipState state in States)
+        {
+            state.Speed = speed;
+        }
+    }
+
+    public bool IsPlaying() => playing.Count > 0;
+
+    public bool IsPlaying(string name) => this[name] is { IsPlaying: true };
+
+    /// <summary>Plays the default clip; false when there is none.</summary>
+    public bool Play() => DefaultClip is not null && Play(DefaultClip.Name);
+
+    /// <summary>Plays a clip alone, without rewinding it; false when there is no such clip.</summary>
+    public bool Play(string name)
+    {
+        if (this[name] is not { } state)
+        {
+            return false;
+        }
+
+        waiting.Clear();
+        for (int i = playing.Count - 1; i >= 0; i--)
+        {
+            if (playing[i] != state.Playback)
+            {
+                StopAt(i);
+            }
+        }
+
+        FadeIn(state, 1f, 0f);
+        return true;
+    }
+
+    /// <summary>Fades a clip in, without rewinding it, and the others of its layer out.</summary>
+    public void CrossFade(string name, float seconds = 0.3f)
+    {
+        if (this[name] is not { } state)
+        {
+            return;
+        }
+
+        foreach (Playback other in playing)
+        {
+            if (other != state.Playback && other.State.Layer == state.Layer)
+            {
+                other.FadeTo(0f, seconds);
+            }
+        }
+
+        FadeIn(state, 1f, seconds);
+    }
+
+    /// <summary>Cross-fades to a new instance of a clip, from its start, so that it can fade into itself.</summary>
+    public void CrossFadeNew(string name, float seconds = 0.3f)
+    {
+        if (this[name] is not { } state)
+        {
+            return;
+        }
+
+        if (state.IsPlaying)
+        {
+            state.Playback = spare.TryPop(out Playback? used) ? used : new Playback(state);
+            state.Playback.State = state;
+        }
+
+        state.Time = 0f;
+        CrossFade(name, seconds);
+    }
+
+    /// <summary>Cross-fades to a clip as the clips now playing come to the end of their pass.</summary>
+    public void CrossFadeAfter(string name, float seconds = 0.3f) => waiting.Enqueue((name, seconds));
+
+    /// <summary>Fades a clip towards a weight and leaves the others as they are.</summary>
+    public void Blend(string name, float weight = 1f, float seconds = 0.3f)
+    {
+        if (this[name] is { } state)
+        {
+            FadeIn(state, weight, seconds);
+        }
+    }
+
+    /// <summary>Stops and rewinds every clip. The nodes keep their pose.</summary>
+    public void Stop()
+    {
+        waiting.Clear();
+        for (int i = playing.Count - 1; i >= 0; i--)
+        {
+            StopAt(i);
+        }
+    }
+
+    private void FadeIn(ClipState state, float weight, float seconds)
+    {
+        if (playing.Count == 0)
+        {
+            mixer?.Hold();
+        }
+
+        if (!state.IsPlaying)
+        {
+            playing.Add(state.Playback);
+        }
+
+        state.Playback.FadeTo(weight, seconds);
+    }
+
+    private void StopAt(int index)
+    {
+        Playback playback = playing[index];
+        playing.RemoveAt(index);
+        playback.Stop();
+        if (playback != playback.State.Playback)
+        {
+            spare.Push(playback);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Ashvale.Engine;
+
+/// <summary>How one player plays one of its clips.</summary>
+public sealed class ClipState
+{
+    internal Playback Playback;
+
+    internal ClipState(string name, Clip clip, ClipWrap wrap)
+    {
+        Name = name;
+        Clip = clip;
+        Wrap = wrap;
+        Playback = new Playback(this);
+    }
+
+    public string Name { get; }
+
+    public Clip Clip { get; }
+
+    public float Length => Clip.Length;
+
+    public float Speed { get; set; } = 1f;
+
+    public ClipWrap Wrap { get; set; }
+
+    /// <summary>A cross-fade fades out only the clips of its own layer.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>Seconds into the current pass. Events before a time that is set are skipped.</summary>
+    public float Time
+    {
+        get => Playback.Time;
+        set => Playback.Seek(value);
+    }
+
+    public float Weight => Playback.Weight;
+
+    public bool IsPlaying => Playback.IsPlaying;
+
+    /// <summary>For each track of the clip, its node's place in the mixer; made when first sampled.</summary>
+    internal int[]? Slots { get; set; }
+
+    internal ClipWrap EffectiveWrap => Wrap == ClipWrap.Default ? Clip.Wrap : Wrap;
+}

@@ -1,0 +1,172 @@
+namespace Ashvale.Tests;
+
+public sealed class ClipPlayerTests : WorldTest
+{
+    private static readonly Vector3 Rest = new(0f, 5f, 0f);
+
+    private readonly Node arm;
+    private readonly Node leg;
+    private readonly ClipPlayer player;
+    private readonly Listener listener;
+
+    public ClipPlayerTests()
+    {
+        var figure = new Node("Figure");
+        arm = new Node("Arm", figure) { LocalPosition = Rest };
+        leg = new Node("Leg", figure) { LocalPosition = Rest };
+        player = figure.Add<ClipPlayer>();
+        listener = figure.Add<Listener>();
+    }
+
+    [Fact]
+    public void PlayDoesNotRewindButANewCrossFadeDoes()
+    {
+        player.Add(Slide("Reach", "Arm"));
+        player.Play("Reach");
+        StepSeconds(0.5f);
+        player.Play("Reach");
+        Step(6);
+        AssertNear(new Vector3(0.6f, 0f, 0f), arm.LocalPosition);
+
+        player.CrossFadeNew("Reach", 0.2f);
+        Step(6);
+        AssertNear(new Vector3((0.7f + 0.1f) / 2f, 0f, 0f), arm.LocalPosition);
+    }
+
+    [Fact]
+    public void UnkeyedNodesReturnToRestAlsoInACopyMadeInMidPose()
+    {
+        player.Add(Slide("Reach", "Arm"));
+        player.Add(Slide("Kick", "Leg"));
+        player.Play("Reach");
+        StepSeconds(0.5f);
+        ClipPlayer copy = player.Node.Instantiate().Require<ClipPlayer>();
+        copy.Play("Reach");
+        Step();
+
+        player.CrossFade("Kick", 0.2f);
+        copy.CrossFade("Kick", 0.2f);
+        StepSeconds(0.3f);
+
+        AssertNear(Rest, arm.LocalPosition);
+        AssertNear(Rest, copy.Node.Require("Arm").LocalPosition);
+        AssertNear(new Vector3(0.3f, 0f, 0f), leg.LocalPosition);
+    }
+
+    [Fact]
+    public void AFadeAfterAStopStartsFromThePoseThatWasLeft()
+    {
+        player.Add(Slide("Reach", "Arm"));
+        player.Play("Reach");
+        StepSeconds(1.1f);
+        Assert.False(player.IsPlaying());
+
+        player.CrossFadeNew("Reach", 0.2f);
+        Step(6);
+
+        AssertNear(new Vector3((1f + 0.1f) / 2f, 0f, 0f), arm.LocalPosition);
+    }
+
+    [Fact]
+    public void RotationsBlendTheShortWayRound()
+    {
+        Quaternion turned = Quaternion.FromEuler(0f, 90f, 0f);
+        player.Add(new Clip("Turn", 1f, new ClipTrack("Arm") { Rotations = [Quaternion.Identity, -turned] }));
+        player.Play("Turn");
+        StepSeconds(0.5f);
+
+        Assert.Equal(45f, arm.LocalEuler.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(ClipWrap.Once, 1f, "start middle end")]
+    [InlineData(ClipWrap.Clamp, 100f, "start middle end")]
+    [InlineData(ClipWrap.Loop, 1f, "start middle end start")]
+    [InlineData(ClipWrap.Loop, 0f, "start")]
+    public void EachEventFiresOncePerPass(ClipWrap wrap, float speed, string expected)
+    {
+        ClipState state = player.Add(WithEvents(Slide("Reach", "Arm")));
+        (state.Wrap, state.Speed) = (wrap, speed);
+        player.Play("Reach");
+        StepSeconds(1.25f);
+
+        Assert.Equal(expected, string.Join(' ', listener.Heard));
+    }
+
+    [Fact]
+    public void AHandlerThatPlaysAnotherClipSilencesTheOneFadingOut()
+    {
+        player.Add(WithEvents(Slide("Reach", "Arm"))).Speed = 100f;
+        player.Add(Slide("Kick", "Leg"));
+        listener.React = () => player.CrossFadeNew("Kick", 0.5f);
+        player.Play("Reach");
+        StepSeconds(0.4f);
+
+        Assert.Equal(["start"], listener.Heard);
+        Assert.True(player.IsPlaying("Kick"));
+    }
+
+    [Fact]
+    public void AHandlerMayDestroyThePlayer()
+    {
+        player.Add(WithEvents(Slide("Reach", "Arm"))).Speed = 100f;
+        listener.React = player.DestroyNow;
+        player.Play("Reach");
+        Step(3);
+
+        Assert.Equal(["start"], listener.Heard);
+    }
+
+    [Fact]
+    public void AQueuedClipWaitsForTheEndOfThePlayingOne()
+    {
+        player.Add(Slide("Reach", "Arm"));
+        player.Add(Slide("Kick", "Leg"));
+        player.Play("Reach");
+        player.CrossFadeAfter("Kick", 0.2f);
+        StepSeconds(0.7f);
+        Assert.False(player.IsPlaying("Kick"));
+        StepSeconds(0.2f);
+        Assert.True(player.IsPlaying("Kick"));
+    }
+
+    [Fact]
+    public void SteadyPlayAndFadesAllocateNothing()
+    {
+        player.Add(Slide("Reach", "Arm")).Wrap = ClipWrap.Loop;
+        void FadeAndPlay()
+        {
+            player.CrossFadeNew("Reach", 0.1f);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                ClipPlayer.StepAll(FrameTime);
+            }
+        }
+
+        FadeAndPlay();
+        FadeAndPlay();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        FadeAndPlay();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static Clip Slide(string name, string path) =>
+        new ClipBuilder(name, 1f).Position(path, time => new Vector3(time, 0f, 0f)).Build();
+
+    private static Clip WithEvents(Clip clip) =>
+        clip.AddEvent(new("end", 1f)).AddEvent(new("start", 0f)).AddEvent(new("middle", 0.5f));
+
+    private sealed class Listener : Component, IClipEventReceiver
+    {
+        public List<string> Heard { get; } = [];
+
+        public Action? React { get; set; }
+
+        public void OnClipEvent(ClipEvent clipEvent)
+        {
+            Heard.Add(clipEvent.Name);
+            React?.Invoke();
+        }
+    }
+}
