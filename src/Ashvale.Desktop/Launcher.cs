@@ -20,11 +20,10 @@ public static class Launcher
 
         try
         {
-            // The window must stay on the main thread, and signals are the host's to handle.
             var plainly = new InvocationConfiguration { EnableDefaultExceptionHandler = false };
             return given.Invoke(plainly);
         }
-        catch (Exception error) when (error is DisplayException)
+        catch (Exception error) when (error is DisplayException or DataFolderException)
         {
             errors.WriteLine(error.Message);
             return Failed;

@@ -1,1 +1,3 @@
-return 0;
+using Ashvale.Desktop;
+
+return Launcher.Run(GameCommand.Create(GameHost.Run), args);

@@ -50,11 +50,8 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    public void Show(RenderFrame frame)
-    {
-        Renderer.DrawToWindow(frame);
-        Raylib.SwapScreenBuffer();
-    }
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose()
     {

@@ -83,7 +83,7 @@ void main()
     float alpha = paint.a * uTint.a;
 #endif
     vec3 albedo = paint.rgb * uTint.rgb;
-    vec3 ice = vec3(0.3, 0.55, 0.75) + dot(albedo, vec3(0.25));
+    vec3 ice = vec3(0.1, 0.26, 0.42) + dot(albedo, vec3(0.17, 0.2, 0.2));
     albedo = mix(albedo, ice, uSurface.y * 0.85);
     albedo *= albedo;
     gloss = mix(gloss, 1.6, uSurface.y);

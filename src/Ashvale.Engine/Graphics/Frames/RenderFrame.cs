@@ -129,10 +129,18 @@ public sealed class RenderFrame
         foreach ((_, int index) in order)
         {
             Overlay.Restart();
-            Drawable.All[index].DrawOverlay(Overlay);
+            try
+            {
+                Drawable.All[index].DrawOverlay(Overlay);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
 
         Overlay.Restart();
         DrawingOverlay?.Invoke(Overlay);
+        Overlay.Restart();
     }
 }

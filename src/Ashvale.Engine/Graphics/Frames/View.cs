@@ -83,9 +83,18 @@ public sealed class View
         SolidCount = 0;
         foreach (Drawable drawable in Drawable.All)
         {
-            if ((camera.CullingMask & 1 << drawable.Node.Layer) != 0)
+            if ((camera.CullingMask & 1 << drawable.Node.Layer) == 0)
+            {
+                continue;
+            }
+
+            try
             {
                 drawable.Draw(this);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
             }
         }
 
