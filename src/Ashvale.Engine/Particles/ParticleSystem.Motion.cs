@@ -2,6 +2,9 @@ namespace Ashvale.Engine;
 
 public sealed partial class ParticleSystem
 {
+    /// <summary>A node that moves further in a frame has been put somewhere else, and leaves no trail.</summary>
+    private const float LongestStride = 20;
+
     /// <summary>The node's scale, which sizes and speeds take on.</summary>
     private float Scale => Math.Abs(Node.WorldScale.X);
 
@@ -63,6 +66,7 @@ public sealed partial class ParticleSystem
     {
         Vector3 position = Node.Position;
         Vector3 travel = position - (lastPosition ?? position);
+        travel = travel.Length() < LongestStride ? travel : Vector3.Zero;
         lastPosition = position;
         float from = clock;
         clock += delta;

@@ -74,6 +74,9 @@ public sealed partial class ParticleSystem : Renderer
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Whether it has been told to play and has yet to emit for the first time.</summary>
+    public bool IsStarting => IsPlaying && lastPosition is null;
+
     public int ParticleCount { get; private set; }
 
     /// <summary>The live particles, which may be changed in place.</summary>
@@ -143,7 +146,7 @@ public sealed partial class ParticleSystem : Renderer
 
     protected override void OnLateUpdate()
     {
-        if (IsPlaying && Prewarm && lastPosition is null)
+        if (Prewarm && IsStarting)
         {
             const int WarmingSteps = 30;
             for (int i = 0; i < WarmingSteps; i++)
