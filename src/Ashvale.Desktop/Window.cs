@@ -28,11 +28,7 @@ public sealed unsafe class Window : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
-        if (fullscreen)
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-
+        SetFullScreen(fullscreen);
         if (!softwareRendered && !hidden)
         {
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
@@ -40,6 +36,7 @@ public sealed unsafe class Window : IDisposable
 
         Renderer = new FrameRenderer(softwareRendered);
         Screen.Photographer = Renderer.Photograph;
+        Screen.ModeChanger = SetMode;
     }
 
     public FrameRenderer Renderer { get; }
@@ -56,7 +53,27 @@ public sealed unsafe class Window : IDisposable
     public void Dispose()
     {
         Screen.Photographer = null;
+        Screen.ModeChanger = null;
         Raylib.CloseWindow();
+    }
+
+    private static void SetFullScreen(bool fullScreen)
+    {
+        if (fullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
+
+        Screen.IsFullScreen = fullScreen;
+    }
+
+    private static void SetMode(int width, int height, bool fullScreen)
+    {
+        SetFullScreen(fullScreen);
+        if (!fullScreen)
+        {
+            Raylib.SetWindowSize(width, height);
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

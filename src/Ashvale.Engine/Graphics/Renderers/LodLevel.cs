@@ -4,6 +4,12 @@ namespace Ashvale.Engine;
 [Copied]
 public sealed class LodLevel(float minScreenHeight, params Renderer[] renderers)
 {
+    /// <summary>For instantiating.</summary>
+    private LodLevel()
+        : this(0)
+    {
+    }
+
     public float MinScreenHeight { get; set; } = minScreenHeight;
 
     public Renderer[] Renderers { get; set; } = renderers;

@@ -1,0 +1,46 @@
+using Ashvale.Desktop;
+using Ashvale.Desktop.Rendering;
+
+namespace Ashvale.Tests;
+
+public sealed class HostTests
+{
+    [Theory]
+    [InlineData("--size huge")]
+    [InlineData("--size 10x10")]
+    [InlineData("--size")]
+    [InlineData("--unheard-of")]
+    public void A_bad_option_gives_one_line_and_starts_nothing(string arguments)
+    {
+        var errors = new StringWriter();
+        int code = Launcher.Run(GameCommand.Create(_ => 0), arguments.Split(' '), errors);
+
+        Assert.NotEqual(0, code);
+        Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+    }
+
+    [Fact]
+    public void Every_key_has_keys_of_its_own_on_the_keyboard()
+    {
+        var sources = Enum.GetValues<Key>().SelectMany(InputPump.SourcesOf).ToList();
+        Assert.Distinct(sources);
+    }
+
+    [Fact]
+    public void A_mesh_too_large_for_short_indices_keeps_every_triangle_through_the_cache_and_the_split()
+    {
+        var random = new Random(1);
+        Vector3[] corners = [.. Enumerable.Range(0, 90_000).Select(i => new Vector3(random.NextSingle(), i * 1e-5f, 0))];
+        var stored = new MemoryStream();
+        new MeshData { Positions = corners, Submeshes = [[], [.. Enumerable.Range(0, corners.Length)]] }
+            .Write(new BinaryWriter(stored));
+        stored.Position = 0;
+
+        List<MeshCluster> clusters = MeshCluster.Split(MeshData.Read(new BinaryReader(stored)));
+
+        Assert.All(clusters, cluster => Assert.Equal(1, cluster.Submesh));
+        Assert.Equal(
+            corners,
+            clusters.SelectMany(cluster => cluster.Indices.Select(i => cluster.Vertices[i].Shape.Position)).OrderBy(p => p.Y));
+    }
+}
