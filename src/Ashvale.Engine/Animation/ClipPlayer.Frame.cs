@@ -50,11 +50,11 @@ public sealed partial class ClipPlayer
     {
         StartWaitingClip(seconds);
         Passages.Clear();
-        foreach (Playback playback in playing)
+        foreach (ClipRun run in playing)
         {
-            var (from, isFresh) = (playback.Time, playback.IsFresh);
-            float to = playback.Advance(seconds);
-            Passages.Add(new Passage(playback, playback.Version, from, to, isFresh));
+            var (from, isFresh) = (run.Time, run.IsFresh);
+            float to = run.Advance(seconds);
+            Passages.Add(new Passage(run, run.Version, from, to, isFresh));
         }
 
         Sample();
@@ -79,10 +79,10 @@ public sealed partial class ClipPlayer
             return;
         }
 
-        foreach (Playback playback in playing)
+        foreach (ClipRun run in playing)
         {
-            float left = playback.State.Length - playback.Time;
-            if (!playback.IsFadingOut && left > MathF.Max(next.Seconds, seconds) * playback.State.Speed)
+            float left = run.State.Length - run.Time;
+            if (!run.IsFadingOut && left > MathF.Max(next.Seconds, seconds) * run.State.Speed)
             {
                 return;
             }
@@ -94,7 +94,7 @@ public sealed partial class ClipPlayer
 
     private void FireEvents(Passage passage)
     {
-        ClipState state = passage.Playback.State;
+        ClipState state = passage.Run.State;
         ClipEvent[] events = state.Clip.Events;
         int lastPass = state.EffectiveWrap == ClipWrap.Loop ? (int)(passage.To / state.Length) : 0;
         for (int pass = 0; pass <= lastPass; pass++)
@@ -130,9 +130,9 @@ public sealed partial class ClipPlayer
     }
 
     /// <summary>The stretch of a clip that one frame covered.</summary>
-    private readonly record struct Passage(Playback Playback, int Version, float From, float To, bool IncludesFrom)
+    private readonly record struct Passage(ClipRun Run, int Version, float From, float To, bool IncludesFrom)
     {
-        public bool IsCurrent => Playback.Version == Version && !Playback.IsFadingOut;
+        public bool IsCurrent => Run.Version == Version && !Run.IsFadingOut;
 
         public bool Covers(int pass, float time, float length) =>
             (pass > 0 || time > From || (IncludesFrom && time == From)) && time <= To - pass * length;

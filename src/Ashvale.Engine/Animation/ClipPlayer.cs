@@ -7,8 +7,8 @@ public sealed partial class ClipPlayer : Component
     private Dictionary<string, Clip> clips = [];
 
     private readonly Dictionary<string, ClipState> states = [];
-    private readonly List<Playback> playing = [];
-    private readonly Stack<Playback> spare = [];
+    private readonly List<ClipRun> playing = [];
+    private readonly Stack<ClipRun> spare = [];
     private readonly Queue<(string Name, float Seconds)> waiting = [];
 
     /// <summary>The first clip that was added, unless another is set.</summary>
@@ -115,7 +115,7 @@ public sealed partial class ClipPlayer : Component
         waiting.Clear();
         for (int i = playing.Count - 1; i >= 0; i--)
         {
-            if (playing[i] != state.Playback)
+            if (playing[i] != state.Run)
             {
                 StopAt(i);
             }
@@ -133,9 +133,9 @@ public sealed partial class ClipPlayer : Component
             return;
         }
 
-        foreach (Playback other in playing)
+        foreach (ClipRun other in playing)
         {
-            if (other != state.Playback && other.State.Layer == state.Layer)
+            if (other != state.Run && other.State.Layer == state.Layer)
             {
                 other.FadeTo(0f, seconds);
             }
@@ -154,8 +154,8 @@ public sealed partial class ClipPlayer : Component
 
         if (state.IsPlaying)
         {
-            state.Playback = spare.TryPop(out Playback? used) ? used : new Playback(state);
-            state.Playback.State = state;
+            state.Run = spare.TryPop(out ClipRun? used) ? used : new ClipRun(state);
+            state.Run.State = state;
         }
 
         state.Time = 0f;
@@ -193,20 +193,20 @@ public sealed partial class ClipPlayer : Component
 
         if (!state.IsPlaying)
         {
-            playing.Add(state.Playback);
+            playing.Add(state.Run);
         }
 
-        state.Playback.FadeTo(weight, seconds);
+        state.Run.FadeTo(weight, seconds);
     }
 
     private void StopAt(int index)
     {
-        Playback playback = playing[index];
+        ClipRun run = playing[index];
         playing.RemoveAt(index);
-        playback.Stop();
-        if (playback != playback.State.Playback)
+        run.Stop();
+        if (run != run.State.Run)
         {
-            spare.Push(playback);
+            spare.Push(run);
         }
     }
 }

@@ -3,14 +3,14 @@ namespace Ashvale.Engine;
 /// <summary>How one player plays one of its clips.</summary>
 public sealed class ClipState
 {
-    internal Playback Playback;
+    internal ClipRun Run;
 
     internal ClipState(string name, Clip clip, ClipWrap wrap)
     {
         Name = name;
         Clip = clip;
         Wrap = wrap;
-        Playback = new Playback(this);
+        Run = new ClipRun(this);
     }
 
     public string Name { get; }
@@ -29,13 +29,13 @@ public sealed class ClipState
     /// <summary>Seconds into the current pass. Events before a time that is set are skipped.</summary>
     public float Time
     {
-        get => Playback.Time;
-        set => Playback.Seek(value);
+        get => Run.Time;
+        set => Run.Seek(value);
     }
 
-    public float Weight => Playback.Weight;
+    public float Weight => Run.Weight;
 
-    public bool IsPlaying => Playback.IsPlaying;
+    public bool IsPlaying => Run.IsPlaying;
 
     /// <summary>For each track of the clip, its node's place in the mixer; made when first sampled.</summary>
     internal int[]? Slots { get; set; }

@@ -18,22 +18,22 @@ internal sealed class PoseMixer(Node root)
         }
     }
 
-    /// <summary>Poses the nodes. Weight that the playbacks leave over goes to the held pose.</summary>
-    public void Mix(List<Playback> playbacks)
+    /// <summary>Poses the nodes. Weight that the runs leave over goes to the held pose.</summary>
+    public void Mix(List<ClipRun> runs)
     {
         float total = 0f;
-        foreach (Playback playback in playbacks)
+        foreach (ClipRun run in runs)
         {
-            total += playback.Weight;
-            playback.State.Slots ??= Bind(playback.State.Clip);
+            total += run.Weight;
+            run.State.Slots ??= Bind(run.State.Clip);
         }
 
         float share = 1f / MathF.Max(total, 1f);
-        foreach (Playback playback in playbacks)
+        foreach (ClipRun run in runs)
         {
-            if (playback.Weight > 0f)
+            if (run.Weight > 0f)
             {
-                Accumulate(playback, playback.Weight * share);
+                Accumulate(run, run.Weight * share);
             }
         }
 
@@ -43,11 +43,11 @@ internal sealed class PoseMixer(Node root)
         }
     }
 
-    private void Accumulate(Playback playback, float weight)
+    private void Accumulate(ClipRun run, float weight)
     {
-        ClipTrack[] tracks = playback.State.Clip.Tracks;
-        int[] places = playback.State.Slots!;
-        float fraction = playback.Time / playback.State.Length;
+        ClipTrack[] tracks = run.State.Clip.Tracks;
+        int[] places = run.State.Slots!;
+        float fraction = run.Time / run.State.Length;
         for (int i = 0; i < tracks.Length; i++)
         {
             if (places[i] != Unbound)

@@ -1,7 +1,7 @@
 namespace Ashvale.Engine;
 
 /// <summary>One running instance of a clip: its clock and its share of the pose.</summary>
-internal sealed class Playback(ClipState state)
+internal sealed class ClipRun(ClipState state)
 {
     private float targetWeight;
     private float fadeRate;
