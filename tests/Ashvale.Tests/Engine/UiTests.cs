@@ -2,9 +2,9 @@ namespace Ashvale.Tests;
 
 public sealed class UiTests : WorldTest
 {
-    private readonly Node canvas = new("Canvas");
+    private readonly Node canvas;
 
-    public UiTests() => canvas.Add<Canvas>();
+    public UiTests() => canvas = new Node("Canvas").Add<Canvas>().Node;
 
     [Theory]
     [InlineData(1280, 720, false, 1180, 670)]

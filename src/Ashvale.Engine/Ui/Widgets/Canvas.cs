@@ -88,7 +88,11 @@ public sealed class Canvas : Drawable
         Running.Remove(this);
     }
 
-    private Vector2 FromScreen(Vector2 pixel) => (pixel with { X = pixel.X % EyeSize.X } - EyeSize / 2) / PixelsPerUnit;
+    private Vector2 FromScreen(Vector2 pixel)
+    {
+        pixel.X -= Screen.Stereo && pixel.X >= EyeSize.X ? EyeSize.X : 0;
+        return (pixel - EyeSize / 2) / PixelsPerUnit;
+    }
 
     private PlacedWidget? Find(Widget widget)
     {
@@ -124,7 +128,7 @@ public sealed class Canvas : Drawable
     {
         placed.Clear();
         Rect area = Rect.Around(Vector2.Zero, InWorld ? Size : EyeSize / PixelsPerUnit);
-        Arrange(Node, area, Matrix4x4.Identity, 1);
+        Arrange(Node, area, Matrix4x4.Identity, Node.Parent?.GetInParent<CanvasGroup>()?.Alpha ?? 1);
     }
 
     private void Arrange(Node node, Rect parentArea, in Matrix4x4 toCanvas, float alpha)
