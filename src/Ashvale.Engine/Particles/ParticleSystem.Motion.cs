@@ -5,6 +5,8 @@ public sealed partial class ParticleSystem
     /// <summary>A node that moves further in a frame has been put somewhere else, and leaves no trail.</summary>
     private const float LongestStride = 20;
 
+    private static readonly Vector3 Rebound = new(0.45f, -0.3f, 0.45f);
+
     /// <summary>The node's scale, which sizes and speeds take on.</summary>
     private float Scale => Math.Abs(Node.WorldScale.X);
 
@@ -44,6 +46,7 @@ public sealed partial class ParticleSystem
                 particle.Velocity = (particle.Velocity + fall) * kept;
                 particle.Position += (Sway > 0 ? particle.Velocity + SwayOf(particle) : particle.Velocity) * delta;
                 particle.Rotation += particle.Spin * delta;
+                Bounce(ref particle);
             }
             else
             {
@@ -54,6 +57,16 @@ public sealed partial class ParticleSystem
         }
 
         ParticleCount = alive;
+    }
+
+    private void Bounce(ref Particle particle)
+    {
+        if (Floor is { } floor && particle.Position.Y < floor)
+        {
+            particle.Position.Y = floor;
+            particle.Velocity *= Rebound;
+            particle.Spin *= Rebound.X;
+        }
     }
 
     private Vector3 SwayOf(in Particle particle)
@@ -123,9 +136,11 @@ public sealed partial class ParticleSystem
         (Vector3 position, Vector3 direction) = Shape.Draw(random);
         Quaternion orientation = WorldSpace ? Node.Rotation : Quaternion.Identity;
         float lifetime = Math.Max(1e-4f, StartLifetime.Draw(random));
+        position = WorldSpace ? Node.PointToWorld(position) : position;
+        position.Y = Facing == ParticleFacing.Level ? Floor ?? position.Y : position.Y;
         return new Particle
         {
-            Position = WorldSpace ? Node.PointToWorld(position) : position,
+            Position = position,
             Velocity = Vector3.Transform(direction, orientation) * StartSpeed.Draw(random) * (WorldSpace ? Scale : 1),
             Colour = StartColour.Shaded(Brightness.Draw(random)),
             Size = StartSize.Draw(random),

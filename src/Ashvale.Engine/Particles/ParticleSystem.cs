@@ -66,6 +66,9 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Metres per second at which particles wander from side to side.</summary>
     public float Sway { get; set; }
 
+    /// <summary>The height of the ground, on which particles bounce and level ones are born.</summary>
+    public float? Floor { get; set; }
+
     /// <summary>Whether particles stay where they are when the node moves, rather than going with it.</summary>
     public bool WorldSpace { get; set; } = true;
 
