@@ -2,7 +2,7 @@ using static Ashvale.Content.Kit.Noise;
 
 namespace Ashvale.Content.Kit.Sets;
 
-/// <summary>The textures that many sets share. Most are pale, to be tinted by a finish.</summary>
+/// <summary>The textures that many sets share. Most are pale, to be tinted by a coating.</summary>
 public static class Tilings
 {
     public static Tiling Plain { get; } = new("plain", 1, 1, (_, _) => new Texel(Colour.White), pixels: 4);

@@ -1,7 +1,7 @@
 namespace Ashvale.Content.Kit.Sets;
 
 /// <summary>A flat rectangle, cut into tiles that each get a chart in the lightmap.</summary>
-internal sealed record PanelPiece(Finish Made, Mover? Mover, Vector3 Corner, Vector3 Across, Vector3 Up)
+internal sealed record PanelPiece(Coating Made, Mover? Mover, Vector3 Corner, Vector3 Across, Vector3 Up)
     : Piece(new Batch(Made.Glows ? BatchKind.VertexLit : BatchKind.Lightmapped, Made.Tiling, Mover))
 {
     private const float TileSize = 12;
@@ -9,7 +9,7 @@ internal sealed record PanelPiece(Finish Made, Mover? Mover, Vector3 Corner, Vec
     // Fog is worked out at the vertices, so even a flat wall needs some.
     private const float VertexSpacing = 1.6f;
 
-    public override Finish Finish => Made;
+    public override Coating Coating => Made;
 
     public override IEnumerable<Patch> Tessellate(Func<Vector3, float> coarsenessAt)
     {

@@ -65,11 +65,11 @@ internal sealed class Patch
         }
     }
 
-    public Patch PaintedWith(Finish finish)
+    public Patch PaintedWith(Coating coating)
     {
         foreach (ref PatchVertex vertex in Span)
         {
-            vertex.Colour = (finish.Tint * (finish.Stain?.Invoke(vertex.Position) ?? Colour.White)).Rgb;
+            vertex.Colour = (coating.Tint * (coating.Stain?.Invoke(vertex.Position) ?? Colour.White)).Rgb;
         }
 
         return this;

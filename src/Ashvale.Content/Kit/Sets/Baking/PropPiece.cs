@@ -1,10 +1,10 @@
 namespace Ashvale.Content.Kit.Sets;
 
 /// <summary>A shaped thing, lit at its vertices.</summary>
-internal sealed record PropPiece(Finish Made, Mover? Mover, Matrix4x4 ToWorld, Func<float, Patch> Shape)
+internal sealed record PropPiece(Coating Made, Mover? Mover, Matrix4x4 ToWorld, Func<float, Patch> Shape)
     : Piece(new Batch(BatchKind.VertexLit, Made.Tiling, Mover))
 {
-    public override Finish Finish => Made;
+    public override Coating Coating => Made;
 
     public override IEnumerable<Patch> Tessellate(Func<Vector3, float> coarsenessAt)
     {

@@ -103,7 +103,7 @@ internal sealed class SetBaker(Set set)
     {
         var charts = new TextureData[tiles.Length];
         ForEach(tiles.Length, i => charts[i] = LightChart.Paint(
-            tiles[i].Patch, light, LightDetailOf(tiles[i].Patch), tiles[i].Piece.Finish!.Tiling.Sheen > 0));
+            tiles[i].Patch, light, LightDetailOf(tiles[i].Patch), tiles[i].Piece.Coating!.Tiling.Sheen > 0));
         (TextureData sheet, Rect[] areas) = ShelfPacker.Pack(charts, gap: 0);
         for (int i = 0; i < tiles.Length; i++)
         {
