@@ -180,9 +180,9 @@ public static partial class Hospital
         doorway.Casing(Teal.Shaded(0.7), 2.4, 2.9);
         doorway.At(-1.2, 0, 0, yaw: 115).DoorLeaf(Teal, 1.2, 2.8);
         doorway.At(1.2, 0, 0, yaw: -62).DoorLeaf(Teal, -1.2, 2.8);
-        doorway.Panel(Coating.Glow(0xa0e8e8), (-2, 0, 1.5), (4, 0, 0), (0, Height, 0))
+        doorway.Panel(Coating.Glow(0x6cb8bc), (-2, 0, 1.5), (4, 0, 0), (0, Height, 0))
             .Solid((0, 2, 1.7), (4, 4, 0.3), Impact.None)
-            .Lamp((0, 1.9, 0.2), 0xb0ffff, 9, size: 0.4)
+            .Lamp((0, 1.9, 0.2), 0xb0ffff, 7, size: 0.4)
             .Halo((0, 1.6, -0.5), 0x70e0e8, 4, 0.2);
         doorway.At(0, 3.3, 0).Poster(Decals.Sign("ISOLATION", 0x8a2018, aspect: 5), 0.42);
         ward.At(-5, 2.6, 17.8).Lamp(default, 0xb0ffff, 4);

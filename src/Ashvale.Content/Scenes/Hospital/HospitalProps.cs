@@ -103,7 +103,7 @@ internal static class HospitalProps
     public static void VendingMachine(this Site at)
     {
         at.Box(Coating.Metal(0x8a2a22), (0, 1.15, 0), (1.3, 2.3, 0.9), 0.04).Solid((0, 1.15, 0), (1.3, 2.3, 0.9), Impact.Metal)
-            .Box(Coating.Glow(0x9ab8b0), (-0.15, 1.4, -0.45), (0.8, 1.4, 0.02), 0)
+            .Box(Coating.Glow(0x6a9088), (-0.15, 1.4, -0.45), (0.8, 1.4, 0.02), 0)
             .Box(Darkness, (-0.15, 0.38, -0.45), (0.7, 0.24, 0.03), 0)
             .Box(DarkSteel, (0.46, 1.4, -0.45), (0.2, 0.6, 0.03))
             .Lamp((-0.15, 1.4, -1), 0xb0f0e0, 1.4).Halo((-0.15, 1.4, -0.5), 0x80d0c0, 1.3, 0.2);
