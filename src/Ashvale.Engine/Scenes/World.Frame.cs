@@ -31,6 +31,7 @@ public static partial class World
     private static void FixedStep()
     {
         Schedule.Run(Callback.FixedUpdate);
+        Navigation.Step(Time.FixedDelta);
         Routine.ResumeAll(ResumePoint.AfterFixedStep);
     }
 
