@@ -45,7 +45,8 @@ internal static class FacetJoiner
 
         var from = Planar.NearestOnSegment(b.To, a.From, a.To);
         var to = Planar.NearestOnSegment(b.From, a.From, a.To);
-        if (!Planar.IsNearSegment(from, b.From, b.To, LargestGap) || !Planar.IsNearSegment(to, b.From, b.To, LargestGap))
+        if (!Planar.IsNearSegment(from, b.From, b.To, LargestGap)
+            || !Planar.IsNearSegment(to, b.From, b.To, LargestGap))
         {
             return;
         }

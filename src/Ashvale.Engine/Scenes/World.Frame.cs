@@ -32,6 +32,7 @@ public static partial class World
     {
         Schedule.Run(Callback.FixedUpdate);
         Physics.Step(Time.FixedDelta);
+        Navigation.Step(Time.FixedDelta);
         Routine.ResumeAll(ResumePoint.AfterFixedStep);
     }
 

@@ -6,6 +6,7 @@ public enum Easing
     Linear,
     InCubic,
     OutCubic,
+    OutSine,
     InOut,
 
     /// <summary>Overshoots the end a little and comes back.</summary>

@@ -13,6 +13,7 @@ public static class EasingExtensions
         {
             Easing.InCubic => time * time * time,
             Easing.OutCubic => 1f - left * left * left,
+            Easing.OutSine => MathF.Sin(time * MathF.PI / 2f),
             Easing.InOut => time * time * (3f - 2f * time),
             Easing.OutBack => 1f - left * left * ((Overshoot + 1f) * left - Overshoot),
             _ => time,

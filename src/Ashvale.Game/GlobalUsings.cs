@@ -1,0 +1,3 @@
+global using DataNetworkTransfer;
+global using KFramework;
+global using RProject;

@@ -1,0 +1,9 @@
+namespace RProject;
+
+/// <summary>The kinds of mission.</summary>
+public enum MissionType
+{
+    Normal,
+    Trial,
+    Endless,
+}

@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>The state of the permanent offers.</summary>
+public sealed class PermanentPack : RecommendPack;

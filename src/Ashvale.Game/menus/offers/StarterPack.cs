@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>The state of the starter offers.</summary>
+public sealed class StarterPack : RecommendPack;

@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>The state of the trigger offers.</summary>
+public sealed class TriggerPack : RecommendPack;

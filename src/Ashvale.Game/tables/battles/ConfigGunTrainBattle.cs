@@ -1,0 +1,7 @@
+namespace RProject;
+
+/// <summary>The gun-training battles.</summary>
+public sealed class ConfigGunTrainBattle() : BattleTable("ConfigGunTrainBattle")
+{
+    protected override string MissingRowError => "Missing config : level ";
+}

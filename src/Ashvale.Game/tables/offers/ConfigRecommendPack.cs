@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>The recommended packs of one kind.</summary>
+public sealed class ConfigRecommendPack() : PackTable<RecommendPackRecord>("ConfigRecommendPack");

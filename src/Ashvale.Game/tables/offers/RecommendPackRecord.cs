@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>One recommended pack.</summary>
+public sealed class RecommendPackRecord : PackRow;

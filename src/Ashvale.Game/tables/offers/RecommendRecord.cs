@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>One recommended offer.</summary>
+public sealed class RecommendRecord : OfferRow;

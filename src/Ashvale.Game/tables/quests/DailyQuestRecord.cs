@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>One daily quest.</summary>
+public sealed class DailyQuestRecord : RatedQuestRow;

@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>One event quest.</summary>
+public sealed class EventQuestRecord : RatedQuestRow;

@@ -1,0 +1,8 @@
+namespace RProject;
+
+/// <summary>The state of one owned armour.</summary>
+public sealed class InfoArmor
+{
+    public int level;
+    public int durability;
+}

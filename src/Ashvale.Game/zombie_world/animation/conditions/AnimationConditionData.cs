@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>One term of a transition's condition.</summary>
+public interface AnimationConditionData;

@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>Holds once a state has run for so many seconds.</summary>
+public sealed record AnimationConditionDataExitTime(int stateID, float exitTime) : AnimationConditionData;

@@ -1,0 +1,28 @@
+namespace RProject;
+
+/// <summary>The declared animation variables, with the values that every zombie starts from.</summary>
+public sealed class AnimationVarsLoader
+{
+    public readonly Dictionary<string, bool> boolVar = [];
+    public readonly Dictionary<string, int> intVar = [];
+    public readonly Dictionary<string, float> floatVar = [];
+
+    public AnimationVarsLoader()
+    {
+        foreach (VariableDataRecord row in AnimationLoader.Read<VariableData>(AnimConst.animVarFilename).GetListRecord())
+        {
+            switch (row.type)
+            {
+                case "bool":
+                    boolVar[row.name] = true;
+                    break;
+                case "int":
+                    intVar[row.name] = 0;
+                    break;
+                case "float":
+                    floatVar[row.name] = 0f;
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace RProject;
+
+/// <summary>The skeletons that can become a ragdoll.</summary>
+public enum RagdollBoneType
+{
+    HumanBone,
+    FlyHead,
+    Dog,
+    Desmodus,
+}

@@ -1,0 +1,7 @@
+namespace RProject;
+
+/// <summary>How hard a hit was.</summary>
+public enum AnimStrength
+{
+    Normal,
+}

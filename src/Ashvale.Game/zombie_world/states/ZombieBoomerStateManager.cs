@@ -1,0 +1,8 @@
+namespace RProject;
+
+/// <summary>The boomer.</summary>
+public class ZombieBoomerStateManager() : CreatureStateManager(StateManagerID.Boomer, AnimGlobalState.Boomer, Names)
+{
+    private static readonly StateNames Names =
+        StateNames.Usual("Boomer", "BeHitBoomer.", "DeadBoomer.", StateNames.Causes);
+}

@@ -1,0 +1,9 @@
+namespace RProject;
+
+/// <summary>The ceiling crawler.</summary>
+public class ZombieCeilingStateManager()
+    : CreatureStateManager(StateManagerID.CrawlCeiling, AnimGlobalState.CrawlCeiling, Names)
+{
+    private static readonly StateNames Names =
+        StateNames.Usual("CrawlCeiling", "BeHitCC.", "DeadCC.", StateNames.CausesAndBurns);
+}
