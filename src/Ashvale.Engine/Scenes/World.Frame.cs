@@ -31,6 +31,8 @@ public static partial class World
     private static void FixedStep()
     {
         Schedule.Run(Callback.FixedUpdate);
+        Physics.Step(Time.FixedDelta);
+        Navigation.Step(Time.FixedDelta);
         Routine.ResumeAll(ResumePoint.AfterFixedStep);
     }
 

@@ -1,0 +1,175 @@
+namespace Ashvale.Engine;
+
+/// <summary>A snapshot of all discs in a spatial hash, and the rules by which one of them avoids the others.</summary>
+internal sealed class Crowd
+{
+    public const int MostNeighbours = 8;
+
+    private const float CellSize = 1.5f;
+    private const int Buckets = 1024;
+    private const float LookAhead = 1.2f;
+    private const float Horizon = 1.2f;
+    private const float CollisionWeight = 1.6f;
+    private const float SteadinessWeight = 0.25f;
+
+    /// <summary>The velocities tried, in parts of the wished one: X along it, Y to its left.</summary>
+    private static readonly Vector2[] Swerves =
+    [
+        new(0.96f, -0.26f), new(0.96f, 0.26f), new(0.85f, -0.53f), new(0.85f, 0.53f), new(0.6f, -0.72f),
+        new(0.6f, 0.72f), new(0.3f, -0.75f), new(0.3f, 0.75f), new(0.03f, -0.6f), new(0.03f, 0.6f), new(0.5f, 0),
+        new(0, 0),
+    ];
+
+    private readonly int[] firstInBucket = new int[Buckets];
+    private Member[] members = new Member[64];
+    private int[] nextInBucket = new int[64];
+    private float widest;
+
+    public void Gather(List<NavigationDisc> discs)
+    {
+        if (members.Length < discs.Count)
+        {
+            members = new Member[discs.Count * 2];
+            nextInBucket = new int[discs.Count * 2];
+        }
+
+        Array.Fill(firstInBucket, -1);
+        widest = 0;
+        for (var i = 0; i < discs.Count; i++)
+        {
+            var member = members[i] = discs[i].Describe();
+            var bucket = Bucket(Cell(member.Position.X), Cell(member.Position.Z));
+            nextInBucket[i] = firstInBucket[bucket];
+            firstInBucket[bucket] = i;
+            widest = MathF.Max(widest, member.Radius);
+        }
+    }
+
+    /// <summary>The nearest discs that <paramref name="self"/> must respect, nearest first.</summary>
+    public Span<Neighbour> Around(in Member self, Span<Neighbour> found)
+    {
+        var range = self.Radius + widest + LookAhead;
+        var count = 0;
+        for (var x = Cell(self.Position.X - range); x <= Cell(self.Position.X + range); x++)
+        {
+            for (var z = Cell(self.Position.Z - range); z <= Cell(self.Position.Z + range); z++)
+            {
+                for (var i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
+                {
+                    Consider(self, members[i], found, ref count);
+                }
+            }
+        }
+
+        return found[..count];
+    }
+
+    /// <summary>The velocity nearest the wished one that does not soon run into a neighbour.</summary>
+    public static Vector2 Steer(Vector2 wished, Vector2 current, float distanceLeft, ReadOnlySpan<Neighbour> around)
+    {
+        var speed = wished.Length();
+        if (speed < 1e-5f)
+        {
+            return wished;
+        }
+
+        var horizon = MathF.Min(Horizon, distanceLeft / speed);
+        var danger = Danger(wished, horizon, around);
+        if (danger == 0)
+        {
+            return wished;
+        }
+
+        var best = wished;
+        var least = (CollisionWeight * danger) + (SteadinessWeight * Vector2.Distance(wished, current) / speed);
+        var left = new Vector2(-wished.Y, wished.X);
+        foreach (var swerve in Swerves)
+        {
+            var candidate = (wished * swerve.X) + (left * swerve.Y);
+            var cost = 1 - swerve.X + (SteadinessWeight * Vector2.Distance(candidate, current) / speed);
+            if (cost >= least)
+            {
+                continue;
+            }
+
+            cost += CollisionWeight * Danger(candidate, horizon, around);
+            if (cost < least)
+            {
+                least = cost;
+                best = candidate;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>What must be added to a step so that it ends outside the neighbours.</summary>
+    public static Vector2 Separation(Vector2 step, ReadOnlySpan<Neighbour> around)
+    {
+        var corrected = step;
+        foreach (var other in around)
+        {
+            var away = corrected - other.Offset;
+            var overlap = other.Contact - away.Length();
+            if (overlap > 0)
+            {
+                corrected += Planar.Direction(away) * overlap * other.Share;
+            }
+        }
+
+        return corrected - step;
+    }
+
+    /// <summary>From 0 for no collision within the horizon to 1 for one at once.</summary>
+    private static float Danger(Vector2 velocity, float horizon, ReadOnlySpan<Neighbour> around)
+    {
+        var soonest = horizon;
+        foreach (var other in around)
+        {
+            var closing = velocity - other.Velocity;
+            var approach = Vector2.Dot(other.Offset, closing);
+            var apart = other.Offset.LengthSquared() - (other.Contact * other.Contact);
+            var discriminant = (approach * approach) - (closing.LengthSquared() * apart);
+            if (approach > 1e-6f && discriminant > 0)
+            {
+                soonest = MathF.Min(soonest, MathF.Max(0, apart / (approach + MathF.Sqrt(discriminant))));
+            }
+        }
+
+        return soonest < horizon ? 1 - (soonest / Horizon) : 0;
+    }
+
+    private static void Consider(in Member self, in Member other, Span<Neighbour> found, ref int count)
+    {
+        var offset = Planar.Of(other.Position - self.Position);
+        var contact = self.Radius + other.Radius;
+        var gap = offset.Length() - contact;
+        var rise = other.Position.Y - self.Position.Y;
+        var farthest = count == found.Length ? found[^1].Gap : LookAhead;
+        if (gap >= farthest || other.Node == self.Node || other.Priority > self.Priority
+            || rise > self.Height || -rise > other.Height)
+        {
+            return;
+        }
+
+        var at = Math.Min(count, found.Length - 1);
+        for (; at > 0 && found[at - 1].Gap > gap; at--)
+        {
+            found[at] = found[at - 1];
+        }
+
+        var share = other.GivesWay && other.Priority == self.Priority ? 0.5f : 1;
+        found[at] = new Neighbour(offset, other.Velocity, contact, gap, share);
+        count = Math.Min(count + 1, found.Length);
+    }
+
+    private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+
+    private static int Bucket(int x, int z) => ((x & 31) << 5) | (z & 31);
+
+    internal readonly record struct Member(
+        Node Node, Vector3 Position, Vector2 Velocity, float Radius, float Height, int Priority, bool GivesWay);
+
+    /// <summary>Another disc as one agent sees it; the share is that agent's part in undoing an overlap.</summary>
+    internal readonly record struct Neighbour(Vector2 Offset, Vector2 Velocity, float Contact, float Gap, float Share);
+}

@@ -1,0 +1,145 @@
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+using SolverWorld = Jitter2.World;
+
+namespace Ashvale.Engine;
+
+/// <summary>Keeps a rigid body that is not kinematic in step with its twin in the solver.</summary>
+internal sealed class MovingBody
+{
+    private const float MaxSpin = 12;
+    private const float Friction = 0.8f;
+    private const float HingeSwing = 1;
+
+    // Very thin or shapeless limbs would whirl and tear their joints.
+    private const float SmallestInertiaSize = 0.4f;
+
+    private readonly Vector3 centreOffset;
+    private Vector3 placedPosition;
+    private Quaternion placedRotation;
+    private bool isJoined;
+
+    public MovingBody(RigidBody body, SolverWorld solver)
+    {
+        Body = body;
+        var bounds = Physics.SolidBounds(body);
+        centreOffset = Vector3.Transform(bounds.Centre - Node.Position, Quaternion.Conjugate(Node.Rotation));
+        for (var node = Node.Parent; node != null; node = node.Parent)
+        {
+            Depth++;
+        }
+
+        Twin = solver.CreateRigidBody();
+        Twin.Friction = Friction;
+        float size = MathF.Max(SmallestInertiaSize, bounds.Size.Length() / MathF.Sqrt(3));
+        float inverseInertia = body.FreezeRotation ? 0 : 6 / (body.Mass * size * size);
+        Twin.SetMassInertia(JSymmetricMatrix.Identity * inverseInertia, 1 / body.Mass, setAsInverse: true);
+        MoveTwinToNode();
+    }
+
+    public RigidBody Body { get; }
+
+    public SolverBody Twin { get; }
+
+    /// <summary>How many nodes lie above the body's own.</summary>
+    public int Depth { get; }
+
+    private Node Node => Body.Node;
+
+    /// <summary>Hands the solver whatever the game has done to the body since the last step.</summary>
+    public void Push(float delta)
+    {
+        if (Vector3.DistanceSquared(Node.Position, placedPosition) > 1e-6f
+            || MathF.Abs(Quaternion.Dot(Node.Rotation, placedRotation)) < 0.9999f)
+        {
+            MoveTwinToNode();
+            Twin.SetActivationState(true);
+        }
+
+        var velocity = Body.Velocity + Body.Force * (delta / Body.Mass);
+        var spin = Body.AngularVelocity + Body.Torque * (delta * Twin.InverseInertia.M11);
+        spin *= MathF.Min(1, MaxSpin / MathF.Max(spin.Length(), 1e-6f));
+        if (velocity != (Vector3)Twin.Velocity || spin != (Vector3)Twin.AngularVelocity)
+        {
+            Twin.Velocity = velocity;
+            Twin.AngularVelocity = spin;
+        }
+
+        Twin.AffectedByGravity = Body.UseGravity;
+        Twin.Damping = (MathF.Min(1, Body.Drag * delta), MathF.Min(1, Body.AngularDrag * delta));
+    }
+
+    public void Pull()
+    {
+        Quaternion rotation = Twin.Orientation;
+        Node.Rotation = rotation;
+        Node.Position = (Vector3)Twin.Position - Vector3.Transform(centreOffset, rotation);
+        placedPosition = Node.Position;
+        placedRotation = Node.Rotation;
+        Body.Velocity = Twin.Velocity;
+        Body.AngularVelocity = Twin.AngularVelocity;
+    }
+
+    public void Attach(Collider collider)
+    {
+        foreach (var shape in Twin.Shapes)
+        {
+            if (((ColliderShape)shape).Serial == collider.Serial)
+            {
+                return;
+            }
+        }
+
+        collider.UpdateShape();
+        Twin.AddShape(new ColliderShape(collider, Twin.Position, Twin.Orientation), MassInertiaUpdateMode.Preserve);
+    }
+
+    public void DropLostColliders()
+    {
+        for (int i = Twin.Shapes.Count - 1; i >= 0; i--)
+        {
+            var shape = (ColliderShape)Twin.Shapes[i];
+            if (shape.Serial != shape.Collider.Serial || shape.Collider.IsTrigger
+                || Physics.BodyOf(shape.Collider) != Body)
+            {
+                Twin.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            }
+        }
+    }
+
+    /// <summary>Builds the node's joint, once the body at its other end moves too.</summary>
+    public void Join(Dictionary<RigidBody, MovingBody> bodies)
+    {
+        if (isJoined
+            || Node.Get<SwingTwistJoint>() is not { ConnectedBody: { } connected } joint
+            || !bodies.TryGetValue(connected, out var other))
+        {
+            return;
+        }
+
+        isJoined = true;
+        var solver = Twin.World;
+        var axis = Vector3.Transform(joint.Axis.Normalized(), Node.Rotation);
+        var twist = AngularLimit.FromDegree(joint.LowTwist, joint.HighTwist);
+        float swing = MathF.Max(joint.Swing1, joint.Swing2);
+        solver.CreateConstraint<BallSocket>(Twin, other.Twin).Initialize(Node.Position);
+        if (swing < HingeSwing)
+        {
+            solver.CreateConstraint<HingeAngle>(Twin, other.Twin).Initialize(axis, twist);
+            return;
+        }
+
+        solver.CreateConstraint<TwistAngle>(Twin, other.Twin).Initialize(axis, axis, twist);
+        solver.CreateConstraint<ConeLimit>(Twin, other.Twin).Initialize(axis, AngularLimit.FromDegree(0, swing));
+    }
+
+    private void MoveTwinToNode()
+    {
+        placedPosition = Node.Position;
+        placedRotation = Node.Rotation;
+        Twin.Orientation = Quaternion.Normalize(placedRotation);
+        Twin.Position = placedPosition + Vector3.Transform(centreOffset, placedRotation);
+    }
+}

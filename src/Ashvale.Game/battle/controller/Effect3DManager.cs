@@ -1,0 +1,175 @@
+using System.Text;
+
+namespace RProject;
+
+/// <summary>Floats the cash of each kill over the zombie, and shows a new player where the heads are.</summary>
+public sealed class Effect3DManager : Component
+{
+    public const int MIN_MONEY = 100;
+    public const int MAX_MONEY = 3000;
+    public const string HEADNAME = "@HeadHint";
+
+    private const int HintsPerBattle = 3;
+    private const int LastHintedSpawnPoint = 10;
+    private const float Lift = 0.5f;
+    private const float UnscaledDistance = 2;
+    private const float MaxExtraSeconds = 4;
+    private const float MaxExtraSize = 0.5f;
+
+    public static Effect3DManager instance = null!;
+
+    private readonly StringBuilder text = new();
+
+    public Pool pool = null!;
+    public Node ingameCash = null!;
+    public Node headHint = null!;
+    public float scaleRatio = 1;
+    public float powRatio = 0.9f;
+    public List<IngameCashEff> cashEffList = [];
+    public bool movingUp;
+    public Vector3 vConst = new(0, 0.5f, 0);
+    public Colour color1 = Colour.White;
+    public Colour color2 = new(1, 1, 63 / 255f, 1);
+    public Colour color3 = new(1, 192 / 255f, 63 / 255f, 1);
+    public float MAX_HEIGHT = 3;
+    public int zombieHeadHint = 1000;
+
+    private EventBus? bus;
+
+    static Effect3DManager() => World.OnReset(() => instance = null!);
+
+    public void spawnIngameCash(Vector3 pos, int value, int times, int combo, bool movingUp, bool multikill)
+    {
+        var colour = combo switch
+        {
+            0 => color1,
+            1 or 2 => color2,
+            _ => color3,
+        };
+        spawnIngameCash(pos, value, times, combo, movingUp, multikill, colour);
+    }
+
+    public void spawnIngameCash(Vector3 pos, int value, int times, int combo, bool movingUp, bool multikill, Colour clr)
+    {
+        this.movingUp = movingUp;
+        var node = pool.Spawn(ingameCash);
+        var start = movingUp ? pos + Vector3.Up * Lift : pos;
+        float worth = Math.Clamp((long)value * times - MIN_MONEY, 0, MAX_MONEY) / (float)MAX_MONEY;
+        var number = new IngameCashEff
+        {
+            eff = node.Require<TextMesh>(),
+            sub = node.Children[0].Require<TextMesh>(),
+            orginPos = start,
+            targetPos = movingUp ? start + vConst : start - vConst,
+            c = clr,
+            duration = 1 + worth * MaxExtraSeconds,
+        };
+        number.eff.Text = Spell(value, times);
+        number.sub.Node.SetActive(multikill);
+
+        var eye = Camera.Main!.Node.Position;
+        float size = MathF.Pow(MathF.Max(Vector3.Distance(eye, start) - UnscaledDistance, 0), powRatio) / scaleRatio + 1;
+        node.Rotation = Quaternion.Looking((start - eye) with { Y = 0 });
+        node.LocalScale = new Vector3(size * (1 + worth * MaxExtraSize));
+        Show(number, 0);
+        cashEffList.Add(number);
+    }
+
+    public void clear()
+    {
+        cashEffList.Clear();
+        pool.DespawnAll();
+    }
+
+    public void OnGameEvent(Event e)
+    {
+        var news = (GameEvent)e;
+        if (news.state == GameEvent.State.StartLoading)
+        {
+            bus?.unregister(typeof(ZombieEvent), OnZombieEvent);
+        }
+        else if (news.state == GameEvent.State.StopLoading && news.scene != SceneID.Map)
+        {
+            clear();
+            if (!RSystem.instance.IsOpenDialogue(DialogueID.FirstWin))
+            {
+                zombieHeadHint = 0;
+                bus?.register(typeof(ZombieEvent), OnZombieEvent);
+            }
+        }
+    }
+
+    public void OnZombieEvent(Event e)
+    {
+        var news = (ZombieEvent)e;
+        if (news.reason == ZombieEvent.Reason.Spawn)
+        {
+            Hint(news.zombie);
+        }
+        else if (news.reason == ZombieEvent.Reason.Dead && news.zombie.headhint.Exists())
+        {
+            news.zombie.headhint.Destroy();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        instance = this;
+        bus = RSystem.instance.EventBus;
+        bus.register(typeof(GameEvent), OnGameEvent);
+    }
+
+    protected override void OnUpdate()
+    {
+        for (int i = cashEffList.Count - 1; i >= 0; i--)
+        {
+            var number = cashEffList[i];
+            number.time += Time.Delta;
+            if (number.time < number.duration)
+            {
+                Show(number, number.time / number.duration);
+                continue;
+            }
+
+            pool.Despawn(number.eff.Node);
+            cashEffList.RemoveAt(i);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        bus?.unregister(typeof(GameEvent), OnGameEvent);
+        bus?.unregister(typeof(ZombieEvent), OnZombieEvent);
+    }
+
+    private static void Show(IngameCashEff number, float progress)
+    {
+        number.eff.Node.Position = Vector3.Lerp(number.orginPos, number.targetPos, RUtil.SineEaseOut(progress));
+        number.eff.Colour = number.c with { A = number.c.A * (1 - progress) };
+        number.sub.Colour = number.sub.Colour with { A = 1 - progress };
+    }
+
+    private string Spell(int value, int times)
+    {
+        text.Clear().Append('$').Append(RUtil.GetStringFormatNum(value));
+        return (times == 1 ? text : text.Append(" x").Append(times)).ToString();
+    }
+
+    private void Hint(ZombieBase zombie)
+    {
+        if (zombieHeadHint >= HintsPerBattle
+            || zombie.zombieInfo.zombieConfig is not { type: ZombieModel.Homeless, spawnPoint: <= LastHintedSpawnPoint })
+        {
+            return;
+        }
+
+        var hint = headHint.Instantiate();
+        hint.SetActive(true);
+        hint.Name = HEADNAME;
+        hint.SetParent(zombie.Node, false);
+        hint.LocalScale = Vector3.One;
+        hint.LocalRotation = Quaternion.Identity;
+        zombie.headhint = hint;
+        zombieHeadHint++;
+    }
+}

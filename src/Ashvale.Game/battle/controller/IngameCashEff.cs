@@ -1,0 +1,15 @@
+namespace RProject;
+
+/// <summary>One cash number on screen.</summary>
+public sealed class IngameCashEff
+{
+    public required TextMesh eff;
+
+    /// <summary>The multi-kill mark.</summary>
+    public required TextMesh sub;
+    public Vector3 orginPos;
+    public Vector3 targetPos;
+    public Colour c;
+    public float time;
+    public float duration;
+}

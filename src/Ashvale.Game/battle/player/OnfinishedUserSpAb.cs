@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>Called after a special ability has struck.</summary>
+public delegate void OnfinishedUserSpAb();

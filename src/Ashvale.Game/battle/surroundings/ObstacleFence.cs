@@ -1,0 +1,18 @@
+namespace RProject;
+
+/// <summary>A fence that rocks at each blow and then topples.</summary>
+public sealed class ObstacleFence : ShakingObstacle
+{
+    private const float Mass = 500;
+    private static readonly Vector3 Rock = new(0, 0, 3);
+
+    public override void GetAttackEffect() => Shake(Node.LocalEuler, Node.LocalEuler + Rock);
+
+    public override void Down()
+    {
+        base.Down();
+        shakeeffect.Enabled = false;
+        Node.Add<RigidBody>(body => body.Mass = Mass);
+        Node.Get<Collider>()?.Enabled = false;
+    }
+}

@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>The routes of the ceiling crawlers.</summary>
+public sealed class CrawlRouteManager : RouteManager<CrawlRouteManager>;

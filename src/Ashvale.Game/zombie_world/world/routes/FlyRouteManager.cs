@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>The routes of the bats.</summary>
+public sealed class FlyRouteManager : RouteManager<FlyRouteManager>;

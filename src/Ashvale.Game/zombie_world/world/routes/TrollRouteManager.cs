@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>The routes of the Troll.</summary>
+public sealed class TrollRouteManager : RouteManager<TrollRouteManager>;

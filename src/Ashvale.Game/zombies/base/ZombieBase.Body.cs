@@ -1,0 +1,241 @@
+namespace RProject;
+
+public abstract partial class ZombieBase
+{
+    private const string EyeName = "Eye Glow";
+    private const string UnusedSuffix = "_Unused";
+    private const float ShadowHeight = 0.013f;
+    private const float PlainShadowAlpha = 0.9f;
+    private const float HintHiddenWithin = 2;
+    private const float HintFadeDistance = 10;
+
+    /// <summary>The visible meshes of the current variant, one for each level of detail.</summary>
+    public List<Node> skinnedMesh = [];
+
+    public Node? shadow;
+    public Renderer? shadowRenderer;
+    public Vector3 shadowPosition;
+    public float shadowAlphaMul = 1;
+    public float appearShadowDelay;
+
+    public List<Node> eyes = [];
+    public List<Vector3> eyesOrgSize = [];
+    public List<Quaternion> eyesOrgRot = [];
+    public float eyeballAngle = 20;
+    public Material? eyeMat;
+
+    public Node? headhint;
+    public VRSprite? headHintSprite;
+    public bool isInitPumpkin;
+    public bool hasPumpkin;
+
+    /// <summary>Prepares a freshly loaded template: cuts its variants and drops the levels of detail not in use.</summary>
+    public void InitMeshes()
+    {
+        InitShadow();
+        foreach (var level in Enum.GetValues<ModelLOD>())
+        {
+            if (Node.Find(FullMeshName(level)) is not { } mesh)
+            {
+                continue;
+            }
+
+            if (!ZombieModelData.instance.SupportLOD(ZOMBIE_TYPE, level))
+            {
+                mesh.SetParent(null);
+                mesh.Destroy();
+            }
+            else if (mesh.Get<MeshDynamicCutting>() is { } cutter)
+            {
+                cutter.GenerateMeshes();
+            }
+            else
+            {
+                mesh.SetActive(false);
+            }
+        }
+    }
+
+    public Node? GenerateMissingMesh(int index)
+    {
+        foreach (var level in Enum.GetValues<ModelLOD>())
+        {
+            if (Node.Find(FullMeshName(level) + UnusedSuffix)?.Get<MeshDynamicCutting>() is { } cutter
+                && ZombieModelData.instance.SupportLOD(ZOMBIE_TYPE, level))
+            {
+                return cutter.GenerateMissingMesh(index);
+            }
+        }
+
+        return null;
+    }
+
+    public void HideMeshes()
+    {
+        foreach (var mesh in skinnedMesh)
+        {
+            mesh.SetActive(false);
+        }
+
+        skinnedMesh.Clear();
+    }
+
+    public void InitShadow()
+    {
+        shadow = Node.Find("Shadow");
+        if (!shadow.Exists())
+        {
+            return;
+        }
+
+        shadowRenderer = shadow.Get<Renderer>();
+        shadowRenderer?.Enabled = false;
+        shadowPosition = shadow.LocalPosition with { Y = ShadowHeight };
+        updateShadowAlpha(0);
+    }
+
+    public void startZombieOnMap() => shadowRenderer?.Enabled = true;
+
+    public virtual void updateShadowAlpha(float a)
+    {
+        var alpha = shadowAlphaMul * a;
+        if (alpha >= PlainShadowAlpha)
+        {
+            shadowRenderer?.Overrides.Clear();
+        }
+        else
+        {
+            shadowRenderer?.Overrides.Set("_Color", new Colour(1, 1, 1, alpha));
+        }
+    }
+
+    public void setEyes(bool b)
+    {
+        if (!headPart.Exists())
+        {
+            return;
+        }
+
+        if (eyes.Count == 0)
+        {
+            FindEyes(headPart.Node);
+        }
+
+        foreach (var eye in eyes)
+        {
+            eye.SetActive(b);
+            eye.Get<Renderer>()?.Material = eyeMat;
+        }
+    }
+
+    public void updateEyes()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        foreach (var eye in eyes)
+        {
+            if (isDead())
+            {
+                eye.Get<Renderer>()?.Material = Game.glow_black;
+            }
+
+            eye.LookAt(camera.Node.Position);
+        }
+    }
+
+    public Vector3 getTopPosition() => headPart.Exists()
+        ? headPart.Node.Position + (Vector3.Up * (headPart.fastCollider?.radiusHead ?? 0))
+        : Node.Position;
+
+    public Vector3 getFixedTopPostion()
+    {
+        var height = Vector3.Up * (mainCollider.Size.Y * Node.LocalScale.Y);
+        return Node.Position + (zombieInfo.zombieConfig.type == ZombieModel.CrawlCeiling ? -height : height);
+    }
+
+    public void ShowHeadPumpkin(bool value, bool setHasPumpkin)
+    {
+        if (!isInitPumpkin)
+        {
+            return;
+        }
+
+        if (!value)
+        {
+            zombieEquipment?.ActivePumpkin(false);
+            hasPumpkin &= !setHasPumpkin;
+        }
+        else if (zombieConfig is { hatId: 0, shieldId: 0 } && Dice.Range(0, 100) < PERCENT_PUMPKIN)
+        {
+            zombieEquipment?.ActivePumpkin(true);
+            hasPumpkin = true;
+        }
+    }
+
+    public void ShowEffDeadPumpkin()
+    {
+        if (isInitPumpkin && hasPumpkin && zombieEquipment?.PumpkinObject is { } pumpkin)
+        {
+            ZombieEffect.instance.PlayEffectZombiePumpkin(pumpkin.Position);
+        }
+    }
+
+    private string FullMeshName(ModelLOD level) =>
+        ZombieModelData.instance.GetMeshName(ZOMBIE_TYPE, level, ModelStatus.Full);
+
+    private void FindEyes(Node head)
+    {
+        foreach (var child in head.Children)
+        {
+            if (child.Name == EyeName)
+            {
+                eyes.Add(child);
+                eyesOrgSize.Add(child.LocalScale);
+                eyesOrgRot.Add(child.LocalRotation);
+                eyeMat = child.Get<Renderer>()?.Material;
+            }
+        }
+    }
+
+    private void FollowFeetWithShadow()
+    {
+        if (appearShadowDelay > 0)
+        {
+            appearShadowDelay -= Time.Delta;
+            return;
+        }
+
+        if (!shadow.Exists())
+        {
+            return;
+        }
+
+        var under = shadow.LocalPosition;
+        if (feet.Exists())
+        {
+            updateShadowAlpha(Math.Clamp(1 - Vector3.Distance(feet.Position, Node.Position), 0, 1));
+            under = Node.PointToLocal(feet.Position);
+        }
+
+        shadow.LocalPosition = under with { Y = ShadowHeight };
+    }
+
+    private void PlaceHeadHint()
+    {
+        if (!headhint.Exists() || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        headHintSprite ??= headhint.GetInChildren<VRSprite>();
+        headhint.Position = headCollider.colliderNodes[0].GetWorldFirstPt();
+        RUtil.FaceObjectTo(headhint, camera.Node);
+        var distance = Vector3.Distance(headhint.Position, camera.Node.Position);
+        var alpha = Game.pauseMenuOpened ? 0 : Math.Clamp((distance - HintHiddenWithin) / HintFadeDistance, 0, 1);
+        headHintSprite?.color = new Colour(1, 1, 1, alpha);
+        headHintSprite?.apply();
+    }
+}

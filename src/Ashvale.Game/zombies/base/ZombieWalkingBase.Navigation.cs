@@ -1,0 +1,216 @@
+namespace RProject;
+
+public abstract partial class ZombieWalkingBase
+{
+    private const float StartSearchRadius = 1;
+    private const float OnSurfaceRadius = 0.1f;
+    private const float LooseFollow = 0.05f;
+    private const float CatchUpSpeed = 1.5f;
+    private const float TurnRate = 10;
+    private const float PlayerAngle = 15;
+    private const float WayPointAngle = 30;
+
+    public Node? explorer;
+    public NavigationAgent? navAgent;
+    public NavigationObstacle? navObstacle;
+    public bool isNavMoving;
+    public Node? curWayPoint;
+
+    public virtual float STOPPING_DISTANCE => 0.01f;
+
+    public virtual float ANGULARSPEED => 120;
+
+    public abstract float AGENT_HEIGHT { get; }
+
+    public abstract float AGENT_RADIUS { get; }
+
+    public abstract int AGENT_PRIORITY { get; }
+
+    protected StallWatch Stall { get; } = new();
+
+    protected Vector3 ExplorerPosition => (explorer ?? Node).Position;
+
+    protected float DistanceToTarget => Vector3.Distance(Node.Position, OriginalDestination());
+
+    protected bool IsExplorerInReach => Vector3.Distance(ExplorerPosition, OriginalDestination()) < Target.radius;
+
+    private bool IsAgentOn => navAgent is { Enabled: true };
+
+    private bool IsExplorerActive => explorer is { IsActive: true };
+
+    public abstract void ChooseDestination();
+
+    public void SetWayPoint(Node? t) => curWayPoint = t;
+
+    public Node? GetCurWayPoint() => curWayPoint;
+
+    public Vector3 OriginalDestination() => Target.Node.Position;
+
+    /// <summary>A point on the arc that the player can see, just inside striking range.</summary>
+    public Vector3 ShuffledDestination()
+    {
+        var reach = Target.radius * (Game.missiontype == MissionType.Endless ? 0.5f : 0.7f);
+        var yaw = Game.player.Exists() ? Dice.Range(Game.player.minimumX, Game.player.maximumX) : 0;
+        return OriginalDestination() + Quaternion.FromEuler(0, yaw, 0).Rotate(Vector3.Forward * reach);
+    }
+
+    public virtual void InitNavigation()
+    {
+        ReleaseExplorer();
+        Navigation.TryNearest(Node.Position, StartSearchRadius, out var start);
+        explorer = Game.explorerPool.Spawn(Game.explorerPrefab, start, Node.Rotation);
+        navAgent = explorer.Require<NavigationAgent>();
+        navObstacle = explorer.Require<NavigationObstacle>();
+        navAgent.Radius = navObstacle.Radius = AGENT_RADIUS;
+        navAgent.Height = navObstacle.Height = AGENT_HEIGHT;
+        navAgent.Priority = AGENT_PRIORITY;
+        navAgent.AngularSpeed = ANGULARSPEED;
+
+        // Explorers are shared between kinds: nothing that the last one set may stay.
+        navAgent.AutoBraking = true;
+        navAgent.Speed = 0;
+
+        navObstacle.Enabled = false;
+        navAgent.Enabled = true;
+        ChooseDestination();
+        navAgent.Stop();
+        isNavMoving = false;
+        Stall.Reset();
+    }
+
+    public override void SetMoveSpeed(float newSpeed)
+    {
+        if (IsInitialized())
+        {
+            base.SetMoveSpeed(newSpeed);
+            SetNavigationMaxSpeed(newSpeed);
+        }
+    }
+
+    public virtual bool SetNavigationMaxSpeed(float maxSpeed)
+    {
+        if (navAgent is null || MathF.Abs(navAgent.Speed - maxSpeed) < 0.001f)
+        {
+            return false;
+        }
+
+        navAgent.Speed = maxSpeed;
+        navAgent.Acceleration = 2 * maxSpeed;
+        navAgent.Velocity = navAgent.Velocity.LimitedTo(maxSpeed);
+        navAgent.Radius = AGENT_RADIUS;
+        return true;
+    }
+
+    public bool IsOnNavMesh() => Navigation.TryNearest(ExplorerPosition, OnSurfaceRadius, out _);
+
+    public bool IsMovable() => IsAgentOn && Vector3.Distance(Node.Position, ExplorerPosition) > STOPPING_DISTANCE;
+
+    public virtual void PauseNavigation()
+    {
+        if (isNavMoving && IsExplorerActive && navAgent is { Enabled: true } && IsOnNavMesh())
+        {
+            navAgent.Stop();
+            navAgent.Velocity = Vector3.Zero;
+            isNavMoving = false;
+        }
+    }
+
+    public virtual void ResumeNavigation()
+    {
+        if (isNavMoving || navAgent is null)
+        {
+            return;
+        }
+
+        navObstacle?.Enabled = false;
+        if (!IsExplorerActive || (!IsAgentOn && !IsOnNavMesh()))
+        {
+            return;
+        }
+
+        navAgent.Enabled = true;
+        navAgent.Resume();
+        isNavMoving = true;
+        if (!navAgent.HasPath)
+        {
+            ChooseDestination();
+        }
+    }
+
+    /// <summary>Stands for good where it is, as an obstacle that the others walk round.</summary>
+    public void StopNavigation()
+    {
+        navAgent?.Enabled = false;
+        navObstacle?.Enabled = true;
+        isNavMoving = false;
+    }
+
+    /// <summary>
+    /// Follows the explorer: at once when forced, at walking pace with <paramref name="useRigidbody"/>, else loosely.
+    /// </summary>
+    public virtual void UpdateNavigation(bool forceUpdate, float deltaTime, bool useRigidbody)
+    {
+        if (explorer is null || navAgent is null || !(forceUpdate || IsAgentOn))
+        {
+            return;
+        }
+
+        if (forceUpdate || useRigidbody)
+        {
+            var step = forceUpdate ? float.MaxValue : navAgent.Speed * CatchUpSpeed * deltaTime;
+            Node.Position = Vector3.MoveTowards(Node.Position, explorer.Position, step);
+            Node.Rotation = explorer.Rotation;
+            return;
+        }
+
+        Node.Position = Vector3.Blend(Node.Position, explorer.Position, LooseFollow);
+        Node.Rotation = Quaternion.Blend(Node.Rotation, explorer.Rotation, LooseFollow);
+    }
+
+    public bool IsStopable()
+    {
+        if (IsAgentOn)
+        {
+            return Stall.HasStalled(Node.Position, ExplorerPosition, STOPPING_DISTANCE, Time.FixedDelta);
+        }
+
+        Stall.Expire();
+        return false;
+    }
+
+    public virtual void RotateTowardsPlayer(float deltaTime, bool useRigidbody) =>
+        TurnAlong(OriginalDestination() - Node.Position, PlayerAngle, deltaTime * TurnRate);
+
+    /// <summary>Turns to face the way a waypoint does; true while still turning.</summary>
+    public bool CheckAndRotateToWayPoint(Node dir, float deltaTime) =>
+        TurnAlong(dir.Forward, WayPointAngle, deltaTime * TurnRate);
+
+    protected bool TurnAlong(Vector3 direction, float tolerance, float blend)
+    {
+        var level = direction.Flat();
+        if (Vector3.Angle(level, Node.Forward) <= tolerance)
+        {
+            return false;
+        }
+
+        Node.Rotation = Quaternion.Blend(Node.Rotation, Quaternion.Looking(level), blend);
+        return true;
+    }
+
+    protected void FacePlayer() => RotateTowardsPlayer(Time.FixedDelta, true);
+
+    protected void FollowExplorer() => UpdateNavigation(false, Time.FixedDelta, true);
+
+    protected void KeepPace() => SetNavigationMaxSpeed(isAnimPause ? 0 : moveSpeed);
+
+    private void ReleaseExplorer()
+    {
+        if (explorer.Exists())
+        {
+            Game.explorerPool.Despawn(explorer);
+            explorer.Position = Gameplay.ZOMBIE_HIDDEN_PLACE;
+        }
+
+        (explorer, navAgent, navObstacle) = (null, null, null);
+    }
+}

@@ -1,0 +1,181 @@
+namespace RProject;
+
+/// <summary>Rocky: a giant that walks up to the player, smashes and throws stones.</summary>
+public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath, count: 2), burstDelay: 3.5f)
+{
+    public const string StonePath = "Prefab/ObjectThrow/Zombie@Z_Boss_0001_Attack_ThowStone_0001";
+
+    private const float DriftFading = 1f / 7;
+
+    public Node rHand = null!;
+
+    /// <summary>Lets lasting damage through; Rocky never sets it.</summary>
+    public bool isThrow;
+
+    public override ZombieModel ZOMBIE_TYPE => ZombieModel.Rocky;
+
+    public override float AGENT_HEIGHT => 3.3f;
+
+    public override float AGENT_RADIUS => 2.5f;
+
+    /// <summary>Whether the boss touches a fence, which holds him when he staggers.</summary>
+    public bool EnterCollider { get; set; }
+
+    public bool hasStone => Projectiles.IsHeld;
+
+    private bool IsInReach => DistanceToTarget < Target.radius + AGENT_RADIUS;
+
+    public override void Init(ZombieSpawned zombie, float biasHealth)
+    {
+        giftDropEnabled = false;
+        base.Init(zombie, biasHealth);
+    }
+
+    public override void CacheStateManager() => SetStateManager<ZombieBossStateManager>();
+
+    public override void ChooseDestination() => navAgent?.SetDestination(OriginalDestination());
+
+    public override void ReduceHPBySkill(AnimSkill skill, int damage)
+    {
+        if (isThrow)
+        {
+            base.ReduceHPBySkill(skill, damage);
+        }
+    }
+
+    public override void ThrowDone()
+    {
+        if (!IsBattleRunning || isDeadAlready || !hasStone)
+        {
+            return;
+        }
+
+        stateManager?.UnLockAll();
+        Projectiles.Next.Get<ClipPlayer>()?.Stop();
+        Launch(Projectiles.Release());
+    }
+
+    public void OnPlayerReached()
+    {
+        if (SquareUp(stepOntoExplorer: true))
+        {
+            AttackPlayer();
+        }
+    }
+
+    public override void OnTriggerEnter(Collider other)
+    {
+        base.OnTriggerEnter(other);
+        if (other.Node.Layer == (int)RLayer.Fence)
+        {
+            EnterCollider = true;
+        }
+        else if (other.Node.Layer == (int)RLayer.Consumable)
+        {
+            other.Node.Get<GrenadesController>()?.BumBum();
+        }
+    }
+
+    public override void OnTriggerExit(Collider other) => EnterCollider &= other.Node.Layer != (int)RLayer.Fence;
+
+    protected override void InitKind()
+    {
+        base.InitKind();
+        isThrow = EnterCollider = false;
+    }
+
+    protected override void Enter(AppearanceType appType)
+    {
+        rHand = Node.Require(ZombieBone.GetNameByBonePartName(BonePartName.RightHand));
+        Projectiles.Stock();
+        base.Enter(appType);
+    }
+
+    protected override void Stagger()
+    {
+        stateManager?.BeHit(ZombiePart.None, AnimSkill.Fire, false);
+        drewBack = (Game.player?.Node.Forward ?? Vector3.Forward).Flat();
+    }
+
+    protected override void Fight(ZombieStateManager state)
+    {
+        switch (state.currentState)
+        {
+            case ZombieState.Idle:
+                Stand(state);
+                break;
+            case ZombieState.Attack:
+                FacePlayer();
+                break;
+            case ZombieState.Move:
+                Walk();
+                break;
+            case ZombieState.BeHit:
+                Reel();
+                break;
+            case ZombieState.Appear:
+                Linger(ShortPause);
+                break;
+            case ZombieState.Throw:
+                WindUp(state);
+                break;
+        }
+    }
+
+    private void Stand(ZombieStateManager state)
+    {
+        deltaDrewBack = FullDrift;
+        SetOffAfterEntranceOrThrow(state);
+        if (IsInReach)
+        {
+            OnPlayerReached();
+        }
+        else if (!Hesitate() && FindWayOn())
+        {
+            Move();
+        }
+    }
+
+    private void Walk()
+    {
+        KeepPace();
+        if (IsSafeToChangeState() && IsStopable())
+        {
+            Rest(MOVE_DELAY_PERIOD);
+        }
+        else if (IsInReach)
+        {
+            OnPlayerReached();
+        }
+        else
+        {
+            FollowExplorer();
+        }
+    }
+
+    private void Reel()
+    {
+        Projectiles.DropHeld();
+        if (!EnterCollider && explorer.Exists())
+        {
+            // Off the walkable surface he could never set off again.
+            Navigation.TryNearest((explorer.Position + Drift(DriftFading)).Flat(), AGENT_RADIUS, out var ground);
+            explorer.Position = ground;
+            UpdateNavigation(true, Time.FixedDelta, true);
+        }
+
+        Linger(ShortPause);
+    }
+
+    private void WindUp(ZombieStateManager state)
+    {
+        // The throw unlocks him, and the next stone must not appear in the hand that has just let go.
+        if (!hasStone && state.IsLock(AnimLock.Attacking))
+        {
+            Projectiles.TakeInHand(this, rHand, Vector3.Zero);
+        }
+
+        FacePlayer();
+        PauseNavigation();
+    }
+}

@@ -1,0 +1,191 @@
+namespace Ashvale.Tests;
+
+public class NavigationTests : WorldTest
+{
+    private static SurfacePlan Yard() => new SurfacePlan().Floor(-20, -20, 20, 20);
+
+    private static SurfacePlan YardWithGallery() => Yard()
+        .Floor(-5, 10, 5, 14, height: 3)
+        .Ramp(new Vector3(11, 0, 12), new Vector3(5, 3, 12), width: 2);
+
+    private static WalkableSurface Lay(SurfacePlan plan)
+    {
+        var surface = plan.Build();
+        new Node("Ground").Add<NavigationGround>().Surface = surface;
+        return surface;
+    }
+
+    private static NavigationAgent Agent(Vector3 from, Vector3 to, int priority = 50)
+    {
+        var agent = new Node("Agent") { Position = from }.Add<NavigationAgent>();
+        (agent.Speed, agent.Acceleration, agent.Radius, agent.Priority) = (2, 4, 0.3f, priority);
+        agent.SetDestination(to);
+        return agent;
+    }
+
+    private static void Run(float seconds, Action? eachStep = null)
+    {
+        for (var i = 0; i < seconds / Time.FixedDelta; i++)
+        {
+            World.Step(Time.FixedDelta);
+            eachStep?.Invoke();
+        }
+    }
+
+    private static void AssertAt(Vector3 expected, NavigationAgent agent) =>
+        Assert.True(Vector3.Distance(expected, agent.Node.Position) < 0.02f, $"{agent.Node.Position}, not {expected}");
+
+    [Theory]
+    [InlineData(0, 2, false)]
+    [InlineData(0, 0.2f, true)]
+    [InlineData(2.5f, 3, true)]
+    public void OnlyWhatStandsInTheWayIsCutOutWithItsClearance(float bottom, float top, bool walkable)
+    {
+        var surface = Yard().Block(new Vector3(0, (bottom + top) / 2, 0), new Vector3(2, top - bottom, 2)).Build();
+
+        Assert.Equal(walkable, surface.TryNearest(new Vector3(1.2f, 0, 0), 0.1f, out _));
+        Assert.True(surface.TryNearest(new Vector3(1.2f, 0, 0), 0.3f, out var nearest));
+        Assert.Equal(walkable ? 1.2f : 1.4f, nearest.X, 0.01f);
+    }
+
+    [Fact]
+    public void PathsThroughClutterStayOnTheSurfaceAndAgentsFollowThem()
+    {
+        var random = new Random(7);
+        float Any(float limit) => ((random.NextSingle() * 2) - 1) * limit;
+        var plan = Yard();
+        for (var i = 0; i < 60; i++)
+        {
+            plan.Block(new Vector3(Any(18), 1, Any(18)), new Vector3(2.5f + Any(2), 2, 0.8f), Any(180));
+        }
+
+        var surface = Lay(plan);
+        var corners = new List<Vector3>();
+        var walked = 0;
+        for (var i = 0; i < 40; i++)
+        {
+            surface.TryNearest(new Vector3(Any(20), 0, Any(20)), 9, out var from);
+            surface.TryNearest(new Vector3(Any(20), 0, Any(20)), 9, out var to);
+            if (!surface.FindPath(from, to, corners))
+            {
+                continue;
+            }
+
+            var legs = corners.Prepend(from).Zip(corners).ToList();
+            var length = legs.Sum(leg => Vector3.Distance(leg.First, leg.Second));
+            Assert.InRange(length, 0, (Vector3.Distance(from, to) * 1.3f) + 6);
+            Assert.All(
+                legs.SelectMany(leg =>
+                    Enumerable.Range(0, 20).Select(k => Vector3.Lerp(leg.First, leg.Second, k / 20f))),
+                point => Assert.True(surface.TryNearest(point, 0.02f, out _)));
+
+            var agent = Agent(from, to);
+            Run((length / agent.Speed * 1.2f) + 2);
+            AssertAt(to, agent);
+            Assert.False(agent.HasPath);
+            agent.Node.DestroyNow();
+            walked++;
+        }
+
+        Assert.InRange(walked, 30, 40);
+    }
+
+    [Fact]
+    public void AnAgentOnAGalleryTakesTheRampToGetBeneathIt()
+    {
+        Lay(YardWithGallery());
+        var agent = Agent(new Vector3(0, 3, 12), new Vector3(0, 0, 12));
+        var farthest = 0f;
+
+        Run(16, () => farthest = MathF.Max(farthest, agent.Node.Position.X));
+
+        AssertAt(new Vector3(0, 0, 12), agent);
+        Assert.InRange(farthest, 10, 12);
+    }
+
+    [Fact]
+    public void AnUnreachableDestinationLeadsAsNearAsPossible()
+    {
+        var surface = Yard().Block(new Vector3(0, 1, 5), new Vector3(50, 2, 1)).Build();
+        var corners = new List<Vector3>();
+
+        Assert.False(surface.FindPath(Vector3.Zero, new Vector3(3, 0, 10), corners));
+        Assert.True(Vector3.Distance(new Vector3(3, 0, 4.1f), corners[^1]) < 0.01f);
+    }
+
+    [Fact]
+    public void StoppingKeepsThePathAndDisablingDropsIt()
+    {
+        Lay(Yard());
+        var agent = Agent(new Vector3(0, 0.5f, 0), new Vector3(0, 0, 10));
+        agent.Stop();
+        Run(1);
+        AssertAt(Vector3.Zero, agent);
+
+        agent.Node.Position = new Vector3(30, 0, 10);
+        agent.Resume();
+        Run(11);
+        AssertAt(new Vector3(0, 0, 10), agent);
+
+        agent.SetDestination(Vector3.Zero);
+        agent.Stop();
+        agent.Enabled = false;
+        Assert.False(agent.SetDestination(Vector3.Zero));
+        agent.Enabled = true;
+        Assert.False(agent.HasPath || agent.IsStopped);
+    }
+
+    [Fact]
+    public void AgentsPassEachOtherAndAnObstacleWithoutTouching()
+    {
+        Lay(Yard());
+        var obstacle = new Node("Post") { Position = new Vector3(0, 0, 4) }.Add<NavigationObstacle>();
+        var north = Agent(new Vector3(0, 0, -8), new Vector3(0, 0, 8));
+        var south = Agent(new Vector3(0, 0, 8), new Vector3(0, 0, -8));
+
+        Run(11, () =>
+        {
+            Assert.True(Vector3.Distance(north.Node.Position, south.Node.Position) > 0.55f);
+            Assert.True(Vector3.Distance(north.Node.Position, obstacle.Node.Position) > 0.75f);
+        });
+
+        AssertAt(new Vector3(0, 0, 8), north);
+        AssertAt(new Vector3(0, 0, -8), south);
+    }
+
+    [Fact]
+    public void ABlockedAgentComesToRestAndGoesOnWhenTheWayClears()
+    {
+        Lay(new SurfacePlan().Floor(-0.4f, -10, 0.4f, 10));
+        var obstacle = new Node("Plug").Add<NavigationObstacle>();
+        var agent = Agent(new Vector3(0, 0, -4), new Vector3(0, 0, 4));
+        var (last, still, longest) = (Vector3.Zero, 0f, 0f);
+
+        Run(8, () =>
+        {
+            still = agent.Node.Position == last ? still + Time.FixedDelta : 0;
+            (last, longest) = (agent.Node.Position, MathF.Max(longest, still));
+        });
+        Assert.True(last.Z < -0.5f && longest > 1, $"at {last}, still for {longest}");
+
+        obstacle.Enabled = false;
+        Run(5);
+        AssertAt(new Vector3(0, 0, 4), agent);
+    }
+
+    [Fact]
+    public void ACrowdGetsThroughAGateWithoutAllocating()
+    {
+        Lay(Yard().Block(new(-11.5f, 1, 0), new(20, 2, 1)).Block(new(11.5f, 1, 0), new(20, 2, 1)));
+        var agents = Enumerable.Range(0, 100)
+            .Select(i => Agent(new((i % 10) - 5, 0, 4 + (i / 10)), new((i % 10 * 3) - 15, 0, (i / 10) - 19)))
+            .ToList();
+        Run(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(70);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        Assert.All(agents, agent => Assert.True(agent.Node.Position.Z < -5, $"{agent.Node.Position}"));
+    }
+}
