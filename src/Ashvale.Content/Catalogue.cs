@@ -11,5 +11,6 @@ public static class Catalogue
     public static void Install()
     {
         Campaign.MissionMap.Register();
+        Effects.EffectTemplates.Register();
     }
 }

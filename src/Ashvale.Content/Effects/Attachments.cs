@@ -58,10 +58,10 @@ public static class Attachments
     /// <summary>The fire of one gout of a flame-thrower, for a node that flies along.</summary>
     public static void FlameJet(Node node)
     {
-        ParticleSystem fire = node.Emitter("Fire", Sheet.Fireball).Trailing(1.6f).Size(0.8f, 1.15f).Life(0.3f, 0.5f)
-            .Speed(0.2f, 0.9f).Rising(0.35f).Spinning(120).Fading(0, 0.3f);
+        ParticleSystem fire = node.Emitter("Fire", Sheet.Fireball).Trailing(2.2f).Size(0.8f, 1.15f).Life(0.22f, 0.4f)
+            .Speed(0.2f, 0.9f).Rising(0.35f).Spinning(120).Fading(0, 0.45f).Glowing();
         fire.Frames = fire.Frames[..(fire.Frames.Length / 2)];
-        fire.SizeOverLife = Curve.Linear((0, 0.22f), (1, 1));
+        fire.SizeOverLife = Curve.Linear((0, 0.25f), (1, 0.85f));
         node.Embers(2, 0.045f).Trailing(0.5f).Life(0.4f, 0.9f);
         node.Flare(Tints.Ember, 3, 5, float.PositiveInfinity);
     }

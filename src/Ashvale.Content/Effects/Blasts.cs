@@ -17,11 +17,11 @@ public static class Blasts
         node.Puffs(2.6f, Tints.Soot, 0.8f, 4).Burst(4, at: 0.2f).Upwards(35, 0.6f).Life(1.6f, 2.6f).Rising(0.35f)
             .Fading(0.15f, 0.35f).Raised(1.1f);
         node.Emitter("Fire", Sheet.Fireball).Burst(5).Burst(3, at: 0.06f).Size(1.9f, 2.9f).Life(0.65f, 1.15f)
-            .Upwards(70, 0.35f).Speed(2, 7, drag: 4.5f).Rising(0.6f).Swelling(0.3f).Spinning(40).Lifted(1).Raised(0.4f);
+            .Upwards(70, 0.35f).Speed(2, 7, drag: 4.5f).Rising(0.6f).Swelling(0.5f).Spinning(40).Lifted(1).Raised(0.4f);
         node.Debris(Sheet.Chunk, 0.16f, Tints.Soot, 10).Burst(16).Upwards(65).Life(1.2f, 2);
         node.Sparks(17, 0.055f).Burst(30).Upwards(85).Life(0.4f, 1);
         node.Embers(8, 0.1f).Burst(22).Upwards(70, 0.5f);
-        node.Flash(5.5f, Tints.Spark, 0.09f).Burst(1).Raised(0.5f);
+        node.Flash(5, Tints.Spark, 0.07f).Burst(1).Raised(0.7f).Lifted(4);
         node.Halo(7, Tints.Ember.WithAlpha(0.6f), 0.35f).Burst(1).Raised(0.8f);
         node.Flare(new Colour(1, 0.45f, 0.14f), 70 * scale * scale, 14 * scale, 0.7f, height: 1.3f);
     }
@@ -29,10 +29,20 @@ public static class Blasts
     /// <summary>Burning fuel that is thrown over the ground.</summary>
     public static void FireSpill(Node node, float radius)
     {
+        const int Patches = 6;
         node.GroundWave(radius * 1.4f, Tints.Ember, 0.5f).Burst(1);
-        node.Flames(1.2f).Burst(12).Upwards(EmitterShape.Ring(0.4f, 4)).Speed(radius * 2, radius * 3.5f, drag: 3.5f)
-            .Life(0.5f, 0.8f).Raised(0.45f);
-        node.Flames(0.9f).Stream(7 * radius, 1.6f).Upwards(0, radius).Raised(0.3f);
+        node.Emitter("Scorch", Sheet.Scorch).Burst(1).Size(radius * 2.6f).Life(3.5f).OnFloor().AsMark()
+            .Tint(Colour.Black, 0.7f);
+        node.Emitter("Fire", Sheet.Fireball).Burst(14).Size(1.1f, 1.7f).Life(0.5f, 0.85f).Swelling(0.4f).Spinning(60)
+            .Upwards(EmitterShape.Ring(0.2f, 14)).Speed(radius * 1.2f, radius * 3.8f, drag: 3.5f).Rising(0.3f)
+            .Lifted(0.6f).Raised(0.35f);
+        for (int i = 0; i < Patches; i++)
+        {
+            ParticleSystem patch = node.Flames(1.05f - 0.08f * i).Stream(13, 2.2f - 0.2f * i).Upwards(0, 0.3f);
+            patch.StartDelay = 0.15f;
+            patch.Node.LocalPosition = Quaternion.FromEuler(0, i * 137, 0).Rotate(new Vector3(0, 0.3f, radius * i / Patches));
+        }
+
         node.Embers(3).Stream(16, 1.6f).Upwards(30, radius);
         node.Flare(Tints.Ember, 4 * radius, 3 * radius, 2.6f, height: 0.9f);
     }

@@ -7,17 +7,17 @@ public static class Gore
 
     public static void PoisonHit(Node node)
     {
-        node.Splash(0.75f, Tints.Poison).Burst(2);
+        node.Splash(0.95f, Tints.Poison).Burst(2);
         node.Drops(0.04f, Tints.Poison, 3.5f).Burst(9);
         node.Puffs(0.6f, Tints.Poison, 0.35f, 0.6f).Burst(1).Life(0.6f);
     }
 
     public static void PartBurst(Node node)
     {
-        node.Puffs(0.9f, Tints.Blood, 0.6f, 1.2f).Burst(2);
-        node.Splash(1.15f, Tints.Blood).Burst(3);
-        node.Drops(0.05f, Tints.Blood, 5).Burst(22).Upwards(110);
-        node.Debris(Sheet.Chunk, 0.12f, Tints.Flesh, 4).Burst(8).Upwards(85);
+        node.Puffs(0.9f, Tints.Blood.Shaded(0.7f), 0.5f, 1.2f).Burst(2);
+        node.Splash(1.5f, Tints.Blood).Burst(3);
+        node.Drops(0.065f, Tints.Blood, 5).Burst(22).Upwards(110);
+        node.Debris(Sheet.Chunk, 0.17f, Tints.Flesh, 4).Burst(8).Upwards(85);
         node.Debris(Sheet.Shard, 0.1f, Tints.Bone, 4.5f).Burst(4).Upwards(85);
         node.Puddles(0.9f, Tints.Blood, StainSeconds).Burst(2);
     }
@@ -28,7 +28,7 @@ public static class Gore
     public static void BoomerBurst(Node node)
     {
         Burst(node, Tints.Blood, 1.25f);
-        Blasts.Fireball(new Node("Blast", node) { LocalPosition = Vector3.Up * 0.6f }, 0.75f);
+        Blasts.Fireball(new Node("Blast", node) { LocalPosition = Vector3.Up * 0.2f }, 0.75f);
     }
 
     public static void PoisonBurst(Node node)
@@ -42,7 +42,7 @@ public static class Gore
 
     public static void VenomSplash(Node node)
     {
-        node.Splash(1, Tints.Poison).Burst(3);
+        node.Splash(1.4f, Tints.Poison).Burst(3);
         node.Drops(0.045f, Tints.Poison, 4).Burst(18);
         node.Puffs(0.9f, Tints.Poison, 0.35f, 1).Burst(3);
         node.Puddles(0.8f, Tints.Poison, StainSeconds).Burst(1);
@@ -76,9 +76,9 @@ public static class Gore
     private static void Burst(Node parent, Colour liquid, float scale)
     {
         var node = new Node("Burst", parent) { LocalPosition = Vector3.Up * 0.6f, LocalScale = new Vector3(scale) };
-        node.Puffs(1.6f, liquid.Shaded(0.8f), 0.65f, 2.5f).Burst(4).Within(0.3f);
-        node.Splash(1.9f, liquid).Burst(4).Within(0.4f).Life(0.3f, 0.5f);
-        node.Drops(0.065f, liquid, 7).Burst(40).Upwards(100, 0.2f).Life(0.5f, 1);
+        node.Puffs(1.6f, liquid.Shaded(0.6f), 0.55f, 2.5f).Burst(4).Within(0.3f);
+        node.Splash(2.5f, liquid).Burst(4).Within(0.4f).Life(0.3f, 0.5f);
+        node.Drops(0.085f, liquid, 7).Burst(40).Upwards(100, 0.2f).Life(0.5f, 1);
         node.Debris(Sheet.Chunk, 0.24f, Tints.Flesh, 5.5f).Burst(16).Upwards(75, 0.3f).Life(1.5f, 2.5f);
         node.Debris(Sheet.Splinter, 0.3f, Tints.Bone, 5.5f).Burst(6).Upwards(70, 0.3f).Life(1.5f, 2.5f);
         node.Puddles(1.6f, liquid, StainSeconds).Burst(3);

@@ -12,9 +12,9 @@ public static class Impacts
     public static EnvHitEff Wall(Node node) => node.Add<Eff_BulletHitWall>(hit =>
     {
         hit.bulletHole = Holes(node, 0.2f, Tints.Plaster);
-        hit.sflash = node.Flash(0.45f, Tints.Spark);
-        hit.smoke = node.Puffs(0.6f, Tints.Plaster, 0.6f, 1.2f).Burst(3).AtMost(18).OnCue();
-        hit.spawn = node.Debris(Sheet.Chunk, 0.06f, Tints.Plaster, 3.5f);
+        hit.sflash = node.Flash(0.65f, Tints.Spark);
+        hit.smoke = node.Puffs(0.8f, Tints.Plaster, 0.6f, 1.2f).Burst(3).AtMost(18).OnCue();
+        hit.spawn = node.Debris(Sheet.Chunk, 0.09f, Tints.Plaster, 3.5f);
         hit.spawn_b = node.Sparks(6);
     });
 
@@ -40,7 +40,7 @@ public static class Impacts
     {
         hit.sflash = node.Flash(0.7f, Tints.Spark);
         hit.smoke = node.Halo(0.3f, Tints.Ember, 0.35f);
-        hit.spawn = node.Sparks(8, 0.03f).Life(0.35f, 0.8f);
+        hit.spawn = node.Sparks(8, 0.04f).Life(0.35f, 0.8f);
         hit.spawn_wall = Holes(node, 0.13f, Tints.Ice.Shaded(0.7f));
     });
 
@@ -55,23 +55,23 @@ public static class Impacts
     public static EnvHitEff Ground(Node node) => node.Add<Eff_BulletHitGround_01>(hit =>
     {
         hit.bulletHole = Holes(node, 0.24f, Tints.Stone).OnFloor().Lifted(0);
-        hit.sflash = node.Flash(0.35f, Tints.Spark);
-        hit.smoke = Dirt(node, 0.45f, 1.6f).Upwards(EmitterShape.Ring(0.03f, 20));
-        hit.smoke1 = Dirt(node, 0.3f, 2.4f).Upwards(25);
+        hit.sflash = node.Flash(0.55f, Tints.Spark);
+        hit.smoke = Dirt(node, 0.65f, 1.6f).Upwards(EmitterShape.Ring(0.03f, 20));
+        hit.smoke1 = Dirt(node, 0.45f, 2.4f).Upwards(25);
         hit.smoke2 = node.Debris(Sheet.Chunk, 0.025f, Tints.Earth, 4.5f).Upwards(25);
         hit.smoke3 = node.Sparks(5).Upwards(65);
         hit.smoke_v = Plume(node);
-        hit.spawn = node.Debris(Sheet.Chunk, 0.06f, Tints.Stone, 3.5f).Upwards(40);
-        hit.spawn_b = node.Debris(Sheet.Chunk, 0.035f, Tints.Earth, 4).Upwards(55);
-        hit.spawn_b2 = node.Debris(Sheet.Chunk, 0.03f, Tints.Soot, 3).Upwards(70);
+        hit.spawn = node.Debris(Sheet.Chunk, 0.09f, Tints.Stone, 3.5f).Upwards(40);
+        hit.spawn_b = node.Debris(Sheet.Chunk, 0.055f, Tints.Earth, 4).Upwards(55);
+        hit.spawn_b2 = node.Debris(Sheet.Chunk, 0.045f, Tints.Soot, 3).Upwards(70);
     });
 
     public static EnvHitEff GroundLight(Node node) => node.Add<Eff_BulletHitGround_02>(hit =>
     {
         hit.bulletHole = Holes(node, 0.2f, Tints.Stone).OnFloor().Lifted(0);
-        hit.smoke = Dirt(node, 0.75f, 1.5f).Upwards(40);
-        hit.smoke1 = Plume(node).Size(0.25f, 0.35f);
-        hit.smoke2 = node.Flash(0.45f, Tints.Spark);
+        hit.smoke = Dirt(node, 1, 1.5f).Upwards(40);
+        hit.smoke1 = Plume(node).Size(0.35f, 0.5f);
+        hit.smoke2 = node.Flash(0.65f, Tints.Spark);
         hit.spawn = node.Debris(Sheet.Chunk, 0.08f, Tints.Stone, 4).Upwards(40);
     });
 
@@ -90,8 +90,8 @@ public static class Impacts
         where T : BloodEmitter, new() => node.Add<T>(hit =>
         {
             hit.bloodSplatPlacer = node.Puddles(0.55f, colour, MarkSeconds).AtMost(MaxMarks / 2);
-            hit.splashyBloodDrops = node.Drops(0.036f * scale, colour, 4).Upwards(125);
-            hit.splash = node.Splash(0.7f * scale, colour).AtMost(16);
+            hit.splashyBloodDrops = node.Drops(0.05f * scale, colour, 4).Upwards(125);
+            hit.splash = node.Splash(0.95f * scale, colour).AtMost(16);
             (hit.bl02, hit.bl03) = (11, 2);
         });
 
@@ -99,7 +99,7 @@ public static class Impacts
     {
         hit.sflash = node.Flash(0.7f, colour);
         hit.smoke = node.Emitter("Ring", Sheet.Ring).Size(0.6f).Life(0.18f).Swelling(0.2f).Tint(colour, 0.7f).Lifted(0.3f);
-        hit.spawm = node.Sparks(8, 0.03f).Tint(colour).Lifted(0.3f);
+        hit.spawm = node.Sparks(8, 0.04f).Tint(colour).Lifted(0.3f);
         hit.spawm_b = node.Sparks(4).Lifted(0.3f);
     });
 
@@ -112,7 +112,7 @@ public static class Impacts
 
     private static ParticleSystem Plume(Node node)
     {
-        ParticleSystem plume = Dirt(node, 0.2f, 6).Upwards(14).Speed(3, 6, drag: 7).Life(0.3f, 0.5f).Streaking(0.04f, 2.4f);
+        ParticleSystem plume = Dirt(node, 0.28f, 6).Upwards(14).Speed(3, 6, drag: 7).Life(0.3f, 0.5f).Streaking(0.04f, 2.4f);
         plume.Offset = new Vector2(0.3f, 0);
         return plume;
     }

@@ -10,7 +10,7 @@ public static class Tracers
         var node = new Node("Eff_BulletTrail", parent);
         ParticleSystem Streak(string name)
         {
-            ParticleSystem streak = node.Emitter(name, Sheet.Spark).From(default).Streaking(0.014f).Fading(0, 0.85f);
+            ParticleSystem streak = node.Emitter(name, Sheet.Spark).From(default).Streaking(0.022f).Fading(0, 0.85f);
 
             // Ahead of the particle, or a new tracer would reach back through the player's eye.
             streak.Offset = new Vector2(1, 0);
@@ -30,11 +30,11 @@ public static class Tracers
     public static void Homing(Node node)
     {
         var head = new Node("Head", node);
-        head.Halo(0.3f, Tints.Ice, 0.05f).Endless(60).Attached();
+        head.Halo(0.45f, Tints.Ice, 0.05f).Endless(60).Attached();
         head.Add<TrailRenderer>(trail =>
         {
             trail.Material = Sheet.Beam.CreateOwnMaterial();
-            (trail.Duration, trail.StartWidth, trail.EndWidth) = (0.14f, 0.12f, 0.015f);
+            (trail.Duration, trail.StartWidth, trail.EndWidth) = (0.22f, 0.2f, 0.03f);
             (trail.StartColour, trail.EndColour) = (new Colour(0.7f, 1, 1), Tints.Frost.WithAlpha(0));
         });
         node.Add<MyTrail>(tracer =>
@@ -47,9 +47,8 @@ public static class Tracers
 
     public static void Smoke(Node node)
     {
-        node.Emitter("Wisps", Sheet.Smoke).Trailing(1.6f).AtMost(60).Size(0.1f, 0.17f).Life(0.6f, 1.1f)
-            .From(default).Speed(0.4f, 0.8f).Swaying(0.08f).Swelling(0.35f).Streaking(0, 9)
-            .Tint(Tints.Plaster, 0.4f).Fading(0, 0.1f).Offset = new Vector2(1, 0);
+        node.Emitter("Wisps", Sheet.Smoke).Trailing(2.5f).AtMost(70).Size(0.16f, 0.26f).Life(0.6f, 1.1f)
+            .Speed(0.02f, 0.1f).Rising(0.02f).Swelling(0.35f).Spinning(60).Tint(Tints.Plaster, 0.35f).Fading(0, 0.1f);
         node.Add<SmokeTrail>().speed = 70;
     }
 

@@ -53,7 +53,8 @@ public sealed partial class ParticleSystem
             centre += 2 * (along * Offset.X + across * Offset.Y);
             if (Lift != 0)
             {
-                centre += (view.Eye - centre).Normalized() * Math.Min(Lift, Vector3.Distance(view.Eye, centre) / 2);
+                float nearer = Math.Max(0.5f, 1 - Lift / Vector3.Distance(view.Eye, centre));
+                (centre, along, across) = (Vector3.Lerp(view.Eye, centre, nearer), along * nearer, across * nearer);
             }
 
             if (view.Frustum.Touches(centre, Vector3.Abs(along) + Vector3.Abs(across)))

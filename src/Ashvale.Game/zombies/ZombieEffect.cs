@@ -14,14 +14,15 @@ public sealed class ZombieEffect : Singleton<ZombieEffect>
 
     public void PlayEffectByPart(Vector3 point, ZombiePart part, ZombiePartDetectOnHit receiver)
     {
-        ZombieBase zombie = receiver.zombieRoot;
+        ZombieBase? zombie = receiver.zombieRoot?.Get<ZombieBase>();
         if (part == ZombiePart.Shield)
         {
-            Queue(point, zombie.ShieldId == WoodenShieldId ? EffectID.GunHitWoodShield : EffectID.GunHitIronShield);
+            bool wooden = zombie?.zombieEquipment?.ShieldId == WoodenShieldId;
+            Queue(point, wooden ? EffectID.GunHitWoodShield : EffectID.GunHitIronShield);
             return;
         }
 
-        bool poisonous = zombie.zombieTraveler?.type is ZombieModel.Toad or ZombieModel.Boomer;
+        bool poisonous = zombie?.Node.Get<ZombieSpawned>()?.zombieConfig?.type is ZombieModel.Toad or ZombieModel.Boomer;
         Queue(point, poisonous ? EffectID.BeShootPoison : EffectID.BeShoot);
     }
 

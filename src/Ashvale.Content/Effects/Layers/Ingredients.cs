@@ -14,7 +14,7 @@ public static class Ingredients
         public ParticleSystem Halo(float size, Colour colour, float seconds) => node.Emitter("Halo", Sheet.Glow)
             .Size(size).Life(seconds).Tint(colour, colour.A).Fading(0, 0.1f).Lifted(size / 3);
 
-        public ParticleSystem Sparks(float speed, float size = 0.022f) => node.Emitter("Sparks", Sheet.Spark)
+        public ParticleSystem Sparks(float speed, float size = 0.03f) => node.Emitter("Sparks", Sheet.Spark)
             .Size(size * 0.7f, size * 1.3f).Life(0.2f, 0.6f).Speed(speed * 0.35f, speed, drag: 2)
             .Falling(0.7f).Streaking(0.035f, 2).Tint(Tints.Spark).Through(Cooling);
 
@@ -24,7 +24,7 @@ public static class Ingredients
 
         public ParticleSystem Puffs(float size, Colour colour, float alpha, float speed) => node.Emitter("Puffs", Sheet.Smoke)
             .Size(size * 0.7f, size * 1.2f).Life(0.6f, 1.1f).Speed(speed * 0.3f, speed, drag: 4).Rising(0.03f)
-            .Swelling(0.3f).Spinning(35).Tint(colour, alpha, 0.2f).Fading(0, 0.12f).Lifted(size / 3);
+            .Swelling(0.4f).Spinning(35).Tint(colour, alpha, 0.2f).Fading(0, 0.12f).Lifted(size / 3);
 
         public ParticleSystem Debris(SheetSprite sprite, float size, Colour colour, float speed) =>
             node.Emitter("Debris", sprite).Size(size * 0.45f, size).Life(0.8f, 1.5f).Speed(speed * 0.35f, speed)
@@ -32,7 +32,7 @@ public static class Ingredients
 
         public ParticleSystem Splash(float size, Colour colour) => node.Emitter("Splash", Sheet.Splash)
             .Size(size * 0.75f, size * 1.15f).Life(0.24f, 0.38f).Speed(0, size, drag: 3).Rising(-0.3f)
-            .Swelling(0.35f).Tint(colour, 1, 0.2f).Fading(0, 0.45f).Lifted(0.3f);
+            .Swelling(0.55f).Tint(colour, 1, 0.2f).Fading(0, 0.45f).Lifted(0.3f);
 
         public ParticleSystem Drops(float size, Colour colour, float speed) => node.Emitter("Drops", Sheet.Drop)
             .Size(size * 0.5f, size).Life(0.35f, 0.75f).Speed(speed * 0.3f, speed, drag: 0.8f)

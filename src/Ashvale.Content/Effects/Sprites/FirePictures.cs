@@ -34,7 +34,7 @@ internal static class FirePictures
         float scale = 2.9f - 0.8f * age;
         float billows = Billows(point, scale, drift);
         float thickness = billows * 0.55f + 0.52f - point.Length();
-        float heat = (0.25f + billows) * (0.5f + 1.3f * Math.Max(thickness, 0)) + 0.28f - 1.35f * MathF.Pow(age, 0.85f);
+        float heat = (0.25f + billows) * (0.5f + 1.3f * Math.Max(thickness, 0)) + 0.16f - 1.2f * MathF.Pow(age, 0.85f);
         float soot = 1.25f + 5 * (billows - Billows(point + new Vector2(-0.04f, 0.07f), scale, drift));
         Colour colour = Heat.Evaluate(Math.Max(heat, 0));
         return colour
@@ -48,10 +48,11 @@ internal static class FirePictures
         float height = (point.Y + 1) / 2;
         var flow = new Vector3(point.X * 2.6f, point.Y * 1.5f - age * 1.7f, age * 0.7f);
         float bend = (Noise.Fractal(flow, 3) - 0.5f) * (0.25f + 1.1f * height);
-        float width = 0.62f * MathF.Sqrt(Maths.Clamp01((height - 0.05f) * 4.5f)) * MathF.Pow(1 - height, 0.7f);
-        float licks = Noise.Fractal(flow * new Vector3(2.2f, 1.3f, 1) + new Vector3(9), 3);
-        float heat = (width - Math.Abs(point.X + bend)) * 1.9f - licks * (0.15f + 0.5f * height + 0.6f * age) + 0.08f;
-        return Heat.Evaluate(0.3f + Math.Max(heat, 0) * 0.72f).WithAlpha(Maths.Ramp(0, 0.22f, heat));
+        float width = 0.8f * MathF.Sqrt(Maths.Clamp01((height - 0.05f) * 4.5f)) * MathF.Pow(1 - height, 0.7f);
+        float licks = Noise.Fractal(flow * new Vector3(2.4f, 1.1f, 1) + new Vector3(9), 3);
+        float heat = (width - Math.Abs(point.X + bend)) * 1.5f - licks * (0.75f + 0.5f * height + 0.6f * age) + 0.36f;
+        return Heat.Evaluate(0.3f + Math.Max(heat, 0) * 0.72f)
+            .WithAlpha(Maths.Ramp(0, 0.35f, heat) * Maths.Ramp(0.02f, 0.33f, height));
     }
 
     /// <summary>Rounded lumps with creases between them, from 0 to 1.</summary>

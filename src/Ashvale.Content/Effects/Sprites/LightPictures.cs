@@ -15,13 +15,13 @@ internal static class LightPictures
     public static Colour Flash(Vector2 point, int variant)
     {
         const int Spikes = 7;
-        float light = 1.3f * Bell(point.Length(), 0.17f + 0.16f * Rays(point, 24, variant));
+        float light = 0.8f * Bell(point.Length(), 0.1f + 0.26f * Rays(point, 60, variant));
         for (int i = 0; i < Spikes; i++)
         {
             Vector2 heading = Heading((i + 0.7f * Noise.Hash(i, variant)) / Spikes);
             float along = Vector2.Dot(point, heading) / (0.45f + 0.5f * Noise.Hash(i, variant, 1));
             float across = point.X * heading.Y - point.Y * heading.X;
-            light += along is > 0 and < 1 ? (1 - along) * Bell(across, 0.085f * (1.05f - along)) : 0;
+            light += along is > 0 and < 1 ? 0.75f * (1 - along) * Bell(across, 0.055f * (1.05f - along)) : 0;
         }
 
         return Grey(1, light * (0.7f + 0.6f * Cloud(point, 7, variant)) + 0.25f * Glow(point, 0).A);
@@ -42,9 +42,9 @@ internal static class LightPictures
 
     public static Colour Ring(Vector2 point, int variant)
     {
-        float offset = point.Length() - 0.8f;
+        float offset = point.Length() - 0.8f + 0.07f * (Cloud(point, 6, 2) - 0.5f);
         float wake = offset < 0 ? Bell(offset, 0.1f + 0.2f * Rays(point, 70, 3)) : Bell(offset, 0.03f);
-        return Grey(1, (0.6f * Bell(offset, 0.025f) + 0.5f * wake) * (0.45f + Cloud(point, 4, 5)));
+        return Grey(1, (0.45f * Bell(offset, 0.025f) + 0.55f * wake) * Maths.Ramp(0.1f, 0.75f, Cloud(point, 4, 5)));
     }
 
     public static Colour Arc(Vector2 point, int variant)

@@ -12,7 +12,7 @@ internal static class MatterPictures
         float mist = Maths.Ramp(0.85f, 0.1f, point.Length()) * Maths.Ramp(0.3f, 0.75f, Cloud(point, 5, variant));
         float wet = Wetness(point, distance, Splatter(point + new Vector2(-0.012f, 0.02f), variant, 0.15f, 15));
         float torn = Maths.Ramp(0.24f, 0.36f, Cloud(point, 9, variant + 4, 2));
-        return Grey(wet, Math.Max(Cover(distance) * torn, mist * 0.7f));
+        return Grey(wet, Math.Max(Cover(distance) * torn, mist * 0.5f));
     }
 
     public static Colour Puddle(Vector2 point, int variant)
@@ -64,7 +64,7 @@ internal static class MatterPictures
             float distance = Math.Abs(across) - 0.17f * Math.Min(1 - 0.45f * along, (1 - along) * 3.2f);
             float face = (across < 0.02f ? 0.72f : 0.38f) + 0.3f * along + 0.3f * (Cloud(point, 6, place) - 0.5f);
             float light = Math.Max(face, Maths.Ramp(-0.03f, 0, distance));
-            Colour ice = Colour.Lerp(new Colour(0.08f, 0.3f, 0.55f), new Colour(0.85f, 0.97f, 1), light);
+            Colour ice = Colour.Lerp(new Colour(0.03f, 0.28f, 0.65f), new Colour(0.8f, 0.97f, 1), light * light);
             colour = Colour.Lerp(colour, ice, Cover(distance));
         }
 
@@ -110,7 +110,7 @@ internal static class MatterPictures
     private static float Wetness(Vector2 point, float distance, float distanceTowardsLight)
     {
         float glint = Maths.Ramp(0.004f, 0.02f, distanceTowardsLight - distance) * Bell(distance + 0.02f, 0.025f);
-        return 0.62f + 0.3f * Cloud(point, 5, 3) - 0.25f * Maths.Ramp(0, -0.16f, distance) + 0.3f * glint;
+        return 0.62f + 0.45f * Cloud(point, 5, 3) - 0.42f * Maths.Ramp(0, -0.12f, distance) + 0.3f * glint;
     }
 
     /// <summary>The distance to a convex piece, and the light on the facet under the point.</summary>

@@ -5,42 +5,44 @@ public static class Sheet
 {
     public const int Size = Columns * CellSize;
 
-    private const int Columns = 8;
-    private const int CellSize = 192;
+    private const int Columns = 9;
+    private const int CellSize = 176;
 
     private static readonly List<(SheetSprite Sprite, int Frame)> Cells = [];
 
     public static Texture Texture { get; } = new(Asset.Cached("effects/sheet", Paint)) { Repeat = false };
 
-    public static Material Blended { get; } = new(Shading.Unlit, Blend.Alpha) { Texture = Texture };
+    public static Material Blended { get; } = Queued(Blend.Alpha, Material.TransparentQueue);
 
-    public static Material Additive { get; } = new(Shading.Unlit, Blend.Additive) { Texture = Texture };
+    /// <summary>For fire, which shines through its own smoke.</summary>
+    public static Material Fire { get; } = Queued(Blend.Alpha, Material.TransparentQueue + 1);
+
+    public static Material Additive { get; } = Queued(Blend.Additive, Material.TransparentQueue + 2);
 
     /// <summary>For marks that lie on the scenery, under smoke and fire.</summary>
-    public static Material Marks { get; } =
-        new(Shading.Unlit, Blend.Alpha) { Texture = Texture, RenderQueue = Material.DecalQueue + 1 };
+    public static Material Marks { get; } = Queued(Blend.Alpha, Material.DecalQueue + 1);
 
-    public static SheetSprite Glow { get; } = Add(1, LightPictures.Glow, Blend.Additive);
+    public static SheetSprite Glow { get; } = Add(1, LightPictures.Glow, Additive);
 
-    public static SheetSprite Flash { get; } = Add(2, LightPictures.Flash, Blend.Additive);
+    public static SheetSprite Flash { get; } = Add(2, LightPictures.Flash, Additive);
 
     /// <summary>A streak with its head to the right.</summary>
-    public static SheetSprite Spark { get; } = Add(1, LightPictures.Spark, Blend.Additive);
+    public static SheetSprite Spark { get; } = Add(1, LightPictures.Spark, Additive);
 
     /// <summary>The same from left to right, for lines.</summary>
-    public static SheetSprite Beam { get; } = Add(1, LightPictures.Beam, Blend.Additive);
+    public static SheetSprite Beam { get; } = Add(1, LightPictures.Beam, Additive);
 
-    public static SheetSprite Ring { get; } = Add(1, LightPictures.Ring, Blend.Additive);
+    public static SheetSprite Ring { get; } = Add(1, LightPictures.Ring, Additive);
 
-    public static SheetSprite Arc { get; } = Add(4, LightPictures.Arc, Blend.Additive);
+    public static SheetSprite Arc { get; } = Add(4, LightPictures.Arc, Additive);
 
     public static SheetSprite Smoke { get; } = Add(4, FirePictures.Smoke);
 
     /// <summary>In its own colours, from white heat to soot.</summary>
-    public static SheetSprite Fireball { get; } = Add(FirePictures.FireballFrames, FirePictures.Fireball, animated: true);
+    public static SheetSprite Fireball { get; } = Add(FirePictures.FireballFrames, FirePictures.Fireball, Fire, true);
 
     /// <summary>A tongue in its own colours, which rises and tears apart.</summary>
-    public static SheetSprite Flame { get; } = Add(FirePictures.FlameFrames, FirePictures.Flame, Blend.Additive, true);
+    public static SheetSprite Flame { get; } = Add(FirePictures.FlameFrames, FirePictures.Flame, Additive, true);
 
     public static SheetSprite Splash { get; } = Add(3, MatterPictures.Splash);
 
@@ -62,12 +64,15 @@ public static class Sheet
 
     public static SheetSprite Scorch { get; } = Add(1, MatterPictures.Scorch);
 
+    private static Material Queued(Blend blend, int queue) =>
+        new(Shading.Unlit, blend) { Texture = Texture, RenderQueue = queue };
+
     private static SheetSprite Add(
-        int count, Func<Vector2, int, Colour> paint, Blend blend = Blend.Alpha, bool animated = false)
+        int count, Func<Vector2, int, Colour> paint, Material? material = null, bool animated = false)
     {
         const float Cell = 1f / Columns;
         const float Margin = 3f / Size;
-        var sprite = new SheetSprite(new Rect[count], blend, animated, paint);
+        var sprite = new SheetSprite(new Rect[count], material ?? Blended, animated, paint);
         for (int frame = 0; frame < count; frame++)
         {
             (int row, int column) = Math.DivRem(Cells.Count, Columns);

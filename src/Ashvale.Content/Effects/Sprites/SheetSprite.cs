@@ -2,12 +2,10 @@ namespace Ashvale.Content.Effects;
 
 /// <summary>The variants, or the frames, of one picture on the effects' sheet.</summary>
 /// <param name="Paint">The colour at a point from -1 to 1 across, for a variant or frame by its number.</param>
-public sealed record SheetSprite(Rect[] Frames, Blend Blend, bool Animated, Func<Vector2, int, Colour> Paint)
+public sealed record SheetSprite(Rect[] Frames, Material Material, bool Animated, Func<Vector2, int, Colour> Paint)
 {
-    public Material Material => Blend == Blend.Additive ? Sheet.Additive : Sheet.Blended;
-
     /// <summary>A material that shows the first frame alone, for a line or a mesh.</summary>
-    public Material CreateOwnMaterial(Blend? blend = null) => new(Shading.Unlit, blend ?? Blend)
+    public Material CreateOwnMaterial(Blend? blend = null) => new(Shading.Unlit, blend ?? Material.Blend)
     {
         Texture = Sheet.Texture,
         TextureScale = Frames[0].Size,

@@ -17,5 +17,6 @@ public sealed class HoleManager : SingletonMono<HoleManager>
 
     public RHole? getHoleUp() => AnyOf(holesUp);
 
-    private static RHole? AnyOf(List<RHole> holes) => holes.Count == 0 ? null : holes[RSystem.random.Next(holes.Count)];
+    private static RHole? AnyOf(List<RHole> holes) =>
+        holes.Count == 0 ? null : holes[RSystem.instance.random.Next(holes.Count)];
 }
