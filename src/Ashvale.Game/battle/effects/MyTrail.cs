@@ -78,7 +78,7 @@ public sealed class MyTrail : Component
     {
         if (part.Exists())
         {
-            GameplayEvent.instance.BulletHitZombie(
+            RSystem.instance.mainUIEvent.BulletHitZombie(
                 GunType.AutoAim, part, part.Node.Position, Vector3.Zero, Vector3.Zero, null, 0, 0);
         }
     }
