@@ -40,6 +40,13 @@ public sealed class Texture
         UploadQueue.Add(this);
     }
 
+    /// <summary>Shows another picture, of any size, in every material that uses this texture.</summary>
+    public void Replace(TextureData picture)
+    {
+        data = picture;
+        Changed();
+    }
+
     /// <summary>Call after editing the pixels of <see cref="Data"/>.</summary>
     public void Changed() => Version++;
 }

@@ -9,7 +9,4 @@ public interface IStoreConnection
 
     /// <summary>Ends a purchase that was answered as pending, so that it is never delivered again.</summary>
     void Confirm(StorePurchase purchase);
-
-    /// <summary>Delivers the unconfirmed purchases again and reports whether that worked.</summary>
-    void Restore(Action<bool> done);
 }

@@ -9,5 +9,5 @@ public interface IStoreListener
 
     void OnPurchaseFailed(StoreProduct product, string failureReason);
 
-    void OnInitialized(IStoreConnection connection);
+    void OnInitialized(IStoreConnection controller, IStoreExtensions extensions);
 }

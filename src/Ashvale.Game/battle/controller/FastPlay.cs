@@ -64,7 +64,7 @@ public sealed class FastPlay : SingletonMono<FastPlay>
         var user = Game.userData;
         user.level = TestUserLevel;
         user.levelQuestMission = TestUserLevel;
-        Game.ChangeUserType(user.userType, userType);
+        Game.ChangeUserType((UserType)user.userType, (UserType)userType);
         ResetOffers(user, userType);
         ResetGuns(user);
         foreach (var boost in ResetBoosts)
@@ -76,7 +76,7 @@ public sealed class FastPlay : SingletonMono<FastPlay>
 
         Game.isGameResourceChanged = true;
         Game.SaveGame();
-        Game.RestartGame(true);
+        Game.RestartGame(0);
     }
 
     public void ResetRecommendDays() => Game.recommendPackManager.ResetNewDay(false);
@@ -201,7 +201,7 @@ public sealed class FastPlay : SingletonMono<FastPlay>
             }
         }
 
-        Game.InitDefaultGunSkin();
+        RSystem.InitDefaultGunSkin();
     }
 
     private void ShowLanguage() => lbLanguage?.Text = RUtil.GetNameCountryByCode(Game.userData.countryCode);

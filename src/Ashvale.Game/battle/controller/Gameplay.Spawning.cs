@@ -106,7 +106,7 @@ public sealed partial class Gameplay
 
         currZombieAlive++;
         currZombieActive++;
-        zom.zombieBase.zombieInfo = zom;
+        zom.zombieBase!.zombieInfo = zom;
         traveller.appear = true;
         zombies.Add(zom.zombieBase);
         StartZombieType(zom.zombieTrans, traveller.type, traveller.spawnPoint, traveller.speed);

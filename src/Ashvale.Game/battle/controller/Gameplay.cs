@@ -27,7 +27,7 @@ public sealed partial class Gameplay : SingletonMono<Gameplay>
     public int currZombieActive;
     public int currZombieAlive;
 
-    public MisssionInfo currMission = null!;
+    public MisssionInfo currMission;
     public BattleConfig currBattle = null!;
     public List<ConfigMissionRecord>? listConfigMissionRecord;
     public int numberWaveBattle;

@@ -51,22 +51,16 @@ public partial class GunController
         return projectile;
     }
 
-    private static WeaponSkinRecord? ChosenSkin(string picName, out int index)
-    {
-        index = RSystem.instance.userData.gunSkinData.GetValueOrDefault(picName)?.CurrentIndex ?? 0;
-        return ConfigManager.instance.configItemSkin.GetSkinRecords(picName)?.ElementAtOrDefault(index - 1);
-    }
-
     private Node? SpawnTrail(Component? template, Vector3 position) =>
         template is null ? null : trailPool?.Spawn(template.Node, position, template.Node.LocalRotation);
 
     /// <summary>Gives the tracers and the muzzle flash the colours of the gun's skin.</summary>
     private void ApplySkinEffects()
     {
-        string picName = ConfigManager.instance.configItem.GetConfigByID(gunID)?.picName ?? "";
-        WeaponSkinRecord? skin = ChosenSkin(picName, out int index);
-        Node? skinTracer = skin is not null && PicNameToFolderName.TryGetValue(picName, out string? folder)
-            ? Resources.Load<Node>($"{TracerPath}_{folder}_{index}")
+        var choice = GunSkin.Of(gunID);
+        WeaponSkinRecord? skin = choice.Row;
+        Node? skinTracer = skin is not null && choice.Folder is { } folder
+            ? Resources.Load<Node>($"{TracerPath}_{folder}_{choice.Index}")
             : null;
         myTrail = (skinTracer ?? Resources.Load<Node>(TracerPath))?.Get<MyTrail>() ?? myTrail;
         ParticleEffects.instance?.effBulletTrail?.Get<Eff_BulletTrail>()?.SetColor(skin?.bulletTrailColor);

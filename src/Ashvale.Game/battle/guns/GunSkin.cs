@@ -4,7 +4,7 @@ namespace RProject;
 public readonly record struct GunSkin(string PicName, int Index)
 {
     public WeaponSkinRecord? Row =>
-        ConfigManager.instance.configWeaponSkin.GetSkinRecords(PicName)?.ElementAtOrDefault(Index - 1);
+        ConfigManager.instance.configItemSkin.GetSkinRecords(PicName)?.ElementAtOrDefault(Index - 1);
 
     public string? Folder => GunController.PicNameToFolderName.GetValueOrDefault(PicName);
 

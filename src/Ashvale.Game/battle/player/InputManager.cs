@@ -27,15 +27,17 @@ public sealed class InputManager : SingletonMono<InputManager>
             return;
         }
 
-        bool isLifted = Input.Touches.Length == 0;
-        foreach (var touch in Input.Touches)
+        var touches = Input.Touches;
+        bool isLifted = touches.Count == 0;
+        for (int i = 0; i < touches.Count; i++)
         {
-            isLifted |= touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+            isLifted |= touches[i].Phase == TouchPhase.Ended;
         }
 
         oldPos = isLifted ? Vector2.Zero : oldPos;
-        foreach (var touch in Input.Touches)
+        for (int i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             if (touch.Phase == TouchPhase.Moved && touch.Position.X >= 0 && touch.Position.X <= Screen.Width / 2)
             {
                 Drag(touch.Position);

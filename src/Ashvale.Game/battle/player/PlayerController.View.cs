@@ -97,7 +97,7 @@ public sealed partial class PlayerController
 
     private void TakeLookLimits()
     {
-        if (ConfigManager.instance.configSceneRotate.GetConfigSceneRotateRecordByIDScene((int)Game.curSceneID) is { } row)
+        if (ConfigManager.instance.configSceneRotate.GetConfigSceneRotateRecordByIDScene((ushort)Game.curSceneID) is { } row)
         {
             minimumX = row.minX;
             maximumX = row.maxX;

@@ -88,7 +88,7 @@ public abstract class SpAb
 
         foreach (var zombie in Game.zombilePool.Zombies)
         {
-            if (zombie == struck || zombie.isDespawned || zombie.initState != InitState.INIT_END || zombie.isDead())
+            if (zombie == struck || zombie.isDespawned || zombie.initZombieState != InitState.INIT_END || zombie.isDead())
             {
                 continue;
             }
@@ -108,7 +108,7 @@ public abstract class SpAb
     /// <summary>Starts the status on a zombie; false when it cannot carry one.</summary>
     protected bool Afflict(ZombieBase zombie, Vector3 pointHit, bool mayRagdoll)
     {
-        var carrier = zombie.Node.Get<ZombieSpAbAffect>();
+        var carrier = zombie.Node.Get<ZombieSbApEffControl>();
         carrier?.InitializeSpAb(fireSpABConfig, pointHit, skilltype, mayRagdoll);
         return carrier != null;
     }

@@ -89,9 +89,7 @@ public sealed class Flame : Projectile
     private bool IsAimedAtHead(ZombieBase zombie)
     {
         float radius = RSystem.instance.mainUIEvent.gunConfigCur.radiusCast;
-        Vector3 onLine = default;
-        Vector3 onAxis = default;
         return zombie.headCollider.Exists()
-            && zombie.headCollider.IsCylindricalIntersect(fromPoint, toPoint, radius, ref onLine, ref onAxis);
+            && zombie.headCollider.IsCylindricalIntersect(fromPoint, toPoint, radius, out _, out _);
     }
 }

@@ -236,11 +236,11 @@ public static partial class RUtil
                 continue;
             }
 
-            Vector3 point = default;
+            Vector3 point;
             Vector3 axisPoint = default;
             bool isMet = radius is { } thickness
-                ? volume.IsCylindricalIntersect(start, lineEnd, thickness, ref point, ref axisPoint)
-                : volume.IsLineSegmentIntersect(start, lineEnd, ref point);
+                ? volume.IsCylindricalIntersect(start, lineEnd, thickness, out point, out axisPoint)
+                : volume.IsLineSegmentIntersect(start, lineEnd, out point);
             if (isMet && Vector3.Angle(lineEnd - start, axisPoint - start) < cone)
             {
                 intersectPtTemp.Add(point);

@@ -55,9 +55,9 @@ public sealed class ControlDynamicObject : Component
 
     private bool IsGift => type == eDynamicObject.Gift;
 
-    public static void DirectionEff(
-        Node transform, Vector3 myPos, float xSize, float ySize, float zSize, string dirEff) =>
-        ControlEffectObject.DirectionEff(transform, myPos, xSize, ySize, zSize, dirEff);
+    /// <summary>Turns an effect as the scenery turns its impacts.</summary>
+    public void DirectionEff(Node transform, Vector3 myPos, float xSize, float ySize, float zSize, string dirEff) =>
+        ControlEffectObject.instance.DirectionEff(transform, myPos, xSize, ySize, zSize, dirEff);
 
     public void Init(eDynamicObject typeObject)
     {

@@ -13,7 +13,7 @@ public sealed class REnvironment : SingletonMono<REnvironment>
     public void CreateEnvironment()
     {
         var game = RSystem.instance;
-        if (ConfigManager.instance.configEnvironmentPosition.GetRadomPosition((int)game.curSceneID) is { } spot)
+        if (ConfigManager.instance.configEnvironmentPosition.GetRadomPosition((ushort)game.curSceneID) is { } spot)
         {
             CreateEnvironment(spot.typeEnviroment, spot.position);
         }
@@ -33,7 +33,7 @@ public sealed class REnvironment : SingletonMono<REnvironment>
         if (item.Get<ZombiePartDetectOnHit>() is { } receiver)
         {
             receiver.Init();
-            fastColliderSpawned.Add(receiver.fastCollider);
+            fastColliderSpawned.Add(item.Require<FastCollider>());
         }
 
         return item;
@@ -60,9 +60,9 @@ public sealed class REnvironment : SingletonMono<REnvironment>
 
     public void Despawn(Node obj)
     {
-        if (obj.Get<ZombiePartDetectOnHit>() is { } receiver)
+        if (obj.Get<ZombiePartDetectOnHit>()?.fastCollider is { } volume)
         {
-            fastColliderSpawned.Remove(receiver.fastCollider);
+            fastColliderSpawned.Remove(volume);
         }
 
         environmentPool?.Despawn(obj);

@@ -107,5 +107,18 @@ public static partial class Utils
     public static Camera? FindCameraForLayer(int layer) =>
         FindObjectsOfType<Camera>().FirstOrDefault(camera => (camera.CullingMask & (1 << layer)) != 0);
 
-    public static Mesh? CloneMesh(Mesh? mesh) => mesh is null ? null : new Mesh(mesh.Data.Copy()) { Name = mesh.Name };
+    public static Mesh? CloneMesh(Mesh? mesh) => mesh is null ? null : new Mesh(Copy(mesh.Data)) { Name = mesh.Name };
+
+    private static MeshData Copy(MeshData data) => new()
+    {
+        Positions = [.. data.Positions],
+        Normals = [.. data.Normals],
+        Tangents = [.. data.Tangents],
+        Uv = [.. data.Uv],
+        Uv2 = [.. data.Uv2],
+        Colours = [.. data.Colours],
+        BoneWeights = [.. data.BoneWeights],
+        BindPoses = [.. data.BindPoses],
+        Submeshes = Array.ConvertAll(data.Submeshes, triangles => triangles.ToArray()),
+    };
 }

@@ -33,7 +33,8 @@ public class BoxLogs : Component
         Panel.Label(new Rect(0, 0, Screen.Width / 2, 30), "SystemTime: " + time);
         if (isShowLogBoard)
         {
-            Panel.TextArea(new Rect(0, 30, Screen.Width / 2, Screen.Height - 30), strConsoleLogs, ref scrollPosition);
+            var area = new Rect(0, 30, Screen.Width / 2, Screen.Height - 30);
+            scrollPosition = Panel.TextArea(area, strConsoleLogs, scrollPosition);
         }
     }
 

@@ -170,6 +170,12 @@ public partial class RSystem
         {
             userData.inventory.TryAdd(gun.idItem, DataPlayerDefault.Default_LevelGun);
         }
+
+        // Stocks are not saved, and a gun without one would not reload on time.
+        foreach (int gun in userData.inventory.Keys)
+        {
+            userData.ammoInventory.TryAdd(gun, DataPlayerDefault.Default_Ammo);
+        }
     }
 
     private void LoadProgress(SaveReader save)

@@ -3,7 +3,7 @@ namespace RProject;
 // Moments that the game reports here but leaves to the positional sounds, or to silence.
 public sealed partial class SoundManager
 {
-    public void SkillFire(Component? spAb)
+    public void SkillFire(SpAb? spAb)
     {
     }
 

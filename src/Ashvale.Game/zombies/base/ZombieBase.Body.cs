@@ -124,7 +124,10 @@ public abstract partial class ZombieBase
         foreach (var eye in eyes)
         {
             eye.SetActive(b);
-            eye.Get<Renderer>()?.Material = eyeMat;
+            if (eyeMat is not null)
+            {
+                eye.Get<Renderer>()?.Material = eyeMat;
+            }
         }
     }
 
@@ -137,9 +140,9 @@ public abstract partial class ZombieBase
 
         foreach (var eye in eyes)
         {
-            if (isDead())
+            if (isDead() && Game.glow_black is { } unlit)
             {
-                eye.Get<Renderer>()?.Material = Game.glow_black;
+                eye.Get<Renderer>()?.Material = unlit;
             }
 
             eye.LookAt(camera.Node.Position);

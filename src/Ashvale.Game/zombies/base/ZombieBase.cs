@@ -117,7 +117,7 @@ public abstract partial class ZombieBase : Component, IClipEventReceiver
 
         var entry = zombie.zombieConfig;
         zombieInfo = zombie;
-        zombieConfig = ConfigManager.configZombie.GetZombieRecord(entry.id)
+        zombieConfig = ConfigManager.instance.configZombie.GetZombieRecord(entry.id)
             ?? throw new InvalidOperationException($"The zombie table has no row {entry.id}.");
         isCalculatedSpeed = false;
         InitHealth(entry.hp);

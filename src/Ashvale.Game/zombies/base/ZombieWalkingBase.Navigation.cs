@@ -203,11 +203,18 @@ public abstract partial class ZombieWalkingBase
 
     protected void KeepPace() => SetNavigationMaxSpeed(isAnimPause ? 0 : moveSpeed);
 
+    // The explorers' pool outlives the battle, and one left out would stand in the next battle's way.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        ReleaseExplorer();
+    }
+
     private void ReleaseExplorer()
     {
         if (explorer.Exists())
         {
-            Game.explorerPool.Despawn(explorer);
+            explorer.Parent?.Get<Pool>()?.Despawn(explorer);
             explorer.Position = Gameplay.ZOMBIE_HIDDEN_PLACE;
         }
 

@@ -11,7 +11,7 @@ public static class ZombieBuffParam
 
     public static void LoadParam()
     {
-        var table = ConfigManager.configZombieBuff;
+        var table = ConfigManager.instance.configZombieBuff;
         BUFF_TIME_LENGTH = table.GetValue((int)ZombieBuffParamID.Cooldown);
         TIME_EFFECTIVE = table.GetValue((int)ZombieBuffParamID.TimeEffective);
         SPEED_UP = table.GetValue((int)ZombieBuffParamID.SpeedUp);

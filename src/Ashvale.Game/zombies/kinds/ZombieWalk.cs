@@ -14,7 +14,7 @@ public partial class ZombieWalk : ZombieWalkingBase
     private static readonly Vector3 FallingBox = new(1, 9, 2);
     private static readonly Vector3 CrawlingBox = new(1, 2, 2);
 
-    /// <summary>Catches the body if it dies while climbing or creeping in over nothing.</summary>
+    /// <summary>Ground of its own while it climbs or creeps in, for a template that needs one.</summary>
     public BoxCollider? floorCollider;
 
     public bool bLand = true;

@@ -72,7 +72,7 @@ public sealed class EffectSkillOnPart : Component
             return kept;
         }
 
-        var path = ConfigManager.configSkillSpAbEff.GetSkillSpAbEff(skillType, StepSkill.Step4);
+        var path = ConfigManager.instance.configSkillSpAbEff.GetSkillSpAbEff(skillType, StepSkill.Step4);
         return path.Length > 0 && EffectPoolManager.instance.SpawnEff(path) is { } effect
             ? dicGOEff[skillType] = effect
             : null;
@@ -82,12 +82,12 @@ public sealed class EffectSkillOnPart : Component
     {
         if (!effectInfo.TryGetValue(skillType, out var info))
         {
-            effectInfo[skillType] = info = new(particles.Shape.Scale, particles.Size, particles.Rate);
+            effectInfo[skillType] = info = new(particles.Shape.Extents, particles.StartSize, particles.EmissionRate);
         }
 
-        particles.Size = info.size * size;
-        particles.Shape.Scale = info.scale * size * (isBigFire() ? 1 : SmallShape);
-        particles.Rate = info.rate * size * (isBigFire() ? 1 : SmallRate);
+        particles.StartSize = info.size * size;
+        particles.Shape = particles.Shape with { Extents = info.scale * size * (isBigFire() ? 1 : SmallShape) };
+        particles.EmissionRate = info.rate * size * (isBigFire() ? 1 : SmallRate);
     }
 
     /// <summary>The values of an effect as it was authored, before any bone has scaled them.</summary>

@@ -125,8 +125,13 @@ public sealed class ZombieModelData : Singleton<ZombieModelData>
         Show(copies, zombie);
     }
 
-    public void ApplyDissolveMaterial(Node obj) =>
-        obj.GetInChildren<SkinnedMeshRenderer>()?.Material = _materialDissolve;
+    public void ApplyDissolveMaterial(Node obj)
+    {
+        if (_materialDissolve is { } material)
+        {
+            obj.GetInChildren<SkinnedMeshRenderer>()?.Material = material;
+        }
+    }
 
     private static void Show(List<Node> meshes, ZombieBase zombie)
     {

@@ -9,7 +9,7 @@ public sealed class ZombiePartDetectOnHit : Component
     public int idLocation = -1;
     public int damageIcreaseForTouch = -1;
 
-    private ZombieBase? Zombie => zombieRoot.Exists() ? zombieRoot.Get<ZombieBase>() : null;
+    public ZombieBase? Zombie => zombieRoot.Exists() ? zombieRoot.Get<ZombieBase>() : null;
 
     public static bool IsPartDead(ZombiePart part, ZombieBase zombie) =>
         (part == ZombiePart.Head || part.IsLimb()) && zombie.isExplore(part);
@@ -132,7 +132,9 @@ public sealed class ZombiePartDetectOnHit : Component
     {
         Init();
         idLocation = MapZombieGenerator.instance.getDefendLocation()?.id ?? -1;
-        if ((zombieRoot ?? Node.Parent)?.GetInParent<ZombieBase>() is not { } zombie)
+
+        // A stone starts out in its thrower's hand, but is no part of him.
+        if (part == ZombiePart.Stone || (zombieRoot ?? Node.Parent)?.GetInParent<ZombieBase>() is not { } zombie)
         {
             return;
         }

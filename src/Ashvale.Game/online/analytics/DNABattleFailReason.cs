@@ -1,0 +1,8 @@
+namespace RProject;
+
+/// <summary>Why a battle was not won.</summary>
+public enum DNABattleFailReason
+{
+    DIE,
+    FORCE_STOP,
+}

@@ -1,0 +1,4 @@
+namespace RProject;
+
+/// <summary>What one spin cost.</summary>
+public record DNAObjectTrackTimeSpin(int timeSpinType, int goldSpent);

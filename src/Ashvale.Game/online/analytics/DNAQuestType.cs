@@ -1,0 +1,8 @@
+namespace RProject;
+
+/// <summary>The family of a quest.</summary>
+public enum DNAQuestType
+{
+    MAIN,
+    DAILY,
+}
