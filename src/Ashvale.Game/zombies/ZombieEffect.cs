@@ -22,7 +22,7 @@ public sealed class ZombieEffect : Singleton<ZombieEffect>
             return;
         }
 
-        bool poisonous = zombie?.Node.Get<ZombieSpawned>()?.zombieConfig?.type is ZombieModel.Toad or ZombieModel.Boomer;
+        bool poisonous = zombie?.zombieInfo?.zombieConfig?.type is ZombieModel.Toad or ZombieModel.Boomer;
         Queue(point, poisonous ? EffectID.BeShootPoison : EffectID.BeShoot);
     }
 
