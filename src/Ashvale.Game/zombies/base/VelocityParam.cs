@@ -18,7 +18,7 @@ public static class VelocityParam
 
     static VelocityParam() => World.OnReset(() => Fill(_ => 0));
 
-    public static void LoadParam() => Fill(id => ConfigManager.instance.configVelocity.GetValue(id));
+    public static void LoadParam() => Fill(id => ConfigManager.instance.configVelocity?.GetValue(id) ?? 0);
 
     private static void Fill(Func<int, float> value)
     {

@@ -32,7 +32,7 @@ public abstract partial class ZombieBase
         for (var i = 0; i < crossed && penetrateCount < bulletHits.Count; i++)
         {
             var struck = bulletHits[penetrateCount++];
-            if (!isArmorPiercing && struck.transform.Layer == (int)RLayer.Equipment)
+            if (!isArmorPiercing && struck.hitObject.Layer == (int)RLayer.Equipment)
             {
                 break;
             }
@@ -57,11 +57,11 @@ public abstract partial class ZombieBase
         var distance = Vector3.Distance(fromPoint, point);
         if (zombieEquipment is { hasHat: true, HatEquip.rigidCollider: { } hat })
         {
-            RUtil.AddBulletHit(bulletHits, new BulletHit(hat.Node, point, distance));
+            RUtil.AddBulletHit(new BulletHit(hat.Node, point, distance), bulletHits);
             localPenetrate++;
         }
 
-        RUtil.AddBulletHit(bulletHits, new BulletHit(headCollider.Node, point, distance));
+        RUtil.AddBulletHit(new BulletHit(headCollider.Node, point, distance), bulletHits);
         localPenetrate++;
         Gameplay.instance.CountZBHeadShotAtOneShot++;
         return true;
@@ -73,7 +73,7 @@ public abstract partial class ZombieBase
         {
             if (volume.Exists() && volume.IsLineSegmentIntersect(fromPoint, toPoint, out var point))
             {
-                RUtil.AddBulletHit(bulletHits, new BulletHit(volume.Node, point, Vector3.Distance(fromPoint, point)));
+                RUtil.AddBulletHit(new BulletHit(volume.Node, point, Vector3.Distance(fromPoint, point)), bulletHits);
                 localPenetrate++;
                 return true;
             }

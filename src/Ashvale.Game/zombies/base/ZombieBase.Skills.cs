@@ -29,7 +29,8 @@ public abstract partial class ZombieBase
     {
         if (shockWave is null && flame is null && _Skill_Type == Skill_Type.FireMiniGrenade)
         {
-            damage = Game.player?.gun?.GetDamage(out _) ?? damage;
+            var isCrit = false;
+            damage = Game.player?.gun?.GetDamage(ref isCrit) ?? damage;
         }
 
         currentflame = flame;

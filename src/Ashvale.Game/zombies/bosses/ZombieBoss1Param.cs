@@ -10,7 +10,7 @@ public static class ZombieBoss1Param
 
     public static void LoadParam()
     {
-        MOVING_TIME = ConfigManager.instance.configZombieBoss1.GetValue((int)ZombieBoss1ParamsID.MovingTime);
-        IDLE_TIME = ConfigManager.instance.configZombieBoss1.GetValue((int)ZombieBoss1ParamsID.IdleTime);
+        MOVING_TIME = ConfigManager.instance.configZombieBoss1?.GetValue((int)ZombieBoss1ParamsID.MovingTime) ?? 0;
+        IDLE_TIME = ConfigManager.instance.configZombieBoss1?.GetValue((int)ZombieBoss1ParamsID.IdleTime) ?? 0;
     }
 }

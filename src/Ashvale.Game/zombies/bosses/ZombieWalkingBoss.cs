@@ -99,7 +99,7 @@ public abstract class ZombieWalkingBoss(Projectiles projectiles, float burstDela
                 Stagger();
                 Armor.currentBossState = eBossState.RegenArmor;
                 break;
-            case eBossState.RegenArmor when Game.player?.IsPow != true:
+            case eBossState.RegenArmor when Game.player?.IsPow() != true:
                 Armor.Regenerate(speedRegenArmor * Time.FixedDelta);
                 break;
         }

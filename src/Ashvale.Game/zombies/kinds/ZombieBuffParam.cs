@@ -12,8 +12,8 @@ public static class ZombieBuffParam
     public static void LoadParam()
     {
         var table = ConfigManager.instance.configZombieBuff;
-        BUFF_TIME_LENGTH = table.GetValue((int)ZombieBuffParamID.Cooldown);
-        TIME_EFFECTIVE = table.GetValue((int)ZombieBuffParamID.TimeEffective);
-        SPEED_UP = table.GetValue((int)ZombieBuffParamID.SpeedUp);
+        BUFF_TIME_LENGTH = table?.GetValue((int)ZombieBuffParamID.Cooldown) ?? 0;
+        TIME_EFFECTIVE = table?.GetValue((int)ZombieBuffParamID.TimeEffective) ?? 0;
+        SPEED_UP = table?.GetValue((int)ZombieBuffParamID.SpeedUp) ?? 0;
     }
 }

@@ -33,7 +33,7 @@ public sealed class ShieldEquipment : Equipment
                 ? volume.IsCylindricalIntersect(fromPoint, toPoint, radius, out point, out _)
                 : volume.IsLineSegmentIntersect(fromPoint, toPoint, out point))
             {
-                RUtil.AddBulletHit(bulletHits, new BulletHit(volume.Node, point, Vector3.Distance(fromPoint, point)));
+                RUtil.AddBulletHit(new BulletHit(volume.Node, point, Vector3.Distance(fromPoint, point)), bulletHits);
                 return true;
             }
         }

@@ -58,7 +58,8 @@ public sealed class ZombiePartDetectOnHit : Component
             return;
         }
 
-        var damage = gun.GetDamage(out var isCrit);
+        var isCrit = false;
+        var damage = gun.GetDamage(ref isCrit);
         if (IsModifHeadshotPart(part) && IsAssistedToHead(zombie, gun))
         {
             zombie.BeHit(damage, ZombiePart.Head, zombie.headCollider.Node.Position, dir, isCrit, false);
@@ -109,10 +110,9 @@ public sealed class ZombiePartDetectOnHit : Component
     }
 
     /// <summary>The gun's damage with a bonus, larger at later locations, that makes up for aiming by touch.</summary>
-    public int BalanceDamageForTouchControl(out bool crit)
+    public int BalanceDamageForTouchControl(ref bool crit)
     {
-        crit = false;
-        var damage = RSystem.instance.player?.gun?.GetDamage(out crit) ?? 0;
+        var damage = RSystem.instance.player?.gun?.GetDamage(ref crit) ?? 0;
         if (damageIcreaseForTouch == -1)
         {
             var percent = idLocation switch
