@@ -118,7 +118,7 @@ public static class City
                 Sends = Lurcher,
             },
             new(50, "3-X The Biolab", Biolab, (315, Core), 0.5f, 2.4f,
-                [Lurcher.At(2), Scientist.At(0), Toad.At(1), Bat.At(6)])
+                [Lurcher.At(2), Scientist.At(0), Toad.At(1), Bat.At(1)])
             {
                 Neighbours = 4,
             },
@@ -206,7 +206,7 @@ public static class City
                 Sends = Officer,
             },
             new(107, "5-X The Railyard", RailRoad, (133, Rim), 0.5f, 8f,
-                [Dog.At(0, 8), Boomer.At(1), Runner.At(2, 8), Bat.At(5)])
+                [Dog.At(0, 8), Boomer.At(1), Runner.At(2, 8), Bat.At(1)])
             {
                 Neighbours = 4,
             },

@@ -104,7 +104,8 @@ public abstract class QuestListManager<TQuest> : Component
     }
 
     protected static void Report(TQuest quest, DNAQuestStatus status) =>
-        RSystem.instance.deltaDNA.QuestSummary(quest.TypeNumber, DNAQuestType.DAILY, status, RSystem.instance.level);
+        RSystem.instance.deltaDNATrackingManager.QuestSummary(
+            quest.TypeNumber, DNAQuestType.DAILY, status, RSystem.instance.level);
 
     protected abstract IEnumerable<TQuest> Deal();
 

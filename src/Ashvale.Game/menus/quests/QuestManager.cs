@@ -71,7 +71,7 @@ public sealed partial class QuestManager : Component
         system.levelQuestMission++;
         system.currSkull -= level.numberOfSkull;
         QuestManagerUpdateReward();
-        system.deltaDNA.PreLevelUp(system.levelQuestMission, rank);
+        system.deltaDNATrackingManager.PreLevelUp(system.levelQuestMission, rank);
         Report(level.missionId, DNAQuestStatus.COMPLETED);
     }
 
@@ -117,7 +117,8 @@ public sealed partial class QuestManager : Component
     }
 
     private static void Report(int id, DNAQuestStatus status) =>
-        RSystem.instance.deltaDNA.QuestSummary(id, DNAQuestType.MAIN, status, RSystem.instance.level);
+        RSystem.instance.deltaDNATrackingManager.QuestSummary(
+            id, DNAQuestType.MAIN, status, RSystem.instance.level);
 
     private QuestRecord? DrawLoopingQuest()
     {
@@ -126,7 +127,7 @@ public sealed partial class QuestManager : Component
             return null;
         }
 
-        QuestRecord drawn = idle[RSystem.random.Next(idle.Count)];
+        QuestRecord drawn = idle[RSystem.instance.random.Next(idle.Count)];
         if (User.questLoopCount is { } rounds)
         {
             rounds[drawn.questId] = rounds.GetValueOrDefault(drawn.questId) + 1;

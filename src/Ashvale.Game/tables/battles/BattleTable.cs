@@ -69,7 +69,7 @@ public abstract class BattleTable(string name) : KConfigDataTable<BattleConfig>(
     }
 
     private static BattleConfig? Draw(List<BattleConfig> rows) =>
-        rows.Count == 0 ? null : rows[RSystem.random.Next(rows.Count)];
+        rows.Count == 0 ? null : rows[RSystem.instance.random.Next(rows.Count)];
 
     private static int CapReward(int cash)
     {

@@ -8,7 +8,7 @@ public sealed class ConfigGiftRouteReward() : KConfigDataTable<ConfigGiftRouteRe
     public ConfigGiftRouteRewardRecord? GetRadomReward() => WeightedDraw.From(records, sumPercent, row => row.percent);
 
     public ConfigGiftRouteRewardRecord? GetRadomZombieGiftReward(int percent) =>
-        RSystem.random.Next(100) <= percent ? GetRadomReward() : null;
+        RSystem.instance.random.Next(100) <= percent ? GetRadomReward() : null;
 
     protected override void OnDataLoaded()
     {

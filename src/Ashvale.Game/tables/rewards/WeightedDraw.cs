@@ -12,7 +12,7 @@ internal static class WeightedDraw
             return null;
         }
 
-        int roll = RSystem.random.Next((int)total);
+        int roll = RSystem.instance.random.Next((int)total);
         float sum = 0;
         return rows.Find(row => roll < (sum += weightOf(row)));
     }

@@ -24,7 +24,7 @@ internal sealed class ScenePools<T>
 
     private static T Take(List<T> pool)
     {
-        int position = RSystem.random.Next(pool.Count - 1);
+        int position = RSystem.instance.random.Next(pool.Count - 1);
         var row = pool[position];
         pool.RemoveAt(position);
         return row;

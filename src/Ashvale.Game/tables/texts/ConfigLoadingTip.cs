@@ -15,7 +15,7 @@ public sealed class ConfigLoadingTip() : KConfigDataTable<ConfigLoadingTipRecord
             return GetRecordForGunTrial();
         }
 
-        int roll = RSystem.random.Next(100);
+        int roll = RSystem.instance.random.Next(100);
         if (records.Find(tip => !view.Contains(tip.ID)) is { } unseen)
         {
             view.Add(unseen.ID);

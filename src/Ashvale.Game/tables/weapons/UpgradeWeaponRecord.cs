@@ -24,7 +24,7 @@ public sealed class UpgradeWeaponRecord
     [WhenEmpty(0)] public int coins;
 
     /// <summary>What the player pays for this level.</summary>
-    public int price => (int)(_price * RSystem.lowResScaleMoney);
+    public int price => (int)(_price * RSystem.instance.lowResScaleMoney);
 
     /// <summary>Milliseconds between shots; <see cref="bps"/> counts the shots of ten seconds.</summary>
     public ushort fireRate => (ushort)(bps == 0 ? 0 : 10000 / bps);

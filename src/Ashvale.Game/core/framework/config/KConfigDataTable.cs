@@ -81,7 +81,7 @@ public class KConfigDataTable<TDataRecord> : IConfigDataTable, IEnumerable<TData
 
     public virtual IEnumerator<TDataRecord> GetEnumerator() => records.GetEnumerator();
 
-    private IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     public void RebuildIndexField<TIndex>(string fieldName)
         where TIndex : notnull
