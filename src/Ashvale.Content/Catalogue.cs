@@ -12,5 +12,6 @@ public static class Catalogue
     {
         Campaign.MissionMap.Register();
         Effects.EffectTemplates.Register();
+        Battle.BattleTemplates.Register();
     }
 }
