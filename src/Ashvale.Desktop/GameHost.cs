@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Ashvale.Content;
+using Ashvale.Desktop.Services;
 
 namespace Ashvale.Desktop;
 
@@ -28,6 +29,7 @@ public sealed class GameHost(Window window)
         Application.UrlHandler = Application.OpenWithSystem;
         AssetCache.Open(Path.Combine(folder.Path, "cache"), Catalogue.RecipeVersion);
         Bakery.Open();
+        using var services = new StandInServices(folder.Path);
         try
         {
             Catalogue.Install();

@@ -89,9 +89,10 @@ public static class PngReader
         _ => throw new InvalidDataException($"There is no colour type {kind}."),
     };
 
-    private static Colour[] Palette(byte[] rgb, byte[] alphas) => [.. Enumerable.Range(0, 256).Select(i => i * 3 + 3 <= rgb.Length
-        ? ColourOf([.. rgb.AsSpan(i * 3, 3), i < alphas.Length ? alphas[i] : byte.MaxValue])
-        : Colour.Black)];
+    private static Colour[] Palette(byte[] rgb, byte[] alphas) =>
+        [.. Enumerable.Range(0, 256).Select(i => i * 3 + 3 <= rgb.Length
+            ? ColourOf([.. rgb.AsSpan(i * 3, 3), i < alphas.Length ? alphas[i] : byte.MaxValue])
+            : Colour.Black)];
 
     private static Colour ColourOf(ReadOnlySpan<byte> pixel)
     {

@@ -6,7 +6,8 @@ public partial class RSystem
     private const float LastHitTimeScale = 0.2f;
     private const float LastHitSeconds = 4;
     private const float HeadShotChancePerLevel = 0.03f;
-    private const int ZombieLayers = (1 << (int)RLayer.Zombie) | (1 << (int)RLayer.ZombiePart) | (1 << (int)RLayer.Consumable);
+    private const int ZombieLayers =
+        (1 << (int)RLayer.Zombie) | (1 << (int)RLayer.ZombiePart) | (1 << (int)RLayer.Consumable);
 
     public static int zombieKilled;
     public static int headShots;

@@ -136,7 +136,8 @@ public partial class RSystem
         isDownloadConfig = true;
     }
 
-    private bool IsTracked(string country) => country.Length > 0 && deltaDNATrackingCountries?.Contains(country) == true;
+    private bool IsTracked(string country) =>
+        country.Length > 0 && deltaDNATrackingCountries?.Contains(country) == true;
 
     private void OnNetworkReached()
     {

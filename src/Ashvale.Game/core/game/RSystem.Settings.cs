@@ -58,8 +58,8 @@ public partial class RSystem
         userData.qualityGraphic = Preferences.GetInt(SaveKeys.Quality, userData.qualityGraphic);
         if (userData.qualityGraphic == UserData.QualityNotChosen)
         {
-            bool isLargeButOld = Device.MemoryMb >= 2048 && Screen.Width >= 720 && Screen.Height >= 720 && CheckLowAPI();
-            userData.qualityGraphic = isLargeButOld ? 0 : 1;
+            bool isLarge = Device.MemoryMb >= 2048 && Screen.Width >= 720 && Screen.Height >= 720;
+            userData.qualityGraphic = isLarge && CheckLowAPI() ? 0 : 1;
             SaveQualityGraphic();
         }
 

@@ -27,7 +27,7 @@ public partial class RSystem : SingletonMono<RSystem>
     public QuestManager questManager = null!;
     public DailyQuestManager dailyQuestManager = null!;
     public EventQuestManager eventQuestManager = null!;
-    public RecommendPackManager recommendPackManager = null!;
+    public RecommendPackMng recommendPackManager = null!;
     public DeltaDNATrackingMng deltaDNATrackingManager = null!;
     public GameCenterMng gamecenterMng = null!;
     public ZombiePoolManager zombilePool = null!;
@@ -113,14 +113,14 @@ public partial class RSystem : SingletonMono<RSystem>
     {
         DisableSystemUI.HideNavUI();
         SwitchState(GameState.GAME_STATE_CHECK_REQUIREMENT);
-        isMaxRank = Tables(tables => tables.configQuestMission).GetConfigByID(userData.levelQuestMission + 1) is null;
+        isMaxRank = Tables(tables => tables.configQuestMission).GetMissionRecord(levelQuestMission + 1) is null;
         AutoDetectCountry.instance.StartGetCountryCode();
         CheckQuality();
         TrackDeltaDNALogin();
     }
 
     /// <summary>A table, after loading the tables if it is not there yet.</summary>
-    private static T Tables<T>(Func<ConfigManager, T> pick)
+    internal static T Tables<T>(Func<ConfigManager, T> pick)
     {
         if (pick(ConfigManager.instance) is null)
         {

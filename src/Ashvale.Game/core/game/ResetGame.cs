@@ -46,7 +46,7 @@ public class ResetGame : Component
             root.Destroy();
         }
 
-        SceneLoader.Load((int)SceneID.Logo);
+        SceneLoader.Load(nameof(SceneID.Logo));
         yield return Wait.Seconds(SecondsBehindCamera);
 
         resetCamera?.Enabled = false;

@@ -85,7 +85,9 @@ public partial class RSystem
     public void RepairCurrentArmorOK()
     {
         int price = GetCurArmorPriceRepair();
-        if (WornArmour is not var (state, row) || gameMoney < price || state.durability >= row.GetTotalArmor(state.level))
+        if (WornArmour is not var (state, row)
+            || gameMoney < price
+            || state.durability >= row.GetTotalArmor(state.level))
         {
             return;
         }

@@ -150,7 +150,7 @@ public partial class RSystem
     private static bool IsPermanent(BoostItems boost) => PermanentBoosts.Contains(boost);
 
     private static BoostItems? BoostOfItem(int itemID) =>
-        (BoostItems)(itemID - FirstBoostItemId) is > BoostItems.None and < BoostItems.Count and var boost ? boost : null;
+        itemID - FirstBoostItemId is >= 0 and < (int)BoostItems.Count and int boost ? (BoostItems)boost : null;
 
     private void SetBoostCount(BoostItems boost, int count, string feature)
     {

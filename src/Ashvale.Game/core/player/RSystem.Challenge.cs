@@ -44,7 +44,8 @@ public partial class RSystem
         }
     }
 
-    public bool CM_IsFullPieces(int gunID) => CM_GetGunPiece(gunID) >= Weapons.GetConfigByID(gunID)?.goldSkinTotalPieces;
+    public bool CM_IsFullPieces(int gunID) =>
+        CM_GetGunPiece(gunID) >= Weapons.GetConfigByID(gunID)?.goldSkinTotalPieces;
 
     public int CM_GetPlayableCouter() => userData.challengeMode_playableCounter;
 

@@ -77,7 +77,7 @@ public partial class RSystem
         : null;
 
     public void SaveMission(string key, Dictionary<int, MisssionInfo>? missions) => WriteEach(
-        key, missions, entry => $"{entry.Key}|{entry.Value.battleInfoID}|{entry.Value.iconID}|{entry.Value.idPosition}");
+        key, missions, pair => $"{pair.Key}|{pair.Value.battleInfoID}|{pair.Value.iconID}|{pair.Value.idPosition}");
 
     public Dictionary<int, MisssionInfo>? LoadMission(string key)
     {

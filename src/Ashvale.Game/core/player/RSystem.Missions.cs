@@ -6,6 +6,7 @@ public partial class RSystem
     private const byte EndedMissionIcon = 255;
 
     public int numOfSkulls;
+    public int numOfLevels;
     public List<int> listCurPosMission = [];
     public bool isShowRate;
 
@@ -27,7 +28,8 @@ public partial class RSystem
         numOfSkulls = 0;
         foreach ((int id, int value) in userData.getBattleData())
         {
-            if (value > 0 && MapZombieGenerator.instance?.FindLevel(id) is { } place && !place.isBase() && !place.isEndless())
+            MapZombieLocation? place = MapZombieGenerator.instance?.levelsDict.GetValueOrDefault(id);
+            if (value > 0 && place is not null && !place.isBase() && !place.isEndless())
             {
                 numOfSkulls += bitCount(value);
             }
@@ -40,7 +42,7 @@ public partial class RSystem
     public ushort GetPlayerPosIndex() => missiontype switch
     {
         MissionType.Endless => null,
-        MissionType.Trial => ConfigManager.instance.configBattleGunTraining?.GetConfigByID(selectedMissionId)?.PlayerPos,
+        MissionType.Trial => ConfigManager.instance.configGunTrainBattle?.GetConfigByID(selectedMissionId)?.PlayerPos,
         _ => ConfigManager.instance.configBattle?.GetConfigByID(selectedMissionId)?.PlayerPos,
     } ?? 1;
 
@@ -109,8 +111,7 @@ public partial class RSystem
     }
 
     public void FillDataMissionToString(ref string text, Dictionary<string, MisssionInfo>? dictionary) =>
-        text = string.Concat(
-            dictionary?.Values.Select(mission => $"{mission.battleInfoID}:{mission.iconID}:{mission.idPosition};") ?? []);
+        text = string.Concat(dictionary?.Values.Select(m => $"{m.battleInfoID}:{m.iconID}:{m.idPosition};") ?? []);
 
     public void CallFirstEndlessMissionComplete()
     {

@@ -53,11 +53,15 @@ public partial class RSystem
 
     public List<DailyQuestData> LoadDailyQuestData(string key) => ReadQuestList(
         key, out userData.dailyQuestClaimedBigReward, out userData.dailyQuestNewFeature, n =>
-            DailyQuestData.createDailyQuestData(n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9]));
+            DailyQuestData.createDailyQuestData(
+                (DailyQuestType)n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], (DailyQuestDifficulty)n[8],
+                (DailyQuestStatus)n[9]));
 
     public List<EventQuestData> LoadEventQuestData(string key) => ReadQuestList(
         key, out userData.eventQuestClaimedBigReward, out userData.eventQuestNewFeature, n =>
-            EventQuestData.createEventQuestData(n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], n[8], n[9]));
+            EventQuestData.createEventQuestData(
+                (EventQuestType)n[0], n[1], n[2], n[3], n[4], n[5], n[6], n[7], (EventQuestDifficulty)n[8],
+                (EventQuestStatus)n[9]));
 
     private static Dictionary<TKey, TValue> ReadColonPairs<TKey, TValue>(
         string key, Func<int, TKey> toKey, Func<string, TValue> parseValue)

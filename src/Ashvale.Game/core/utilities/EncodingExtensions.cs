@@ -22,7 +22,7 @@ public static class EncodingExtensions
 
     public static string Reverse(string s) => string.Concat(Enumerable.Reverse(s));
 
-    /// <summary>The first byte is the most significant; <paramref name="bigEndian"/> reverses the array first.</summary>
+    /// <summary>The first byte counts most; <paramref name="bigEndian"/> reverses the array first.</summary>
     public static string ToBase36(this byte[] toConvert, bool bigEndian = false)
     {
         if (bigEndian)

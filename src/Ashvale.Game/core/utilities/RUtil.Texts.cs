@@ -38,7 +38,7 @@ public static partial class RUtil
 
     /// <summary>An English interface text in the player's language.</summary>
     public static string GetString(string str) =>
-        ConfigManager.Loaded(tables => tables.configLocalizeStatic).GetCurLocalizeText(str);
+        RSystem.Tables(tables => tables.configLocalizeStatic).GetCurLocalizeText(str);
 
     public static string GetNameAchievement(int idName, int achievementId, int skull)
     {

@@ -50,7 +50,8 @@ public static partial class RUtil
 
     public static void LookAtObject(Node obj, Node target) => Aim(obj, Away(obj, target), 1);
 
-    public static void LerpFaceObjectTo(Node obj, Node target, float t) => Aim(obj, Away(obj, target) with { Y = 0 }, t);
+    public static void LerpFaceObjectTo(Node obj, Node target, float t) =>
+        Aim(obj, Away(obj, target) with { Y = 0 }, t);
 
     public static void LerpLookAtObject(Node obj, Node target, float t) => Aim(obj, Away(obj, target), t);
 
@@ -74,7 +75,8 @@ public static partial class RUtil
 
     public static float easeInCubic(float p) => p * p * p;
 
-    public static float lowPass(float oldValue, float newValue, float ALPHA) => (newValue - oldValue) * ALPHA + oldValue;
+    public static float lowPass(float oldValue, float newValue, float ALPHA) =>
+        (newValue - oldValue) * ALPHA + oldValue;
 
     public static void lowPassVector3(Vector3 input, ref Vector3 output, float ALPHA) =>
         output += (input - output) * ALPHA;
@@ -82,7 +84,8 @@ public static partial class RUtil
     /// <summary>Springs a number property from a value back to the one that it has now.</summary>
     public static Tween Shake(object target, float duration, string propName, float fromVal, float delayTime)
     {
-        if (target.GetType().GetProperty(propName) is not { } property || property.GetValue(target) is not float current)
+        if (target.GetType().GetProperty(propName) is not { } property
+            || property.GetValue(target) is not float current)
         {
             throw new ArgumentException($"{target} has no number property {propName}.", nameof(propName));
         }

@@ -58,7 +58,8 @@ public class GameCenterMng : Component
     public double GetAchievementProgress(string id)
     {
         double value = -1;
-        SignedIn?.LoadAchievements(all => value = all.FirstOrDefault(one => one.Id == id, (id, value)).Item2);
+        SignedIn?.LoadAchievements(
+            all => value = all.Where(one => one.Id == id).Select(one => one.Percent).FirstOrDefault(value));
         return value;
     }
 

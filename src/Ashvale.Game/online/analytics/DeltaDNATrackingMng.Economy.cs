@@ -14,8 +14,9 @@ public partial class DeltaDNATrackingMng
     {
         CDebug.Log($"{LogBanner}Transaction_SpentEnergy +++++++++++++++++++spentSkulls: {spentSkulls}");
         int mission = RSystem.instance.lastBattlePlayed;
-        MapZombieLocation? boughtAt =
-            spentSkulls >= LivesPerSkull && mission > 0 ? MapZombieGenerator.instance?.FindLevel(mission) : null;
+        MapZombieLocation? boughtAt = spentSkulls >= LivesPerSkull && mission > 0
+            ? MapZombieGenerator.instance?.levelsDict.GetValueOrDefault(mission)
+            : null;
         int skulls = spentSkulls > LivesPerSkull ? 2 : 1;
         Record("transaction", Snapshot().AddTo(new()
         {
@@ -61,7 +62,7 @@ public partial class DeltaDNATrackingMng
         return new() { ["realCurrency"] = new JsonObject { ["code"] = code, ["amount"] = amount } };
     }
 
-    /// <summary>Without a gun or a map view their parts are 0 and empty: a report must never stop a purchase.</summary>
+    /// <summary>A missing gun or map view gives 0 and empty text: a report must never stop a purchase.</summary>
     private static Standing Snapshot()
     {
         RSystem game = RSystem.instance;

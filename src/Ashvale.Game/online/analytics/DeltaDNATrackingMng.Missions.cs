@@ -49,7 +49,11 @@ public partial class DeltaDNATrackingMng
         mission["mission_SkullStateAfter"] = newSkullsOfLevel;
         if (cashReward > 0)
         {
-            mission["reward"] = new JsonObject { ["rewardName"] = "MissionReward", ["rewardProducts"] = Cash(cashReward) };
+            mission["reward"] = new JsonObject
+            {
+                ["rewardName"] = "MissionReward",
+                ["rewardProducts"] = Cash(cashReward),
+            };
         }
 
         Record("missionCompleted", standing.AddTo(mission));

@@ -44,7 +44,8 @@ public partial class DeltaDNATrackingMng
             transactionReceiptSignature, DNATransactionServer.AMAZON, DNATransactionType.PURCHASE, productsReceived,
             productsSpent, requestValidatePurchase: true);
 
-    public void Transaction_EndIAPMonitor(List<DNAPackageReward>? productsReceived, List<DNAPackageReward>? productsSpent)
+    public void Transaction_EndIAPMonitor(
+        List<DNAPackageReward>? productsReceived, List<DNAPackageReward>? productsSpent)
     {
         if (purchaseInfos is { } purchase && Device.Platform == DevicePlatform.Android)
         {
@@ -58,7 +59,8 @@ public partial class DeltaDNATrackingMng
 
     public void Transaction_SellSomethings(
         int userLevel, string? productID, List<DNAPackageReward>? productsReceived,
-        List<DNAPackageReward>? productsSpent) => Trade(userLevel, "SELLING", productID, productsReceived, productsSpent);
+        List<DNAPackageReward>? productsSpent) =>
+        Trade(userLevel, "SELLING", productID, productsReceived, productsSpent);
 
     public void Transaction_BuySomethings(
         DNATransactionBuy action, int userLevel, string itemID, List<DNAPackageReward>? productsReceived,

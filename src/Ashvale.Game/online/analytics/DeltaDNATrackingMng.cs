@@ -141,8 +141,11 @@ public partial class DeltaDNATrackingMng : Component
             ["notificationName"] = notificationName ?? "",
         });
 
-    public void NotificationSent(int notificationID, string? notificationName) => Record(
-        "notificationSent", new() { ["notificationId"] = notificationID, ["notificationName"] = notificationName ?? "" });
+    public void NotificationSent(int notificationID, string? notificationName) => Record("notificationSent", new()
+    {
+        ["notificationId"] = notificationID,
+        ["notificationName"] = notificationName ?? "",
+    });
 
     public void SocialConnect(
         string? connectedUserID, string? socialAlias, string? socialPlatform, DNASocialAction socialAction,

@@ -112,7 +112,8 @@ public class CDNController : SingletonMono<CDNController>
 
     private IEnumerator<Wait> DownloadPack(string pack)
     {
-        packInfo ??= [.. Rows(Resources.LoadText(PackList) ?? "").Skip(1).Select(row => new CDNPackInfo(row[0], row[1]))];
+        packInfo ??=
+            [.. Rows(Resources.LoadText(PackList) ?? "").Skip(1).Select(row => new CDNPackInfo(row[0], row[1]))];
         if (data is null)
         {
             yield return Wait.For(StartRoutine(DownloadVersions()));

@@ -116,7 +116,8 @@ public class HttpClient : Component
 
     protected override void OnCreate() => instance ??= this;
 
-    private static Func<WebRequest> Post(string host, string api, string port, Dictionary<string, string> header, string body) =>
+    private static Func<WebRequest> Post(
+        string host, string api, string port, Dictionary<string, string> header, string body) =>
         () => WebRequest.Post(GetRequestAPI(host, api, port), Encoding.UTF8.GetBytes(body), header);
 
     private static (int, JsonNode?) ReadJson(string text) =>
@@ -160,7 +161,7 @@ public class HttpClient : Component
         }
     }
 
-    /// <summary>The requests of one kind, which share a start time: a later one extends an earlier one's wait.</summary>
+    /// <summary>The requests of one kind. They share a start time, so a later one extends the wait.</summary>
     private sealed class Lane
     {
         public float StartTime { get; set; }

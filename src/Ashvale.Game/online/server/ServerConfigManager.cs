@@ -45,7 +45,9 @@ public class ServerConfigManager : SingletonMono<ServerConfigManager>
         DateTime? start = ReadTime((special as JsonObject)?["startSpecEvent"]);
         DateTime? end = ReadTime((special as JsonObject)?["endSpecEvent"]);
         bool hasWindow = special is not null && Json.Text(special) != NoEvent;
-        if (config is null || ReadTime(config["servertime"]) is not { } now || (hasWindow && (start is null || end is null)))
+        if (config is null
+            || ReadTime(config["servertime"]) is not { } now
+            || (hasWindow && (start is null || end is null)))
         {
             Log.Warning("The remote configuration is malformed, so the previous one stays.");
             return false;

@@ -36,7 +36,8 @@ public partial class IAPManager : Component, IStoreListener
 
     private BasePanelView? TopBar => gameObjectControl.Exists() ? gameObjectControl.Get<BasePanelView>() : null;
 
-    private IngameGUIController? BattleScreen => gameObjectControl.Exists() ? gameObjectControl.Get<IngameGUIController>() : null;
+    private IngameGUIController? BattleScreen =>
+        gameObjectControl.Exists() ? gameObjectControl.Get<IngameGUIController>() : null;
 
     public bool IsInitialized() => m_StoreController is not null && m_StoreExtensionProvider is not null;
 
