@@ -91,7 +91,7 @@ public sealed class Effect3DManager : Component
         else if (news.state == GameEvent.State.StopLoading && news.scene != SceneID.Map)
         {
             clear();
-            if (!RSystem.instance.IsOpenDialogue(RSystem.DialogueID.FirstWin))
+            if (!RSystem.instance.IsOpenDialogue((int)RSystem.DialogueID.FirstWin))
             {
                 zombieHeadHint = 0;
                 bus?.register(typeof(ZombieEvent), OnZombieEvent);

@@ -44,7 +44,7 @@ public sealed partial class PlayerController
 
         var grenade = Resources.Require<Node>(grenadesPrefab).Instantiate(grenadesPos.Position, grenadesPos.Rotation);
         grenade.Require<GrenadesController>().ThrowGrenades(grenade.Forward * ThrowSpeed);
-        Game.deltaDNATrackingManager.PowerupUsed(PowerupName.GRENADE, 1, grenadesCount - 1, Game.level);
+        Game.deltaDNATrackingManager.PowerupUsed(DNAPowerupName.GRENADE, 1, grenadesCount - 1, Game.level);
         grenadesCount--;
     }
 
@@ -86,7 +86,7 @@ public sealed partial class PlayerController
         curHP = maxHP;
         Game.questManager.Counter(QuestType.UseAID);
         Game.dailyQuestManager.Counter(DailyQuestType.RestoreHealth);
-        Game.deltaDNATrackingManager.PowerupUsed(PowerupName.HEALING, 1, aidKitCount, Game.level);
+        Game.deltaDNATrackingManager.PowerupUsed(DNAPowerupName.HEALING, 1, aidKitCount, Game.level);
         HudFlourish.Play(aidCountEffect, hideAfterwards: true);
         HudFlourish.Play(tweealphRestoreHPOB, hideAfterwards: true);
     }
