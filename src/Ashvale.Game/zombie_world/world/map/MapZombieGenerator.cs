@@ -25,6 +25,9 @@ public sealed partial class MapZombieGenerator : Component
 
     public MapZombieLocation GetLevel(int id) => levelsDict[id];
 
+    /// <summary>For ids from a save, which may name a mission that is no longer on the map.</summary>
+    public MapZombieLocation? FindLevel(int id) => levelsDict.GetValueOrDefault(id);
+
     public MapZombieLocation? FindMapByName(string name) => levelNameIndexing.GetValueOrDefault(name);
 
     public MapZombieLocation? FindGunLocation(int itemId) => gunLocations.GetValueOrDefault(itemId);

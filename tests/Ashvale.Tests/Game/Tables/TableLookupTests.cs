@@ -1,0 +1,104 @@
+using Ashvale.Content.Campaign;
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class TableLookupTests : TablesTest
+{
+    [Fact]
+    public void EveryGunHasElevenUsableLevelsThatGetBetterAndDearer()
+    {
+        Assert.Equal([2, 1, 9, 4, 3, 7, 10, 5, 15, 11, 14, 8, 13, 16], Tables.configItem.Select(gun => gun.idItem));
+        Assert.Equal(GunIds.M1911, Game.GetCurEquipedGun(0));
+        Assert.Equal(0, Tables.configUpgradeItem.GetConfigByIdLevel(GunIds.M1911, 1)!.skulls);
+        foreach (ItemConfig gun in Tables.configItem)
+        {
+            var levels = Enumerable.Range(0, 11)
+                .Select(level => Tables.configUpgradeItem.GetConfigByIdLevel(gun.idItem, level)!)
+                .ToList();
+            Assert.Equal(0, levels[0].price);
+            Assert.All(levels, row => Assert.True(
+                row is { penetrateLimit: > 0, clipSize: > 0, bulletCount: > 0, trailSize: > 0, fireRate: > 0 }));
+            Assert.All(levels.Zip(levels.Skip(1)), pair => Assert.True(
+                pair.Second.damage > pair.First.damage && pair.Second.price > pair.First.price, gun.picName));
+            Assert.NotEmpty(Tables.configEff.GetPathByName(
+                Tables.configWeaponAnim.GetConfigGunByID(gun.idItem)!.soundShoot));
+        }
+    }
+
+    [Fact]
+    public void ASkinEnlargesTheClipOnlyWhileItIsChosen()
+    {
+        UpgradeWeaponRecord pistol = Tables.configUpgradeItem.GetConfigByIdLevel(GunIds.M1911, 0)!;
+        int bonus = Tables.configItemSkin.GetSkinRecords("M1911")![0].clipSizeExt;
+
+        int[] clips = [.. new[] { 0, 1, 99 }.Select(skin =>
+        {
+            User.gunSkinData["M1911"].CurrentIndex = skin;
+            return pistol.clipSize - pistol.maxClip;
+        })];
+
+        Assert.Equal([0, bonus, 0], clips);
+    }
+
+    [Fact]
+    public void TablesGrowPastTheirLastRowByTheirLoopRow()
+    {
+        var levels = Table<ConfigQuestMission>("0 5 100", "1 20 400", "2 30 500");
+        Assert.Equal((40, 700), (levels.GetMissionRecord(4)!.numberOfSkull, levels.GetMissionRecord(4)!.totalReward));
+        Assert.Same(levels.GetMissionRecord(4), levels.GetMissionRecord(4));
+        Assert.Equal(255, levels.GetMissionRecord(60)!.numberOfSkull);
+        Assert.Null(Table<ConfigQuestMission>("1 1 1", "5 1 1").GetMissionRecord(9));
+
+        var armour = Table<ConfigUpgradeArmor>("1 1 10 20 0 50", "0 1 5 0 0 1000000000");
+        Assert.Equal((20, 2000000050), (armour.GetConfig(3).valueArmor, armour.GetConfig(3).price));
+        Assert.Equal(int.MaxValue, armour.GetConfig(4).price);
+    }
+
+    [Fact]
+    public void BattlesPastTheTableAreBuiltWithMoreHealthAndCappedCash()
+    {
+        static string Row(int id, string gifts) =>
+            $"{id} 1 1 _ _ 3 500 _ A _ _ _ _ _ _ {gifts} _ 99 1 2 _ _ _ _ _ _";
+        var battles = Table<ConfigBattle>(Row(1, "3;5;8 2;1"), Row(-1, "_ _"));
+
+        Assert.Equal(new() { [3] = 2, [5] = 1, [8] = 0 }, battles.GetConfigByID(1)!.dicNumberGiftInWave);
+        Assert.Equal(
+            Tables.configEnvironmentPosition.GetMaxNumberEnvironmentInScence(3), battles.records[0].numberEnvironment);
+        Assert.Equal((5500, 7f), (battles.GetConfigByID(6)!.gamemoney, battles.GetConfigByID(6)!.biasHealthZombie));
+        Assert.Equal(300000, battles.GetConfigByID(1000)!.gamemoney);
+        Assert.Null(Table<ConfigBattle>(Row(1, "_ _")).GetConfigByID(2));
+    }
+
+    [Fact]
+    public void AnEndlessMissionReusesLateWavesAndGivesUpWhenThereAreNone()
+    {
+        var missions = Table<ConfigMission>("1 7 31 _ _ _ _ _ _ _ _", "2 7 35 _ _ _ _ _ _ _ _");
+
+        Assert.Null(missions.GetConfigEndlessMission(1, 5, out _));
+        Assert.Equal([46, 50], missions.GetConfigEndlessMission(46, 50, out int id)!.Select(row => (int)row.Wave));
+        Assert.Equal(7, id);
+    }
+
+    [Fact]
+    public void AScenesPlacesAreAllDrawnBeforeAnyRepeats()
+    {
+        var places = Table<ConfigEnvironmentPosition>("1 3 0 0 0 0", "2 3 0 0 0 1", "3 3 0 0 0 0", "4 4 0 0 0 0");
+
+        var cycles = Enumerable.Range(0, 9).Select(_ => (int)places.GetRadomPosition(3)!.ID).Chunk(3);
+
+        Assert.All(cycles, cycle => Assert.Equal([1, 2, 3], cycle.Order()));
+        Assert.Null(places.GetRadomPosition(9));
+    }
+
+    [Fact]
+    public void TextsAreTranslatedOnlyOncePlayHasBegun()
+    {
+        Game.langUseByCountry = Country_Use_Lang.FR;
+        Assert.Equal("Loading", Tables.configLocalizeStatic.GetCurLocalizeText("Loading"));
+
+        Game.isClickPlay = true;
+        Assert.Equal("Chargement", Tables.configLocalizeStatic.GetCurLocalizeText("LOADING"));
+        Assert.Equal("Unheard Of", Tables.configLocalizeStatic.GetCurLocalizeText("Unheard Of"));
+    }
+}

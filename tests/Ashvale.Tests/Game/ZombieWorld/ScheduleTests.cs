@@ -1,0 +1,88 @@
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class ScheduleTests : TablesTest
+{
+    private readonly List<ZombieTravelEvent.Reason> notices = [];
+    private readonly List<(float Time, int Health)> released = [];
+
+    [Fact]
+    public void ZombiesLeaveOnTimeAndOnlyImportantOnesMayCrowdADoor()
+    {
+        MapZombieGenerator generator = Defend(
+            SceneID.Hospital,
+            new ZombieInfo { selfSpawn = 1, density = 150 },
+            new ZombieInfo { selfSpawn = 2, density = 600, quantity = 3, start = 0.05f, health = 77 },
+            new ZombieInfo { selfSpawn = 2, type = ZombieModel.Dog });
+
+        StepUntil(generator.isReachEnd);
+
+        Assert.False(generator.hasZombieModel(ZombieModel.Dog), "A dog cannot climb.");
+        Assert.Equal(3, released.Count(zombie => zombie.Health == 77));
+        float[] times = [.. released.Where(zombie => zombie.Health == 10).Select(zombie => zombie.Time)];
+        Assert.Equal(8, times.Length);
+        Assert.All(times.Zip(times.Skip(1)), pair => Assert.Equal(0.8f, pair.Second - pair.First, 2 * FrameTime));
+        Assert.Single(notices, ZombieTravelEvent.Reason.AllSpawned);
+    }
+
+    [Fact]
+    public void AnEndlessBattleGrowsHarderWaveByWaveAndNeverEnds()
+    {
+        MapZombieGenerator generator = Defend(SceneID.Biolab, new ZombieInfo { selfSpawn = 1, density = 30 });
+
+        StepSeconds(17f);
+
+        Assert.Equal([10, 15, 22], released.Select(zombie => zombie.Health).Distinct().Take(3));
+        Assert.False(generator.isReachEnd());
+        Assert.DoesNotContain(ZombieTravelEvent.Reason.AllSpawned, notices);
+    }
+
+    [Fact]
+    public void AnEmptyScheduleIsReportedOnce()
+    {
+        Defend(SceneID.Biolab, new ZombieInfo());
+
+        Step(5);
+
+        Assert.Contains("no zombies", Assert.Single(TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 0f, 0)]
+    [InlineData(1f, -0.1f, 0f, 1)]
+    [InlineData(-1f, 0.1f, 0f, 3)]
+    [InlineData(1f, 0f, 45f, 0)]
+    [InlineData(0f, 1f, 45f, 3)]
+    public void DoorsShareTheCircleClockwise(float x, float z, float orientation, int door)
+    {
+        var location = new Node("Place").Add<MapZombieLocation>(place => place.doorInfos = new DoorInfo[4]);
+
+        Assert.Equal(door, location.getDoorIndexAt(new Vector3(x, 0f, z), orientation));
+    }
+
+    private MapZombieGenerator Defend(SceneID scene, params ZombieInfo[] streams)
+    {
+        var location = new Node("Place").Add<MapZombieLocation>(place =>
+        {
+            place.id = place.zoneId = 1;
+            place.scene = new SceneInfo { type = scene, duration = 0.1f };
+            place.doorInfos = [new DoorInfo(), new DoorInfo { type = AppearanceType.ClimbUp }];
+            place.zombies = streams;
+        });
+        var generator = new Node("Map").Add<MapZombieGenerator>(map => map.levels = [location]);
+        Game.EventBus.register(typeof(ZombieTravelEvent), e => Record((ZombieTravelEvent)e));
+        generator.attachEvent(Game.EventBus);
+        generator.setLevel(1, run: true);
+        return generator;
+    }
+
+    private void Record(ZombieTravelEvent notice)
+    {
+        notices.Add(notice.reason);
+        if (notice.reason == ZombieTravelEvent.Reason.ReachTarget)
+        {
+            released.Add((Time.Now, notice.zombie!.hp));
+        }
+    }
+}
