@@ -8,6 +8,9 @@ public static class BipedPoses
         /// <summary>Moves the hips from where they are when it stands straight.</summary>
         public Pose Hips(float x, float y, float z) => pose.Shift(Biped.Root, x, y, z);
 
+        /// <summary>Moves the body and its floor off the root, while planted hands and feet stay where they are.</summary>
+        public Pose Over(float x, float y, float z) => pose + Pose.Rest.Hips(x, y, z).Shift(Biped.Footsteps, x, y, z);
+
         /// <summary>Tilts the whole body about the hips.</summary>
         public Pose Tilt(float pitch, float yaw = 0, float roll = 0) => pose.Turn(Biped.Root, pitch, yaw, roll);
 

@@ -45,6 +45,19 @@ public sealed record Motion(Func<float, Pose> At)
         },
     };
 
+    /// <summary>Starts away from the root and comes to it between two moments, at an even pace or in a leap.</summary>
+    /// <param name="arc">How far it rises above the straight line; a quarter of the drop is a plain fall.</param>
+    public Motion Arriving(Vector3 from, float leaves, float lands, float arc = 0) => With((time, pose) =>
+    {
+        float t = Maths.InverseLerp(leaves, lands, time);
+        Vector3 at = from * (1 - t) + Vector3.Up * arc * 4 * t * (1 - t);
+        return pose + Pose.Rest.Travel(at.X, at.Y, at.Z);
+    });
+
+    /// <summary>Starts at the root and ends away from it.</summary>
+    public Motion Leaving(Vector3 to, float leaves, float lands, float arc = 0) =>
+        Arriving(-to, leaves, lands, arc).Plus(Hold(Pose.Rest.Travel(to.X, to.Y, to.Z)));
+
     /// <summary>Changes every pose, as to carry it along a path or to hold something.</summary>
     public Motion With(Func<float, Pose, Pose> change) => this with { At = time => change(time, At(time)) };
 

@@ -12,6 +12,7 @@ public sealed class Posture
     private readonly Quaternion[] frames;
     private readonly Vector3[] places;
     private readonly Vector3 travel;
+    private readonly Vector3 floor;
 
     public Posture(Skeleton skeleton, Pose pose)
     {
@@ -20,6 +21,7 @@ public sealed class Posture
         frames = new Quaternion[skeleton.Bones.Length];
         places = new Vector3[skeleton.Bones.Length];
         travel = pose[new Channel(ChannelKind.Travel, "")].AsVector3();
+        floor = pose[new Channel(ChannelKind.Shift, skeleton.Footsteps ?? "")].AsVector3();
         for (int bone = 0; bone < frames.Length; bone++)
         {
             Follow(bone);
@@ -33,7 +35,7 @@ public sealed class Posture
         if (skeleton.Footsteps is not null)
         {
             int footsteps = skeleton.IndexOf(skeleton.Footsteps);
-            (frames[footsteps], places[footsteps]) = (Quaternion.Identity, Vector3.Zero);
+            (frames[footsteps], places[footsteps]) = (Quaternion.Identity, floor);
         }
     }
 
@@ -77,7 +79,7 @@ public sealed class Posture
     {
         int tip = skeleton.IndexOf(limb.Tip);
         Vector4 goal = Read(ChannelKind.Goal, tip);
-        float sunk = limb.Clearance - places[tip].Y;
+        float sunk = floor.Y + limb.Clearance - places[tip].Y;
         if (goal.W <= 0 && sunk <= 0)
         {
             return;
