@@ -10,5 +10,6 @@ public static class Catalogue
     /// <summary>Nothing is made yet. The logo scene is registered first, since the game starts in scene 0.</summary>
     public static void Install()
     {
+        Creatures.CreatureClips.Register();
     }
 }
