@@ -9,7 +9,7 @@ public sealed class TableLookupTests : TablesTest
     public void EveryGunHasElevenUsableLevelsThatGetBetterAndDearer()
     {
         Assert.Equal([2, 1, 9, 4, 3, 7, 10, 5, 15, 11, 14, 8, 13, 16], Tables.configItem.Select(gun => gun.idItem));
-        Assert.Equal(GunIds.M1911, Game.GetCurEquipedGun(0));
+        Assert.Equal(GunIds.M1911, User.equipedItems[0]);
         Assert.Equal(0, Tables.configUpgradeItem.GetConfigByIdLevel(GunIds.M1911, 1)!.skulls);
         foreach (ItemConfig gun in Tables.configItem)
         {
