@@ -13,5 +13,6 @@ public static class Catalogue
         Campaign.MissionMap.Register();
         Effects.EffectTemplates.Register();
         Battle.BattleTemplates.Register();
+        Creatures.CreatureClips.Register();
     }
 }

@@ -63,6 +63,8 @@ internal sealed class PartPainter
             sum += Math.Clamp(clear / reach * 1.25f + 0.08f, 0, 1);
         }
 
-        return sum / OcclusionSamples;
+        // What is buried in another part shows only when that part is gone, so it is not shaded by it.
+        float depth = height - surroundings.Near(point, part.Cell * NarrowedCells).Distance(point);
+        return MathF.Max(sum / OcclusionSamples, Noise.Ramp(part.Cell, part.Cell * 3, depth) * 0.8f);
     }
 }

@@ -8,6 +8,20 @@ public abstract partial class Shape
 
     public abstract float Distance(Vector3 point);
 
+    /// <summary>Where a line from a point inside comes out: the place to sew a button on, or to open a wound.</summary>
+    public Vector3 Exit(Vector3 inside, Vector3 direction)
+    {
+        const float LeastStep = 0.0005f;
+        const int MostSteps = 2000;
+        direction = Vector3.Normalize(direction);
+        for (int step = 0; step < MostSteps && Distance(inside) < 0; step++)
+        {
+            inside += direction * MathF.Max(LeastStep, -Distance(inside) / 2);
+        }
+
+        return inside;
+    }
+
     /// <summary>
     /// The same shape within a ball, without whatever cannot matter there. This is what makes sculpting fast:
     /// a figure of two hundred strokes comes down to three or four at any one spot.

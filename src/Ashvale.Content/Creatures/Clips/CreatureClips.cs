@@ -1,0 +1,12 @@
+namespace Ashvale.Content.Creatures;
+
+/// <summary>Registers the clips that the animation tables name.</summary>
+public static class CreatureClips
+{
+    public static void Register()
+    {
+        WalkerClips.Register();
+        ShieldClips.Register();
+        CrawlClips.Register();
+    }
+}

@@ -1,0 +1,131 @@
+namespace Ashvale.Content.Kit;
+
+/// <summary>A kind of creature as it is seen: a skeleton, and flesh that is baked when it is first drawn.</summary>
+public sealed class Creature
+{
+    internal const string MouthName = "Mouth";
+
+    private const float ShadowHeight = 0.013f;
+    private const float FarDistance = 5;
+
+    private static readonly Texture Halo = SoftDisc(fade => new Colour(1, 1, 1, fade * fade * fade));
+    private static readonly Texture Blot = SoftDisc(fade => new Colour(0, 0, 0, Noise.Ramp(0, 0.8f, fade) * 0.72f));
+
+    /// <param name="sculpt">The parts, in the skeleton's units, each with its skin and its <see cref="BodyPart"/> as submesh.</param>
+    public Creature(string name, Skeleton skeleton, Func<SculptPart[]> sculpt)
+    {
+        Name = name;
+        Skeleton = skeleton;
+        Model = new SculptedModel(
+            $"Creatures/{name}",
+            () => new Sculpture([.. sculpt().Select(Enlarged)]) { BindPoses = skeleton.BindPoses() },
+            SculptedModel.FarQuarter,
+            FarDistance * skeleton.Scale);
+    }
+
+    public string Name { get; }
+
+    public Skeleton Skeleton { get; }
+
+    public SculptedModel Model { get; }
+
+    public string HeadBone { get; init; } = Biped.Head;
+
+    /// <summary>The eyes that glow, in the skeleton's units and the sculpted pose.</summary>
+    public Vector3[] Eyes { get; init; } = [];
+
+    public int EyeColour { get; init; } = 0xff9020;
+
+    public float EyeHalo { get; init; } = 0.1f;
+
+    /// <summary>In the skeleton's units and the sculpted pose.</summary>
+    public Vector3 Mouth { get; init; }
+
+    /// <summary>The shadow's width and length, in metres.</summary>
+    public Vector2 Shadow { get; init; } = new(1.15f);
+
+    public float Height => Skeleton.Bones.Max(bone => MathF.Max(bone.Start.Y, bone.End.Y)) * Skeleton.Scale;
+
+    /// <summary>In metres, like the other radii: what a shot must come within.</summary>
+    public float HeadRadius { get; init; } = 0.125f;
+
+    public float TrunkRadius { get; init; } = 0.12f;
+
+    public float ArmRadius { get; init; } = 0.055f;
+
+    public float LegRadius { get; init; } = 0.08f;
+
+    /// <summary>Builds the bones, the mesh, the eyes' glow, the shadow and a clip player under a root.</summary>
+    public CreatureBody BuildUnder(Node root, string meshName)
+    {
+        CreatureBody body = Build(root, meshName, Model.Mesh);
+        OnHead(body, MouthName, Mouth);
+        AddEyes(body);
+        AddShadow(root);
+        root.GetOrAdd<ClipPlayer>();
+        return body;
+    }
+
+    /// <summary>Builds one piece, with bones of its own, to be thrown off.</summary>
+    public CreatureBody BuildLoosePart(Node root, BodyPart part) =>
+        Build(root, "Mesh", Model.Mesh.Derive($"{Name} {part}", whole => whole.WithSubmeshes(whole.Submeshes[(int)part])));
+
+    private static Texture SoftDisc(Func<float, Colour> colour) =>
+        new(TextureData.Paint(32, 32, uv => colour(Maths.Clamp01(1 - (uv * 2 - Vector2.One).Length())))) { Repeat = false };
+
+    private SculptPart Enlarged(SculptPart part)
+    {
+        float scale = Skeleton.Scale;
+        return scale == 1 ? part : part with
+        {
+            Shape = part.Shape.Scaled(scale),
+            Region = part.Region?.Scaled(scale),
+            Cell = part.Cell * scale,
+            Skin = part.Skin is null ? null : point => part.Skin(point / scale),
+            Cap = spot => part.Cap(spot with { Position = spot.Position / scale }),
+        };
+    }
+
+    private CreatureBody Build(Node root, string meshName, Mesh mesh)
+    {
+        Node[] bones = Skeleton.BuildUnder(root);
+        SkinnedMeshRenderer renderer = new Node(meshName, root).Add<SkinnedMeshRenderer>(skinned =>
+        {
+            skinned.Mesh = mesh;
+            skinned.Material = Model.NewMaterial();
+            skinned.Bones = bones;
+        });
+        return new CreatureBody(this, root, bones, renderer);
+    }
+
+    private Node OnHead(CreatureBody body, string name, Vector3 at)
+    {
+        Bone head = Skeleton[HeadBone];
+        Quaternion toHead = Quaternion.Conjugate(head.Rotation);
+        return new Node(name, body.Head) { LocalPosition = toHead.Rotate(at - head.Start) * Skeleton.Scale, LocalRotation = toHead };
+    }
+
+    // A halo is turned to the camera, and stands a little towards it so that the brow does not cut it.
+    private void AddEyes(CreatureBody body)
+    {
+        float size = EyeHalo * Skeleton.Scale;
+        MeshData quad = MeshData.Quad(size, size);
+        quad.Positions = [.. quad.Positions.Select(corner => corner with { Z = size * 0.3f })];
+        var mesh = new Mesh(quad);
+        var glow = new Material(Shading.Unlit, Blend.Additive) { Texture = Halo, Colour = Colour.Hex(EyeColour) };
+        foreach (Vector3 eye in Eyes)
+        {
+            OnHead(body, "Eye Glow", eye).Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material) = (mesh, glow));
+        }
+    }
+
+    private void AddShadow(Node root)
+    {
+        var shadow = new Node("Shadow", root) { LocalPosition = Vector3.Up * ShadowHeight, LocalEuler = new Vector3(90, 0, 0) };
+        shadow.Add<MeshRenderer>(renderer =>
+        {
+            renderer.Mesh = new Mesh(MeshData.Quad(Shadow.X, Shadow.Y));
+            renderer.Material = new Material(Shading.Unlit, Blend.Alpha) { Texture = Blot, RenderQueue = Material.DecalQueue + 1 };
+        });
+    }
+}

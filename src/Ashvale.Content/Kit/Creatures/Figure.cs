@@ -1,0 +1,159 @@
+namespace Ashvale.Content.Kit;
+
+/// <summary>The recipe of a biped: a body and a face, what it wears and what has been done to it.</summary>
+public sealed record Figure(string Name, Proportions Proportions, Build Build, Surface Skin, Face Face)
+{
+    private const float BodyCell = 0.007f;
+    private const float HandCell = 0.004f;
+    private const float HeadCell = 0.0021f;
+
+    private Garment[] Clothes { get; init; } = [];
+
+    private Wound[] Wounds { get; init; } = [];
+
+    private Func<Anatomy, Shape, Shape>[] Changes { get; init; } = [];
+
+    private Func<Anatomy, SculptPart>[] Props { get; init; } = [];
+
+    /// <summary>Multiplies the triangles, of which there are about 6,000 at 1.</summary>
+    public float Richness { get; init; } = 1;
+
+    /// <summary>Bones beyond the biped's, parents first.</summary>
+    public Bone[] ExtraBones { get; init; } = [];
+
+    public Figure Wearing(params Garment[] garments) => this with { Clothes = [.. Clothes, .. garments] };
+
+    public Figure Wounded(params Wound[] wounds) => this with { Wounds = [.. Wounds, .. wounds] };
+
+    /// <summary>Reworks the naked body before it is wounded and dressed: growths, spines, tattoos.</summary>
+    public Figure Reshaped(Func<Anatomy, Shape, Shape> change) => this with { Changes = [.. Changes, change] };
+
+    /// <summary>Adds a rigid thing that is fixed to one bone and meshed apart: a blade, a tank, a plate.</summary>
+    public Figure Carrying(string bone, Garment thing, int triangles, float cell = 0.005f, BodyPart part = BodyPart.Body) => this with
+    {
+        Props = [.. Props, body => new SculptPart(thing(body), cell, triangles) { Submesh = (int)part, Skin = body.Skeleton.Rigid(bone) }],
+    };
+
+    public Creature ToCreature()
+    {
+        Skeleton skeleton = Biped.Skeleton(Proportions, Build.Girth, ExtraBones);
+        Matrix4x4 head = HeadPlacement(skeleton);
+        float scale = Proportions.Scale;
+        return new Creature(Name, skeleton, () => Parts(new Anatomy(Proportions, Build, skeleton, Face.Seed)))
+        {
+            Eyes = [.. Face.GlowingEyes.Select(eye => Vector3.Transform(eye, head))],
+            EyeColour = Face.EyeColour,
+            Mouth = Vector3.Transform(Face.Mouth, head),
+            Shadow = new Vector2((0.95f + Build.Fat * 0.25f) * Proportions.Shoulders * scale),
+            HeadRadius = 0.104f * Proportions.Head * scale,
+            TrunkRadius = Build.Girth * scale,
+            ArmRadius = (0.05f + Build.Muscle * 0.012f + Build.Fat * 0.01f) * scale,
+            LegRadius = (0.072f + Build.Muscle * 0.008f + Build.Fat * 0.012f) * scale,
+        };
+    }
+
+    /// <summary>Dust rises from the floor, so a figure is darkest at the feet and the eye goes to the face.</summary>
+    private static Paint Grounded(Spot spot, Paint paint) =>
+        paint.Shaded(float.Lerp(0.68f + 0.32f * Noise.Ramp(0.1f, 1.4f, spot.Position.Y), 1, MathF.Min(1, paint.Glow * 5)));
+
+    private static Shape ForearmRegion(Anatomy body, Side side)
+    {
+        var cut = new Vector3(body.Elbow + 0.06f, 0, 0);
+        Shape round = Shape.Rod(cut, cut with { X = body.Wrist + 0.3f }, 0.1f + body.Build.Muscle * 0.02f, 0.22f);
+        return body.OnArm(side, round.Within(Shape.Beyond(cut, Vector3.Right)));
+    }
+
+    private static Shape ShinRegion(Anatomy body, Side side) =>
+        Shape.Below(body.Knee.Y - 0.08f).Within(Shape.Beyond(Vector3.Zero, Vector3.Right * (int)side));
+
+    /// <summary>Flesh follows the nearest bones, but the fingers follow their chain by how far out they are.</summary>
+    private static Func<Vector3, BoneWeight> ArmSkin(Anatomy body, Side side, Func<Vector3, BoneWeight> flesh)
+    {
+        Bone hand = body.Skeleton[Biped.Hand(side)];
+        Vector3 along = Vector3.Normalize(hand.End - hand.Start);
+        int palm = body.Skeleton.IndexOf(hand.Name);
+        int Joint(int joint) => body.Skeleton.IndexOf(Biped.Finger(side, joint));
+        return point =>
+        {
+            Vector3 fromWrist = (point - hand.Start) / body.Proportions.Hands;
+            float reach = Vector3.Dot(fromWrist, along);
+            bool isThumb = fromWrist.Z > 0.052f && reach < 0.112f + body.Build.Claws * 0.8f && Vector3.Dot(fromWrist, Vector3.Cross(Vector3.Forward, along)) * (int)side < -0.012f;
+            if (reach < 0.06f || isThumb)
+            {
+                return reach < 0.06f ? flesh(point) : BoneWeight.Rigid(palm);
+            }
+
+            float first = Noise.Ramp(0.072f, 0.1f, reach);
+            float second = Noise.Ramp(0.116f, 0.136f, reach);
+            float third = Noise.Ramp(0.144f, 0.162f, reach);
+            return Skeleton.Weigh((palm, 1 - first), (Joint(0), first - second), (Joint(1), second - third), (Joint(2), third));
+        };
+    }
+
+    private Matrix4x4 HeadPlacement(Skeleton skeleton) => Matrix4x4.CreateTranslation(Biped.HeadCentre)
+        * Matrix4x4.CreateScale(Proportions.Head)
+        * Matrix4x4.CreateTranslation(skeleton[Biped.Head].Start);
+
+    private SculptPart[] Parts(Anatomy body)
+    {
+        Shape dressed = Dressed(body);
+        Func<Vector3, BoneWeight> flesh = body.Skeleton.Skin();
+        SculptPart Piece(BodyPart part, Shape region, float cell, int triangles) => new(dressed, cell, triangles)
+        {
+            Submesh = (int)part,
+            Region = region,
+            Cap = Flesh.Stump,
+            Skin = flesh,
+        };
+        SculptPart Forearm(BodyPart part, Side side) =>
+            Piece(part, ForearmRegion(body, side), HandCell, 560) with { Detail = 1.3f, Skin = ArmSkin(body, side, flesh) };
+
+        SculptPart[] limbs =
+        [
+            Forearm(BodyPart.LeftHand, Side.Left),
+            Forearm(BodyPart.RightHand, Side.Right),
+            Piece(BodyPart.LeftFoot, ShinRegion(body, Side.Left), BodyCell, 240) with { Detail = 0.85f },
+            Piece(BodyPart.RightFoot, ShinRegion(body, Side.Right), BodyCell, 240) with { Detail = 0.85f },
+        ];
+        SculptPart trunk = Piece(BodyPart.Body, Shape.Union(limbs.Select(limb => limb.Region!)).Inverted(), BodyCell, 2600);
+        SculptPart[] parts = [trunk, Head(body), .. limbs, .. Props.Select(prop => prop(body))];
+        return [.. parts.Select(part => part with { Triangles = (int)(part.Triangles * Richness) })];
+    }
+
+    private Shape Dressed(Anatomy body)
+    {
+        Shape naked = Changes.Aggregate(body.Naked(), (shape, change) => change(body, shape));
+        Shape bleeding = Shape.Union(Wounds.Select(wound => wound.Bleeding(body)))
+            .Plus(Flesh.Runs(body.Front(body.Trunk, 0.005f, 1.43f), 0.04f, 0.16f, body.Seed));
+        Shape fingers = body.OnBothArms(Shape.Sphere(new(body.Wrist + 0.3f, -0.04f, 0), 0.17f)).Rough(0.05f, 0.035f, body.Seed);
+        Shape bloodied = naked.Painted(Skin).Stained(bleeding.Plus(fingers), Flesh.Blood, 0.005f, 0.88f);
+        Shape flesh = Wounds.Aggregate(bloodied, (shape, wound) => wound.Open(body, shape, naked));
+
+        Shape clothes = Shape.Union(Clothes.Select(garment => garment(body)));
+        if (clothes != Shape.Nothing)
+        {
+            clothes = Wounds.Aggregate(clothes, (shape, wound) => wound.Tear(body, shape))
+                .Stained(bleeding, Flesh.DriedBlood, 0.006f, 0.9f)
+                .Stained(Flesh.Spatter(body.At(0, 1.25f, 0.2f), 0.6f, body.Seed), Flesh.DriedBlood, 0.0008f, 0.8f);
+        }
+
+        return flesh.Plus(clothes).Coated(Grounded);
+    }
+
+    private SculptPart Head(Anatomy body)
+    {
+        Matrix4x4 placement = HeadPlacement(body.Skeleton);
+        Matrix4x4.Invert(placement, out Matrix4x4 toHead);
+        (int skull, int jaw) = (body.Skeleton.IndexOf(Biped.Head), body.Skeleton.IndexOf(Biped.Jaw));
+        return new SculptPart(new HeadSculptor(Face, Skin).Sculpt().Placed(placement), HeadCell * Proportions.Head, 1850)
+        {
+            Submesh = (int)BodyPart.Head,
+            Detail = 2.4f,
+            Skin = point =>
+            {
+                float share = Face.JawShare(Vector3.Transform(point, toHead));
+                return Skeleton.Weigh((skull, 1 - share), (jaw, share));
+            },
+        };
+    }
+}

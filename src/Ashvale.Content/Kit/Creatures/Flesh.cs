@@ -1,0 +1,63 @@
+namespace Ashvale.Content.Kit;
+
+/// <summary>What creatures are made of.</summary>
+public static class Flesh
+{
+    public static Surface Blood { get; } =
+        spot => Paint.Of(0x2a0807, 0.5f).Mix(0x621410, Noise.Ramp(0.25f, 0.8f, spot.Mottle(0.02f)));
+
+    /// <summary>Blood that has soaked into cloth.</summary>
+    public static Surface DriedBlood { get; } = spot => Blood(spot) with { Gloss = 0.12f };
+
+    public static Surface Raw { get; } = spot => Paint.Of(0x3a0608, 0.9f)
+        .Mix(0xa02e28, Noise.Ramp(0.3f, 0.8f, spot.Mottle(0.012f) + spot.Curvature * 0.2f));
+
+    public static Surface Bone { get; } = spot => Paint.Of(0xd2c29e, 0.45f)
+        .Mix(0x6a2418, Noise.Ramp(0.5f, 0.75f, spot.Mottle(0.016f, 2)) * 0.8f);
+
+    public static Surface Tooth { get; } =
+        spot => Paint.Of(0xd8cca4, 0.7f, 0.025f).Mix(0x86683c, Noise.Ramp(0.35f, 0.8f, spot.Mottle(0.008f, 0, 2)));
+
+    public static Surface Horn { get; } =
+        spot => Paint.Of(0x201814, 0.55f).Mix(0x54483a, spot.Mottle(0.008f, 0, 2));
+
+    /// <summary>The end of a neck or a limb.</summary>
+    public static Surface Stump { get; } =
+        spot => Raw(spot).Mix(0xc8a888, Noise.Ramp(0.68f, 0.76f, spot.Mottle(0.02f, 5, 2)) * 0.7f);
+
+    /// <summary>Dead skin: blotched with bruises, sallow where it is tight, and veined.</summary>
+    public static Surface Skin(int rgb, int bruise = 0x54465a, float gloss = 0.3f) => spot =>
+    {
+        float blotch = spot.Mottle(0.07f, 0, 4);
+        float vein = Noise.Ramp(0.018f, 0, MathF.Abs(spot.Mottle(0.045f, 2) - 0.5f)) * Noise.Ramp(0.35f, 0.6f, blotch);
+        Paint paint = Paint.Of(rgb, gloss).Mix(bruise, Noise.Ramp(0.46f, 0.75f, blotch) * 0.55f);
+        Vector3 sallow = Vector3.Lerp(Vector3.One, new Vector3(1.14f, 1.09f, 0.86f), Noise.Ramp(0.48f, 0.25f, blotch));
+        return (paint with { Colour = paint.Colour * sallow })
+            .Shaded(0.87f + spot.Mottle(0.011f, 1, 2) * 0.26f)
+            .Mix(0x322c44, vein * 0.45f);
+    };
+
+    public static Surface Hair(int rgb) => spot => Paint.Of(rgb, 0.22f)
+        .Shaded(0.45f + spot.Streaks(0.003f, 0.04f, 0.003f) * 0.7f + spot.Mottle(0.03f, 4, 2) * 0.4f);
+
+    /// <summary>A swollen sac that glows through a web of dark veins.</summary>
+    public static Surface Sac(int glow, int veins, float cell = 0.05f, float strength = 0.22f) => spot =>
+    {
+        Vector3 wander = new Vector3(spot.Mottle(cell * 0.7f, 1, 2), spot.Mottle(cell * 0.7f, 2, 2), 0) * 0.7f;
+        float clear = Noise.Ramp(0.01f, 0.3f, Noise.Cellular(spot.Position / cell + wander).Edge)
+            * Noise.Ramp(0.45f, 0.95f, spot.Openness);
+        return Paint.Of(veins, 0.6f).Mix(Paint.Of(glow, 0.9f, strength), clear);
+    };
+
+    /// <summary>The region that blood covers when it runs down from a place.</summary>
+    public static Shape Runs(Vector3 from, float width, float length, int seed = 0) => Shape
+        .Rod(from, from + Vector3.Down * length, width, width * 0.15f)
+        .Rough(width * 0.55f, new Vector3(0.011f, length * 0.9f + 0.02f, 0.02f), seed)
+        .Rough(width * 0.2f, width * 0.45f, seed);
+
+    /// <summary>The region of flecks and splashes round a place; they thin out towards the radius.</summary>
+    public static Shape Spatter(Vector3 centre, float radius, int seed = 0) => Shape
+        .Formula(p => Vector3.Distance(p, centre) / radius * 0.008f + 0.003f)
+        .Displaced(0.02f, p => Noise.Fractal(p * 34 + Noise.Offset(seed), 3) * 2 - 1)
+        .Within(Shape.Sphere(centre, radius * 1.5f));
+}

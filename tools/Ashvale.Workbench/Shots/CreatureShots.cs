@@ -1,0 +1,155 @@
+using Ashvale.Content.Creatures;
+using Ashvale.Content.Kit;
+
+namespace Ashvale.Workbench.Shots;
+
+/// <summary>A turntable of every creature, filmstrips of every clip, the gear, and a line-up to scale.</summary>
+public sealed class CreatureShots : IShotSet
+{
+    private const int StripFrames = 8;
+    private const int StripsPerSheet = 4;
+
+    private static readonly string[] Borrowed = ["Shield", "Crawl"];
+
+    /// <summary>Each creature, and the folder of its clips.</summary>
+    private static (Creature Creature, string Folder)[] Cast =>
+    [
+        (Bestiary.Homeless, "Walk"),
+        (Bestiary.Machinist, "Walk"),
+        (Bestiary.Policeman, "Walk"),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Cast.Select(member => new Shot($"creature-{member.Creature.Name}".ToLowerInvariant(), studio => Portrait(studio, member))),
+        .. Cast.DistinctBy(member => member.Folder).Concat(Borrowed.Select(folder => (Bestiary.Policeman, folder))).SelectMany(Sheets),
+        new Shot("creature-line-up", studio => LineUp(studio, distance: 7)),
+        new Shot("creature-line-up-far", studio => LineUp(studio, distance: 15)),
+        new Shot("creature-gear", GearAndLooseParts),
+    ];
+
+    private static IEnumerable<Shot> Sheets((Creature Creature, string Folder) member)
+    {
+        CreatureClips.Register();
+        string prefix = $"{ClipSet.Root}{member.Folder}/";
+        string[] names = [.. Resources.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(path => path[prefix.Length..])];
+        return names.Chunk(StripsPerSheet).Select((sheet, number) =>
+            new Shot($"clips-{member.Folder}-{number + 1:00}".ToLowerInvariant(), studio => Filmstrips(studio, member, sheet)));
+    }
+
+    private static CreatureBody Place(Creature creature, Vector3 at = default) =>
+        creature.BuildUnder(new Node(creature.Name) { Position = at }, "Mesh");
+
+    private static void Show(CreatureBody body, string folder, string name, float fraction)
+    {
+        Clip clip = Resources.Load<Clip>($"{ClipSet.Root}{folder}/{name}") ?? Resources.Require<Clip>($"{ClipSet.Root}Walk/{name}");
+        ClipState state = body.Player[name] ?? body.Player.Add(clip, name);
+        state.Wrap = ClipWrap.Clamp;
+        body.Player.Play(name);
+        state.Time = clip.Length * fraction;
+        body.Player.Sample();
+    }
+
+    private static void Snap(Studio studio, string caption = "")
+    {
+        foreach (Node eye in World.Roots.SelectMany(root => root.SelfAndDescendants()).Where(node => node.Name == "Eye Glow"))
+        {
+            eye.LookAt(studio.Camera.Node.Position);
+        }
+
+        studio.Snap(caption);
+    }
+
+    private static void Frame(Studio studio, Vector3 centre, float height, float bearing)
+    {
+        const float FieldOfView = 28;
+        Vector3 away = Quaternion.FromEuler(-7, bearing, 0).Rotate(Vector3.Forward);
+        studio.Look(centre + away * height / 2 / MathF.Tan(FieldOfView / 2 * Maths.DegToRad), centre, FieldOfView);
+    }
+
+    private static void Portrait(Studio studio, (Creature Creature, string Folder) member)
+    {
+        studio.Backdrop();
+        studio.Tiles(4);
+        CreatureBody body = Place(member.Creature);
+        Show(body, member.Folder, "Idle", 0.25f);
+        float height = MathF.Max(body.Head.Position.Y + member.Creature.HeadRadius * 2.5f, member.Creature.Shadow.Y * 1.6f);
+        foreach (float bearing in (float[])[-8, 65, 190])
+        {
+            Frame(studio, Vector3.Up * height * 0.48f, height * 1.15f, bearing);
+            Snap(studio);
+        }
+
+        Frame(studio, body.Mouth.Position + Vector3.Back * member.Creature.HeadRadius * 0.5f, member.Creature.HeadRadius * 6, -14);
+        Snap(studio, member.Creature.Name);
+    }
+
+    private static void Filmstrips(Studio studio, (Creature Creature, string Folder) member, string[] names)
+    {
+        studio.Backdrop();
+        studio.Tiles(StripFrames, StripsPerSheet);
+        CreatureBody body = Place(member.Creature);
+        if (member.Folder == "Shield")
+        {
+            Arm(body, hat: 2, shield: 4);
+        }
+
+        float height = member.Creature.Height;
+        foreach (string name in names)
+        {
+            for (int frame = 0; frame < StripFrames; frame++)
+            {
+                Show(body, member.Folder, name, frame / (StripFrames - 1f));
+                Vector3 hips = body.Renderer.Bones[0]!.Position;
+                float level = hips.Y < 0 || hips.Y > height * 0.7f ? hips.Y : height * 0.48f;
+                Frame(studio, hips with { Y = level }, MathF.Max(height, member.Creature.Shadow.Y) * 1.25f, 58);
+                Snap(studio, frame == 0 ? name : "");
+            }
+        }
+    }
+
+    private static void LineUp(Studio studio, float distance)
+    {
+        studio.Backdrop();
+        float width = Cast.Sum(member => member.Creature.Shadow.X);
+        float x = width / 2;
+        foreach ((Creature creature, string folder) in Cast)
+        {
+            Show(Place(creature, Vector3.Right * (x - creature.Shadow.X / 2)), folder, "Idle", 0.25f);
+            x -= creature.Shadow.X;
+        }
+
+        studio.Look(new Vector3(0, 1.6f, MathF.Max(distance, width * 0.6f)), Vector3.Up * 1.2f);
+        Snap(studio);
+    }
+
+    private static void GearAndLooseParts(Studio studio)
+    {
+        studio.Backdrop();
+        for (int i = 0; i < 4; i++)
+        {
+            CreatureBody body = Place(Cast[i % 3].Creature, Vector3.Right * (2.1f - i));
+            Show(body, i < 2 ? "Walk" : "Shield", "Idle", 0);
+            Arm(body, hat: 1 + i % 2, shield: i < 2 ? 0 : 1 + i);
+        }
+
+        foreach (BodyPart part in Enum.GetValues<BodyPart>())
+        {
+            Vector3 apart = part is BodyPart.Body ? Vector3.Zero : new Vector3(0, part == BodyPart.Head ? 0.2f : -0.1f, 0.1f);
+            Bestiary.Machinist.BuildLoosePart(new Node($"{part}") { Position = new Vector3(-2, 0.1f, 0) + apart }, part);
+        }
+
+        studio.Look(new Vector3(0, 1.9f, 4.5f), Vector3.Up, 40);
+        Snap(studio);
+    }
+
+    // Hung as the game hangs them.
+    private static void Arm(CreatureBody body, int hat, int shield)
+    {
+        Gear.BuildHat(new Node("Hat", body.Head) { LocalScale = new Vector3(hat == 1 ? 1.2f : 1) }, hat);
+        if (shield > 0)
+        {
+            Gear.BuildShield(new Node("Shield", body.RightHand) { LocalRotation = Gear.TurnInHand }, shield);
+        }
+    }
+}
