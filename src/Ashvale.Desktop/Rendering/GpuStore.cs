@@ -52,7 +52,9 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         return entry.Value;
     }
 
-    /// <summary>Sends a little of what will soon be drawn, so that its first appearance does not stall a frame.</summary>
+    /// <summary>
+    /// Sends a little of what will soon be drawn, so that its first appearance does not stall a frame.
+    /// </summary>
     /// <param name="sent">Told the id of each sprite sheet that was sent.</param>
     public void EndFrame(Action<uint> sent)
     {

@@ -155,7 +155,8 @@ public sealed class View
         }
     }
 
-    private readonly record struct Place(int Stage, int Order, int Queue, float Distance, int Index) : IComparable<Place>
+    private readonly record struct Place(int Stage, int Order, int Queue, float Distance, int Index)
+        : IComparable<Place>
     {
         public int CompareTo(Place other) => (Stage, Order, Queue, Distance, Index)
             .CompareTo((other.Stage, other.Order, other.Queue, other.Distance, other.Index));
