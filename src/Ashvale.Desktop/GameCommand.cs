@@ -16,7 +16,14 @@ public static class GameCommand
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
         var headset = new Option<bool>("--headset") { Description = "Start in the side-by-side headset view." };
         var dev = new Option<bool>("--dev") { Description = "Turn the developer tools on." };
-        var command = new RootCommand("Ashvale: hold the city against the dead.") { data, size, fullscreen, headset, dev };
+        var command = new RootCommand("Ashvale: hold the city against the dead.")
+        {
+            data,
+            size,
+            fullscreen,
+            headset,
+            dev,
+        };
         command.SetAction(given => run(new HostOptions(
             given.GetRequiredValue(data),
             given.GetValue(size),

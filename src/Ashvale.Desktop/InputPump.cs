@@ -62,7 +62,8 @@ internal sealed class InputPump
 
     internal static KeyboardKey[] SourcesOf(Key key) => key switch
     {
-        >= Key.Digit0 and <= Key.Digit9 => [KeyboardKey.Zero + (key - Key.Digit0), KeyboardKey.Kp0 + (key - Key.Digit0)],
+        >= Key.Digit0 and <= Key.Digit9 =>
+            [KeyboardKey.Zero + (key - Key.Digit0), KeyboardKey.Kp0 + (key - Key.Digit0)],
         Key.Enter => [KeyboardKey.Enter, KeyboardKey.KpEnter],
         Key.Shift => [KeyboardKey.LeftShift, KeyboardKey.RightShift],
         Key.Control => [KeyboardKey.LeftControl, KeyboardKey.RightControl],

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Ashvale.Desktop;
 
-/// <summary>Runs a command line, turning whatever the user can put right into one clear line and an exit code.</summary>
+/// <summary>
+/// Runs a command line, turning whatever the user can put right into one clear line and an exit code.
+/// </summary>
 public static class Launcher
 {
     private const int Failed = 1;

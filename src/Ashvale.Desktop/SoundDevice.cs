@@ -33,5 +33,6 @@ internal sealed unsafe class SoundDevice : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) => Mixer.Fill(new Span<float>(samples, (int)frames * Channels));
+    private static void Fill(void* samples, uint frames) =>
+        Mixer.Fill(new Span<float>(samples, (int)frames * Channels));
 }

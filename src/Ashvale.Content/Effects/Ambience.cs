@@ -22,7 +22,8 @@ public static class Ambience
         Node node = At("Rain", parent, ground);
         var area = new Vector3(side, side, 0);
         node.Emitter("Streaks", Sheet.Spark).Endless(900 * heaviness, prewarmed: true).AtMost(2000).Size(0.012f, 0.022f)
-            .Life(Height / FallSpeed).From(EmitterShape.Box(area, 2)).Speed(FallSpeed, FallSpeed * 1.15f).Streaking(0.05f)
+            .Life(Height / FallSpeed).From(EmitterShape.Box(area, 2)).Speed(FallSpeed, FallSpeed * 1.15f)
+            .Streaking(0.05f)
             .Tint(new Colour(0.6f, 0.7f, 0.8f), 0.5f, 0.5f).Fading(0.1f, 0.95f).Raised(Height)
             .Node.LocalEuler = new Vector3(84, 70, 0);
         node.Emitter("Ripples", Sheet.Ring).Endless(220 * heaviness).Size(0.14f, 0.28f).Life(0.35f).Swelling(0.2f)
@@ -30,7 +31,9 @@ public static class Ambience
         return node;
     }
 
-    /// <summary>Snow or, in grey, ash that sinks through a box of air. Returns its system, for gusts to act on.</summary>
+    /// <summary>
+    /// Snow or, in grey, ash that sinks through a box of air. Returns its system, for gusts to act on.
+    /// </summary>
     public static ParticleSystem Snow(Node? parent, Vector3 centre, Vector3 size, Colour? colour = null) =>
         At("Snow", parent, centre).Emitting(Sheet.Chunk).Endless(45, prewarmed: true).AtMost(400).Size(0.02f, 0.05f)
             .Life(5, 7).From(EmitterShape.Box(size)).Speed(0, 0, drag: 1).Rising(-0.06f).Swaying(0.3f).Spinning(160)
@@ -94,5 +97,6 @@ public static class Ambience
         return node;
     }
 
-    private static Node At(string name, Node? parent, Vector3 position) => new(name, parent) { LocalPosition = position };
+    private static Node At(string name, Node? parent, Vector3 position) =>
+        new(name, parent) { LocalPosition = position };
 }

@@ -42,7 +42,9 @@ public static class Attachments
         });
     }
 
-    /// <summary>A flash along +Z each time the node is enabled or its systems are played. It goes with the gun.</summary>
+    /// <summary>
+    /// A flash along +Z each time the node is enabled or its systems are played. It goes with the gun.
+    /// </summary>
     /// <param name="size">About 0.25 for a pistol and 0.5 for a shotgun.</param>
     public static void MuzzleFlash(Node node, float size)
     {

@@ -40,7 +40,8 @@ public static class Blasts
         {
             ParticleSystem patch = node.Flames(1.05f - 0.08f * i).Stream(13, 2.2f - 0.2f * i).Upwards(0, 0.3f);
             patch.StartDelay = 0.15f;
-            patch.Node.LocalPosition = Quaternion.FromEuler(0, i * 137, 0).Rotate(new Vector3(0, 0.3f, radius * i / Patches));
+            patch.Node.LocalPosition =
+                Quaternion.FromEuler(0, i * 137, 0).Rotate(new Vector3(0, 0.3f, radius * i / Patches));
         }
 
         node.Embers(3).Stream(16, 1.6f).Upwards(30, radius);
@@ -65,7 +66,8 @@ public static class Blasts
     public static void GiftBurst(Node node)
     {
         node.Halo(2.4f, Tints.Gold, 0.45f).Burst(1);
-        node.Emitter("Ring", Sheet.Ring).Burst(1).Size(2.4f).Life(0.45f).Swelling(0.1f).Tint(Tints.Gold).Fading(0, 0.2f);
+        node.Emitter("Ring", Sheet.Ring).Burst(1).Size(2.4f).Life(0.45f).Swelling(0.1f).Tint(Tints.Gold)
+            .Fading(0, 0.2f);
         node.Emitter("Stars", Sheet.Flash).Burst(22).Size(0.2f, 0.45f).Life(0.6f, 1.2f).Speed(2, 5, drag: 3)
             .Falling(0.25f).Spinning(200).Shrinking().Tint(Tints.Gold);
         node.Flare(Tints.Gold, 6, 6, 0.6f);

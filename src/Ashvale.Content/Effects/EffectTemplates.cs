@@ -99,7 +99,8 @@ public static class EffectTemplates
         });
         foreach (int number in Enumerable.Range(1, CloudSprites))
         {
-            Resources.Register(Enviroment_Cloud.SpritePath(number), () => Sheet.Smoke.ToSprite($"Cloud_{number}", number));
+            Resources.Register(
+                Enviroment_Cloud.SpritePath(number), () => Sheet.Smoke.ToSprite($"Cloud_{number}", number));
         }
     }
 

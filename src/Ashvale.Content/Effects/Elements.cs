@@ -39,7 +39,8 @@ public static class Elements
         for (int wave = 1; wave <= Waves; wave++)
         {
             float reach = radius * wave / (Waves + 1);
-            ParticleSystem spikes = node.Emitter("Spikes", Sheet.Spikes).Burst((int)(3 + reach * 2.5f), at: 0.06f * wave)
+            ParticleSystem spikes =
+                node.Emitter("Spikes", Sheet.Spikes).Burst((int)(3 + reach * 2.5f), at: 0.06f * wave)
                 .Size(0.45f, 1.1f).Life(1.5f, 2.2f).Upwards(EmitterShape.Ring(reach)).Standing().Unturned(10)
                 .Tint(Colour.White, 0.9f, 0.1f);
             spikes.SizeOverLife = Curve.Linear((0, 0.2f), (0.05f, 1), (0.8f, 0.95f), (1, 0.4f));

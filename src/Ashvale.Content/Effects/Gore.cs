@@ -34,7 +34,8 @@ public static class Gore
     public static void PoisonBurst(Node node)
     {
         Burst(node, Tints.Poison, 1);
-        node.Puffs(2.3f, Tints.Poison.Shaded(0.8f), 0.5f, 3.5f).Burst(6).Life(1.6f, 2.8f).Upwards(80, 0.4f).Raised(0.5f);
+        node.Puffs(2.3f, Tints.Poison.Shaded(0.8f), 0.5f, 3.5f).Burst(6).Life(1.6f, 2.8f).Upwards(80, 0.4f)
+            .Raised(0.5f);
         node.Embers(3).Burst(18).Tint(Tints.Poison).Fading(0, 0.5f).Within(0.6f).Raised(0.7f);
         node.Halo(3.5f, Tints.Poison.WithAlpha(0.6f), 0.3f).Burst(1).Raised(0.7f);
         node.Flare(Tints.Poison, 9, 7, 1.2f, height: 1);
@@ -69,7 +70,8 @@ public static class Gore
     public static void BossRemains(Node node)
     {
         node.Puddles(3.2f, Tints.Blood, StainSeconds).Burst(3);
-        node.Puffs(2.4f, Tints.Soot, 0.6f, 1.5f).Stream(4, 2).Life(2, 3).Rising(0.25f).Upwards(25, 0.8f).Fading(0.15f, 0.3f);
+        node.Puffs(2.4f, Tints.Soot, 0.6f, 1.5f).Stream(4, 2).Life(2, 3).Rising(0.25f).Upwards(25, 0.8f)
+            .Fading(0.15f, 0.3f);
         node.Embers(2).Stream(14, 2.5f).Upwards(40, 1.2f);
     }
 

@@ -98,7 +98,8 @@ public static class Impacts
     private static EnvHitEff Deflection(Node node, Colour colour) => node.Add<Eff_BulletHitShield>(hit =>
     {
         hit.sflash = node.Flash(0.7f, colour);
-        hit.smoke = node.Emitter("Ring", Sheet.Ring).Size(0.6f).Life(0.18f).Swelling(0.2f).Tint(colour, 0.7f).Lifted(0.3f);
+        hit.smoke = node.Emitter("Ring", Sheet.Ring).Size(0.6f).Life(0.18f).Swelling(0.2f).Tint(colour, 0.7f)
+            .Lifted(0.3f);
         hit.spawm = node.Sparks(8, 0.04f).Tint(colour).Lifted(0.3f);
         hit.spawm_b = node.Sparks(4).Lifted(0.3f);
     });
@@ -112,7 +113,8 @@ public static class Impacts
 
     private static ParticleSystem Plume(Node node)
     {
-        ParticleSystem plume = Dirt(node, 0.28f, 6).Upwards(14).Speed(3, 6, drag: 7).Life(0.3f, 0.5f).Streaking(0.04f, 2.4f);
+        ParticleSystem plume = Dirt(node, 0.28f, 6).Upwards(14).Speed(3, 6, drag: 7).Life(0.3f, 0.5f)
+            .Streaking(0.04f, 2.4f);
         plume.Offset = new Vector2(0.3f, 0);
         return plume;
     }

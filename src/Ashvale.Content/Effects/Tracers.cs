@@ -52,7 +52,9 @@ public static class Tracers
         node.Add<SmokeTrail>().speed = 70;
     }
 
-    /// <summary>A bolt of lightning between two points, in the world or, for one on a gun, in its node's space.</summary>
+    /// <summary>
+    /// A bolt of lightning between two points, in the world or, for one on a gun, in its node's space.
+    /// </summary>
     /// <param name="scale">1 for a bolt several metres long.</param>
     public static LighttingEffect Bolt(Node node, float scale = 1, bool worldSpace = true) =>
         node.Add<LighttingEffect>(bolt =>

@@ -68,7 +68,14 @@ public sealed partial class FrameRenderer
         SetViewport(view.Area);
         Clear(view.Camera.Background, depthOnly: view.Camera.KeepsPicture);
         Lighting.Glints(view, glints);
-        DrawItems(view, 0, view.SolidCount);
+        DrawItems(view, 0, view.BackdropCount);
+        if (softwareRendered)
+        {
+            // Its other threads now fill the scenery's pixels while this one works through the figures' vertices.
+            Gl.Flush();
+        }
+
+        DrawItems(view, view.BackdropCount, view.SolidCount);
         if (view.Frame.Atmosphere.HasSky && !view.Camera.KeepsPicture)
         {
             DrawSky(view);

@@ -17,6 +17,7 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
     private readonly ShapeBuffer worldShapes = new();
     private readonly ShapeBuffer overlayShapes = new();
     private RenderTarget? unfinished;
+    private Action<uint>? rehearse;
 
     /// <summary>Whether the post pass smooths edges.</summary>
     public bool AntiAliasing { get; set; } = !softwareRendered;
@@ -27,7 +28,7 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
     public void DrawToWindow(RenderFrame frame)
     {
         Draw(frame, WindowFramebuffer);
-        store.EndFrame();
+        store.EndFrame(rehearse ??= Rehearse);
     }
 
     public TextureData Photograph(RenderFrame frame)
@@ -94,6 +95,17 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
 
         DrawOverlay(frame);
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>Draws nothing with a sheet, so that the driver compiles for it now and not at the first shot.</summary>
+    private void Rehearse(uint sheet)
+    {
+        const int Corners = 3;
+        worldShapes.Fill(stackalloc ShapeVertex[Corners]);
+        SetState(blends: true, testsDepth: true, culls: false);
+        Use(ShaderFile.Unlit);
+        Gl.Bind(0, sheet);
+        worldShapes.Draw(new ShapeRun(null, Blend.Alpha, IsText: false, 0, Corners));
     }
 
     private RenderTarget UnfinishedPicture(RenderFrame frame)

@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Ashvale.Desktop.Rendering;
 
 /// <summary>The OpenGL constants and small helpers that the window library leaves to its caller.</summary>
-internal static class Gl
+internal static unsafe class Gl
 {
     public const int UnsignedByte = 0x1401;
     public const int Float = 0x1406;
@@ -17,6 +18,20 @@ internal static class Gl
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
     public const int Anisotropy = 0x3000;
+
+    private static readonly nint FlushAddress =
+        NativeLibrary.TryLoad(OperatingSystem.IsWindows() ? "opengl32.dll" : "libGL.so.1", out nint library)
+            ? NativeLibrary.GetExport(library, "glFlush")
+            : 0;
+
+    /// <summary>Has the driver start on what it has been given so far. It is only a hint.</summary>
+    public static void Flush()
+    {
+        if (FlushAddress != 0)
+        {
+            ((delegate* unmanaged<void>)FlushAddress)();
+        }
+    }
 
     /// <summary>Describes the next field of the bound buffer's vertices, and moves the offset past it.</summary>
     public static void Attribute(uint location, int count, int type, int stride, ref int offset, bool unit = false)
@@ -50,5 +65,5 @@ internal static class Gl
         Rlgl.EnableTexture(texture);
     }
 
-    public static unsafe void Switch(bool on, delegate*<void> enable, delegate*<void> disable) => (on ? enable : disable)();
+    public static void Switch(bool on, delegate*<void> enable, delegate*<void> disable) => (on ? enable : disable)();
 }

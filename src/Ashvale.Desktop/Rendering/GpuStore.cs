@@ -52,8 +52,11 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         return entry.Value;
     }
 
-    /// <summary>Sends a little of what will soon be drawn, so that its first appearance does not stall a frame.</summary>
-    public void EndFrame()
+    /// <summary>
+    /// Sends a little of what will soon be drawn, so that its first appearance does not stall a frame.
+    /// </summary>
+    /// <param name="sent">Told the id of each sprite sheet that was sent.</param>
+    public void EndFrame(Action<uint> sent)
     {
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && UploadQueue.TakeReady() is { } next)
@@ -64,7 +67,7 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
             }
             else
             {
-                IdOf((Texture)next);
+                SendAhead((Texture)next, sent);
             }
         }
 
@@ -72,6 +75,16 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         {
             Sweep(meshes, static clusters => Array.ForEach(clusters, cluster => cluster.Dispose()));
             Sweep(textures, static id => Rlgl.UnloadTexture(id));
+        }
+    }
+
+    private void SendAhead(Texture texture, Action<uint> sent)
+    {
+        bool isNewSheet = !texture.Repeat && !textures.ContainsKey(texture);
+        uint id = IdOf(texture);
+        if (isNewSheet)
+        {
+            sent(id);
         }
     }
 

@@ -48,7 +48,9 @@ internal static class Lighting
         values[7] = air.AmbientSky.Rgba;
     }
 
-    /// <summary>The strongest unbaked lamps that reach a piece of scenery, two values each. Returns their number.</summary>
+    /// <summary>
+    /// The strongest unbaked lamps that reach a piece of scenery, two values each. Returns their number.
+    /// </summary>
     public static int Flashes(ReadOnlySpan<Lamp> lamps, Bounds piece, Span<Vector4> values)
     {
         Span<float> strengths = stackalloc float[MaxFlashes];

@@ -56,7 +56,9 @@ internal sealed record MeshCluster(int Submesh, MeshVertex[] Vertices, ushort[] 
         Divide(mesh, submesh, triangles[(triangles.Length / 2)..], slots, clusters);
     }
 
-    /// <param name="slots">Scratch space, all zero between calls: one more than each vertex's place in the cluster.</param>
+    /// <param name="slots">
+    /// Scratch space, all zero between calls: one more than each vertex's place in the cluster.
+    /// </param>
     private static MeshCluster Gather(MeshData mesh, int submesh, Span<int> triangles, int[] slots)
     {
         // The mesh's own order keeps layered decals right and the vertex cache warm.

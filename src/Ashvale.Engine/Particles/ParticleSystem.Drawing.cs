@@ -24,7 +24,9 @@ public sealed partial class ParticleSystem
     /// <summary>Metres by which particles are drawn nearer, so that they do not cut into what they stand on.</summary>
     public float Lift { get; set; }
 
-    /// <summary>Rectangles of the texture. Each particle shows one at random, or all in turn if they are animated.</summary>
+    /// <summary>
+    /// Rectangles of the texture. Each particle shows one at random, or all in turn if they are animated.
+    /// </summary>
     public Rect[] Frames { get; set; } = [];
 
     public bool AnimateFrames { get; set; }

@@ -89,7 +89,8 @@ public sealed partial class ParticleSystem : Renderer
     public void Play(bool withChildren = true) => ForFamily(Node, withChildren, static system => system.Begin());
 
     /// <summary>Stops emitting; the live particles see out their time.</summary>
-    public void Stop(bool withChildren = true) => ForFamily(Node, withChildren, static system => system.IsPlaying = false);
+    public void Stop(bool withChildren = true) =>
+        ForFamily(Node, withChildren, static system => system.IsPlaying = false);
 
     public void Clear(bool withChildren = true) =>
         ForFamily(Node, withChildren, static system => system.ParticleCount = 0);

@@ -30,7 +30,8 @@ public sealed class HostTests
     public void A_mesh_too_large_for_short_indices_keeps_every_triangle_through_the_cache_and_the_split()
     {
         var random = new Random(1);
-        Vector3[] corners = [.. Enumerable.Range(0, 90_000).Select(i => new Vector3(random.NextSingle(), i * 1e-5f, 0))];
+        Vector3[] corners =
+            [.. Enumerable.Range(0, 90_000).Select(i => new Vector3(random.NextSingle(), i * 1e-5f, 0))];
         var stored = new MemoryStream();
         new MeshData { Positions = corners, Submeshes = [[], [.. Enumerable.Range(0, corners.Length)]] }
             .Write(new BinaryWriter(stored));
@@ -39,8 +40,8 @@ public sealed class HostTests
         List<MeshCluster> clusters = MeshCluster.Split(MeshData.Read(new BinaryReader(stored)));
 
         Assert.All(clusters, cluster => Assert.Equal(1, cluster.Submesh));
-        Assert.Equal(
-            corners,
-            clusters.SelectMany(cluster => cluster.Indices.Select(i => cluster.Vertices[i].Shape.Position)).OrderBy(p => p.Y));
+        IEnumerable<Vector3> drawn =
+            clusters.SelectMany(cluster => cluster.Indices.Select(i => cluster.Vertices[i].Shape.Position));
+        Assert.Equal(corners, drawn.OrderBy(corner => corner.Y));
     }
 }

@@ -11,7 +11,8 @@ internal sealed class EffectShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("effects-sheet", ShowSheet),
-        Rows("impacts", 2, 0.8f, "Eff_BulletHitWall", "Eff_BulletHitWall_02", "Eff_BulletHitShield", "EF_HitWoodShield"),
+        Rows(
+            "impacts", 2, 0.8f, "Eff_BulletHitWall", "Eff_BulletHitWall_02", "Eff_BulletHitShield", "EF_HitWoodShield"),
         Rows("ground", 2.5f, 0, "Eff_BulletHitGround_01", "Eff_BulletHitGround_02", "sacredGround"),
         Rows("blood", 2.6f, 1.1f, "EF_BeShoot_0001", "EF_BeShootPoison", "EF_PartBurst", "EF_PumpkinBurst_High"),
         Rows("bodies", 5, 0.3f, "EF_BodyExplosion", "EF_PoisonBurst", "EF_BoomerBurst", "EF_IceShatter"),

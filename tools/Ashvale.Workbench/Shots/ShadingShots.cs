@@ -44,7 +44,8 @@ internal sealed class ShadingShots : IShotSet
             Uv = uv,
             Normals = [.. uv.Select(NormalAt)],
             Positions = [.. uv.Select(at => NormalAt(at) / 2)],
-            Submeshes = [[.. Enumerable.Range(0, Steps * Steps).SelectMany(i => corners.Select(c => i + i / Steps + c))]],
+            Submeshes =
+                [[.. Enumerable.Range(0, Steps * Steps).SelectMany(i => corners.Select(c => i + i / Steps + c))]],
         };
         var node = new Node(label) { Position = new Vector3(x, 0.5f, 0) };
         AddText(node.Position + new Vector3(0, 0.8f, 0), label);

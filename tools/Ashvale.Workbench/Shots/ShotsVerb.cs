@@ -14,7 +14,11 @@ internal static class ShotsVerb
             Description = "Only the pictures whose names contain this; several can be separated by commas.",
             DefaultValueFactory = _ => "",
         };
-        var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
+        var output = new Option<DirectoryInfo>("--out")
+        {
+            Description = "The folder for the pictures.",
+            Required = true,
+        };
         Option<WindowSize> size = WindowSize.CreateOption("The size of each picture.");
         var command = new Command("shots", "Renders named pictures to PNG files.") { filter, output, size };
         command.SetAction(given => Run(given.GetValue(filter)!, given.GetValue(output)!, given.GetValue(size)));

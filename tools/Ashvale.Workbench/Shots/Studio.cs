@@ -96,7 +96,9 @@ public sealed class Studio(FrameRenderer renderer, WindowSize size)
         picture.Paste(tile, column * tile.Width, (grid.Rows - 1 - row) * tile.Height);
     }
 
-    /// <summary>Snaps views from all round a point, starting from +Z. It tiles the picture unless that is done.</summary>
+    /// <summary>
+    /// Snaps views from all round a point, starting from +Z. It tiles the picture unless that is done.
+    /// </summary>
     /// <param name="height">The metres that each view spans from top to bottom.</param>
     /// <param name="pitch">The degrees by which the camera looks down.</param>
     public void Turntable(Vector3 centre, float height, int views = 4, float pitch = 8)

@@ -14,7 +14,8 @@ public static class Emitters
         new Node(name, parent).Emitting(sprite, configure);
 
     /// <summary>As <see cref="Emitter"/>, on the node itself.</summary>
-    public static ParticleSystem Emitting(this Node node, SheetSprite sprite, Action<ParticleSystem>? configure = null) =>
+    public static ParticleSystem Emitting(
+        this Node node, SheetSprite sprite, Action<ParticleSystem>? configure = null) =>
         node.Add<ParticleSystem>(system =>
         {
             system.Material = sprite.Material;
@@ -27,7 +28,8 @@ public static class Emitters
         });
 
     /// <summary>A light that flares up each time its node is enabled, and dies away.</summary>
-    public static void Flare(this Node parent, Colour colour, float intensity, float range, float seconds, float height = 0)
+    public static void Flare(
+        this Node parent, Colour colour, float intensity, float range, float seconds, float height = 0)
     {
         var node = new Node("Flare", parent) { LocalPosition = Vector3.Up * height };
         node.Add<Light>(light => (light.Colour, light.Range, light.Intensity) = (colour, range, 0));
@@ -70,7 +72,8 @@ public static class Emitters
         public ParticleSystem Life(float min, float? max = null) =>
             system.With(() => system.StartLifetime = (min, max ?? min));
 
-        public ParticleSystem Size(float min, float? max = null) => system.With(() => system.StartSize = (min, max ?? min));
+        public ParticleSystem Size(float min, float? max = null) =>
+            system.With(() => system.StartSize = (min, max ?? min));
 
         public ParticleSystem Speed(float min, float max, float drag = 0) =>
             system.With(() => (system.StartSpeed, system.Drag) = ((min, max), drag));
@@ -98,9 +101,11 @@ public static class Emitters
         public ParticleSystem Upwards(EmitterShape shape) =>
             system.From(shape).With(() => system.Node.LocalEuler = new Vector3(-90, 0, 0));
 
-        public ParticleSystem Upwards(float spread, float radius = 0) => system.Upwards(EmitterShape.Cone(spread, radius));
+        public ParticleSystem Upwards(float spread, float radius = 0) =>
+            system.Upwards(EmitterShape.Cone(spread, radius));
 
-        public ParticleSystem Raised(float height) => system.With(() => system.Node.LocalPosition = Vector3.Up * height);
+        public ParticleSystem Raised(float height) =>
+            system.With(() => system.Node.LocalPosition = Vector3.Up * height);
 
         /// <summary>Falls, and bounces on the battle's floor.</summary>
         public ParticleSystem Falling(float gravity = 1) =>

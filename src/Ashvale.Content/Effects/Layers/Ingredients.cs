@@ -22,7 +22,8 @@ public static class Ingredients
             .Size(size * 0.6f, size * 1.3f).Life(0.9f, 2).Speed(speed * 0.3f, speed, drag: 1.8f)
             .Rising(0.1f).Swaying(0.4f).Tint(new Colour(1, 0.72f, 0.3f)).Through(Cooling);
 
-        public ParticleSystem Puffs(float size, Colour colour, float alpha, float speed) => node.Emitter("Puffs", Sheet.Smoke)
+        public ParticleSystem Puffs(float size, Colour colour, float alpha, float speed) =>
+            node.Emitter("Puffs", Sheet.Smoke)
             .Size(size * 0.7f, size * 1.2f).Life(0.6f, 1.1f).Speed(speed * 0.3f, speed, drag: 4).Rising(0.03f)
             .Swelling(0.4f).Spinning(35).Tint(colour, alpha, 0.2f).Fading(0, 0.12f).Lifted(size / 3);
 
@@ -39,7 +40,8 @@ public static class Ingredients
             .Falling().Streaking(0.018f, 1.4f).Tint(colour, 1, 0.3f).Fading(0, 0.8f).Lifted(0.2f);
 
         public ParticleSystem Puddles(float size, Colour colour, float seconds) => node.Emitter("Puddles", Sheet.Puddle)
-            .Size(size * 0.6f, size).Life(seconds).Within(size / 2).OnFloor().AsMark().Tint(colour.Shaded(0.62f), 1, 0.3f)
+            .Size(size * 0.6f, size).Life(seconds).Within(size / 2).OnFloor().AsMark()
+            .Tint(colour.Shaded(0.62f), 1, 0.3f)
             .Spreading();
 
         /// <summary>A ring that races out over the floor.</summary>

@@ -1,6 +1,8 @@
 namespace Ashvale.Content.Effects;
 
-/// <summary>The colours of effects. Particles take no light, so matter is as dark as the scenes it is seen in.</summary>
+/// <summary>
+/// The colours of effects. Particles take no light, so matter is as dark as the scenes it is seen in.
+/// </summary>
 public static class Tints
 {
     public static Colour Blood => new(0.74f, 0.06f, 0.045f);

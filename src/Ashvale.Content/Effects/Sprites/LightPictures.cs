@@ -50,7 +50,8 @@ internal static class LightPictures
     public static Colour Arc(Vector2 point, int variant)
     {
         float Wander(int seed) =>
-            0.8f * Zigzag(point.X * 2.2f, seed) + 0.25f * Zigzag(point.X * 7, seed + 9) + 0.1f * Zigzag(point.X * 19, seed);
+            0.8f * Zigzag(point.X * 2.2f, seed) + 0.25f * Zigzag(point.X * 7, seed + 9)
+            + 0.1f * Zigzag(point.X * 19, seed);
 
         float fork = Math.Max(0, point.X + 0.2f);
         float trunk = point.Y - Wander(variant) * 0.7f;

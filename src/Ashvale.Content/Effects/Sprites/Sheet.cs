@@ -76,7 +76,8 @@ public static class Sheet
         for (int frame = 0; frame < count; frame++)
         {
             (int row, int column) = Math.DivRem(Cells.Count, Columns);
-            sprite.Frames[frame] = new Rect(column * Cell + Margin, row * Cell + Margin, Cell - 2 * Margin, Cell - 2 * Margin);
+            sprite.Frames[frame] =
+                new Rect(column * Cell + Margin, row * Cell + Margin, Cell - 2 * Margin, Cell - 2 * Margin);
             Cells.Add((sprite, frame));
         }
 

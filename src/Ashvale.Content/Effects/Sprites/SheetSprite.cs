@@ -16,6 +16,7 @@ public sealed record SheetSprite(Rect[] Frames, Material Material, bool Animated
     public Sprite ToSprite(string name, int frame)
     {
         Rect uv = Frames[frame % Frames.Length];
-        return new Sprite(name, Sheet.Texture, new Vector2(Sheet.Size), Rect.Between(uv.Min * Sheet.Size, uv.Max * Sheet.Size));
+        return new Sprite(
+            name, Sheet.Texture, new Vector2(Sheet.Size), Rect.Between(uv.Min * Sheet.Size, uv.Max * Sheet.Size));
     }
 }

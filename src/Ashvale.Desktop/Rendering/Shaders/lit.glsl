@@ -102,7 +102,8 @@ void main()
         + uEmission.rgb * paint.rgb * paint.rgb;
 #ifdef DISSOLVE
     float fire = burn();
-    light = light * (1.0 - min(fire * 2.5, 1.0)) + (uEdgeColour.rgb * 3.0 + vec3(1.0, 0.5, 0.1) * fire) * pow(fire, 3.0);
+    light *= 1.0 - min(fire * 2.5, 1.0);
+    light += (uEdgeColour.rgb * 3.0 + vec3(1.0, 0.5, 0.1) * fire) * pow(fire, 3.0);
 #endif
     put(expose(light * vFog.a + vFog.rgb), alpha);
 }

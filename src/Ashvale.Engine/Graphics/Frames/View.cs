@@ -38,6 +38,9 @@ public sealed class View
     /// <summary>How many of the items are solid. They come first, and the sky goes between them and the rest.</summary>
     public int SolidCount { get; private set; }
 
+    /// <summary>How many of the solid items, at their start, are scenery or drawn in front of it.</summary>
+    public int BackdropCount { get; private set; }
+
     /// <summary>The items in the order in which they are to be drawn.</summary>
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(items)[order[index].Index];
 
@@ -80,7 +83,7 @@ public sealed class View
         Aim(camera, area, eyeOffset);
         items.Clear();
         order.Clear();
-        SolidCount = 0;
+        SolidCount = BackdropCount = 0;
         foreach (Drawable drawable in Drawable.All)
         {
             if ((camera.CullingMask & 1 << drawable.Node.Layer) == 0)
@@ -131,9 +134,11 @@ public sealed class View
         Material material = item.Material;
         if (!material.IsSeeThrough && !material.AlwaysVisible)
         {
-            // Near things first and scenery last, so that the depth test spares most of the hidden pixels.
+            // Near things first, so that the depth test spares most of the hidden pixels.
+            bool backdrop = item.InFront || material.Shading == Shading.Scenery;
             SolidCount++;
-            return new Place(item.InFront ? 0 : 1, 0, material.Shading == Shading.Scenery ? 1 : 0, distance, Count);
+            BackdropCount += backdrop ? 1 : 0;
+            return new Place(item.InFront ? 0 : 1, 0, backdrop ? 0 : 1, distance, Count);
         }
 
         int stage = material.AlwaysVisible ? 5 : item.InFront ? 4 : owner.SortingLayer.Length > 0 ? 3 : 2;
@@ -150,7 +155,8 @@ public sealed class View
         }
     }
 
-    private readonly record struct Place(int Stage, int Order, int Queue, float Distance, int Index) : IComparable<Place>
+    private readonly record struct Place(int Stage, int Order, int Queue, float Distance, int Index)
+        : IComparable<Place>
     {
         public int CompareTo(Place other) => (Stage, Order, Queue, Distance, Index)
             .CompareTo((other.Stage, other.Order, other.Queue, other.Distance, other.Index));

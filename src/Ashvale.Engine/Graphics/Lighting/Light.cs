@@ -1,6 +1,8 @@
 namespace Ashvale.Engine;
 
-/// <summary>A lamp. Its light at distance r is colour x intensity / (r² + 0.5), fading to nothing at its range.</summary>
+/// <summary>
+/// A lamp. Its light at distance r is colour x intensity / (r² + 0.5), fading to nothing at its range.
+/// </summary>
 public sealed class Light : Component
 {
     private static readonly List<Light> Running = [];

@@ -1,6 +1,8 @@
 namespace Ashvale.Engine;
 
-/// <summary>The named values that the shaders read. A material may carry others, which change nothing on screen.</summary>
+/// <summary>
+/// The named values that the shaders read. A material may carry others, which change nothing on screen.
+/// </summary>
 public static class MaterialNames
 {
     public const string Texture = "_MainTex";

@@ -9,7 +9,9 @@ public enum Shading
     /// <summary>Lit by a key from nearby lamps and two rims, on vertex normals. Texture alpha is opacity.</summary>
     Lit,
 
-    /// <summary>As <see cref="Lit"/>, with glow in the texture's alpha and an object-space normal and gloss map.</summary>
+    /// <summary>
+    /// As <see cref="Lit"/>, with glow in the texture's alpha and an object-space normal and gloss map.
+    /// </summary>
     Figure,
 
     /// <summary>A tiling texture times baked light, stored as sqrt(light / 4) in a lightmap or the vertices.</summary>

@@ -1,6 +1,8 @@
 namespace Ashvale.Engine;
 
-/// <summary>Shows one of several levels of detail by its size on screen, and none when it is too small for all.</summary>
+/// <summary>
+/// Shows one of several levels of detail by its size on screen, and none when it is too small for all.
+/// </summary>
 public sealed class LodGroup : Component
 {
     /// <summary>From the finest to the coarsest.</summary>

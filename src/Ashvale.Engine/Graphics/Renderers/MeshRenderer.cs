@@ -3,6 +3,9 @@ namespace Ashvale.Engine;
 /// <summary>Shows a mesh at its node.</summary>
 public class MeshRenderer : Renderer
 {
+    /// <summary>The share of a usual lens's picture that a thing fills from as far away as it is tall.</summary>
+    private const float HeightAtOwnDistance = 0.9f;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>The upright box round it in the world. Reading it waits for the mesh's bake.</summary>
@@ -51,7 +54,8 @@ public class MeshRenderer : Renderer
     }
 
     /// <summary>Judged by size on screen, so that a narrow lens keeps the detail of what it brings near.</summary>
-    private static bool IsFar(View view, Vector3 centre, float distance) => view.HeightOnScreen(centre, distance) < 0.9f;
+    private static bool IsFar(View view, Vector3 centre, float distance) =>
+        view.HeightOnScreen(centre, distance) < HeightAtOwnDistance;
 
     private void AddSubmeshes(View view, DrawItem item)
     {

@@ -42,7 +42,8 @@ public abstract class RibbonRenderer : Renderer
     private (ShapeVertex Left, ShapeVertex Right) EdgesAt(int index, Vector3 eye)
     {
         Vector3 point = CornerAt(index, out float along);
-        Vector3 heading = CornerAt(Math.Min(index + 1, CornerCount - 1), out _) - CornerAt(Math.Max(index - 1, 0), out _);
+        Vector3 heading =
+            CornerAt(Math.Min(index + 1, CornerCount - 1), out _) - CornerAt(Math.Max(index - 1, 0), out _);
         Vector3 side = Vector3.Cross(heading, eye - point).Normalized() * (float.Lerp(StartWidth, EndWidth, along) / 2);
         uint colour = ColourPacking.Pack(Colour.Lerp(StartColour, EndColour, along));
         return (new(point - side, new Vector2(along, 0), colour), new(point + side, new Vector2(along, 1), colour));

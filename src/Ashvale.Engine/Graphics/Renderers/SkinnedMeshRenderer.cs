@@ -1,6 +1,8 @@
 namespace Ashvale.Engine;
 
-/// <summary>Shows a mesh that follows a skeleton. A bone that is missing stays at rest on the renderer's node.</summary>
+/// <summary>
+/// Shows a mesh that follows a skeleton. A bone that is missing stays at rest on the renderer's node.
+/// </summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
     /// <summary>How far flesh may reach beyond the joints, as a share of the mesh's size at rest.</summary>

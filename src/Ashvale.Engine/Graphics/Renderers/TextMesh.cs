@@ -27,7 +27,9 @@ public sealed class TextMesh : Renderer
     /// <summary>Text that would be wider is shrunk to this width, so that a long translation still fits.</summary>
     public float FitWidth { get; set; } = float.PositiveInfinity;
 
-    /// <summary>The colour of a copy drawn just below and behind, which keeps the text readable on any ground.</summary>
+    /// <summary>
+    /// The colour of a copy drawn just below and behind, which keeps the text readable on any ground.
+    /// </summary>
     public Colour Shadow { get; set; }
 
     /// <summary>The width and height of the text, in the node's units.</summary>

@@ -18,7 +18,8 @@ internal static class GlyphAtlas
     {
         Vector2 corner = min - new Vector2((float)Spread / PixelsPerEm);
         Vector2 pixels = (max - min) * PixelsPerEm + new Vector2(2 * Spread);
-        return new Rect(corner.X, corner.Y, MathF.Ceiling(pixels.X) / PixelsPerEm, MathF.Ceiling(pixels.Y) / PixelsPerEm);
+        return new Rect(
+            corner.X, corner.Y, MathF.Ceiling(pixels.X) / PixelsPerEm, MathF.Ceiling(pixels.Y) / PixelsPerEm);
     }
 
     public static GlyphImage Add(Glyph glyph)
@@ -51,7 +52,12 @@ internal static class GlyphAtlas
 
         if (page is null || bottom + height > PageSize)
         {
-            page = new Texture(new TextureData(PageSize, PageSize)) { Name = "Glyphs", Repeat = false, Mipmaps = false };
+            page = new Texture(new TextureData(PageSize, PageSize))
+            {
+                Name = "Glyphs",
+                Repeat = false,
+                Mipmaps = false,
+            };
             (left, bottom, rowHeight) = (0, 0, 0);
         }
 

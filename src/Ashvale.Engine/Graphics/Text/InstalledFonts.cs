@@ -47,7 +47,11 @@ internal static class InstalledFonts
             Environment.GetFolderPath(Environment.SpecialFolder.Fonts), "/usr/share/fonts", "/usr/local/share/fonts",
             Path.Combine(home, ".local", "share", "fonts"), "/System/Library/Fonts", "/Library/Fonts",
         ];
-        var options = new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive };
+        var options = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            MatchCasing = MatchCasing.CaseInsensitive,
+        };
         var paths = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         foreach (string folder in folders.Where(Directory.Exists))
         {

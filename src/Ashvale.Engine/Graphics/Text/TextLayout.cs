@@ -34,7 +34,9 @@ public sealed class TextLayout
         return this;
     }
 
-    /// <summary>The distance from a point of the box to the nearest outline, positive inside: for painting signs.</summary>
+    /// <summary>
+    /// The distance from a point of the box to the nearest outline, positive inside: for painting signs.
+    /// </summary>
     public float DepthAt(Vector2 point)
     {
         float depth = -source.Size;
@@ -108,7 +110,8 @@ public sealed class TextLayout
             {
                 if (!Rune.IsControl(rune) && source.Font.GlyphFor(rune.Value) is { IsBlank: false, Box: var box } glyph)
                 {
-                    var area = new Rect(pen.X + box.X * size, pen.Y + box.Y * size, box.Width * size, box.Height * size);
+                    var area =
+                        new Rect(pen.X + box.X * size, pen.Y + box.Y * size, box.Width * size, box.Height * size);
                     glyphs.Add(new PlacedGlyph(glyph, area));
                 }
 

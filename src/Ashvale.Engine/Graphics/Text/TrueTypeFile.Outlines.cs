@@ -18,7 +18,8 @@ internal sealed partial class TrueTypeFile
     private const int TwoScales = 64;
     private const int FullMatrix = 128;
 
-    private static void AddContour(ReadOnlySpan<Vector2> points, ReadOnlySpan<byte> flags, List<(Vector2, Vector2)> edges)
+    private static void AddContour(
+        ReadOnlySpan<Vector2> points, ReadOnlySpan<byte> flags, List<(Vector2, Vector2)> edges)
     {
         for (int i = 0; i < points.Length; i++)
         {

@@ -67,7 +67,8 @@ public sealed class EF_GunSoundRing_01 : Component
 
         foreach (Node point in Poss)
         {
-            MainPar.Emit(point.LocalPosition with { Z = ParDistance * tempCount }, Vector3.Zero, 1, RingSeconds, Colour.Red);
+            MainPar.Emit(
+                point.LocalPosition with { Z = ParDistance * tempCount }, Vector3.Zero, 1, RingSeconds, Colour.Red);
         }
 
         TempEnagyColor = Colour.From(new Vector3(FullGlow * tempCount / ParCount), TempEnagyColor.A);

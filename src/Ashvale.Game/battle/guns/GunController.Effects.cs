@@ -8,7 +8,8 @@ public partial class GunController
     public void AutoAimEffectMove(ZombiePartDetectOnHit? part, Vector3 des) =>
         SpawnMyTrail(obFire.Position)?.Require<MyTrail>().Init(this, part, des);
 
-    public void SmokeTrailEffectMove(Vector3 des) => SpawnSmokeTrail(obFire.Position)?.Require<SmokeTrail>().Init(this, des);
+    public void SmokeTrailEffectMove(Vector3 des) =>
+        SpawnSmokeTrail(obFire.Position)?.Require<SmokeTrail>().Init(this, des);
 
     public void ShockWaveEffectMove(Vector3 des)
     {

@@ -13,7 +13,7 @@ public sealed class ZombieDissolve : Component
 
     public void Dissolve()
     {
-        m_Mat = new Material[RSystem.instance.supportedLODs.Length];
+        m_Mat = new Material[RSystem.supportedLODs.Length];
         for (int i = 0; i < m_Mat.Length; i++)
         {
             m_Mat[i] = ZombieModelData._materialDissolve.Copy();

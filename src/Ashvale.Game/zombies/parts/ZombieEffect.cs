@@ -62,7 +62,9 @@ public sealed class ZombieEffect : Singleton<ZombieEffect>
         dicPointPlay.Clear();
     }
 
-    /// <summary>Plays what no tracer came for, such as a death by fire, so that it does not wait for the next shot.</summary>
+    /// <summary>
+    /// Plays what no tracer came for, such as a death by fire, so that it does not wait for the next shot.
+    /// </summary>
     public void PlayOverdue()
     {
         if (Time.Frame > oldestFrame)

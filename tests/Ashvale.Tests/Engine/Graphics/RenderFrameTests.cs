@@ -36,7 +36,8 @@ public sealed class RenderFrameTests : WorldTest
         Node copy = original.Instantiate();
         original.SetActive(false);
 
-        foreach ((float distance, string[] shown) in new (float, string[])[] { (3, ["fine"]), (20, ["coarse"]), (90, []) })
+        (float, string[])[] cases = [(3, ["fine"]), (20, ["coarse"]), (90, [])];
+        foreach ((float distance, string[] shown) in cases)
         {
             copy.Position = new Vector3(0, 0, distance);
             Assert.Equal(shown, Drawn());

@@ -8,7 +8,8 @@ public sealed class DestroyIgnoreTimeScale : Component
     public float destroyTime;
     public long curTime;
 
-    public void SetupTime(float seconds) => curTime = RUtil.GetNumberOfMiliSecondsFromMilestone() + (long)(seconds * 1000);
+    public void SetupTime(float seconds) =>
+        curTime = RUtil.GetNumberOfMiliSecondsFromMilestone() + (long)(seconds * 1000);
 
     protected override void OnCreate() => SetupTime(DefaultSeconds);
 

@@ -3,7 +3,9 @@ namespace RProject;
 public sealed partial class ControlEffectObject
 {
     /// <summary>The Euler angles that turn an effect facing along one named axis, such as "z", to another.</summary>
-    /// <param name="x">With <paramref name="y"/> and <paramref name="z"/>, the angles to which the turn is added.</param>
+    /// <param name="x">
+    /// With <paramref name="y"/> and <paramref name="z"/>, the angles to which the turn is added.
+    /// </param>
     public static Vector3 GetTran(float x, float y, float z, string dirFrom, string dirTo)
     {
         var angles = new Vector3(x, y, z);

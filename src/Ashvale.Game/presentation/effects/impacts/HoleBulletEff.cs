@@ -8,7 +8,9 @@ public sealed class HoleBulletEff : Component
 
     public Picture hole1 = null!;
 
-    /// <summary>Makes this a trigger, which shows a pooled hole at its own place some time after it is enabled.</summary>
+    /// <summary>
+    /// Makes this a trigger, which shows a pooled hole at its own place some time after it is enabled.
+    /// </summary>
     public bool autoShow;
     public float delay;
     public float alive;

@@ -25,7 +25,8 @@ public sealed class SEF_PlayerBehit_01 : Component
 
     public void Play()
     {
-        ReadOnlySpan<(Vector3 Position, float Degrees)> places = [(pos1, rot1), (pos2, rot2), (pos3, rot3), (pos4, rot4)];
+        ReadOnlySpan<(Vector3 Position, float Degrees)> places =
+            [(pos1, rot1), (pos2, rot2), (pos3, rot3), (pos4, rot4)];
         if (ParType >= 0 && ParType < places.Length)
         {
             MainParO.LocalPosition = places[ParType].Position;

@@ -1,6 +1,8 @@
 namespace RProject;
 
-/// <summary>On a signal: plays a clip, makes two effects and switches something off, each after its own delay.</summary>
+/// <summary>
+/// On a signal: plays a clip, makes two effects and switches something off, each after its own delay.
+/// </summary>
 public abstract class EffectSequence : Component
 {
     /// <summary>Set it to run the sequence once.</summary>

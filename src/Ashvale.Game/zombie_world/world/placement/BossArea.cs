@@ -14,7 +14,7 @@ public sealed class BossArea : Component
             CDebug.Log("_tf null");
         }
 
-        float angle = 360f * (float)RSystem.random.NextDouble();
+        float angle = 360f * (float)RSystem.instance.random.NextDouble();
         target.Position = Node.Position + new Vector3(SinCosTable.Cos(angle), 0f, SinCosTable.Sin(angle)) * radius;
         return target;
     }

@@ -8,5 +8,5 @@ public sealed class DummyTarget : Component
     /// <summary>The squared distance.</summary>
     public float GetValueDistanceToPlayer(Node tr) => Vector3.DistanceSquared(Node.Position, tr.Position);
 
-    public float RandomDistance() => radius * (float)RSystem.random.NextDouble();
+    public float RandomDistance() => radius * (float)RSystem.instance.random.NextDouble();
 }

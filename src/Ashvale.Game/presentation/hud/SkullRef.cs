@@ -1,0 +1,9 @@
+namespace RProject;
+
+/// <summary>One zombie's marker on the compass.</summary>
+public sealed class SkullRef(ZombieBase zombie, Node skull)
+{
+    public readonly ZombieBase zombie = zombie;
+    public readonly Node skull = skull;
+    public float alpha;
+}
