@@ -109,7 +109,8 @@ public static class EffectTemplates
         var sheet = new Node("Canvas", node) { LocalScale = new Vector3(0.002f) };
         sheet.Add<Canvas>(canvas => canvas.InWorld = true);
         var hole = new Node("Hole", sheet);
-        Picture picture = hole.Add<Picture>(shown => (shown.Sprite, shown.BlocksPointer) = (Sheet.BulletHole.ToSprite("Hole", 0), false));
+        Picture picture = hole.Add<Picture>(shown => shown.BlocksPointer = false);
+        picture.Sprite = Sheet.BulletHole.ToSprite("Hole", 0);
         hole.Add<AlphaTweener>(fade => (fade.From, fade.To, fade.Duration) = (1, 0, 0.5f));
         node.Add<HoleBulletEff>().hole1 = picture;
     }

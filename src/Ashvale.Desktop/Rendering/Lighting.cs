@@ -82,7 +82,8 @@ internal static class Lighting
                 float ahead = Math.Clamp(Vector3.Dot(offset.Normalized(), view.Forward) * 2, 0, 1);
                 float power = Math.Max(lamp.Power.X, Math.Max(lamp.Power.Y, lamp.Power.Z));
                 float strength = power * ahead / (NearEnough + offset.LengthSquared());
-                Offer(strengths, values, strength, new(lamp.Position, 0), lamp.Power * (Brightness * ahead / (power + 1)));
+                Vector3 colour = lamp.Power * (Brightness * ahead / (power + 1));
+                Offer(strengths, values, strength, new(lamp.Position, 0), colour);
             }
         }
     }

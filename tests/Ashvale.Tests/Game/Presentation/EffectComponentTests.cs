@@ -94,7 +94,8 @@ public sealed class EffectComponentTests : WorldTest
     public void Snow_falls_in_a_calm_then_is_blown_sideways_and_calms_again()
     {
         ParticleSystem flakes = Ambience.Snow(null, Vector3.Zero, Vector3.One);
-        var snow = flakes.Node.Add<Enviroment_Snow>(wind => (wind.SnowParticles, wind.CurverParAnim) = (flakes, Curve.Constant(10)));
+        var snow = flakes.Node.Add<Enviroment_Snow>();
+        (snow.SnowParticles, snow.CurverParAnim) = (flakes, Curve.Constant(10));
         StepSeconds(4.9f);
         Assert.Equal(0, flakes.Particles[0].Velocity.X, 0.001f);
 
