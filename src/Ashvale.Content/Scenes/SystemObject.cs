@@ -25,6 +25,7 @@ public static class SystemObject
         game.recommendPackManager = system.Add<RecommendPackMng>();
         AddOnlineServices(system, game);
         AddPools(system, game);
+        Effects.EffectTemplates.BuildPool();
         AddRestart();
         return game;
     }

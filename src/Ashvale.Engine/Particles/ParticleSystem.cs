@@ -80,6 +80,9 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Whether it has been told to play and has yet to emit for the first time.</summary>
     public bool IsStarting => IsPlaying && lastPosition is null;
 
+    /// <summary>How many times it has been started.</summary>
+    public int Runs { get; private set; }
+
     public int ParticleCount { get; private set; }
 
     /// <summary>The live particles, which may be changed in place.</summary>
@@ -178,6 +181,7 @@ public sealed partial class ParticleSystem : Renderer
     private void Begin()
     {
         IsPlaying = true;
+        Runs++;
         clock = -StartDelay;
         owed = 0;
         lastPosition = null;

@@ -27,7 +27,7 @@ public static class Emitters
             configure?.Invoke(system);
         });
 
-    /// <summary>A light that flares up each time its node is enabled, and dies away.</summary>
+    /// <summary>A light that flares up with its parent, and dies away.</summary>
     public static void Flare(
         this Node parent, Colour colour, float intensity, float range, float seconds, float height = 0)
     {

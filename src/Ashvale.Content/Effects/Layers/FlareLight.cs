@@ -1,10 +1,15 @@
 namespace Ashvale.Content.Effects;
 
-/// <summary>Makes the light on its node flare each time it is enabled, and die away.</summary>
+/// <summary>
+/// Makes the light on its node flare and die away: each time the particle system on its parent plays or, without
+/// one, each time it is enabled.
+/// </summary>
 public sealed class FlareLight : Component
 {
     private Light light = null!;
-    private float age;
+    private ParticleSystem? cue;
+    private int runsSeen;
+    private float? age;
 
     public float Peak { get; set; }
 
@@ -14,14 +19,25 @@ public sealed class FlareLight : Component
     protected override void OnEnable()
     {
         light = Node.Require<Light>();
-        age = 0;
+        cue = Node.Parent?.Get<ParticleSystem>();
+        age = cue is null ? 0 : null;
     }
 
     protected override void OnLateUpdate()
     {
-        float left = Math.Max(0, 1 - age / Seconds);
-        float flicker = 1 + 0.12f * MathF.Sin(age * 23) + 0.1f * MathF.Sin(age * 9.7f);
-        light.Intensity = Peak * left * left * flicker;
+        if (cue is { IsPlaying: true } && cue.Runs != runsSeen)
+        {
+            (runsSeen, age) = (cue.Runs, 0);
+        }
+
+        light.Intensity = age is { } seconds ? IntensityAfter(seconds) : 0;
         age += Time.Delta;
+    }
+
+    private float IntensityAfter(float seconds)
+    {
+        float left = Math.Max(0, 1 - seconds / Seconds);
+        float flicker = 1 + 0.12f * MathF.Sin(seconds * 23) + 0.1f * MathF.Sin(seconds * 9.7f);
+        return Peak * left * left * flicker;
     }
 }
