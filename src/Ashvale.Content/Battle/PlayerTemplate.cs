@@ -51,7 +51,7 @@ public static class PlayerTemplate
     }
 
     private static SoundClip[] Music(string name) =>
-        Resources.Load<SoundClip>($"Sounds/Music/{name}") is { } clip ? [clip] : [];
+        Resources.Load<SoundClip>($"Sound/Music/{name}") is { } clip ? [clip] : [];
 
     private static GunController BuildGun(Node node, ClipPlayer shakes)
     {

@@ -1,20 +1,13 @@
-using Ashvale.Content.Campaign;
 using RProject;
+using static Ashvale.Tests.TestTables;
 
 namespace Ashvale.Tests;
 
-public sealed class CampaignTests : TablesTest
+public sealed class CampaignTests : GameTest
 {
     private const int Finale = 110;
 
-    private readonly MapZombieGenerator map;
-
-    public CampaignTests()
-    {
-        MissionMap.Register();
-        map = Resources.Require<Node>(MissionMap.TemplatePath).Instantiate().Require<MapZombieGenerator>();
-        Step();
-    }
+    private readonly MapZombieGenerator map = MapZombieGenerator.instance;
 
     [Fact]
     public void TheMapHasEveryGunSceneAndEntranceAndBeginsInTheHospital()
@@ -72,26 +65,26 @@ public sealed class CampaignTests : TablesTest
             map.SaveBattle(next.id);
         }
 
-        Assert.All(map.levels, level => Assert.Equal(level.isEndless() ? 0 : 1, User.getBattleValue(level.id)));
+        Assert.All(map.levels, level => Assert.Equal(level.isEndless() ? 0 : 1, Player.getBattleValue(level.id)));
     }
 
     [Fact]
     public void ALossRecordsNothingAndAReplayOnlyAddsSkulls()
     {
-        User.setBattleValue(9999, 7);
+        Player.setBattleValue(9999, 7);
         Game.CheatSetResult(-1);
         map.SaveBattle(4);
-        Assert.Equal((0, 0L), (User.getBattleValue(4), User.getBattleCoolDown(4)));
+        Assert.Equal((0, 0L), (Player.getBattleValue(4), Player.getBattleCoolDown(4)));
 
         Game.CheatSetResult(1);
         Game.flagAchievement = 3;
         map.SaveBattle(4);
         Assert.Equal([1, 2], Open().Select(level => level.id));
-        Assert.Equal(60, User.getBattleCoolDown(4));
+        Assert.Equal(60, Player.getBattleCoolDown(4));
 
         Game.flagAchievement = 5;
         map.SaveBattle(4);
-        Assert.Equal(7, User.getBattleValue(4));
+        Assert.Equal(7, Player.getBattleValue(4));
         Assert.Equal([1, 2], Open().Select(level => level.id));
     }
 
@@ -109,7 +102,7 @@ public sealed class CampaignTests : TablesTest
     private static string Essence(ZombieTraveler zombie) =>
         $"{zombie.type} {zombie.doorIndex} {zombie.timeReach} {zombie.speed} {zombie.hp}";
 
-    private IEnumerable<MapZombieLocation> Open() => map.levels.Where(level => User.getBattleValue(level.id) == 0);
+    private IEnumerable<MapZombieLocation> Open() => map.levels.Where(level => Player.getBattleValue(level.id) == 0);
 
     private ZombieTraveler[] Schedule(MapZombieLocation level)
     {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace RProject;
 
-/// <summary>The settings of one battle; a negative id marks a row from which battles past the table are built.</summary>
+/// <summary>The settings of one battle; a negative id marks a row that later battles are built from.</summary>
 public sealed class BattleConfig
 {
     public int battleInfoID;

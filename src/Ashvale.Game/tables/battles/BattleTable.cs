@@ -16,7 +16,7 @@ public abstract class BattleTable(string name) : KConfigDataTable<BattleConfig>(
 
     public int GetMaxDifficultByLevel() => isEmpty ? 0 : records.Max(row => row.difficultByLevel);
 
-    /// <summary>The row of an id, or a battle built for it; null when the table has no loop row to build from.</summary>
+    /// <summary>The row of an id, or a battle built for it; null without a loop row to build from.</summary>
     public BattleConfig? GetConfigByID(int battleInfoID)
     {
         CDebug.Log(name + "::GetConfigByID");

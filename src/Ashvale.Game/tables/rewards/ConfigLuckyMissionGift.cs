@@ -11,7 +11,8 @@ public sealed class ConfigLuckyMissionGift() : KConfigDataTable<ConfigLuckyMissi
         var gifts = new List<ConfigLuckyMissionGiftRecord>();
         foreach (var row in records.TakeWhile(_ => gifts.Count < MostGifts))
         {
-            if (row.percent > RSystem.instance.random.Next() % 100 && !gifts.Exists(gift => gift.typeGift == row.typeGift))
+            if (row.percent > RSystem.instance.random.Next() % 100
+                && !gifts.Exists(gift => gift.typeGift == row.typeGift))
             {
                 gifts.Add(row);
             }

@@ -21,7 +21,7 @@ public sealed class ConfigWeapon() : KConfigDataTable<ItemConfig>("ConfigItem")
         return next?.picName ?? "";
     }
 
-    /// <summary>The picture name of the next gun to unlock at any level, or of the last one when none is left.</summary>
+    /// <summary>The picture name of the next gun to unlock, or of the last one when none is left.</summary>
     public string GetNextNameGunpicGunRecommend(int level, out int idGunRecommend)
     {
         level = Math.Min(level, GetMaxLevelUnlock() - 1);

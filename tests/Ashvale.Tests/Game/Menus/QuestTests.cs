@@ -1,8 +1,9 @@
 using RProject;
+using static Ashvale.Tests.TestTables;
 
 namespace Ashvale.Tests;
 
-public sealed class QuestTests : TablesTest
+public sealed class QuestTests : GameTest
 {
     [Fact]
     public void DailyQuestsCountFromLevelFourAndPayOnce()
@@ -11,25 +12,28 @@ public sealed class QuestTests : TablesTest
         var table = Table<ConfigDailyQuest>(
             "0 39 0 0 2 60 1 100 0 50 0", "1 40 0 0 1 0 0 0 0 0 0", "2 14 0 0 10 40 0 0 0 0 0");
         Array.Fill(Tables.configDailyQuest, table);
-        var daily = Game.Node.Add<DailyQuestManager>(manager => manager.DailyQuestPerDifficulty = [3, 0, 0, 0]);
+        DailyQuestManager daily = Game.dailyQuestManager;
+        daily.DailyQuestPerDifficulty = [3, 0, 0, 0];
         daily.Init(force: false);
-        Assert.Equal([DailyQuestType.PlayGame, DailyQuestType.UseGrenade], User.dailyQuestData.Select(q => q.questType));
+        Assert.Equal(
+            [DailyQuestType.PlayGame, DailyQuestType.UseGrenade],
+            Player.dailyQuestData.Select(quest => quest.questType));
 
         daily.Counter(DailyQuestType.UseGrenade, 5);
         Assert.Equal(0, daily.CountFinishedQuest());
 
-        User.level = 4;
+        Player.level = 4;
         daily.Counter(DailyQuestType.UseGrenade, 5);
         daily.Counter(DailyQuestType.PlayGame, 6);
         daily.Counter(DailyQuestType.PlayGame, 7);
         daily.Claim(1);
         daily.Claim(1);
-        Assert.Equal([7, 2], User.dailyQuestData.Select(quest => quest.curCounter));
+        Assert.Equal([7, 2], Player.dailyQuestData.Select(quest => quest.curCounter));
         Assert.Equal(150, Game.gameMoney);
         Assert.False(daily.CanClaimBigReward());
 
         daily.Counter(DailyQuestType.PlayGame, 10);
-        Assert.Equal(DailyQuestStatus.CLAIMED, User.dailyQuestData[0].status);
+        Assert.Equal(DailyQuestStatus.CLAIMED, Player.dailyQuestData[0].status);
         Assert.True(daily.CanClaimBigReward());
         daily.ClaimBigReward();
         Assert.False(daily.CanClaimBigReward());
@@ -39,9 +43,9 @@ public sealed class QuestTests : TablesTest
     public void MissionQuestsKeepTheBestValueAndComeRoundAgainHigher()
     {
         Tables.configQuest = Table<ConfigQuest>("1 _ 39 5 _ _ _ 2 0 0 _ _ _", "2 _ 39 9 _ _ _ _ 0 0 _ _ _");
-        var quests = Game.Node.Add<QuestManager>();
+        QuestManager quests = Game.questManager;
         quests.Init();
-        QuestData first = Assert.Single(User.questMissionData!).Value;
+        QuestData first = Assert.Single(Player.questMissionData!).Value;
 
         quests.CheckProperty(QuestType.KillZombieConcByGenerades, 4);
         quests.CheckProperty(QuestType.KillZombieConcByGenerades, 3);
@@ -50,19 +54,21 @@ public sealed class QuestTests : TablesTest
         quests.ReceiveQuest(Tables.configQuest.records[0], out QuestRecord? second);
         quests.ReceiveQuest(second!, out _);
         Assert.Equal(2, second!.questId);
-        Assert.Equal(7, Assert.Single(User.questMissionData!).Value.counterObjective);
+        Assert.Equal(7, Assert.Single(Player.questMissionData!).Value.counterObjective);
     }
 
     [Fact]
     public void TheLevelRisesOnlyWithEnoughSkulls()
     {
-        var quests = Game.Node.Add<QuestManager>();
+        QuestManager quests = Game.questManager;
         quests.Init();
         int needed = Tables.configQuestMission.GetMissionRecord(1)!.numberOfSkull;
+        int reported = Reports.Named("questSummary").Count();
 
         Game.currSkull = needed - 1;
         quests.FinishQuest();
         Assert.Equal(1, Game.level);
+        Assert.Equal(reported, Reports.Named("questSummary").Count());
 
         Game.currSkull = needed + 1;
         quests.FinishQuest();
@@ -72,19 +78,18 @@ public sealed class QuestTests : TablesTest
     [Fact]
     public void ARankOfferRunsUntilItExpiresAndIsNotMadeAgain()
     {
-        Game.recommendPackManager = Game.Node.Add<RecommendPackMng>();
         TriggerRankRecord rule = Tables.configTriggerRank.records[0];
-        Assert.Empty(User.triggerPack.GetTriggerPack());
+        Assert.Empty(Player.triggerPack.GetTriggerPack());
 
-        User.level = rule.rank;
-        Assert.Equal(rule.packID, Assert.Single(User.triggerPack.GetTriggerPack()).packID);
+        Player.level = rule.rank;
+        Assert.Equal(rule.packID, Assert.Single(Player.triggerPack.GetTriggerPack()).packID);
         World.Step(Tables.configRecommend_Trigger.GetConfigById(rule.packID)!.lifeTime - 1f);
-        Assert.Single(User.triggerPack.GetTriggerPack());
+        Assert.Single(Player.triggerPack.GetTriggerPack());
 
         World.Step(2f);
-        Assert.Empty(User.triggerPack.GetTriggerPack());
-        Assert.Empty(User.triggerPack.GetTriggerPack());
-        Assert.Equal([rule.packIDBackup], User.triggerPack.GetListPackIDFromRank());
+        Assert.Empty(Player.triggerPack.GetTriggerPack());
+        Assert.Empty(Player.triggerPack.GetTriggerPack());
+        Assert.Equal([rule.packIDBackup], Player.triggerPack.GetListPackIDFromRank());
     }
 
     [Theory]

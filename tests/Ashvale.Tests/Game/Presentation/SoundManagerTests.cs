@@ -1,8 +1,9 @@
 using RProject;
+using static Ashvale.Tests.TestTables;
 
 namespace Ashvale.Tests;
 
-public sealed class SoundManagerTests : TablesTest
+public sealed class SoundManagerTests : GameTest
 {
     private readonly SoundManager flat = SoundManager.instance;
     private readonly VRSoundManager placed = new Node("Sounds").Add<VRSoundManager>(sounds =>
@@ -30,7 +31,7 @@ public sealed class SoundManagerTests : TablesTest
         Assert.False(reserved.IsPlaying);
         Assert.Equal(10, flat.Node.GetAllInChildren<SoundSource>().Count(source => source.IsPlaying));
         Assert.Equal(0f, flat.PlayAudio2D("missing"));
-        User.isEnableSoundEffect = false;
+        Player.isEnableSoundEffect = false;
         Assert.Equal(0f, flat.PlayAudio2D("shot"));
     }
 

@@ -1,15 +1,16 @@
 using Ashvale.Content.Campaign;
 using RProject;
+using static Ashvale.Tests.TestTables;
 
 namespace Ashvale.Tests;
 
-public sealed class TableLookupTests : TablesTest
+public sealed class TableLookupTests : GameTest
 {
     [Fact]
     public void EveryGunHasElevenUsableLevelsThatGetBetterAndDearer()
     {
         Assert.Equal([2, 1, 9, 4, 3, 7, 10, 5, 15, 11, 14, 8, 13, 16], Tables.configItem.Select(gun => gun.idItem));
-        Assert.Equal(GunIds.M1911, User.equipedItems[0]);
+        Assert.Equal(GunIds.M1911, Player.equipedItems[0]);
         Assert.Equal(0, Tables.configUpgradeItem.GetConfigByIdLevel(GunIds.M1911, 1)!.skulls);
         foreach (ItemConfig gun in Tables.configItem)
         {
@@ -34,7 +35,7 @@ public sealed class TableLookupTests : TablesTest
 
         int[] clips = [.. new[] { 0, 1, 99 }.Select(skin =>
         {
-            User.gunSkinData["M1911"].CurrentIndex = skin;
+            Player.gunSkinData["M1911"].CurrentIndex = skin;
             return pistol.clipSize - pistol.maxClip;
         })];
 

@@ -9,7 +9,8 @@ public sealed class TableMachineryTests : WorldTest
     public void RowsAreReadInOrderAndFoundByKey()
     {
         var table = new Things();
-        table.LoadFromString("head\r\nhead\n5\t\t TRUE \t1.5\t one\ttwo\r  // remark\n7\t2\t0\t-3\t\n5\t9\t1\t0\tlast\n");
+        table.LoadFromString(
+            "head\r\nhead\n5\t\t TRUE \t1.5\t one\ttwo\r  // remark\n7\t2\t0\t-3\t\n5\t9\t1\t0\tlast\n");
 
         Assert.Equal(
             [(5, 3, true, 1.5f, " one\ttwo"), (7, 2, false, -3f, ""), (5, 9, true, 0f, "last")],

@@ -2,8 +2,10 @@ using RProject;
 
 namespace Ashvale.Tests;
 
-public sealed class ScheduleTests : TablesTest
+public sealed class ScheduleTests : GameTest
 {
+    private const int MissionId = 900;
+
     private readonly List<ZombieTravelEvent.Reason> notices = [];
     private readonly List<(float Time, int Health)> released = [];
 
@@ -65,7 +67,8 @@ public sealed class ScheduleTests : TablesTest
     {
         var location = new Node("Place").Add<MapZombieLocation>(place =>
         {
-            place.id = place.zoneId = 1;
+            place.id = MissionId;
+            place.zoneId = 1;
             place.scene = new SceneInfo { type = scene, duration = 0.1f };
             place.doorInfos = [new DoorInfo(), new DoorInfo { type = AppearanceType.ClimbUp }];
             place.zombies = streams;
@@ -73,7 +76,7 @@ public sealed class ScheduleTests : TablesTest
         var generator = new Node("Map").Add<MapZombieGenerator>(map => map.levels = [location]);
         Game.EventBus.register(typeof(ZombieTravelEvent), e => Record((ZombieTravelEvent)e));
         generator.attachEvent(Game.EventBus);
-        generator.setLevel(1, run: true);
+        generator.setLevel(MissionId, run: true);
         return generator;
     }
 

@@ -142,7 +142,7 @@ public class KConfigDataTable<TDataRecord> : IConfigDataTable, IEnumerable<TData
     {
     }
 
-    /// <summary>Removes and returns the first matching record: the row that says how a table goes on for ever.</summary>
+    /// <summary>Removes and returns the first match: the row that says how a table goes on for ever.</summary>
     protected TDataRecord? TakeLoopRow(Predicate<TDataRecord> isLoopRow)
     {
         var row = records.Find(isLoopRow);

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace KFramework;
 
-/// <summary>The columns of a record type: its public fields in declaration order, those of a base class first.</summary>
+/// <summary>The columns of a record type: its public fields in order, those of a base class first.</summary>
 public static class RecordColumns
 {
     private const BindingFlags OwnFields = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
