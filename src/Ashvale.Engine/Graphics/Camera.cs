@@ -9,6 +9,11 @@ public sealed class Camera : Component
 
     static Camera() => World.OnReset(Running.Clear);
 
+    /// <summary>Raised before it gathers what one eye sees.</summary>
+    public event Action<StereoEye>? BeforeView;
+
+    public event Action? AfterView;
+
     /// <summary>The first running camera whose node is tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main
     {
@@ -110,6 +115,13 @@ public sealed class Camera : Component
         var frame = new RenderFrame();
         frame.Collect(this, width, height);
         return photograph(frame);
+    }
+
+    internal void Fill(View view, Rect area, float eyeOffset)
+    {
+        BeforeView?.Invoke((StereoEye)Math.Sign(eyeOffset));
+        view.Collect(this, area, eyeOffset);
+        AfterView?.Invoke();
     }
 
     internal Rect PixelRectOn(Vector2 screen) =>

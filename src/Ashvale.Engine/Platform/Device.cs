@@ -46,6 +46,9 @@ public static class Device
     /// <summary>Runs the vibration motor for some milliseconds; none on a machine without one.</summary>
     public static Action<int>? Vibrator { get; set; }
 
+    /// <summary>Hands the window's flags to a phone's interface thread; none on a machine without system bars.</summary>
+    public static Action<int>? SetSystemBarFlags { get; set; }
+
     public static void Vibrate(int milliseconds) => Vibrator?.Invoke(milliseconds);
 
     [MemberNotNull(nameof(Model), nameof(OperatingSystem), nameof(Language), nameof(ProcessorType))]
@@ -67,5 +70,6 @@ public static class Device
         BackKeyAsksBeforeLeaving = true;
         KeepAwake = false;
         Vibrator = null;
+        SetSystemBarFlags = null;
     }
 }

@@ -34,8 +34,8 @@ public static class SceneLoader
     /// <summary>Loads the scene that was registered at a position; 0 is the first scene.</summary>
     public static void Load(int index) => Load(Recipes.GetAt(index).Key);
 
-    /// <summary>Loads a scene once its meshes, textures and sounds have been made.</summary>
-    public static SceneLoad LoadInBackground(string name) => Begin(name, waitsForAssets: true);
+    /// <summary>Loads a scene once its meshes, textures and sounds have been made, unless told not to wait.</summary>
+    public static SceneLoad LoadInBackground(string name, bool waitsForAssets = true) => Begin(name, waitsForAssets);
 
     internal static void Advance()
     {

@@ -43,6 +43,27 @@ public sealed class UiTests : WorldTest
     }
 
     [Fact]
+    public void CollidersHearThePointerOnceUnlessAWidgetIsInTheWay()
+    {
+        new Node("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var target = new Node("Target") { Position = new Vector3(0, 0, 5) };
+        target.Add<BoxCollider>();
+        List<string> heard = target.Add<Listener>().Heard;
+        target.Add<PointerTrigger>().Pressed += () => heard.Add("trigger");
+
+        Drag(Screen.Size / 2, Vector2.Zero);
+        Assert.Equal(["enter", "press", "leave", "drag", "release"], heard);
+
+        heard.Clear();
+        Box(new Vector2(0.5f), default, new Vector2(100));
+        Input.MoveMouseTo(Screen.Size / 2);
+        Input.Press(MouseButton.Left);
+        Step();
+        Assert.Empty(heard);
+        Assert.Empty(Input.Touches);
+    }
+
+    [Fact]
     public void ASliderFollowsADragBeyondItsEndsAndAFieldTakesKeysOnlyWithTheFocus()
     {
         Slider slider = Box(new Vector2(0.5f), default, new Vector2(200, 20)).Add<Slider>(s => (s.Min, s.Max) = (5, 25));

@@ -110,7 +110,7 @@ public sealed class RenderFrame
             views.Add(new View(this));
         }
 
-        views[viewCount++].Collect(camera, area, eyeOffset);
+        camera.Fill(views[viewCount++], area, eyeOffset);
         Post = camera.Post ?? Post;
     }
 

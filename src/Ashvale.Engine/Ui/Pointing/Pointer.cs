@@ -41,7 +41,7 @@ public static class Pointer
         Widget? widget = Input.MouseCaptured || onPanel ? null : Canvas.WidgetAt(Input.MousePosition);
         IsOverUi = onPanel || widget.Exists();
         Hovered = NodeAnswering(widget?.Node);
-        Hover(null);
+        Hover(IsOverUi ? null : ColliderUnderPointer());
         if (Input.WentDown(MouseButton.Left))
         {
             Press();
@@ -64,6 +64,19 @@ public static class Pointer
         }
 
         return node;
+    }
+
+    private static Node? ColliderUnderPointer()
+    {
+        if (Camera.Main is not { } camera || (Input.MouseCaptured && !FollowsGaze))
+        {
+            return null;
+        }
+
+        Ray ray = Input.MouseCaptured || Screen.Stereo
+            ? new Ray(camera.Node.Position, camera.Node.Forward)
+            : camera.ScreenPointToRay(Input.MousePosition);
+        return Physics.Raycast(ray, out RayHit hit, Reach, camera.CullingMask) ? hit.Node : null;
     }
 
     private static void Hover(Node? collider)

@@ -41,7 +41,7 @@ public class TestSpline : Component
         if (TempRun > 1)
         {
             TempRun = 0;
-            trail.Lifetime = 0;
+            trail.Duration = 0;
             Play = false;
             ParTest.Stop();
         }

@@ -92,7 +92,7 @@ public abstract class BattleLoading : Loading
     private static void UseFlatLight()
     {
         World.Find("Directional light")?.SetActive(false);
-        Atmosphere.Current.Ambient = FlatAmbientLight;
+        Atmosphere.Current.AmbientSky = Atmosphere.Current.AmbientGround = FlatAmbientLight;
     }
 
     private static void EnterBattle()

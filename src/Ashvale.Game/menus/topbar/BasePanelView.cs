@@ -1,0 +1,178 @@
+namespace RProject;
+
+/// <summary>The map's top bar, with the player's cash and skulls, and the dialogues that open from it.</summary>
+public partial class BasePanelView : Component
+{
+    public const string TEXT_CASH = "{0}";
+    public const string TEXT_EXPLORE = "Explore: {0}%";
+
+    private const float SecondsBeforeRestart = 0.1f;
+    private const float UnavailableResetAlpha = 0.25f;
+    private const float DimmedAlpha = 0.5f;
+    private const int BestRating = 5;
+    private const int NoRating = -1;
+
+    private static readonly Colour ResetColour = new(1, 0.1f, 0);
+
+    public Label cash = null!;
+    public Label skull = null!;
+    public Node panelSetting = null!;
+    public Node panelReset = null!;
+    public Node panelExitGame = null!;
+    public Node panelRating = null!;
+    public Node objPanleTopHud = null!;
+    public Node objBtnSetting = null!;
+
+    private int currentCash;
+    private int star = -1;
+    private int valueRating = NoRating;
+
+    public static string urlRate => Game.linkRateInStore;
+
+    private static RSystem Game => RSystem.instance;
+
+    /// <summary>The width of a 3D text, in its node's units.</summary>
+    public static float GetWidth(TextMesh mesh) =>
+        mesh.Text.EnumerateRunes().Sum(character => mesh.Font.GlyphFor(character.Value).Advance) * mesh.Size;
+
+    public void ShowPanelSetting()
+    {
+        Open(panelSetting);
+        panelSetting.GetInChildren<VRQualitySettings>()?.UpdateQuality();
+        bool hasProgress = Game.gameMoney > 0;
+        SetButton(panelSetting, "ButtonReset", hasProgress, ResetColour.WithAlpha(hasProgress ? 1 : UnavailableResetAlpha));
+        PlayAccept();
+    }
+
+    public void HidePanelSetting() => Close(panelSetting);
+
+    public void ResetGame()
+    {
+        panelReset.SetActive(true);
+        Game.AddSubMenuEnter(panelReset);
+        PlayAccept();
+    }
+
+    public void ConfirmResetGame(bool confirm)
+    {
+        if (confirm)
+        {
+            (int bonusLives, int moneySpent) = (Game.userData.livesPlus, Game.GetRealCashTotal());
+            Preferences.DeleteAll();
+            Game.AddLivesPlus(bonusLives, true, 0);
+            Game.AddRealCashPurchase(moneySpent, true);
+            Game.RestartGame(SecondsBeforeRestart);
+        }
+
+        panelReset.SetActive(false);
+        HidePanelSetting();
+    }
+
+    public void HidePanelExit() => Close(panelExitGame);
+
+    public void ExitGame()
+    {
+        PlayAccept();
+        Application.Quit();
+    }
+
+    public void ShowPanelRating()
+    {
+        if (Game.GetRatingValue() <= 0)
+        {
+            Open(panelRating);
+            RatingGame(NoRating);
+        }
+    }
+
+    public void HidePanelRating() => Close(panelRating);
+
+    public void RatingGame(int value)
+    {
+        valueRating = value;
+        for (int k = 1; k <= BestRating; k++)
+        {
+            panelRating.FindDescendant($"ButtonStar{k}")?.Children[k == BestRating ? 2 : 0].SetActive(value >= k);
+        }
+
+        SetButton(panelRating, "ButtonRate", value > 0, Colour.White.WithAlpha(value > 0 ? 1 : DimmedAlpha));
+        if (value > 0)
+        {
+            PlayAccept();
+        }
+    }
+
+    public void SaveRating()
+    {
+        if (valueRating == NoRating)
+        {
+            return;
+        }
+
+        Game.RatingGame(valueRating);
+        PlayAccept();
+        HidePanelRating();
+        if (valueRating < BestRating)
+        {
+            Game.f_Public_SendMail();
+        }
+        else
+        {
+            Application.OpenUrl(urlRate);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        defaultTextLives = textLivesReceive.Text;
+        cash.Text = "";
+        CallRepeating(1, 1, UpdateTimeGetHeart);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (currentCash != Game.gameMoney)
+        {
+            currentCash = CashCounter.Step(currentCash, Game.gameMoney);
+            cash.Text = currentCash == 0 ? "" : string.Format(TEXT_CASH, RUtil.GetStringFormatNum(currentCash));
+        }
+
+        objPanleTopHud.SetActive(currentCash != 0);
+        objBtnSetting.SetActive(currentCash != 0);
+        if (star != Game.getSkulls())
+        {
+            star = Game.getSkulls();
+            skull.Text = $"{star}";
+        }
+
+        if (Game.RequestExitGame())
+        {
+            Open(panelExitGame);
+        }
+    }
+
+    private static void Open(Node panel)
+    {
+        Game.DialogueShowing = true;
+        panel.SetActive(true);
+        Game.AddSubMenuEnter(panel);
+    }
+
+    private static void Close(Node panel)
+    {
+        Game.DialogueShowing = false;
+        panel.SetActive(false);
+        PlayAccept();
+    }
+
+    private static void SetButton(Node panel, string name, bool interactable, Colour textColour)
+    {
+        if (panel.FindDescendant(name) is { } button)
+        {
+            button.Require<Button>().Interactable = interactable;
+            button.Children[0].Require<Label>().Colour = textColour;
+        }
+    }
+
+    private static void PlayAccept() => VRSoundManager.instance.playMenuAccept();
+}
