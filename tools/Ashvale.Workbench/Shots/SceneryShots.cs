@@ -8,7 +8,17 @@ internal sealed class SceneryShots : IShotSet
 {
     private static readonly Vector3 Eye = new(0, 2, 0);
 
-    private static readonly (string Name, Func<Set> Build)[] Scenes = [("hospital", Hospital.Build)];
+    private static readonly (string Name, Func<Set> Build)[] Scenes =
+    [
+        ("hospital", Hospital.Build),
+        ("bridge", Bridge.Build),
+        ("city-corner", CityCorner.Build),
+        ("prison", Prison.Build),
+        ("subway", Subway.Build),
+        ("rail-yard", RailYard.Build),
+        ("slum", Slum.Build),
+        ("biolab", Biolab.Build),
+    ];
 
     public IEnumerable<Shot> Shots => Scenes.SelectMany(scene => new Shot[]
     {

@@ -38,7 +38,9 @@ public sealed class Painter(int width, int height, float pixelsPerUnit = 1)
         return new Vector4(changed.Rgb * changed.A, changed.A);
     });
 
-    /// <summary>The picture. Clear pixels take their neighbours' colour, so that filtering leaves no dark rim.</summary>
+    /// <summary>
+    /// The picture. Clear pixels take their neighbours' colour, so that filtering leaves no dark rim.
+    /// </summary>
     public TextureData ToTexture()
     {
         Vector4 mean = pixels.Aggregate(Vector4.Add);

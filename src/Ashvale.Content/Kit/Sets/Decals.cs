@@ -36,19 +36,22 @@ public static class Decals
             BloodAt(point).WithAlpha(Ramp(0.75f, 1, Value(point.X * 44, point.Y * 2) + point.Y * 0.9f)))
         .Fill(
             Stencil.Union(Enumerable.Range(0, 4).Select(i =>
-                    Stencil.Line(0.05f, (0.41f + i * 0.06f, 0.68f), (0.34f + i * 0.1f, 0.89f - Math.Abs(i - 1.5f) * 0.04f)))
+                    Stencil.Line(
+                        0.05f, (0.41f + i * 0.06f, 0.68f), (0.34f + i * 0.1f, 0.89f - Math.Abs(i - 1.5f) * 0.04f)))
                 .Append(Stencil.Circle(0.5f, 0.55f, 0.12f) + Stencil.Line(0.055f, (0.6f, 0.55f), (0.75f, 0.67f))))
                 .Roughened(0.02f, 0.08f),
             BloodAt));
 
     /// <summary>Soot, oil or damp: a soft dark patch.</summary>
     public static Decal Stain { get; } = new("stain", 128, 128, painter => painter.Fill(
-        Stencil.Circle(0.5f, 0.5f, 0.26f).Roughened(0.14f, 0.25f), Colour.Hex(0x14120e).WithAlpha(0.8f), softness: 0.12f));
+        Stencil.Circle(0.5f, 0.5f, 0.26f).Roughened(0.14f, 0.25f), Colour.Hex(0x14120e)
+            .WithAlpha(0.8f), softness: 0.12f));
 
     public static Decal Paper { get; } = new("paper", 72, 96, painter => painter
         .Fill(Stencil.Rectangle(0.375f, 0.5f, 0.72f, 0.97f), Colour.Hex(0xc8c4b0))
         .Fill(Stencil.Rectangle(0.375f, 0.5f, 0.52f, 0.76f), point => Colour.Hex(0x484848).WithAlpha(
-            Tilings.Fraction(point.Y * 12) < 0.35f && Value(point.X * 18, MathF.Floor(point.Y * 12)) > 0.3f ? 0.55f : 0))
+            Tilings.Fraction(point.Y * 12) < 0.35f && Value(point.X * 18, MathF.Floor(point.Y * 12)) > 0.3f ? 0.55f
+                : 0))
         .Retouch(Weathered));
 
     /// <summary>Lettering on a plate with a thin border.</summary>
@@ -63,7 +66,8 @@ public static class Decals
     public static Decal Lettering(string text, int ink, float aspect = 4) =>
         new($"lettering {text} {ink}", (int)(96 * aspect), 96, painter => painter
             .Fill(Fitted(text, aspect, 0.9f), Colour.Hex(ink))
-            .Retouch((point, colour) => colour.WithAlpha(colour.A * Ramp(0.25f, 0.5f, Fractal(new Vector3(point * 7, 2))))));
+            .Retouch(
+                (point, colour) => colour.WithAlpha(colour.A * Ramp(0.25f, 0.5f, Fractal(new Vector3(point * 7, 2))))));
 
     /// <summary>Words daubed by hand, with runs under them.</summary>
     public static Decal Scrawl(string text, int ink = 0x6c1611, float aspect = 4) =>
@@ -84,7 +88,8 @@ public static class Decals
     public static Decal Notice(string headline, int band) => new($"notice {headline}", 144, 192, painter => painter
         .Fill(Stencil.Rectangle(0.375f, 0.5f, 0.72f, 0.97f), Colour.Hex(0xd0cab0))
         .Fill(Stencil.Rectangle(0.375f, 0.78f, 0.64f, 0.3f), Colour.Hex(band))
-        .Fill(Stencil.Text(headline, 0.375f, 0.78f, headline.Contains('\n') ? 0.11f : 0.17f, 0.58f), Colour.Hex(0xf0ecd8))
+        .Fill(Stencil.Text(headline, 0.375f, 0.78f, headline.Contains('\n') ? 0.11f : 0.17f, 0.58f),
+            Colour.Hex(0xf0ecd8))
         .Fill(Stencil.Rectangle(0.375f, 0.33f, 0.58f, 0.48f), point => Colour.Hex(0x383838).WithAlpha(
             Tilings.Fraction(point.Y * 14) < 0.4f && Value(point.X * 22, MathF.Floor(point.Y * 14)) > 0.28f ? 0.7f : 0))
         .Erase(Stencil.Circle(0.8f, -0.04f, 0.24f).Roughened(0.08f, 0.15f))
@@ -113,7 +118,7 @@ public static class Decals
         }));
 
     private static Colour BloodAt(Vector2 point) =>
-        Colour.Lerp(Colour.Hex(0x300807), Colour.Hex(0x6c1611), Fractal(new Vector3(point * 10, 0)));
+        Colour.Lerp(Colour.Hex(0x220706), Colour.Hex(0x541410), Fractal(new Vector3(point * 10, 0)));
 
     private static float Wander(Vector2 point, int seed) => Fractal(new Vector3(point * 3.5f, seed * 9), 5) - 0.5f;
 

@@ -5,7 +5,9 @@ public sealed partial class Site
 {
     private const double SlabThickness = 1;
 
-    /// <summary>A rectangle from a corner along two edges, seen with the first running right and the second up.</summary>
+    /// <summary>
+    /// A rectangle from a corner along two edges, seen with the first running right and the second up.
+    /// </summary>
     public Site Panel(Coating coating, Xyz corner, Xyz across, Xyz up)
     {
         Set.Pieces.Add(new PanelPiece(coating, mover, Point(corner), Direction(across), Direction(up)));
@@ -47,7 +49,8 @@ public sealed partial class Site
         {
             if (to - from > 0.001 && top - bottom > 0.001)
             {
-                Block(coating, ((from + to) / 2, (bottom + top) / 2, thickness / 2), (to - from, top - bottom, thickness));
+                Block(coating, ((from + to) / 2, (bottom + top) / 2, thickness / 2),
+                    (to - from, top - bottom, thickness));
             }
         }
 

@@ -26,7 +26,9 @@ public sealed partial class Site
             centre.Vector + Quaternion.FromEuler(i * 360f / sides, 0, 0).Rotate(Vector3.Up * (float)radius)))]);
     }
 
-    /// <summary>A turned shape round the Y axis, from its radii at rising heights. Begin or end at radius 0 to close it.</summary>
+    /// <summary>
+    /// A turned shape round the Y axis, from its radii at rising heights. Begin or end at radius 0 to close it.
+    /// </summary>
     public Site Lathe(Coating coating, Xyz foot, params (double Radius, double Y)[] profile) =>
         Prop(coating, foot, detail => PropShapes.Lathe(ToVectors(profile), detail));
 
@@ -34,7 +36,9 @@ public sealed partial class Site
     public Site Cylinder(Coating coating, Xyz foot, double radius, double height) =>
         Lathe(coating, foot, (0, 0), (radius, 0), (radius, height), (0, height));
 
-    /// <summary>An outline in the XY plane, concave or not, with a depth along Z that is centred on the point.</summary>
+    /// <summary>
+    /// An outline in the XY plane, concave or not, with a depth along Z that is centred on the point.
+    /// </summary>
     public Site Prism(Coating coating, Xyz centre, double depth, params (double X, double Y)[] outline) =>
         Prop(coating, centre, detail => PropShapes.Prism(ToVectors(outline), (float)depth, detail));
 
@@ -45,12 +49,34 @@ public sealed partial class Site
         return Prop(coating, centre, detail => PropShapes.Lump(size, (float)roughness, seed, detail));
     }
 
-    /// <summary>A thin surface seen from both sides, given by its point at (u, v) in 0..1: cloth, a vault, a hull.</summary>
+    /// <summary>
+    /// A thin surface seen from both sides, given by its point at (u, v) in 0..1: cloth, a vault, a hull.
+    /// </summary>
     public Site Sheet(Coating coating, int columns, int rows, Func<float, float, Xyz> pointAt) =>
         Prop(coating, pointAt(0, 0), _ =>
             PropShapes.Sheet(columns, rows, (u, v) => pointAt(u, v).Vector - pointAt(0, 0).Vector));
 
-    /// <summary>A picture centred here in the XY plane, facing -Z as a wall does. Its width follows its shape.</summary>
+    /// <summary>
+    /// A smooth body along Z, given by its cross-sections in order. The squareness is 2 for round sections and
+    /// about 6 for a car's.
+    /// </summary>
+    public Site Hull(Coating coating, double squareness, params HullSection[] sections) =>
+        Prop(coating, default, detail => PropShapes.Hull(sections, (float)squareness, detail));
+
+    /// <summary>A bar of square section between two points: a brace, a girder, a rail.</summary>
+    public Site Beam(Coating coating, double thickness, Xyz from, Xyz to)
+    {
+        Vector3 along = to.Vector - from.Vector;
+        Vector3 middle = from.Vector + along / 2;
+        Vector3 angles = Quaternion.Looking(along).ToEuler();
+        At(middle.X, middle.Y, middle.Z, angles.Y, angles.X)
+            .Box(coating, default, (thickness, thickness, along.Length()), 0);
+        return this;
+    }
+
+    /// <summary>
+    /// A picture centred here in the XY plane, facing -Z as a wall does. Its width follows its shape.
+    /// </summary>
     public Site Poster(Decal decal, double height, double? width = null)
     {
         Vector3 across = Direction((width ?? height * decal.Aspect, 0, 0));

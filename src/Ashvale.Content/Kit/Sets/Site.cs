@@ -60,6 +60,9 @@ public sealed partial class Site
         return node;
     }
 
+    /// <summary>An empty node here, to hang an effect on.</summary>
+    public Node Anchor(string name) => Movable(name, _ => { });
+
     /// <summary>An unseen box that stops bullets, bodies and walkers.</summary>
     public Site Solid(Xyz centre, Xyz size, Impact impact = Impact.Stone)
     {

@@ -23,7 +23,8 @@ public sealed class Tiling
     private static TextureData Emboss(int pixels, Func<float, float, Texel> paint)
     {
         var texels = new Texel[pixels * pixels];
-        Parallel.For(0, texels.Length, i => texels[i] = paint((i % pixels + 0.5f) / pixels, (i / pixels + 0.5f) / pixels));
+        Parallel.For(
+            0, texels.Length, i => texels[i] = paint((i % pixels + 0.5f) / pixels, (i / pixels + 0.5f) / pixels));
 
         float HeightAt(int x, int y) => texels[(y + pixels) % pixels * pixels + (x + pixels) % pixels].Height;
 

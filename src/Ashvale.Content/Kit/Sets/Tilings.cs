@@ -17,7 +17,8 @@ public static class Tilings
     });
 
     public static Tiling Weave { get; } = new("weave", 1, 1, (u, v) => new Texel(Grey(
-        0.62f + TilingFractal(u, v, 5, 5, 5, 4) * 0.36f + (TilingValue(u, v, 128, 8) + TilingValue(u, v, 8, 128)) * 0.05f)),
+        0.62f + TilingFractal(u, v, 5, 5, 5, 4) * 0.36f
+            + (TilingValue(u, v, 128, 8) + TilingValue(u, v, 8, 128)) * 0.05f)),
         pixels: 256);
 
     /// <summary>Bare weathered wood, with its grain along v.</summary>
@@ -25,16 +26,17 @@ public static class Tilings
     {
         float grain = TilingFractal(u + TilingValue(u, v, 4, 5, 1) * 0.04f, v, 48, 3, 4, 5);
         float split = Ramp(0.3f, 0.24f, grain);
-        return new Texel(Grey((0.5f + grain * 0.5f + TilingFractal(u, v, 3, 6, 3) * 0.2f) * (1 - split * 0.5f)), -split);
+        return new Texel(
+            Grey((0.5f + grain * 0.5f + TilingFractal(u, v, 3, 6, 3) * 0.2f) * (1 - split * 0.5f)), -split);
     });
 
     public static Tiling Rust { get; } = new("rust", 2, 2, (u, v) =>
     {
         float grain = TilingFractal(u, v, 90, 90, 2, 3);
-        float eaten = Ramp(0.52f, 0.6f, TilingFractal(u, v, 6, 5, 6, 11));
+        float eaten = Ramp(0.55f, 0.66f, TilingFractal(u, v, 6, 5, 6, 11));
         float runs = Ramp(0.45f, 0.8f, TilingFractal(u, v, 40, 2, 4, 12));
-        Colour paint = Colour.Lerp(Grey(0.8f + grain * 0.1f), Colour.Hex(0x9a6a44), runs * 0.7f);
-        return new Texel(Colour.Lerp(paint, Colour.Hex(0x8a4e2c).Shaded(0.6f + grain * 0.6f), eaten), -eaten * 0.5f);
+        Colour paint = Colour.Lerp(Grey(0.8f + grain * 0.1f), Colour.Hex(0x8a6a50), runs * 0.4f);
+        return new Texel(Colour.Lerp(paint, Colour.Hex(0x7a5640).Shaded(0.6f + grain * 0.6f), eaten), -eaten * 0.5f);
     });
 
     /// <summary>Poured concrete with the seams and tie holes of its shuttering.</summary>
@@ -43,7 +45,7 @@ public static class Tilings
         float seam = Ramp(0.012f, 0.002f, CellEdge(u * 2, v * 4));
         float hole = Ramp(0.05f, 0.03f, new Vector2(Fraction(u * 4) - 0.5f, Fraction(v * 4) - 0.5f).Length() * 1.6f);
         float crack = Cracks(u, v, 4, 8) * Ramp(0.48f, 0.58f, TilingFractal(u, v, 3, 3, 2, 9));
-        float tone = 0.5f + TilingFractal(u, v, 6, 6, 6, 1) * 0.26f + TilingFractal(u, v, 200, 200, 2, 2) * 0.12f
+        float tone = 0.38f + TilingFractal(u, v, 6, 6, 6, 1) * 0.26f + TilingFractal(u, v, 200, 200, 2, 2) * 0.12f
             + Hash((int)(u * 2), (int)(v * 4)) * 0.06f;
         float sunk = Maths.Clamp01(seam + hole + crack);
         return new Texel(Streaked(Grey(tone * (1 - sunk * 0.4f)), u, v, 0.45f), -sunk * 0.6f, 0.4f);
@@ -67,8 +69,9 @@ public static class Tilings
         float grit = TilingFractal(u, v, 300, 300, 2, 3);
         float age = TilingFractal(u, v, 5, 5, 6, 8);
         NoiseCell slab = TilingCellular(u + TilingFractal(u, v, 24, 24, 3, 1) * 0.03f, v + grit * 0.003f, 9, 9, 2);
-        float crack = Ramp(0.035f, 0.008f, slab.Edge) * Ramp(0.46f, 0.56f, age);
-        return new Texel(Grey((0.3f + grit * 0.16f + age * 0.14f) * (1 - crack * 0.6f)), grit * 0.4f - crack, 0.9f - age * 0.7f);
+        float crack = Ramp(0.035f, 0.008f, slab.Edge) * Ramp(0.5f, 0.6f, age);
+        return new Texel(
+            Grey((0.17f + grit * 0.12f + age * 0.16f) * (1 - crack * 0.6f)), grit * 0.4f - crack, 0.9f - age * 0.7f);
     }, pixels: 1024)
     { Sheen = 0.8f };
 

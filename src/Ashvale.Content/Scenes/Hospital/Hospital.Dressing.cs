@@ -11,7 +11,8 @@ public static partial class Hospital
         ward.Pipe(Coating.Metal(0x6a7a78), 0.05, (2.22, 3.48, Back), (2.22, 3.48, End));
         ward.At(-0.2, Height, 0.6).TubeLamp(0xfff4dc, 4.6);
         ward.At(0.3, 3.45, 5.4, yaw: 14, roll: -22).TubeLamp(power: 3.8);
-        ward.Tube(Rubber, 0.007, (0.9, 3.2, 5.25), (0.85, Height, 5.3)).Tube(Rubber, 0.007, (-0.3, 3.7, 5.55), (-0.3, Height, 5.55));
+        ward.Tube(Rubber, 0.007, (0.9, 3.2, 5.25), (0.85, Height, 5.3))
+            .Tube(Rubber, 0.007, (-0.3, 3.7, 5.55), (-0.3, Height, 5.55));
         ward.At(0, Height, 8.8).TubeLamp(power: 0);
         ward.At(-0.6, Height, 13.6).TubeLamp(0xd8fff8, 6);
         ward.At(0, Height, 17.6).TubeLamp(0xc8f8ff, 5);
@@ -22,9 +23,11 @@ public static partial class Hospital
             spot.Cable(Rubber, default, (ward.Between(0.5, 1.4), 0, 0), ward.Between(0.3, 0.85));
         }
 
-        foreach ((int column, int row) in ((int, int)[])[(-2, 4), (-1, 4), (-1, 5), (1, 3), (-3, 9), (1, 10), (-2, -5), (0, -2)])
+        foreach ((int column, int row) in ((int, int)[])[(-2, 4), (-1, 4), (-1, 5), (1, 3), (-3, 9), (1, 10), (-2, -5),
+            (0, -2)])
         {
-            MissingCeilingTile(ward.At((column + 0.5) * HospitalTilings.CeilingTile, Height, (row + 0.5) * HospitalTilings.CeilingTile));
+            MissingCeilingTile(ward.At(
+                (column + 0.5) * HospitalTilings.CeilingTile, Height, (row + 0.5) * HospitalTilings.CeilingTile));
         }
 
         // The gap that walkers drop through.

@@ -89,13 +89,15 @@ public static partial class Hospital
         {
             Stain = point => Tilings.Grey(0.1f + point.Y * 0.12f + Noise.Fractal(point * 1.6f) * 0.42f),
         };
-        wall.Wall(Walls, Crossing - Back, Height, 0.3, [.. Windows.Select(z => new Opening(z - Back, 2.1, Sill + Tall, Sill))])
+        wall.Wall(Walls, Crossing - Back, Height, 0.3,
+            [.. Windows.Select(z => new Opening(z - Back, 2.1, Sill + Tall, Sill))])
             .Box(Teal.Shaded(0.5), ((Crossing - Back) / 2, 0.07, 0), (Crossing - Back, 0.14, 0.05), 0);
         foreach (double z in Windows)
         {
             Site window = wall.At(z - Back, Sill, 0);
             window.WindowFrame(Cream, 2.1, Tall, bars: z != BrokenWindow);
-            window.Panel(night, (-1.1, 0, 0.33), (2.2, 0, 0), (0, Tall, 0)).Lamp((0, 0.9, -0.6), 0x80c0ff, 0.8, size: 0.35);
+            window.Panel(night, (-1.1, 0, 0.33), (2.2, 0, 0), (0, Tall, 0))
+                .Lamp((0, 0.9, -0.6), 0x80c0ff, 0.8, size: 0.35);
             Vector3 middle = window.Point((0, 1, 0));
             wall.Set.Origin.Shaft(middle, middle - wall.Set.TowardsSun.Vector * 3.6f, 0x4c84b4, 1.9, 1.2, 0.26);
             if (z != BrokenWindow)
@@ -143,7 +145,8 @@ public static partial class Hospital
     {
         const double Depth = RoomSide - HalfWidth - 0.3;
         ward.At(RoomSide, 0, RoomNear, yaw: 180).Wall(Walls, Depth, Height);
-        ward.Backdrop(Cream.Shaded(0.85), (HalfWidth, Height - 0.25, (RoomNear + RoomFar) / 2), (0.36, 0.5, RoomFar - RoomNear));
+        ward.Backdrop(
+            Cream.Shaded(0.85), (HalfWidth, Height - 0.25, (RoomNear + RoomFar) / 2), (0.36, 0.5, RoomFar - RoomNear));
 
         Site back = ward.At(HalfWidth + 0.3, 0, RoomFar);
         back.Wall(Walls, Depth + 4, Height);

@@ -19,8 +19,10 @@ internal static class HospitalProps
             at.Tube(Steel, 0.024, (side * 0.4, 0.82, -1.15), (side * 0.4, 0.82, 1.15))
                 .Tube(Steel, 0.02, (side * 0.34, 0.24, -0.9), (side * 0.34, 0.24, 0.9))
                 .Tube(Steel, 0.022, (-0.4, 0.82, end), (0.4, 0.82, end))
-                .Tube(Steel, 0.022, (-0.4, 0.82, end), (-0.4, 1.2, end), (-0.31, 1.29, end), (0.31, 1.29, end), (0.4, 1.2, end), (0.4, 0.82, end));
-            Array.ForEach(at.Row(3, (-0.2, 0, end), (0.2, 0, end)), bar => bar.Tube(Steel, 0.011, (0, 0.82, 0), (0, 1.29, 0)));
+                .Tube(Steel, 0.022, (-0.4, 0.82, end), (-0.4, 1.2, end), (-0.31, 1.29, end), (0.31, 1.29, end),
+                    (0.4, 1.2, end), (0.4, 0.82, end));
+            Array.ForEach(
+                at.Row(3, (-0.2, 0, end), (0.2, 0, end)), bar => bar.Tube(Steel, 0.011, (0, 0.82, 0), (0, 1.29, 0)));
             Array.ForEach(at.Row(2, (side * 0.35, 0, -0.9), (side * 0.35, 0, 0.9)), leg =>
                 leg.Tube(Steel, 0.024, (0, 0.12, 0), (0, 0.82, 0)).Hoop(Rubber, (0, 0.085, 0.02), 0.055, 0.06));
         }
@@ -35,7 +37,8 @@ internal static class HospitalProps
             float z = -1 + v * 1.4f + across * 0.12f;
             float folds = hanging * 0.13f * (1 + MathF.Sin(z * 17 + MathF.Sin(z * 8) * 2));
             float rumples = Noise.Value(across * 8, z * 6) * 0.07f * Maths.Ramp(0.1f, 0, hanging);
-            return (Math.Sign(across) * (Math.Min(Math.Abs(across), 0.45f) + folds), 1 - hanging * (1 + 0.3 * Math.Sin(z * 4)) + rumples, z);
+            return (Math.Sign(across) * (Math.Min(Math.Abs(across), 0.45f) + folds),
+                1 - hanging * (1 + 0.3 * Math.Sin(z * 4)) + rumples, z);
         });
     }
 
@@ -66,7 +69,8 @@ internal static class HospitalProps
         at.Tube(Steel, 0.014, (0, 0.1, 0), (0, 2.3, 0))
             .Tube(Steel, 0.009, (-0.19, 2.33, 0), (-0.14, 2.26, 0), (0.14, 2.26, 0), (0.19, 2.33, 0))
             .Box(Coating.Paint(0x9a1c18), (0.16, 2.08, 0), (0.15, 0.27, 0.055), 0.026)
-            .Tube(Coating.Paint(0x8a1c18), 0.005, (0.16, 1.95, 0), (0.18, 1.3, 0), (0.06, 0.96, -0.12), (-0.24, 1.02, -0.48));
+            .Tube(Coating.Paint(0x8a1c18), 0.005, (0.16, 1.95, 0), (0.18, 1.3, 0), (0.06, 0.96, -0.12),
+                (-0.24, 1.02, -0.48));
         for (int foot = 0; foot < 5; foot++)
         {
             at.At(0, 0, 0, yaw: foot * 72).Tube(Steel, 0.014, (0, 0.12, 0), (0, 0.03, 0.33));
@@ -78,7 +82,8 @@ internal static class HospitalProps
     {
         at.Tube(Steel, 0.016, (0, 3.2, 0), (width + 0.5, 3.2, 0), (width + 0.5, HospitalTilings.StoreyHeight, 0));
         at.Sheet(Coating.Cloth(0x86b8aa).Bloodied(0.15f), 36, 6, (u, v) => (
-            u * width * (1 - 0.2 * Math.Sin(v * 2.2)), 3.18 - v * (2.4 + Noise.Value(u * 14) * 0.4), Math.Sin(u * 36) * 0.06 * (0.4 + v)));
+            u * width * (1 - 0.2 * Math.Sin(v * 2.2)), 3.18 - v * (2.4 + Noise.Value(u * 14) * 0.4),
+                Math.Sin(u * 36) * 0.06 * (0.4 + v)));
     }
 
     /// <summary>A trolley whose heart monitor still shows a flat line.</summary>
@@ -87,7 +92,8 @@ internal static class HospitalProps
         var trace = new Decal("heart trace", 128, 96, painter => painter
             .Fill(painter.Everything, Colour.Hex(0x06200f))
             .Fill(
-                Stencil.Line(0.035f, (0.05f, 0.5f), (0.22f, 0.5f), (0.3f, 0.85f), (0.38f, 0.22f), (0.45f, 0.5f), (1.28f, 0.5f)),
+                Stencil.Line(
+                    0.035f, (0.05f, 0.5f), (0.22f, 0.5f), (0.3f, 0.85f), (0.38f, 0.22f), (0.45f, 0.5f), (1.28f, 0.5f)),
                 Colour.Hex(0x70ff98)))
         { Glows = true };
         at.Cabinet(0xa83028, drawers: 3);
@@ -102,7 +108,8 @@ internal static class HospitalProps
 
     public static void VendingMachine(this Site at)
     {
-        at.Box(Coating.Metal(0x8a2a22), (0, 1.15, 0), (1.3, 2.3, 0.9), 0.04).Solid((0, 1.15, 0), (1.3, 2.3, 0.9), Impact.Metal)
+        at.Box(Coating.Metal(0x8a2a22), (0, 1.15, 0), (1.3, 2.3, 0.9), 0.04)
+            .Solid((0, 1.15, 0), (1.3, 2.3, 0.9), Impact.Metal)
             .Box(Coating.Glow(0x6a9088), (-0.15, 1.4, -0.45), (0.8, 1.4, 0.02), 0)
             .Box(Darkness, (-0.15, 0.38, -0.45), (0.7, 0.24, 0.03), 0)
             .Box(DarkSteel, (0.46, 1.4, -0.45), (0.2, 0.6, 0.03))
@@ -111,7 +118,8 @@ internal static class HospitalProps
         {
             shelf.Box(DarkSteel, default, (0.8, 0.04, 0.05), 0);
             Array.ForEach(shelf.Row(5, (-0.3, 0.12, 0), (0.3, 0.12, 0)), slot =>
-                slot.Box(Coating.Paint(at.OneOf(0xb03020, 0xd0a030, 0x3060a0, 0x305030)), default, (0.1, at.OneOf(0.01, 0.2, 0.16), 0.04), 0));
+                slot.Box(Coating.Paint(at.OneOf(0xb03020, 0xd0a030, 0x3060a0, 0x305030)), default,
+                    (0.1, at.OneOf(0.01, 0.2, 0.16), 0.04), 0));
         }
     }
 

@@ -19,8 +19,10 @@ internal static class HospitalTilings
     {
         float edge = CellEdge(u * 4, v * 4);
         float damp = TilingFractal(u, v, 5, 5, 5, 6);
-        Colour tile = Colour.Hex(0xa8a898).Shaded(0.75f + Hash((int)(u * 4), (int)(v * 4)) * 0.2f + TilingValue(u, v, 128, 128) * 0.18f);
-        tile = Colour.Lerp(tile, Colour.Hex(0x6a5430), Ramp(0.54f, 0.58f, damp) * (0.7f - Ramp(0.58f, 0.66f, damp) * 0.3f));
+        Colour tile = Colour.Hex(0xa8a898)
+            .Shaded(0.75f + Hash((int)(u * 4), (int)(v * 4)) * 0.2f + TilingValue(u, v, 128, 128) * 0.18f);
+        tile = Colour.Lerp(
+            tile, Colour.Hex(0x6a5430), Ramp(0.54f, 0.58f, damp) * (0.7f - Ramp(0.58f, 0.66f, damp) * 0.3f));
         return new Texel(edge < 0.022f ? Colour.Hex(0x70746e) : tile.Shaded(0.45f + 0.55f * Ramp(0.022f, 0.05f, edge)));
     });
 
@@ -30,13 +32,17 @@ internal static class HospitalTilings
         float edge = CellEdge(u * 8, v * 8);
         float dirt = TilingFractal(u, v, 6, 6, 6, 1);
         float grain = TilingFractal(u, v, 128, 128, 2, 2);
-        float height = Ramp(0.004f, 0.03f, edge) - (Hash(column, row, 4) > 0.62f ? Cracks(u, v, 7, column + row * 8) : 0);
+        float height =
+            Ramp(0.004f, 0.03f, edge) - (Hash(column, row, 4) > 0.62f ? Cracks(u, v, 7, column + row * 8) : 0);
         float broken = Hash(column, row, 7) > 0.9f ? Ramp(0.5f, 0.49f, TilingFractal(u, v, 14, 14, 3, 5)) : 0;
 
-        Colour colour = Colour.Hex((column + row) % 2 == 0 ? 0x8e9080 : 0x4a625e).Shaded(0.82f + Hash(column, row) * 0.2f + grain * 0.16f);
-        colour = Colour.Lerp(colour, Colour.Hex(0x40382a), (Ramp(0.45f, 0.75f, dirt + Ramp(0.15f, 0, edge) * 0.1f) + 1 - height) * 0.65f);
+        Colour colour = Colour.Hex((column + row) % 2 == 0 ? 0x8e9080 : 0x4a625e)
+            .Shaded(0.82f + Hash(column, row) * 0.2f + grain * 0.16f);
+        colour = Colour.Lerp(colour, Colour.Hex(0x40382a),
+            (Ramp(0.45f, 0.75f, dirt + Ramp(0.15f, 0, edge) * 0.1f) + 1 - height) * 0.65f);
         colour = Colour.Lerp(colour, Colour.Hex(0x4a463e).Shaded(0.6f + grain * 0.7f), broken);
-        return new Texel(colour, height * 0.6f - broken, Maths.Clamp01(height) * (1 - broken) * (1 - Ramp(0.4f, 0.7f, dirt) * 0.7f));
+        return new Texel(
+            colour, height * 0.6f - broken, Maths.Clamp01(height) * (1 - broken) * (1 - Ramp(0.4f, 0.7f, dirt) * 0.7f));
     }
 
     private static Texel PaintWall(float u, float v)
@@ -46,7 +52,8 @@ internal static class HospitalTilings
         float grain = TilingFractal(u, v, 150, 110, 2, 4);
         Texel bare = y < DadoHeight ? PaintDado(u, y, grain) : PaintPlaster(u, v, decay, grain);
         float runs = Ramp(0.45f, 0.85f, TilingFractal(u, v, 60, 2, 4, 5) + Ramp(2.3f, StoreyHeight, y) * 0.25f);
-        return bare with { Colour = Colour.Lerp(bare.Colour, Colour.Hex(0x453a26), runs * 0.6f + Ramp(0.7f, 0, y + decay - 0.5f) * 0.55f) };
+        return bare with { Colour = Colour.Lerp(
+            bare.Colour, Colour.Hex(0x453a26), runs * 0.6f + Ramp(0.7f, 0, y + decay - 0.5f) * 0.55f) };
     }
 
     private static Texel PaintDado(float u, float y, float grain)
@@ -74,7 +81,8 @@ internal static class HospitalTilings
 
         Colour colour = Colour.Hex(0xb8b69c).Shaded(0.92f + grain * 0.12f + Ramp(0.56f, 0.585f, decay) * 0.12f);
         colour = Colour.Lerp(colour, Colour.Hex(0x858070).Shaded(0.8f + grain * 0.35f), peeled);
-        Colour masonry = Colour.Lerp(Colour.Hex(0x403a32), Colour.Hex(0x7c4834).Shaded(0.7f + Hash((int)along, course) * 0.5f), brick);
+        Colour masonry = Colour.Lerp(
+            Colour.Hex(0x403a32), Colour.Hex(0x7c4834).Shaded(0.7f + Hash((int)along, course) * 0.5f), brick);
         colour = Colour.Lerp(colour, masonry, fallen).Shaded(1 - Cracks(u, v, 4, 8) * Ramp(0.45f, 0.55f, decay) * 0.5f);
         return new Texel(colour, fallen * (brick * 0.6f - 1) - peeled);
     }

@@ -7,7 +7,8 @@ namespace Ashvale.Content.Scenes;
 public static class Debris
 {
     /// <summary>Broken bits over a level rectangle; most are small.</summary>
-    public static void Rubble(this Site at, Coating coating, int count, double width, double length, double largest = 0.2)
+    public static void Rubble(
+        this Site at, Coating coating, int count, double width, double length, double largest = 0.2)
     {
         foreach (Site spot in at.Scatter(count, width, length))
         {
@@ -30,10 +31,12 @@ public static class Debris
         {
             int count = bags - course % 2;
             double reach = (count - 1) * BagLength / 2;
-            foreach (Site bag in at.Row(count, (-reach, (course + 0.5) * BagHeight, 0), (reach, (course + 0.5) * BagHeight, 0)))
+            foreach (Site bag in at.Row(
+                count, (-reach, (course + 0.5) * BagHeight, 0), (reach, (course + 0.5) * BagHeight, 0)))
             {
                 bag.At(0, 0, at.Between(-0.04, 0.04), yaw: at.Between(-8, 8), roll: at.Between(-4, 4)).Box(
-                    Coating.Cloth(0x94865e).Shaded(at.Between(0.8, 1.05)), default, (BagLength + 0.04, BagHeight + 0.04, 0.46), 0.125);
+                    Coating.Cloth(0x94865e)
+                        .Shaded(at.Between(0.8, 1.05)), default, (BagLength + 0.04, BagHeight + 0.04, 0.46), 0.125);
             }
         }
 
@@ -44,7 +47,8 @@ public static class Debris
     public static void Shroud(this Site at, Coating cloth) => at.Sheet(cloth, 10, 18, (u, v) =>
     {
         float Swell(float middle, float spread) => MathF.Exp(-(v - middle) * (v - middle) / (spread * spread));
-        float height = 0.22f * Swell(0.08f, 0.05f) + 0.17f * Swell(0.3f, 0.2f) + 0.28f * Swell(0.64f, 0.17f) + 0.22f * Swell(0.89f, 0.06f);
+        float height = 0.22f * Swell(0.08f, 0.05f) + 0.17f * Swell(0.3f, 0.2f) + 0.28f * Swell(0.64f, 0.17f)
+            + 0.22f * Swell(0.89f, 0.06f);
         float across = Maths.Ramp(0.5f, 0.12f, Math.Abs(u - 0.5f)) * (0.85f + Noise.Value(u * 7, v * 11) * 0.3f);
         return ((u - 0.5) * (0.7 + 0.25 * Swell(0.6f, 0.3f)), 0.01 + height * across, (v - 0.5) * 2.2);
     });

@@ -3,7 +3,9 @@ using static Ashvale.Content.Scenes.Coatings;
 
 namespace Ashvale.Content.Scenes;
 
-/// <summary>Things fixed to a building. A wall fixture is built on the wall's face, with -Z out into the room.</summary>
+/// <summary>
+/// Things fixed to a building. A wall fixture is built on the wall's face, with -Z out into the room.
+/// </summary>
 public static class Fixtures
 {
     /// <summary>A twin fluorescent tube, hung by its top and lying along X. It is dead at power 0.</summary>
@@ -108,7 +110,8 @@ public static class Fixtures
     {
         for (int i = 0; i < count; i++)
         {
-            Site plank = at.At(0, height * (i + at.Between(0.3, 0.7)) / count, -0.08 - i % 2 * 0.035, roll: at.Between(-13, 13));
+            Site plank =
+                at.At(0, height * (i + at.Between(0.3, 0.7)) / count, -0.08 - i % 2 * 0.035, roll: at.Between(-13, 13));
             plank.Box(Timber.Shaded(at.Between(0.75, 1.1)), default, (width + 0.45, 0.21, 0.035), 0.008);
             foreach (int side in BothSides)
             {
@@ -147,7 +150,8 @@ public static class Fixtures
     /// <summary>A stopped clock, centred here.</summary>
     public static void Clock(this Site at)
     {
-        at.At(0, 0, 0, pitch: -90).Cylinder(DarkSteel, default, 0.27, 0.06).Cylinder(Coating.Paint(0xe0dcc8), default, 0.24, 0.065);
+        at.At(0, 0, 0, pitch: -90).Cylinder(DarkSteel, default, 0.27, 0.06)
+            .Cylinder(Coating.Paint(0xe0dcc8), default, 0.24, 0.065);
         for (int hour = 0; hour < 12; hour++)
         {
             at.At(0, 0, -0.068, roll: hour * 30).Box(Rubber, (0, 0.2, 0), (0.016, 0.05, 0.004), 0);

@@ -19,11 +19,13 @@ public static class Furniture
 
     public static void Table(this Site at, Coating top, double width = 1.8, double depth = 0.9)
     {
-        at.Box(top, (0, 0.9, 0), (width, 0.06, depth), 0.02).Box(DarkSteel, (0, 0.83, 0), (width - 0.16, 0.08, depth - 0.16), 0)
+        at.Box(top, (0, 0.9, 0), (width, 0.06, depth), 0.02)
+            .Box(DarkSteel, (0, 0.83, 0), (width - 0.16, 0.08, depth - 0.16), 0)
             .Footprint((0, 0.45, 0), (width, 0.9, depth));
         foreach (int side in BothSides)
         {
-            Array.ForEach(at.Row(2, (side * (width / 2 - 0.1), 0, 0.1 - depth / 2), (side * (width / 2 - 0.1), 0, depth / 2 - 0.1)),
+            Array.ForEach(at.Row(
+                2, (side * (width / 2 - 0.1), 0, 0.1 - depth / 2), (side * (width / 2 - 0.1), 0, depth / 2 - 0.1)),
                 leg => leg.Box(DarkSteel, (0, 0.43, 0), (0.05, 0.86, 0.05), 0));
         }
     }
@@ -48,7 +50,8 @@ public static class Furniture
     {
         at.Box(Cardboard.Shaded(at.Between(0.8, 1.1)), (0, size * 0.36, 0), (size, size * 0.72, size * 0.8))
             .Box(Coating.Paint(0xb8a478), (0, size * 0.56, 0), (0.08, size * 0.33, size * 0.81), 0);
-        at.At(size / 2, size * 0.72, 0, roll: at.Between(-50, 30)).Box(Cardboard, (size * 0.17, 0, 0), (size * 0.34, 0.008, size * 0.8), 0);
+        at.At(size / 2, size * 0.72, 0, roll: at.Between(-50, 30))
+            .Box(Cardboard, (size * 0.17, 0, 0), (size * 0.34, 0.008, size * 0.8), 0);
     }
 
     /// <summary>A braced wooden crate.</summary>
@@ -73,7 +76,8 @@ public static class Furniture
         .Solid((0, 0.54, 0), (0.65, 1.08, 0.65), Impact.Metal);
 
     public static void Mattress(this Site at, Coating cloth) =>
-        at.Box(cloth, (0, 0.1, 0), (1.05, 0.2, 2.2), 0.08).Lump(Coating.Cloth(0xc8c4b0), (0, 0.25, 0.8), (0.7, 0.18, 0.45), 0.15);
+        at.Box(cloth, (0, 0.1, 0), (1.05, 0.2, 2.2), 0.08)
+            .Lump(Coating.Cloth(0xc8c4b0), (0, 0.25, 0.8), (0.7, 0.18, 0.45), 0.15);
 
     /// <summary>A paraffin lantern that is still burning.</summary>
     public static void Lantern(this Site at, double power = 3) => at

@@ -46,7 +46,8 @@ internal static class LightChart
         {
             for (int i = Math.Max(0, x - BlurReach); i <= Math.Min(width - 1, x + BlurReach); i++)
             {
-                sum += new Vector4(values[j * width + i], 1) * MathF.Exp(-falloff * ((i - x) * (i - x) + (j - y) * (j - y)));
+                sum += new Vector4(values[j * width + i], 1)
+                    * MathF.Exp(-falloff * ((i - x) * (i - x) + (j - y) * (j - y)));
             }
         }
 

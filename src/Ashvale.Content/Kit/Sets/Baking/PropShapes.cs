@@ -16,7 +16,8 @@ internal static class PropShapes
     public static Patch Box(Vector3 size, float bevel, float coarseness)
     {
         Vector3 half = size / 2;
-        bevel = bevel < SmallestBevel * coarseness ? 0 : Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z)) * 0.95f);
+        bevel = bevel < SmallestBevel * coarseness ? 0
+            : Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z)) * 0.95f);
         Vector3 core = half - new Vector3(bevel);
         var patch = new Patch();
         for (int face = 0; face < 6; face++)
@@ -113,7 +114,8 @@ internal static class PropShapes
     public static Patch Lump(Vector3 size, float roughness, int seed, float coarseness)
     {
         Vector3 Surface(Vector3 direction) =>
-            direction * size / 2 * (1 + (Noise.Fractal(direction * 1.7f + Noise.Offset(seed), 3) - 0.5f) * 2 * roughness);
+            direction * size / 2
+                * (1 + (Noise.Fractal(direction * 1.7f + Noise.Offset(seed), 3) - 0.5f) * 2 * roughness);
 
         int sides = Math.Max(5, SidesFor(size.Length() / 5, coarseness));
         int rings = sides / 2 + 1;
@@ -127,6 +129,35 @@ internal static class PropShapes
                 Surface((direction + sideways).Normalized()) - point,
                 Surface((direction + Vector3.Cross(direction, sideways)).Normalized()) - point);
             return (point, Vector3.Normalize(normal), new Vector2(point.X + point.Y * 0.6f, point.Z + point.Y * 0.6f));
+        });
+        return patch;
+    }
+
+    public static Patch Hull(HullSection[] sections, float squareness, float coarseness)
+    {
+        int sides = coarseness > 2 ? 12 : 20;
+        Vector3 PointAt(int side, int ring)
+        {
+            // One extra ring at each end shrinks to a point and closes the body.
+            HullSection section = sections[Math.Clamp(ring - 1, 0, sections.Length - 1)];
+            float open = ring > 0 && ring <= sections.Length ? 0.5f : 0;
+            (float sin, float cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / sides);
+            float Squared(float value) => MathF.CopySign(MathF.Pow(Math.Abs(value), 2 / squareness), value) * open;
+            double y = (section.Top + section.Bottom) / 2 + Squared(sin) * (section.Top - section.Bottom);
+            return new Vector3(Squared(cos) * (float)section.Width, (float)y, (float)section.Z);
+        }
+
+        float travel = Math.Sign(sections[^1].Z - sections[0].Z);
+        var patch = new Patch();
+        patch.AddGrid(sides + 1, sections.Length + 2, (side, ring) =>
+        {
+            Vector3 point = PointAt(side, ring);
+            Vector3 along = (PointAt(side, ring + 1) - point).Normalized() + (point - PointAt(side, ring - 1))
+                .Normalized();
+            Vector3 normal = Vector3.Cross((PointAt(side + 1, ring) - PointAt(side - 1, ring)).Normalized(), along);
+            bool isEnd = ring == 0 || ring > sections.Length;
+            normal = isEnd ? Vector3.UnitZ * (ring == 0 ? -1 : 1) : normal.Normalized();
+            return (point, normal * travel, new Vector2(point.Z + point.X * 0.5f, point.Y + Math.Abs(point.X)));
         });
         return patch;
     }
@@ -145,7 +176,8 @@ internal static class PropShapes
                 (float u, float v) = ((float)i / columns, (float)j / rows);
                 Vector3 normal = side * Vector3.Cross(
                     (pointAt(Math.Min(u + Nudge, 1), v) - pointAt(Math.Max(u - Nudge, 0), v)).Normalized(),
-                    (pointAt(u, Math.Min(v + Nudge, 1)) - pointAt(u, Math.Max(v - Nudge, 0))).Normalized()).Normalized();
+                    (pointAt(u, Math.Min(v + Nudge, 1)) - pointAt(u, Math.Max(v - Nudge, 0))).Normalized())
+                        .Normalized();
                 return (pointAt(u, v) + normal * 0.002f, normal, new Vector2(u, v) * size);
             });
         }
@@ -173,7 +205,9 @@ internal static class PropShapes
         }),
     ];
 
-    /// <summary>Carries each edge of an anticlockwise outline along a path, smooth where the outline bends gently.</summary>
+    /// <summary>
+    /// Carries each edge of an anticlockwise outline along a path, smooth where the outline bends gently.
+    /// </summary>
     private static Patch Sweep(
         Vector2[] outline,
         bool closed,

@@ -23,7 +23,9 @@ internal sealed class RayTracer
     public bool IsClear(Vector3 from, Vector3 direction, float distance) =>
         Trace(from, direction, ref distance, anyWillDo: true) < 0;
 
-    /// <summary>The number of the nearest triangle within the distance, which is shortened to it; -1 for none.</summary>
+    /// <summary>
+    /// The number of the nearest triangle within the distance, which is shortened to it; -1 for none.
+    /// </summary>
     public int Nearest(Vector3 from, Vector3 direction, ref float distance) =>
         Trace(from, direction, ref distance, anyWillDo: false);
 
@@ -143,7 +145,9 @@ internal sealed class RayTracer
         return Area(all) * total;
     }
 
-    /// <summary>A leaf of <paramref name="Count"/> triangles or, with none, a fork whose two children are adjacent.</summary>
+    /// <summary>
+    /// A leaf of <paramref name="Count"/> triangles or, with none, a fork whose two children are adjacent.
+    /// </summary>
     private readonly record struct Branch(Vector3 Min, Vector3 Max, int First, int Count, int Axis)
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -29,7 +29,8 @@ internal sealed class SetBaker(Set set)
 
     // Items differ widely in cost, so the threads take them one at a time.
     private static void ForEach(int count, Action<int> work) =>
-        Parallel.ForEach(Partitioner.Create(Enumerable.Range(0, count), EnumerablePartitionerOptions.NoBuffering), work);
+        Parallel.ForEach(
+            Partitioner.Create(Enumerable.Range(0, count), EnumerablePartitionerOptions.NoBuffering), work);
 
     private static TextureData PaintDecals((Piece Piece, Patch Patch)[] parts)
     {

@@ -3,7 +3,9 @@ namespace Ashvale.Content.Kit.Sets;
 /// <summary>Lays small pictures out in rows on one sheet.</summary>
 internal static class ShelfPacker
 {
-    /// <summary>The sheet, and the area of each picture on it in texture coordinates, from texel centre to centre.</summary>
+    /// <summary>
+    /// The sheet, and the area of each picture on it in texture coordinates, from texel centre to centre.
+    /// </summary>
     public static (TextureData Sheet, Rect[] Areas) Pack(IReadOnlyList<TextureData> pictures, int gap)
     {
         int width = Math.Max(1024, pictures.Select(picture => picture.Width + gap).DefaultIfEmpty().Max());
@@ -28,7 +30,8 @@ internal static class ShelfPacker
         {
             sheet.Paste(pictures[i], corners[i].X, corners[i].Y);
             var first = new Vector2(corners[i].X + 0.5f, corners[i].Y + 0.5f);
-            areas[i] = Rect.Between(first / size, (first + new Vector2(pictures[i].Width - 1, pictures[i].Height - 1)) / size);
+            areas[i] =
+                Rect.Between(first / size, (first + new Vector2(pictures[i].Width - 1, pictures[i].Height - 1)) / size);
         }
 
         return (sheet, areas);

@@ -1,0 +1,252 @@
+using Ashvale.Content.Kit;
+using Ashvale.Content.Kit.Sets;
+using static Ashvale.Content.Scenes.Coatings;
+
+namespace Ashvale.Content.Scenes;
+
+/// <summary>
+/// Tin Town at a smoky dawn: shacks piled on shacks round a mud lane, and fire spreading from the far end.
+/// </summary>
+public static partial class Slum
+{
+    private const double LeftRow = -5.4;
+    private const double RightRow = 5.6;
+    private const double Low = Vehicles.ContainerHeight;
+    private const double OpenWindow = 7.6;
+    private const double LowRoof = 9.4;
+    private const double Burrow = 12.6;
+    private const double LeftAlley = 16.4;
+    private const double RightAlley = 14.2;
+
+    private static readonly int[] Paints = [0x4a8a8c, 0xa85a3c, 0xb8a050, 0x5a7a48, 0x8a8c88, 0x4a6a9a, 0x9a4a50];
+    private static readonly Xyz TowardsSun = (0.5, 0.4, 1);
+
+    private static readonly Tiling Planks = new("planks", 2.4, 2.4, (u, v) =>
+    {
+        int plank = (int)(u * 10);
+        float face = Noise.Ramp(0.01f, 0.07f, Tilings.CellEdge(u * 10, 0.5f));
+        float grain = Noise.TilingFractal(u, v, 90, 3, 4, plank);
+        float bare = Noise.Ramp(0.48f, 0.6f, Noise.TilingFractal(u, v, 14, 4, 5, plank % 3));
+        Colour colour = Colour.Lerp(Tilings.Grey(0.8f), Colour.Hex(0x7a6450), bare);
+        return new Texel(
+            colour.Shaded((0.55f + grain * 0.35f + Noise.Hash(plank) * 0.2f) * (0.25f + face * 0.75f)), face);
+    });
+
+    public static Set Build()
+    {
+        var set = new Set("Slum")
+        {
+            Ambient = new Colour(0.05f, 0.045f, 0.04f),
+            Skylight = new Colour(0.36f, 0.36f, 0.3f),
+            Sunlight = new Colour(1.7f, 1.25f, 0.6f),
+            TowardsSun = TowardsSun,
+            LightDetail = 12,
+        };
+        Site lane = set.Origin;
+        LayLane(lane);
+        BuildLeftRow(lane);
+        BuildRightRow(lane);
+        BuildHillside(lane);
+        DressLane(lane);
+        set.Root.Add<Atmosphere>(air =>
+        {
+            air.FogEnabled = air.HasSky = true;
+            air.FogColour = Colour.Hex(0x6c6044);
+            air.FogDensity = 0.03f;
+            air.FogThinning = 0.04f;
+            air.SkyTexture = new Sky("smoke", Zenith: 0x383c38, Horizon: 0x84704c)
+            {
+                TowardsSun = TowardsSun,
+                Sun = 0xf0c888,
+                Cloud = 0x282624,
+                Cover = 0.62f,
+            }.Texture;
+            air.AmbientSky = new Colour(0.16f, 0.16f, 0.14f);
+            air.RimLeft = new Colour(0.4f, 0.6f, 0.65f);
+            air.RimRight = new Colour(1.5f, 0.7f, 0.2f);
+        });
+        return set;
+    }
+
+    private static void LayLane(Site lane)
+    {
+        var mud = new Tiling("mud", 6, 6, (u, v) =>
+        {
+            float churn = Noise.TilingFractal(u, v, 14, 9, 6, 2);
+            float damp = Noise.TilingFractal(u, v, 4, 3, 4, 7);
+            NoiseCell pebble = Noise.TilingCellular(u, v, 60, 60);
+            float stone = pebble.Id > 0.86f ? Noise.Ramp(0.38f, 0.22f, pebble.Nearest) : 0;
+            Colour colour = Colour.Lerp(Colour.Hex(0x3a2e22), Colour.Hex(0x7a664c), churn * 1.3f - damp * 0.5f);
+            return new Texel(
+                Colour.Lerp(colour, Colour.Hex(0x847c70), stone), churn * 12 + stone, Noise.Ramp(0.4f, 0.6f, damp));
+        }, pixels: 1024)
+        { Sheen = 0.7f };
+        lane.Floor(new Coating(mud, Impact.Ground), -24, -24, 24, 36).Walkable(-11, -7, 11, 23);
+        Array.ForEach(lane.Row(7, (-0.6, 0.02, 2.5), (0.8, 0.02, 14)), board =>
+            board.At(lane.Between(-0.3, 0.3), 0, 0, yaw: lane.Between(-14, 14))
+                .Box(Timber.Shaded(0.8), default, (0.34, 0.05, 2.1)));
+    }
+
+    private static void BuildLeftRow(Site lane)
+    {
+        Site row = lane.At(LeftRow, 0, 0, yaw: -90);
+        row.At(-9, 0, 0.4).Shack(4.6, 2).At(4.6, 0, -0.4).Shack(4.8, 2).At(4.8, 0, 0.3).Shack(4.6, 1);
+        row.At(2.6, 3.05, -0.1).Awning(0x9a3428, 3.4);
+        row.At(2.6, 3.7, 0.1).Poster(Decals.Sign("RICE  OIL  SOAP", 0x2a6a48, aspect: 5), 0.66);
+
+        // The house with the open window is hollow.
+        Site house = row.At(OpenWindow - 2.6, 0, 0);
+        house.Wall(Siding(lane), 5.2, 3.4, 0.15, new Opening(2.6, 2.2, 3, 1.2))
+            .Block(Siding(lane), (2.6, 1.7, 4), (5.2, 3.4, 0.2)).Block(Siding(lane), (5.1, 1.7, 2.07), (0.2, 3.4, 3.85))
+            .Lamp((3.4, 2.4, 2), 0xffa050, 8).At(0, 3.4, -0.3).Shack(5.2, 1);
+        house.At(2.6, 1.2, 0).WindowFrame(Timber, 2.2, 1.8, bars: false);
+
+        // This one stands on stilts, with room to crawl under it.
+        Site stilts = row.At(Burrow - 2.4, 0, 0);
+        stilts.At(0, 1, 0).Shack(4.6, 2).Footprint((2.3, -0.5, 2), (4.6, 1, 4));
+        Array.ForEach([0.1, 1.2, 3.6, 4.5], x => stilts.Box(Timber, (x, 0.5, 0.1), (0.16, 1, 0.16)));
+        row.At(LeftAlley + 1.7, 0, -0.6).Shack(5.4, 3);
+    }
+
+    private static void BuildRightRow(Site lane)
+    {
+        Site row = lane.At(RightRow, 0, 0, yaw: 90);
+        row.At(-22, 0, -0.4).Shack(6, 2);
+        row.At(-LowRoof - 3, 0, 0).Block(Siding(lane), (2.8, Low / 2, 1.6), (5.6, Low, 3.2))
+            .Box(Roofing(lane), (2.8, Low, 1.5), (5.9, 0.06, 3.4), 0).At(0, 0, 3.2).Shack(5.6, 2);
+        row.At(-LowRoof, 1.5, 0).Poster(Decals.Scrawl("NO ONE CAME", 0xd8d4c4, aspect: 5), 0.85);
+        row.At(-6.8, 0, 0.3).Shack(4.8, 2).At(4.8, 0, -0.3).Shack(5, 1).At(5, 0, 0.4).Shack(6, 2);
+
+        Site tank = row.At(0.4, 3.3, 2);
+        tank.Lathe(RustyIron.Tinted(0x4a6a9a), (0, 1.6, 0), (0, 0), (1.2, 0), (1.2, 1.9), (0, 2.4));
+        Array.ForEach(
+            tank.Row(2, (-0.9, 0, -0.7), (0.9, 0, -0.7)), leg => leg.Beam(Timber, 0.14, default, (0, 1.6, 0)));
+    }
+
+    private static void BuildHillside(Site lane)
+    {
+        for (int terrace = 0; terrace < 4; terrace++)
+        {
+            Site step = lane.At(-17.5 + terrace % 2 * 2, terrace * 3.6, 23.5 + terrace * 4);
+            step.Backdrop(Brickwork.Shaded(0.7), (17, -3, 2.6), (40, 6, 4.6));
+            Array.ForEach(step.Row(7, default, (30, 0, 0)), plot =>
+                plot.At(0, 0, lane.Between(0, 0.9)).Shack(lane.Between(4.3, 5), lane.OneOf(1, 1, 2)));
+        }
+
+        Array.ForEach(lane.Row(4, (9, 0, -9), (-4.8, 0, -9.6), yaw: 180), plot => plot.Shack(4.7, lane.OneOf(1, 2, 2)));
+        Array.ForEach(BothSides.Select(side => lane.At(side * 11.5, 0, 16 + side * 7, yaw: side * 90))
+            .ToArray(), plot => plot.Shack(14, 2));
+        lane.At(2.5, 3.4, 23.6).Blaze(2.8);
+        lane.At(-5.5, 7, 27.6).Blaze(3);
+    }
+
+    private static void DressLane(Site lane)
+    {
+        Array.ForEach([lane.At(-4.4, 0, 4.6), lane.At(4.7, 0, 12.4), lane.At(4.6, 0, -5)], spot => spot.Pole());
+        foreach (double x in (double[])[-0.9, 0, 0.9])
+        {
+            lane.Cable(Rubber, (-4.4 + x, 7.5, 4.6), (4.7 + x, 7.5, 12.4), 1 + x * 0.3, 0.016)
+                .Cable(Rubber, (-4.4 + x, 7.5, 4.6), (4.6 + x, 7.5, -5), 1.1, 0.016);
+        }
+
+        HangWashing(lane, new Vector3(-5.4f, 5.8f, 10.6f), new Vector3(8.8f, 6, 11.6f));
+        HangWashing(lane, new Vector3(-5.2f, 5.2f, -4), new Vector3(5.8f, 5.4f, -5.5f));
+        HangBulbs(lane, new Vector3(-5.4f, 4.8f, 6), new Vector3(5.8f, 4.9f, 5));
+        lane.At(3.6, 0, 4.6).Brazier();
+        lane.At(-3.7, 0, 2.6, yaw: 90).Table(Timber, 2.4);
+        Array.ForEach(lane.Row(3, (-3.7, 0.93, 1.9), (-3.7, 0.93, 3.3)), spot => spot.Carton(0.5));
+        lane.At(4.6, 0, 2.4).Tyres(4);
+        lane.At(4.5, 0, 6.2).RubbishBags(4);
+        lane.At(-4.4, 0, 10.2).Barrel(0x4a6a9a);
+        lane.At(-4.4, 0, -2.4).RubbishBags(4);
+        lane.At(4.9, 0.6, -0.8, yaw: 90, pitch: -70).Pallet();
+        lane.At(1, 0, -6.4, yaw: 76).Car(0x6a5a48);
+        lane.At(3.4, 0, 19.4, yaw: 20).Dumpster(0x7a5a3a);
+        lane.At(-2, 0, 5.6, yaw: 20).Shroud(Coating.Cloth(0x4a6a9a).Bloodied(0.2f));
+        lane.At(0, 0, 6).Strew(Decals.Paper, 50, 10, 24, 0.36);
+        lane.At(0, 0, 7).Strew(Decals.BloodSplash, 6, 7, 12, 1.8);
+        lane.At(0, 0, 6).Rubble(Brickwork, 70, 10, 24, 0.25);
+        lane.At(0, 0, 6).Rubble(Roofing(lane), 20, 9, 22, 0.6);
+    }
+
+    /// <summary>
+    /// A home of one or more storeys whose front runs along +X, each storey built of whatever was to hand.
+    /// </summary>
+    private static Site Shack(this Site at, double width, int storeys)
+    {
+        const double Storey = 3.3;
+        const double Depth = 4.4;
+        for (int storey = 0; storey < storeys; storey++)
+        {
+            Site front = at.At(0, storey * Storey, storey == 0 ? 0 : at.Between(-0.5, 0.6));
+            Coating siding = storey == 0 && at.Between(0, 1) < 0.3 ? Brickwork : Siding(at);
+            front.Block(siding, (width / 2, Storey / 2, Depth / 2), (width, Storey, Depth))
+                .At(width / 2, Storey + 0.2, Depth / 2 - 0.5, pitch: -7, roll: at.Between(-3, 3))
+                .Box(Roofing(at), default, (width + 0.5, 0.06, Depth + 0.9), 0);
+            Array.ForEach(
+                [0.06, width - 0.06], x => front.Box(Timber.Shaded(0.7), (x, Storey / 2, 0), (0.16, Storey, 0.14), 0));
+            front.At(width * at.Between(0.2, 0.8), at.Between(0.6, 2.6), -0.02, roll: at.Between(-9, 9))
+                .Box(Roofing(at), default, (at.Between(0.9, 1.6), at.Between(0.8, 1.2), 0.03), 0);
+            ShackWindow(front.At(width * 0.72, 1.45, -0.05));
+            if (storey == 0)
+            {
+                front.At(width * 0.27, 0, -0.05).Box(Darkness, (0, 1.3, 0), (1.25, 2.6, 0.02), 0)
+                    .Casing(Timber, 1.25, 2.6, 0.02);
+                front.At(width * 0.27, 2.55, -0.1).Sheet(Coating.Cloth(at.OneOf(Paints)), 12, 4, (u, v) =>
+                    (u * (1.1 - v * 0.45) - 0.6, -v * 2.3, Math.Sin(u * 17) * 0.05));
+            }
+            else
+            {
+                ShackWindow(front.At(width * 0.28, 1.45, -0.05));
+            }
+        }
+
+        return at;
+    }
+
+    private static void ShackWindow(Site sill)
+    {
+        bool lit = sill.Between(0, 1) < 0.25;
+        sill.Box(lit ? Coating.Glow(0xd88838) : Darkness, (0, 0.55, 0), (1.1, 1.1, 0.02), 0)
+            .Box(Timber, default, (1.35, 0.1, 0.16), 0).Box(Timber, (0, 0.55, -0.01), (0.06, 1.1, 0.04), 0)
+            .At(0, 1.15, 0, pitch: -sill.Between(15, 50)).Box(Roofing(sill), (0, 0, -0.4), (1.3, 0.04, 0.8), 0);
+    }
+
+    private static void HangWashing(Site lane, Vector3 from, Vector3 to)
+    {
+        const float Sag = 0.7f;
+        lane.Cable(Rubber, from, to, Sag);
+        for (float along = 0.12f; along < 0.9f; along += (float)lane.Between(0.09, 0.16))
+        {
+            Vector3 peg = OnCable(from, to, Sag, along);
+            double drop = lane.Between(0.7, 1.4);
+            lane.At(peg.X, peg.Y, peg.Z).Sheet(Coating.Cloth(lane.OneOf([0xc8c4b0, .. Paints])), 6, 4, (u, v) =>
+                ((u - 0.5) * (0.95 - v * 0.15), -v * drop * (0.9 + Noise.Value(u * 5) * 0.2),
+                    Math.Sin(u * 9 + v * 2) * 0.1 * v));
+        }
+    }
+
+    private static void HangBulbs(Site lane, Vector3 from, Vector3 to)
+    {
+        const float Sag = 0.6f;
+        lane.Cable(Rubber, from, to, Sag);
+        for (int i = 1; i < 10; i++)
+        {
+            Vector3 bulb = OnCable(from, to, Sag, i / 10f) + Vector3.Down * 0.08f;
+            int rgb = lane.OneOf(0xffc060, 0xffc060, 0xff6040, 0x80e890);
+            lane.Lump(Coating.Glow(rgb), bulb, (0.1, 0.14, 0.1), 0).Halo(bulb, rgb, 0.45, 0.55);
+        }
+
+        lane.Lamp(OnCable(from, to, Sag + 0.4f, 0.3f), 0xffc880, 5)
+            .Lamp(OnCable(from, to, Sag + 0.4f, 0.7f), 0xffc880, 5);
+    }
+
+    private static Vector3 OnCable(Vector3 from, Vector3 to, float sag, float along) =>
+        Vector3.Lerp(from, to, along) + Vector3.Down * sag * 4 * along * (1 - along);
+
+    private static Coating Siding(Site at) =>
+        at.OneOf(new Coating(Planks), new Coating(Tilings.Corrugated, Impact.Metal)).Tinted(at.OneOf(Paints));
+
+    private static Coating Roofing(Site at) =>
+        new Coating(Tilings.Corrugated, Impact.Metal).Tinted(at.OneOf(0x8a8078, 0x8a5a40, 0x6a7a80));
+}
