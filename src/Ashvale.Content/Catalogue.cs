@@ -14,5 +14,6 @@ public static class Catalogue
         Effects.EffectTemplates.Register();
         Battle.BattleTemplates.Register();
         Creatures.CreatureClips.Register();
+        Creatures.ZombieTemplates.Register();
     }
 }

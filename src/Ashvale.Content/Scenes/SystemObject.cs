@@ -15,7 +15,7 @@ public static class SystemObject
         game.useNewCheat = false;
         game.isLoadedCountry = true;
         game.colorPalletes = Palette();
-        game.glow_black = new Material { Name = "glow_black", Colour = Colour.Black };
+        game.glow_black = new Material(Shading.Unlit, Blend.Additive) { Name = "glow_black", Colour = Colour.Black };
 
         game.inputManager = system.Add<InputManager>();
         game.sceneManager = system.Add<SceneManager>();
@@ -57,8 +57,10 @@ public static class SystemObject
 
     private static void AddPools(Node system, RSystem game)
     {
-        AddPool(system, ZombiePoolManager.PoolName);
-        game.zombilePool = new Node("ZombiePoolManager", system).Add<ZombiePoolManager>();
+        // The zombies must hang under their manager, which is where the abilities look for hit volumes.
+        var zombies = new Node("ZombiePoolManager", system);
+        zombies.Add<Pool>(pool => pool.Name = ZombiePoolManager.PoolName);
+        game.zombilePool = zombies.Add<ZombiePoolManager>();
         game.meshPool = AddPool(system, "Mesh");
         game.explorerPool = AddPool(system, "Explorer");
     }

@@ -1,0 +1,79 @@
+using Ashvale.Content.Kit;
+using RProject;
+
+namespace Ashvale.Content.Creatures;
+
+/// <summary>Lays the capsules that shots are tested against, and their receivers, over a creature's bones.</summary>
+internal static class HitVolumes
+{
+    private const float HandReach = 0.1f;
+    private const float NeckRadius = 0.06f;
+
+    public static void ForBiped(Node root, Creature creature, CreatureBody body)
+    {
+        var layout = root.Add<FastCollider>();
+        (layout.radiusHead, layout.radiusBody) = (creature.HeadRadius, creature.TrunkRadius);
+        (layout.radiusArm, layout.radiusLeg) = (creature.ArmRadius, creature.LegRadius);
+        layout.AddColliderFast();
+        layout.DestroyNow();
+
+        // The layout is that of a man of life size, without his neck, hands and feet.
+        float scale = creature.Skeleton.Scale;
+        foreach (string bone in (string[])[Biped.Pelvis, Biped.Spine, Biped.Spine1, Biped.Spine2])
+        {
+            body.Bone(bone).Require<FastCollider>().colliderNodes.ForEach(capsule =>
+                (capsule.firstPt, capsule.lastPt) = (capsule.firstPt * scale, capsule.lastPt * scale));
+        }
+
+        Add(root, body.Bone(Biped.Neck), ZombiePart.BodyUpper, Vector3.Left * NeckRadius * scale, NeckRadius * scale);
+        foreach (var (side, arm, leg) in new[]
+        {
+            (Side.Left, ZombiePart.LeftArmBelow, ZombiePart.LeftLegBelow),
+            (Side.Right, ZombiePart.RightArmBelow, ZombiePart.RightLegBelow),
+        })
+        {
+            Add(root, body.Bone(Biped.Hand(side)), arm, Vector3.Left * HandReach * scale, creature.ArmRadius * 1.1f);
+            Add(root, body.Bone(Biped.Foot(side)), leg, Vector3.Left * HandReach * scale, creature.LegRadius * 0.8f);
+        }
+    }
+
+    /// <summary>For a beast: one capsule for each bone that carries flesh.</summary>
+    public static void AlongEveryBone(Node root, Creature creature, CreatureBody body)
+    {
+        float scale = creature.Skeleton.Scale;
+        Bone[] fleshed = [.. creature.Skeleton.Bones.Where(bone => bone.Radius > 0 && bone.Name != creature.HeadBone)];
+        Bone chest = fleshed.Where(bone => bone.Twin == bone.Name).MaxBy(bone => bone.Radius)!;
+        Vector3 Along(Bone bone) => Vector3.Left * Vector3.Distance(bone.Start, bone.End) * scale;
+
+        Add(root, body.Head, ZombiePart.Head, Along(creature.Skeleton[creature.HeadBone]) * 0.6f, creature.HeadRadius);
+        foreach (Bone bone in fleshed.Where(bone => !body.Bone(bone.Name).IsInside(body.Head)))
+        {
+            float least = bone == chest ? creature.TrunkRadius : creature.ArmRadius;
+            Add(root, body.Bone(bone.Name), PartOf(bone, chest), Along(bone), MathF.Max(bone.Radius * scale, least));
+        }
+    }
+
+    private static ZombiePart PartOf(Bone bone, Bone chest)
+    {
+        if (bone.Twin == bone.Name)
+        {
+            return bone == chest || bone.Start.Z > chest.Start.Z ? ZombiePart.BodyUpper : ZombiePart.BodyBelow;
+        }
+
+        bool isLeft = bone.Start.X + bone.End.X < 0;
+        bool isHind = bone.Name.Split(' ')[^1] is "Thigh" or "Calf" or "HorseLink" or "Foot" or "Toe0";
+        return (isHind, isLeft) switch
+        {
+            (true, true) => ZombiePart.LeftLegUpper,
+            (true, false) => ZombiePart.RightLegUpper,
+            (false, true) => ZombiePart.LeftArmUpper,
+            (false, false) => ZombiePart.RightArmUpper,
+        };
+    }
+
+    private static void Add(Node root, Node bone, ZombiePart part, Vector3 end, float radius)
+    {
+        bone.Add<FastCollider>(volume => volume.zombieRoot = root).AddCapsule(Vector3.Zero, end, radius);
+        bone.Add<ZombiePartDetectOnHit>(receiver => (receiver.part, receiver.zombieRoot) = (part, root));
+    }
+}

@@ -1,0 +1,127 @@
+using Ashvale.Content.Effects;
+using Ashvale.Content.Kit;
+using RProject;
+
+namespace Ashvale.Content.Creatures;
+
+/// <summary>Turns the creatures' bodies into the zombies that a battle takes from the pool.</summary>
+public static partial class ZombieTemplates
+{
+    public const string ExplorerPath = "Prefab/Zombie/Explorer";
+
+    private const float BlastReach = 3.4f;
+
+    public static void Register()
+    {
+        foreach (var (kind, path, _) in ZombiePoolManager.Kinds)
+        {
+            Resources.RegisterTemplate(path, () => Build(kind));
+        }
+
+        Resources.RegisterTemplate(ExplorerPath, Explorer);
+        Resources.Register(ZombieModelData.DissolveMaterialPath, () => new Material(Shading.Figure));
+        GearTemplates.Register();
+        ThrownTemplates.Register();
+    }
+
+    public static Creature BodyOf(ZombieModel kind) => kind switch
+    {
+        ZombieModel.Homeless => Bestiary.Homeless,
+        ZombieModel.Machinist => Bestiary.Machinist,
+        ZombieModel.Policeman => Bestiary.Policeman,
+        ZombieModel.Venom => Bestiary.Homeless,
+        ZombieModel.Scientist => Bestiary.Homeless,
+        ZombieModel.Boomer => Bestiary.Homeless,
+        ZombieModel.CrawlCeiling => Bestiary.Homeless,
+        ZombieModel.Dog => Bestiary.Homeless,
+        ZombieModel.Toad => Bestiary.Homeless,
+        ZombieModel.Desmodus => Bestiary.Homeless,
+        ZombieModel.Rocky => Bestiary.Homeless,
+        ZombieModel.Butcher => Bestiary.Homeless,
+        ZombieModel.Troll => Bestiary.Homeless,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind has no body."),
+    };
+
+    private static Node Build(ZombieModel kind)
+    {
+        var rig = new ZombieRig(kind, BodyOf(kind));
+        ZombieBase zombie = kind switch
+        {
+            ZombieModel.Homeless => Walker<ZombieWalk>(rig),
+            ZombieModel.Machinist => Walker<ZombieMachinist>(rig),
+            ZombieModel.Policeman => Walker<ZombiePoliceman>(rig),
+            ZombieModel.Venom => Venom(rig),
+            ZombieModel.Scientist => Scientist(rig),
+            ZombieModel.Boomer => Boomer(rig),
+            ZombieModel.Toad => Toad(rig),
+            ZombieModel.Dog => rig.Animate<ZombieDog>(centre: new(0, 0.6f, 0.15f), size: new(0.9f, 1.2f, 1.9f)),
+            ZombieModel.CrawlCeiling => rig.Animate<ZombieCrawlCeiling>(new(0, 0.6f, 0.1f), new(1.8f, 1.3f, 2.3f)),
+            ZombieModel.Desmodus => rig.Animate<ZombieDesmodus>(centre: Vector3.Zero, size: new(2.2f, 1.3f, 1.8f)),
+            ZombieModel.Rocky => Rocky(rig),
+            ZombieModel.Butcher => Butcher(rig),
+            _ => Troll(rig),
+        };
+        return zombie.Node;
+    }
+
+    private static Node Explorer()
+    {
+        var explorer = new Node("Explorer");
+        explorer.Add<NavigationAgent>();
+        explorer.Add<NavigationObstacle>(obstacle => obstacle.Enabled = false);
+        return explorer;
+    }
+
+    private static T Walker<T>(ZombieRig rig)
+        where T : ZombieWalk, new()
+    {
+        var walker = rig.Animate<T>(centre: new(0, 1.05f, 0), size: new(1, 2, 1));
+        walker.zombieEquipment = rig.AddGearHolder(walker);
+        return walker;
+    }
+
+    private static ZombieVenom Venom(ZombieRig rig)
+    {
+        var venom = rig.AnimateUpright<ZombieVenom>(width: 0.7f, height: 1.1f, depth: 0.7f);
+        venom.mouth = rig.Body.Mouth;
+        venom.effectVenom = ThrownTemplates.VenomBall;
+        return venom;
+    }
+
+    private static ZombieScientist Scientist(ZombieRig rig)
+    {
+        var scientist = rig.AnimateUpright<ZombieScientist>(width: 0.7f, height: 1.15f, depth: 0.7f);
+        scientist.leftHand = rig.Body.LeftHand;
+        scientist.poisonPos = new Vector3(-0.1f, 0, 0);
+        scientist.boomExplore = EffectPaths.PoisonBurst;
+        return scientist;
+    }
+
+    private static ZombieBoomer Boomer(ZombieRig rig)
+    {
+        var boomer = rig.AnimateUpright<ZombieBoomer>(width: 0.85f, height: 1.1f, depth: 0.75f);
+        Arm(boomer, rig, EffectPaths.BoomerBurst, alphaDistance: 0.8f);
+        return boomer;
+    }
+
+    private static ZombieToad Toad(ZombieRig rig)
+    {
+        var toad = rig.Animate<ZombieToad>(centre: new(0, 0.65f, 0), size: new(1.4f, 1.5f, 1.5f));
+        Arm(toad, rig, EffectPaths.PoisonBurst, alphaDistance: 0.7f);
+        toad.curve = Curve.Smooth((0, 0), (0.15f, 0), (0.3f, 0.68f), (0.5f, 1), (0.7f, 0.68f), (0.85f, 0), (1, 0))
+            .Looped();
+
+        // Its whole root leaves the ground, so it keeps its shadow down by itself.
+        toad.myShadow = rig.Root.Require("Shadow");
+        toad.myShadow.Name = "Hop Shadow";
+        return toad;
+    }
+
+    private static void Arm(ZombieExplodingBase bomb, ZombieRig rig, string burst, float alphaDistance)
+    {
+        bomb.alphaDistance = alphaDistance;
+        bomb.rangeExplore = BlastReach;
+        bomb.boomExplore = burst;
+        bomb.EffBeginDead = Attachments.Fuse(rig.Body.Bone(Biped.Spine1));
+    }
+}
