@@ -8,18 +8,18 @@ public abstract class BattleLoading : Loading
     private static readonly Dictionary<int, ModelStep> ModelSteps = new()
     {
         [73] = new(ZombieModel.Homeless, InEndless: true),
-        [74] = new(ZombieModel.CrawlCeiling, InEndless: false, ZombieModelData.InitZombie_Spider),
-        [75] = new(ZombieModel.Rocky, InEndless: false, ZombieModelData.InitZombie_Rocky),
-        [76] = new(ZombieModel.Dog, InEndless: true, ZombieModelData.InitZombie_Dog),
+        [74] = new(ZombieModel.CrawlCeiling, InEndless: false, data => data.InitZombie_Spider()),
+        [75] = new(ZombieModel.Rocky, InEndless: false, data => data.InitZombie_Rocky()),
+        [76] = new(ZombieModel.Dog, InEndless: true, data => data.InitZombie_Dog()),
         [77] = new(ZombieModel.Machinist, InEndless: true),
         [78] = new(ZombieModel.Venom, InEndless: true),
         [79] = new(ZombieModel.Policeman, InEndless: true),
-        [81] = new(ZombieModel.Boomer, InEndless: true, ZombieModelData.InitZombie_Boomer),
-        [82] = new(ZombieModel.Desmodus, InEndless: true, ZombieModelData.InitZombie_Desmodus),
-        [83] = new(ZombieModel.Troll, InEndless: false, ZombieModelData.InitZombie_Troll),
-        [84] = new(ZombieModel.Toad, InEndless: true, ZombieModelData.InitZombie_Toad),
-        [85] = new(ZombieModel.Butcher, InEndless: false, ZombieModelData.InitZombie_Butcher),
-        [86] = new(ZombieModel.Scientist, InEndless: true, ZombieModelData.InitZombieScientist),
+        [81] = new(ZombieModel.Boomer, InEndless: true, data => data.InitZombie_Boomer()),
+        [82] = new(ZombieModel.Desmodus, InEndless: true, data => data.InitZombie_Desmodus()),
+        [83] = new(ZombieModel.Troll, InEndless: false, data => data.InitZombie_Troll()),
+        [84] = new(ZombieModel.Toad, InEndless: true, data => data.InitZombie_Toad()),
+        [85] = new(ZombieModel.Butcher, InEndless: false, data => data.InitZombie_Butcher()),
+        [86] = new(ZombieModel.Scientist, InEndless: true, data => data.InitZombieScientist()),
     };
 
     private readonly SceneID scene;
@@ -101,14 +101,14 @@ public abstract class BattleLoading : Loading
         RSystem.instance.SwitchState(GameState.GAME_STATE_ACTION_PHRASE);
     }
 
-    private sealed record ModelStep(ZombieModel Kind, bool InEndless, Action? Prepare = null)
+    private sealed record ModelStep(ZombieModel Kind, bool InEndless, Action<ZombieModelData>? Prepare = null)
     {
         public void RunIfNeeded()
         {
             bool isEndless = RSystem.instance.missiontype == MissionType.Endless;
             if (Gameplay.instance.MaxZombieSpawnInBattle(Kind) > 0 || (InEndless && isEndless))
             {
-                (Prepare ?? (() => ZombieModelData.InitZombieModel(Kind)))();
+                (Prepare ?? (data => data.InitZombieModel(Kind)))(ZombieModelData.instance);
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace RProject;
 
 /// <summary>Reports mission results, upgrades and lives to the engine's own analytics.</summary>
@@ -62,7 +64,7 @@ public class VRTrackingSystem : SingletonMono<VRTrackingSystem>
         RecordFromPlayers(gunUpgradeTitle, new() { ["gun_name"] = gun_name, ["level"] = level });
 
     /// <summary>The record of a battle's new skulls, which is not sent.</summary>
-    public Dictionary<string, object> LogArchieved_battleEvent(
+    public JsonObject LogArchieved_battleEvent(
         string level_name, bool purged, bool untouched, bool reach_cash, double valToSum) => new()
         {
             ["level_name"] = level_name,
@@ -88,7 +90,7 @@ public class VRTrackingSystem : SingletonMono<VRTrackingSystem>
         Game.EventBus.register(typeof(GunEvent), OnGunEvent);
     }
 
-    private static void RecordFromPlayers(string name, Dictionary<string, object> values)
+    private static void RecordFromPlayers(string name, JsonObject values)
     {
         if (!CDebug.IsDevelopmentBuild())
         {

@@ -179,7 +179,7 @@ public partial class GunCraftController
         {
             story.ResetDisableAllHint();
             hint.SetActive(false);
-            AppsFlyerManager.TrackAppsFlyer("af_tutorial_completion");
+            AppsFlyerManager.instance?.TrackAppsFlyer("af_tutorial_completion");
         }
     }
 }

@@ -26,7 +26,7 @@ public partial class BasePanelView
 
     public void ShowDialogueGetHeart(int id)
     {
-        IAPManager.instance.ConfirmPendingProcessPurchase();
+        IAPManager.instance?.ConfirmPendingProcessPurchase();
         Open(dialogueGetHeart);
         if (id is StoreHeader or OutOfLivesHeader)
         {

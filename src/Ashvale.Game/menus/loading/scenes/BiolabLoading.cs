@@ -1,4 +1,4 @@
 namespace RProject;
 
 /// <summary>Loads the laboratory.</summary>
-public class BiolabLoading(LoadingManager manager) : BattleLoading(manager, SceneID.Biolab, EF);
+public class BiolabLoading(LoadingManager manager) : BattleLoading(manager, SceneID.Biolab, "EF");

@@ -1,4 +1,4 @@
 namespace RProject;
 
 /// <summary>Loads the bridge.</summary>
-public class BridgeLoading(LoadingManager manager) : BattleLoading(manager, SceneID.Bridge, EF);
+public class BridgeLoading(LoadingManager manager) : BattleLoading(manager, SceneID.Bridge, "EF");

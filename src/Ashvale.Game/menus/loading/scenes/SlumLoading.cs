@@ -1,4 +1,4 @@
 namespace RProject;
 
 /// <summary>Loads the slum.</summary>
-public class SlumLoading(LoadingManager manager) : BattleLoading(manager, SceneID.Slum, EF);
+public class SlumLoading(LoadingManager manager) : BattleLoading(manager, SceneID.Slum, "EF");
