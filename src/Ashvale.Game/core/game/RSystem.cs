@@ -16,7 +16,7 @@ public partial class RSystem : SingletonMono<RSystem>
     public static bool useMapEffect_Scanner = true;
 
     /// <summary>The base and emission colours of a skull's materials, published by the map's info board.</summary>
-    public static Colour[] cAlbedo = new Colour[3];
+    public static Colour[] cAlbedo = DefaultSkullColours;
     public static Colour[] cEmis = new Colour[3];
 
     // Set by the first scene.
@@ -73,7 +73,7 @@ public partial class RSystem : SingletonMono<RSystem>
         defaultLODs = [ModelLOD.Hi];
         isDataSync = needSyncToServer = useLowResScale = useMapEffect_Cloud = skipLastHit = false;
         useMapEffect_Snow = useMapEffect_Scanner = true;
-        cAlbedo = new Colour[3];
+        cAlbedo = DefaultSkullColours;
         cEmis = new Colour[3];
         zombieKilled = headShots = comboKillBonus = headShotContinuously = cashToReach = excludePhysicCast = 0;
         zombieFade = 0;
@@ -129,4 +129,6 @@ public partial class RSystem : SingletonMono<RSystem>
 
         return pick(ConfigManager.instance);
     }
+
+    private static Colour[] DefaultSkullColours => [Colour.White, Colour.Black, Colour.Red];
 }

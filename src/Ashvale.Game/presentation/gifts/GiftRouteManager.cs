@@ -29,6 +29,8 @@ public sealed partial class GiftRouteManager : SingletonMono<GiftRouteManager>
         Start,
     }
 
+    private static GameplayEvent? GiftTimer => World.FindComponent<GameplayEvent>();
+
     /// <summary>Starts the gifts. Without the table of routes there are none.</summary>
     public void Init()
     {
@@ -66,7 +68,7 @@ public sealed partial class GiftRouteManager : SingletonMono<GiftRouteManager>
         switch (kind)
         {
             case eLuckyGift.PlusTime:
-                GameplayEvent.instance.PlusTimeGift(TimeGiftSeconds);
+                GiftTimer?.PlusTimeGift(TimeGiftSeconds);
                 break;
             case eLuckyGift.SlowDownGift:
                 Stop();
@@ -100,7 +102,7 @@ public sealed partial class GiftRouteManager : SingletonMono<GiftRouteManager>
         {
             case eState.Start:
                 StartAll();
-                GameplayEvent.instance.CountingTimeGift = true;
+                GiftTimer?.CountingTimeGift = true;
                 currentState = eState.Nomal;
                 break;
             case eState.Nomal:
@@ -169,7 +171,7 @@ public sealed partial class GiftRouteManager : SingletonMono<GiftRouteManager>
         if (currentTimeStop == 0f)
         {
             StopAll();
-            GameplayEvent.instance.CountingTimeGift = false;
+            GiftTimer?.CountingTimeGift = false;
         }
 
         currentTimeStop += Time.Delta;

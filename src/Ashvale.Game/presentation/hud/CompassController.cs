@@ -69,7 +69,8 @@ public sealed class CompassController : Component
         }
     }
 
-    private static bool IsDown(ZombieBase zombie) => zombie.isDead();
+    // A boomer that blows itself up dies in full health.
+    private static bool IsDown(ZombieBase zombie) => zombie.isDead() || zombie.isDeadAlready;
 
     private static void Fade(SkullRef marker)
     {

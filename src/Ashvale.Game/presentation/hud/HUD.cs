@@ -58,7 +58,7 @@ public sealed class HUD : Component
         float done = 1f - RUtil.SineEaseOut(blinkTimer / DURATION);
         cash = (int)(prevCash + ((double)currentCash - prevCash) * done);
         bool isOnTarget = RSystem.cashToReach > 0 && cash >= RSystem.cashToReach;
-        Colour resting = isOnTarget ? RSystem.instance.getColor(ColorIndex.CASH_REACH) : RestingCash;
+        Colour resting = isOnTarget ? RSystem.instance.getColor(RSystem.ColorIndex.CASH_REACH) : RestingCash;
         ingameCash.Colour = Colour.Lerp(resting.WithAlpha(1f), resting, done);
         ingameCash.Text = $"${RUtil.GetStringFormatNum(cash)}";
     }

@@ -66,8 +66,7 @@ public sealed class ParNumControler : Component
     {
         if (system.Exists())
         {
-            ParticleActivatonController.instance.Active(system);
-            system.Emit(at, Velocity, size, Duration, colour);
+            ParticleActivatonController.Activate(system).Emit(at, Velocity, size, Duration, colour);
         }
     }
 }

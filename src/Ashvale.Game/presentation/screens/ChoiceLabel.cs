@@ -5,7 +5,7 @@ internal static class ChoiceLabel
 {
     public const string Confirm = "Confirm";
 
-    public static void Offer(Label? label, string text) => Show(label, text, ColorIndex.OPTION_SECONDARY);
+    public static void Offer(Label? label, string text) => Show(label, text, RSystem.ColorIndex.OPTION_SECONDARY);
 
     /// <summary>Asks for confirmation if the label still shows its offer; false when it has asked already.</summary>
     public static bool AskToConfirm(Label? label, string offer)
@@ -15,11 +15,11 @@ internal static class ChoiceLabel
             return false;
         }
 
-        Show(label, Confirm, ColorIndex.CONFIRMATION);
+        Show(label, Confirm, RSystem.ColorIndex.CONFIRMATION);
         return true;
     }
 
-    private static void Show(Label? label, string text, ColorIndex colour)
+    private static void Show(Label? label, string text, RSystem.ColorIndex colour)
     {
         label?.Text = text;
         label?.Colour = RSystem.instance.getColor(colour);

@@ -13,11 +13,12 @@ public sealed class ZombieDissolve : Component
 
     public void Dissolve()
     {
-        m_Mat = new Material[RSystem.supportedLODs.Length];
+        m_Mat = new Material[RSystem.supportedLODs.Count];
         for (int i = 0; i < m_Mat.Length; i++)
         {
-            m_Mat[i] = ZombieModelData._materialDissolve.Copy();
-            zombieRoot.skinnedMesh[i].Require<Renderer>().Material = m_Mat[i];
+            Renderer renderer = zombieRoot.skinnedMesh[i].Require<Renderer>();
+            renderer.Material = ZombieModelData.instance._materialDissolve ?? renderer.Material;
+            m_Mat[i] = renderer.OwnMaterial();
         }
 
         isNeedUpdate = true;

@@ -29,7 +29,11 @@ public class ZombieScientistStateManager()
 
     protected override void OnDeathBegun()
     {
-        (zombie as ZombieScientist)?.ExploseDelay(ExplosionDelay);
+        if (zombie is ZombieScientist scientist)
+        {
+            scientist.StartRoutine(scientist.ExploseDelay(ExplosionDelay));
+        }
+
         base.OnDeathBegun();
     }
 }

@@ -15,7 +15,7 @@ public sealed class FastColliderWallGroup : SingletonMono<FastColliderWallGroup>
     }
 
     // The pool outlives the scene, so the walls have to remove themselves.
-    private void Leave(SceneID scene)
+    private void Leave()
     {
         LoadingManager.instance.LoadingSceneStart -= Leave;
         Node.DestroyNow();

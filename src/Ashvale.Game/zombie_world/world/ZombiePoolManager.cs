@@ -146,7 +146,7 @@ public sealed partial class ZombiePoolManager : Component
         for (int leap = 1; leap < numberHit && NearestUnmarked(from, distance) is { } next; leap++)
         {
             next.lighting = true;
-            hitLighting.Add(next.bodyPart);
+            hitLighting.Add(next.bodyPart ?? next.Node.GetInChildren<ZombiePartDetectOnHit>()!);
             from = next.Node.Position;
         }
 
