@@ -28,15 +28,18 @@ internal sealed class Puppet : ZombieBase, IClipEventReceiver
 
         Puppet puppet = new Node("Puppet").Add<Puppet>();
         puppet.attackSpeed = 500;
-        puppet.stateManager = (ZombieStateManager)Activator.CreateInstance(manager)!;
-        puppet.stateManager.SetHandler(puppet);
-        puppet.stateManager.Appear(puppet.stateManager.appearType);
+        typeof(Puppet).GetMethod(nameof(ChangeStateManager))!.MakeGenericMethod(manager).Invoke(puppet, null);
+        puppet.stateManager!.Appear(puppet.stateManager.appearType);
         return puppet;
+    }
+
+    public override void CacheStateManager()
+    {
     }
 
     void IClipEventReceiver.OnClipEvent(ClipEvent clipEvent) => Events.Add(clipEvent.Name);
 
-    protected override void OnUpdate() => animManager!.Update();
+    protected override void OnUpdate() => animManager?.Update();
 
     protected override void OnFixedUpdate()
     {

@@ -63,6 +63,7 @@ public sealed class RagdollTests : WorldTest
     [Fact]
     public void BalancedGravityHoldsARagdollUp()
     {
+        figure.Position = Vector3.Up;
         float height = ragdoll.head!.Position.Y;
         ragdoll.CreateRagdoll();
         for (int step = 0; step < 50; step++)
@@ -71,7 +72,7 @@ public sealed class RagdollTests : WorldTest
             World.Step(Time.FixedDelta);
         }
 
-        Assert.Equal(height, ragdoll.head.Position.Y, 0.3f);
+        Assert.Equal(height, ragdoll.head.Position.Y, 0.1f);
     }
 
     private float[] BoneLengths() =>
