@@ -33,13 +33,13 @@ public static class City
             },
             new(2, "1-2 Night Clinic", Hospital, (168, Ring), 0.8f, 1.15f,
                 [Shambler.At(3), Officer.At(0).From(0.2f), Lurcher.Rush(1, 3, from: 0.75f)]),
-            new(3, "1-3 Isolation Wing", Hospital, (192, Ring), 0.9f, 1.3f,
+            new(3, "1-3 Isolation Wing", Hospital, (190, Ring), 0.9f, 1.3f,
                 [Officer.At(1), Lurcher.At(5), Runner.Rush(0, 2, from: 0.8f)])
             {
                 Gun = GunIds.MP5,
             },
             new(5, "1-4 Infirmary Halt", Subway, (197, Rim), 1f, 1.45f,
-                [Lurcher.At(2), Officer.At(0), Runner.Rush(1, 2, from: 0.4f), Shambler.Rush(5, 4, from: 0.75f)]),
+                [Lurcher.At(2), Officer.At(0), Runner.Rush(1, 2, from: 0.4f), Shambler.Rush(4, 4, from: 0.75f)]),
         ],
     };
 
@@ -84,7 +84,7 @@ public static class City
         Missions =
         [
             new(40, "3-1 College Bridge", Bridge, (273, Canal), 1.2f, 2.9f,
-                [Lurcher.At(3, 9), Venom.At(1), Worker.At(5), Runner.Rush(0, 4, from: 0.75f)])
+                [Lurcher.At(4, 9), Venom.At(1), Worker.At(5), Runner.Rush(0, 4, from: 0.75f)])
             {
                 OpensAfter = 8,
             },
@@ -173,12 +173,12 @@ public static class City
         Missions =
         [
             new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.6f, 11f,
-                [Rocky, Runner.At(2, 10), Warder.At(5, 8), Bat.At(1, 8)])
+                [Rocky, Runner.At(5, 10), Warder.At(4, 8), Bat.At(1, 8)])
             {
                 OpensAfter = 20,
             },
             new(101, "5-2 Power Station", Subway, (89, Rim), 1.6f, 12f,
-                [HardHat.At(0, 8), Runner.At(2, 12), Boomer.At(1), Bat.At(0, 9), Lurcher.Rush(5, 8, from: 0.8f)])
+                [HardHat.At(0, 8), Runner.At(3, 12), Boomer.At(1), Bat.At(0, 9), Lurcher.Rush(4, 8, from: 0.8f)])
             {
                 Gun = GunIds.Laser,
             },
@@ -189,7 +189,7 @@ public static class City
                 Sends = Lurcher,
             },
             new(103, "5-4 Seamen's Hospital", Hospital, (111, Rim), 1.7f, 14f,
-                [Crawler.At(0, 9), Scientist.At(1), Runner.At(2, 12), Worker.At(3), Toad.At(0).From(0.5f)])
+                [Crawler.At(0, 9), Scientist.At(1), Runner.At(2, 12), Worker.At(5), Toad.At(0).From(0.5f)])
             {
                 Sends = Lurcher,
             },
@@ -205,7 +205,7 @@ public static class City
                 Gun = GunIds.SoundBreaker,
                 Sends = Officer,
             },
-            new(107, "5-X The Railyard", RailRoad, (133, Rim), 0.5f, 8f,
+            new(107, "5-X The Railyard", RailRoad, (131, Rim), 0.5f, 8f,
                 [Dog.At(0, 8), Boomer.At(1), Runner.At(2, 8), Bat.At(1)])
             {
                 Neighbours = 4,

@@ -7,7 +7,9 @@ public sealed class CampaignTests : GameTest
 {
     private const int Finale = 110;
 
-    private readonly MapZombieGenerator map = MapZombieGenerator.instance;
+    private readonly MapZombieGenerator map;
+
+    public CampaignTests() => map = MapZombieGenerator.instance;
 
     [Fact]
     public void TheMapHasEveryGunSceneAndEntranceAndBeginsInTheHospital()

@@ -5,13 +5,19 @@ namespace Ashvale.Tests;
 
 public sealed class SoundManagerTests : GameTest
 {
-    private readonly SoundManager flat = SoundManager.instance;
-    private readonly VRSoundManager placed = new Node("Sounds").Add<VRSoundManager>(sounds =>
+    private readonly SoundManager flat;
+    private readonly VRSoundManager placed;
+
+    public SoundManagerTests()
     {
-        sounds.ob = World.BuildDormant(() => new Node("Channel").Add<SoundSource>().Node);
-        sounds.hp = [Clip(1f), Clip(1f)];
-        sounds.bgClip = [Clip(60f)];
-    });
+        flat = SoundManager.instance;
+        placed = new Node("Sounds").Add<VRSoundManager>(sounds =>
+        {
+            sounds.ob = World.BuildDormant(() => new Node("Channel").Add<SoundSource>().Node);
+            sounds.hp = [Clip(1f), Clip(1f)];
+            sounds.bgClip = [Clip(60f)];
+        });
+    }
 
     [Fact]
     public void ASoundOverlapsItselfFiveTimesButTheFlameIsNeverRestarted()
