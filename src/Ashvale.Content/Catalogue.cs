@@ -15,5 +15,6 @@ public static class Catalogue
         Battle.BattleTemplates.Register();
         Creatures.CreatureClips.Register();
         Creatures.ZombieTemplates.Register();
+        Scenes.BattleScene.RegisterAll();
     }
 }

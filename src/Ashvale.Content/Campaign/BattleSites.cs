@@ -11,82 +11,82 @@ public static class BattleSites
 {
     public static readonly BattleSite Hospital = new(SceneID.Hospital, Colour.Hex(0x3B6369), 0.052f,
     [
-        new(Normal, 0, 16),
-        new(Normal, 27, 12),
-        new(Jump_Window_2, -35, 8),
-        new(CreepOut, 40, 8),
-        new(Falldown, -8, 9),
-        new(Normal, -20, 13),
+        new(Normal, -15, 18),
+        new(Normal, 55, 13),
+        new(Jump_Window_2, -9, 9),
+        new(CreepOut, 7, 14),
+        new(Falldown, 4, 12),
+        new(Normal, 15, 18),
     ]);
 
-    public static readonly BattleSite Bridge = new(SceneID.Bridge, Colour.Hex(0x6A5A4C), 0.03f,
+    public static readonly BattleSite Bridge = new(SceneID.Bridge, Colour.Hex(0x7C4C3C), 0.013f,
     [
-        new(Normal, 0, 22),
-        new(Normal, 13, 20),
-        new(ClimbUp, -45, 8),
-        new(ClimbUp, 38, 9.5f),
-        new(Jump_Container, -17, 14),
-        new(Jump, 16, 13),
+        new(Normal, -9, 27),
+        new(Normal, 15, 22),
+        new(ClimbUp, -37, 12),
+        new(ClimbUp, 48, 10),
+        new(Jump_Container, 30, 11),
+        new(Jump, -3, 16),
     ]);
 
-    public static readonly BattleSite Prison = new(SceneID.Prison, Colour.Hex(0x434C5E), 0.035f,
+    public static readonly BattleSite Prison = new(SceneID.Prison, Colour.Hex(0x505840), 0.033f,
     [
-        new(Normal, 0, 22),
-        new(Normal, 32, 13),
-        new(Jump_Lancan, -30, 11),
-        new(Jump_Lancan, 19, 14),
-        new(Angry, -17, 14),
-        new(Falldown, 9, 9),
+        new(Normal, -9, 28),
+        new(Normal, 36, 15),
+        new(Jump_Lancan, -20, 10),
+        new(Jump_Lancan, 17, 12),
+        new(Angry, -15, 16),
+        new(Falldown, 6, 10),
     ]);
 
-    public static readonly BattleSite Subway = new(SceneID.Subway_Station, Colour.Hex(0x55523A), 0.04f,
+    public static readonly BattleSite Subway = new(SceneID.Subway_Station, Colour.Hex(0x384868), 0.042f,
     [
-        new(Normal, 0, 20),
-        new(Normal, 24, 14),
-        new(ClimbUp, -44, 8),
-        new(Jump_Window_1, -20, 13),
-        new(Jump_Window_3, 40, 9),
-        new(CreepOut, 12, 11),
+        new(Normal, 1, 21),
+        new(Normal, 26, 19),
+        new(ClimbUp, -25, 6),
+        new(Jump_Window_1, -8, 13),
+        new(Jump_Window_3, 28, 9),
+        new(CreepOut, 20, 13),
     ]);
 
-    public static readonly BattleSite CityCorner = new(SceneID.City_Corner, Colour.Hex(0x3F4563), 0.028f,
+    public static readonly BattleSite CityCorner = new(SceneID.City_Corner, Colour.Hex(0x3C3C5C), 0.027f,
     [
-        new(Normal, 0, 22),
-        new(Normal, 46, 17),
-        new(Jump_Window_4, -38, 10),
-        new(Jump, -57, 8),
-        new(Jump_Lancan, 24, 12),
-        new(Angry, -15, 13),
+        new(Normal, 37, 22),
+        new(Normal, -38, 20),
+        new(Jump_Window_4, -36, 10),
+        new(Jump, -6, 13),
+        new(Jump_Lancan, 26, 10),
+        new(Angry, 7, 19),
     ]);
 
-    public static readonly BattleSite RailRoad = new(SceneID.RailRoad, Colour.Hex(0x4C5866), 0.024f,
+    public static readonly BattleSite RailRoad = new(SceneID.RailRoad, Colour.Hex(0x40586C), 0.026f,
     [
-        new(Normal, 0, 22),
-        new(Normal, -35, 20),
-        new(Jump_Container, 22, 14),
-        new(Jump_Container, -16, 14),
-        new(CreepOut, 46, 10),
-        new(Normal, 62, 17),
+        new(Normal, 3, 24),
+        new(Normal, 11, 19),
+        new(Jump_Container, 47, 9),
+        new(Jump_Container, -17, 16),
+        new(CreepOut, -25, 9),
+        new(Normal, 27, 22) { OnLedge = true },
     ]);
 
-    public static readonly BattleSite Slum = new(SceneID.Slum, Colour.Hex(0x6B5138), 0.03f,
+    public static readonly BattleSite Slum = new(SceneID.Slum, Colour.Hex(0x6C6044), 0.03f,
     [
-        new(Normal, 0, 22),
-        new(Normal, -30, 16),
-        new(Jump_Window_3, 44, 9),
-        new(Jump_Container, 14, 14),
-        new(CreepOut, -52, 8),
-        new(Jump, 26, 12),
+        new(Normal, -3, 22),
+        new(Normal, -24, 18),
+        new(Jump_Window_3, -25, 8),
+        new(Jump_Container, 22, 10),
+        new(CreepOut, -17, 13),
+        new(Jump, 14, 15),
     ]);
 
-    public static readonly BattleSite Biolab = new(SceneID.Biolab, Colour.Hex(0x2F5A48), 0.04f,
+    public static readonly BattleSite Biolab = new(SceneID.Biolab, Colour.Hex(0x2C5838), 0.04f,
     [
-        new(Normal, 0, 17),
-        new(Normal, 40, 13),
-        new(Jump_Tube, -25, 9),
-        new(Jump_Tube, 21, 10),
-        new(Falldown, -9, 12),
-        new(Jump_Window_1, -58, 8),
+        new(Normal, -12, 20),
+        new(Normal, 31, 18),
+        new(Jump_Tube, -17, 10),
+        new(Jump_Tube, 17, 10),
+        new(Falldown, -5, 11),
+        new(Jump_Window_1, -39, 8),
     ]);
 
     public static readonly BattleSite[] All = [Hospital, Bridge, Prison, Subway, CityCorner, RailRoad, Slum, Biolab];

@@ -7,7 +7,7 @@ namespace Ashvale.Content.Scenes;
 /// <summary>
 /// Sublevel 4, where it began: two rows of specimen tubes leading to the great vat, all lit a sick green.
 /// </summary>
-public static partial class Biolab
+internal static partial class Biolab
 {
     private const double HalfWidth = 7;
     private const double Back = -7;
@@ -19,7 +19,7 @@ public static partial class Biolab
     private const double TubeFoot = 0.36;
     private const double Observation = 6.4;
     private const double SideGate = 15.5;
-    private const int Serum = 0x68ff50;
+    private const int Serum = 0x90f878;
 
     private static readonly Coating Casework = Coating.Metal(0xb0b8b8);
 
@@ -40,7 +40,7 @@ public static partial class Biolab
 
     private static readonly Decal Spill = new("serum spill", 160, 160, painter => painter.Fill(
         Stencil.Circle(0.5f, 0.5f, 0.3f).Roughened(0.2f, 0.3f),
-        point => Colour.Hex(0x48a828).Shaded(0.5f + Noise.Fractal(new Vector3(point * 9, 0)) * 0.7f).WithAlpha(0.75f)))
+        point => Colour.Hex(0x2c6c24).Shaded(0.5f + Noise.Fractal(new Vector3(point * 9, 0)) * 0.7f).WithAlpha(0.75f)))
     { Glows = true };
 
     private static readonly Decal Hazard = new("hazard", 160, 160, painter => painter
@@ -54,7 +54,7 @@ public static partial class Biolab
             Colour.Hex(0x1c1c1c))
         .Retouch(Decals.Weathered));
 
-    public static Set Build()
+    private static Set Scenery()
     {
         var set = new Set("Biolab") { Ambient = new Colour(0.03f, 0.052f, 0.058f), Grime = 0.5f, LightDetail = 15 };
         Site lab = set.Origin;
@@ -66,9 +66,6 @@ public static partial class Biolab
         DressLab(lab);
         set.Root.Add<Atmosphere>(air =>
         {
-            air.FogEnabled = true;
-            air.FogColour = Colour.Hex(0x2c5838);
-            air.FogDensity = 0.04f;
             air.RimLeft = new Colour(0.4f, 1.3f, 0.35f);
             air.RimRight = new Colour(0.4f, 0.75f, 1.2f);
         });
@@ -112,7 +109,7 @@ public static partial class Biolab
                 .Box(Coating.Glow(0x70d0e0), (side * (HalfWidth - 0.26), 2.4, 0), (0.02, 1.6, 0.07), 0));
         }
 
-        Array.ForEach([(-2.4, 8), (2.2, 9), (6.8, 8), (15.6, 0)], lamp => lab.At(0, Height, lamp.Item1)
+        Array.ForEach([(-2.4, 8), (2.2, 9), (6.8, 8), (13.4, 6)], lamp => lab.At(0, Height, lamp.Item1)
             .TubeLamp(0xd8f0ff, lamp.Item2));
         lab.Box(Darkness, (-1, Height, 11), (1.8, 0.03, 1.8), 0).At(-1.9, Height, 11, yaw: 90, pitch: 160)
             .MeshPanel(1.7, 1.7);
@@ -155,7 +152,7 @@ public static partial class Biolab
     private static void BuildVat(Site at)
     {
         at.Scaled(1.35).SpecimenTube(radius: 1.6).Fluid(radius: 1.6);
-        at.Lamp((0, 2.4, -3.2), Serum, 16).Halo((0, 2.5, -2), Serum, 5, 0.2);
+        at.Lamp((0, 2.4, -3.2), Serum, 9).Halo((0, 2.5, -2), Serum, 5, 0.2);
         foreach (int side in BothSides)
         {
             at.Tube(Steel, 0.22, (side * 1.8, 4.7, 0), (side * 3.4, 4.4, 0), (side * 3.9, 3.6, 0.4), (side * 3.9, 0, 2))
@@ -185,7 +182,7 @@ public static partial class Biolab
 
     private static void DressLab(Site lab)
     {
-        Array.ForEach([lab.At(TubeRow, 0, 5.2), lab.At(-TubeRow, 0, 14.2), lab.At(-TubeRow - 0.6, 0, 17.4)], spot =>
+        Array.ForEach([lab.At(TubeRow + 1, 0, 6), lab.At(-TubeRow, 0, 14.2), lab.At(-TubeRow - 0.6, 0, 17.4)], spot =>
             spot.SpecimenTube().Fluid());
         Site bench = lab.At(-3.7, 0, 3.7, yaw: -60);
         bench.Table(Casework, 2.2);
@@ -223,13 +220,13 @@ public static partial class Biolab
                 (0.1, 1.6, radius + 0.2), (0, 0.2, radius + 0.2));
         }
 
-        return at.Lamp((0, 1.7, 0), Serum, 7, size: 0.4);
+        return at.Lamp((0, 1.7, 0), Serum, 4.5, size: 0.4);
     }
 
     /// <summary>A tube's glass and serum, with a body adrift in it.</summary>
     private static void Fluid(this Site at, double radius = TubeRadius)
     {
-        Coating serum = new(Tilings.Glass) { Glows = true, Tint = Colour.Hex(0x50e040) };
+        Coating serum = new(Tilings.Glass) { Glows = true, Tint = Colour.Hex(0x40a848) };
         at.Lathe(serum, (0, TubeFoot, 0), (radius, 0), (radius, TubeHeight))
             .Halo((0, 1.8, 0), Serum, radius * 2.6, 0.2);
 

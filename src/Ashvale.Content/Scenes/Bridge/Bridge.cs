@@ -7,7 +7,7 @@ namespace Ashvale.Content.Scenes;
 /// <summary>
 /// The suspension bridge at sundown: the last traffic out of town, jammed against an army checkpoint.
 /// </summary>
-public static partial class Bridge
+internal static partial class Bridge
 {
     private const double HalfWidth = 8;
     private const double Near = -48;
@@ -20,7 +20,7 @@ public static partial class Bridge
     private static readonly Xyz TowardsSun = (-0.6, 0.26, 1);
     private static readonly Coating Girder = new Coating(Tilings.Rust, Impact.Metal).Tinted(0x86382a);
 
-    public static Set Build()
+    private static Set Scenery()
     {
         var set = new Set("Bridge")
         {
@@ -37,9 +37,7 @@ public static partial class Bridge
         BuildCheckpoint(deck);
         set.Root.Add<Atmosphere>(air =>
         {
-            air.FogEnabled = air.HasSky = true;
-            air.FogColour = Colour.Hex(0x7c4c3c);
-            air.FogDensity = 0.013f;
+            air.HasSky = true;
             air.FogThinning = 0.02f;
             air.SkyHaze = 0.06f;
             air.SkyTexture = new Sky("sundown", Zenith: 0x1c1c34, Horizon: 0x9c5430)
@@ -150,9 +148,8 @@ public static partial class Bridge
         deck.At(-1.4, 0, 12.6, yaw: 80).Tyres(1);
         deck.At(2.2, 0, 8.4, yaw: 50).Shroud(Coating.Cloth(0x8a94a0).Bloodied());
         Array.ForEach(deck.Row(3, (2.7, 0, 3.8), (4.6, 0, 6.2)), spot => spot.TrafficCone());
-        Array.ForEach(deck.At(-2.6, 0, 9).Scatter(3, 2, 3), spot => spot
-            .Box(Coating.Paint(deck.OneOf(0x6a3428, 0x2c4460, 0x8a7a50)), (0, 0.14, 0), (0.85, 0.28, 0.6), 0.06)
-            .Tube(Rubber, 0.018, (-0.12, 0.14, -0.3), (-0.1, 0.14, -0.38), (0.1, 0.14, -0.38), (0.12, 0.14, -0.3)));
+        Array.ForEach(deck.At(-2.6, 0, 9).Scatter(3, 2, 3), spot =>
+            spot.Suitcase(deck.OneOf(0x6a3428, 0x2c4460, 0x8a7a50)));
         deck.At(0, 0, 6).Rubble(Concrete, 90, 14, 26, 0.22);
         deck.At(0, 0, 8).Strew(Decals.Stain, 12, 13, 30, 3.4);
         deck.At(0, 0, 7).Strew(Decals.BloodSplash, 7, 10, 14, 2);

@@ -5,7 +5,7 @@ using static Ashvale.Content.Scenes.Coatings;
 namespace Ashvale.Content.Scenes;
 
 /// <summary>Where Market Street meets the old cinema, on a wet night with the neon still burning.</summary>
-public static partial class CityCorner
+internal static partial class CityCorner
 {
     private const double Kerb = 5.2;
     private const double Fronts = 8;
@@ -28,7 +28,7 @@ public static partial class CityCorner
         { Sheen = 0.9f },
         Impact.Ground);
 
-    public static Set Build()
+    private static Set Scenery()
     {
         var set = new Set("City corner")
         {
@@ -44,9 +44,7 @@ public static partial class CityCorner
         DressStreet(street);
         set.Root.Add<Atmosphere>(air =>
         {
-            air.FogEnabled = air.HasSky = true;
-            air.FogColour = Colour.Hex(0x3c3c5c);
-            air.FogDensity = 0.027f;
+            air.HasSky = true;
             air.FogThinning = 0.04f;
             air.SkyTexture = new Sky("rain", Zenith: 0x20243c, Horizon: 0x4c4468)
             {

@@ -8,7 +8,7 @@ namespace Ashvale.Content.Scenes;
 /// Ward 7 by moonlight: a long corridor with windows on the left, a waiting room on the right, a crossing at the far
 /// end, and the survivors' last barricade behind the player.
 /// </summary>
-public static partial class Hospital
+internal static partial class Hospital
 {
     private const double Height = HospitalTilings.StoreyHeight;
     private const double HalfWidth = 3.2;
@@ -26,7 +26,7 @@ public static partial class Hospital
     private static readonly Coating Teal = Coating.Paint(0x3f6e6a);
     private static readonly double[] Windows = [-4, 0.4, 4.6, BrokenWindow, 13];
 
-    public static Set Build()
+    private static Set Scenery()
     {
         var set = new Set("Hospital")
         {
@@ -44,11 +44,7 @@ public static partial class Hospital
         DressCeiling(ward);
         DressCorridor(ward);
         DressCamp(ward);
-        set.Root.Add<Atmosphere>(air =>
-        {
-            air.FogEnabled = true;
-            air.FogDensity = 0.052f;
-        });
+        set.Root.Add<Atmosphere>();
         return set;
     }
 

@@ -7,7 +7,7 @@ namespace Ashvale.Content.Scenes;
 /// <summary>
 /// Block C after the riot: three tiers of cells under sodium lamps, and the moon in the great window.
 /// </summary>
-public static partial class Prison
+internal static partial class Prison
 {
     private const double HalfWidth = 7.4;
     private const double GalleryEdge = 5.4;
@@ -28,7 +28,7 @@ public static partial class Prison
         float along = u * 6 + course % 2 * 0.5f;
         float face =
             Noise.Ramp(0.02f, 0.07f, Math.Min(Tilings.CellEdge(0.5f, v * 12), Tilings.CellEdge(along, 0.5f) * 2.2f));
-        float flaked = Noise.Ramp(0.6f, 0.61f, Noise.TilingFractal(u, v, 7, 6, 6, 4));
+        float flaked = Noise.Ramp(0.64f, 0.65f, Noise.TilingFractal(u, v, 7, 6, 6, 4)) * 0.7f;
         Colour paint = Colour.Hex(v < 0.42f ? 0x565e3c : v < 0.45f ? 0x30341f : 0xa8a488);
         Colour colour = Colour.Lerp(paint, Colour.Hex(0x6a665c), flaked)
             .Shaded((0.6f + face * 0.3f) + Noise.Hash((int)along % 6, course) * 0.1f
@@ -44,7 +44,7 @@ public static partial class Prison
                     .Outlined(0.06f),
             Colour.Hex(0x6a745c)));
 
-    public static Set Build()
+    private static Set Scenery()
     {
         var set = new Set("Prison")
         {
@@ -62,9 +62,6 @@ public static partial class Prison
         DressFloor(hall);
         set.Root.Add<Atmosphere>(air =>
         {
-            air.FogEnabled = true;
-            air.FogColour = Colour.Hex(0x505840);
-            air.FogDensity = 0.033f;
             air.FogThinning = 0.06f;
             air.RimLeft = new Colour(0.55f, 0.85f, 1f);
             air.RimRight = new Colour(1.1f, 0.65f, 0.12f);
@@ -80,7 +77,7 @@ public static partial class Prison
             float joint =
                 Noise.Ramp(0.003f, 0.012f, Tilings.CellEdge(u * 3, v * 3)) - Tilings.Cracks(u, v, 5, 3) * 0.8f;
             float wear = Noise.TilingFractal(u, v, 7, 7, 6, 2);
-            float tone = 0.27f + wear * 0.24f + Noise.TilingValue(u, v, 300, 300) * 0.06f;
+            float tone = 0.17f + wear * 0.22f + Noise.TilingValue(u, v, 300, 300) * 0.06f;
             return new Texel(Tilings.Grey(tone * (0.55f + joint * 0.45f)), joint * 0.5f, 1 - wear);
         }, pixels: 1024)
         { Sheen = 0.8f };
@@ -181,7 +178,7 @@ public static partial class Prison
         wall.At(-Outer, 0, 0).Wall(Masonry, Outer * 2, 5.4, 0.4, new Opening(Outer, 5.4, 5));
         wall.At(-Outer, 5.4, 0)
             .Wall(Masonry, Outer * 2, Height - 5.4, 0.4, new Opening(Outer, 5.6, Sill - 5.4 + Tall, Sill - 5.4));
-        wall.At(0, Sill, 0.2).Bars(5.6, Tall).Panel(Coating.Glow(0x6a9ca8), (-3, 0, 0.3), (6, 0, 0), (0, Tall, 0))
+        wall.At(0, Sill, 0.2).Bars(5.6, Tall).Panel(Coating.Glow(0x4c7884), (-3, 0, 0.3), (6, 0, 0), (0, Tall, 0))
             .Solid((0, Tall / 2, 0.4), (6, Tall, 0.1), Impact.None).Halo((0, 2, -0.5), 0x70b0c0, 5.5, 0.22);
         Array.ForEach(wall.Row(3, (-1.8, Sill + 2, 0), (1.8, Sill + 2, 0)), pane =>
             pane.Shaft(default, (-1.4, -6.2, -15), 0x5890a8, 2, 1.3, 0.17));
@@ -223,7 +220,7 @@ public static partial class Prison
         hall.At(-3.9, 0, 15.6, yaw: 20).Mattress(Coating.Cloth(0x3a342c));
         hall.At(-3.9, 0.2, 15.6).Blaze(1.1);
         hall.At(-4, 0, -0.6, yaw: -15).Mattress(Coating.Cloth(0x8a7a5a).Bloodied());
-        hall.At(1.8, 0, 7.2, yaw: 60).Shroud(Coating.Cloth(0xc06a28).Bloodied(0.2f));
+        hall.At(1.8, 0, 7.2, yaw: 60).Shroud(Coating.Cloth(0x8a5a34).Bloodied(0.2f));
         hall.At(0, 0, 8).Rubble(Concrete, 120, 13, 28, 0.24);
         hall.At(0, 0, 7).Strew(Decals.Paper, 70, 12, 26, 0.36);
         hall.At(0, 0, 9).Strew(Decals.Stain, 10, 10, 26, 3);

@@ -43,13 +43,34 @@ public static class Debris
         at.Solid((0, courses * BagHeight / 2, 0), (bags * BagLength, courses * BagHeight, 0.46), Impact.Ground);
     }
 
-    /// <summary>Someone under a sheet or in a bag, lying along Z.</summary>
-    public static void Shroud(this Site at, Coating cloth) => at.Sheet(cloth, 10, 18, (u, v) =>
+    /// <summary>A strapped suitcase lying on its side.</summary>
+    public static void Suitcase(this Site at, int rgb)
     {
-        float Swell(float middle, float spread) => MathF.Exp(-(v - middle) * (v - middle) / (spread * spread));
-        float height = 0.22f * Swell(0.08f, 0.05f) + 0.17f * Swell(0.3f, 0.2f) + 0.28f * Swell(0.64f, 0.17f)
-            + 0.22f * Swell(0.89f, 0.06f);
-        float across = Maths.Ramp(0.5f, 0.12f, Math.Abs(u - 0.5f)) * (0.85f + Noise.Value(u * 7, v * 11) * 0.3f);
-        return ((u - 0.5) * (0.7 + 0.25 * Swell(0.6f, 0.3f)), 0.01 + height * across, (v - 0.5) * 2.2);
-    });
+        at.Box(Coating.Paint(rgb), (0, 0.14, 0), (0.85, 0.28, 0.6), 0.06)
+            .Box(Coatings.Steel, (0, 0.15, 0), (0.86, 0.02, 0.61), 0)
+            .Tube(Coatings.Rubber, 0.018, (-0.12, 0.12, -0.3), (-0.1, 0.1, -0.38), (0.1, 0.1, -0.38),
+                (0.12, 0.12, -0.3));
+        Array.ForEach([-0.26, 0.26], x => at.Box(Coating.Paint(0x3a2c20), (x, 0.142, 0), (0.06, 0.29, 0.615), 0.028));
+    }
+
+    /// <summary>A body wrapped and roped, lying along Z with its boots showing.</summary>
+    public static void Shroud(this Site at, Coating cloth)
+    {
+        HullSection[] body =
+        [
+            new(-0.92, 0.3, 0, 0.17), new(-0.7, 0.33, 0, 0.19), new(-0.45, 0.42, 0, 0.25), new(-0.2, 0.45, 0, 0.24),
+            new(0.05, 0.56, 0, 0.3), new(0.25, 0.54, 0, 0.29), new(0.5, 0.66, 0, 0.35), new(0.68, 0.6, 0, 0.3),
+            new(0.76, 0.24, 0, 0.2), new(0.9, 0.31, 0, 0.31), new(1.02, 0.27, 0, 0.28), new(1.08, 0.12, 0.04, 0.18),
+        ];
+        at.Hull(cloth.Shaded(0.8), 2.4, body).At(0.1, 0, 0.4).Mark(Decals.BloodPool, 1.5);
+        foreach (HullSection tied in (HullSection[])[body[1], body[3], body[5], body[8]])
+        {
+            HullSection rope = tied with { Width = tied.Width + 0.04, Top = tied.Top + 0.02 };
+            at.Hull(Coating.Cloth(0x40342a), 2.4, rope with { Z = rope.Z - 0.02 }, rope with { Z = rope.Z + 0.02 });
+        }
+
+        Array.ForEach([-1, 1], side =>
+            at.At(side * 0.1, 0, -0.98, roll: -side * 22)
+                .Box(Coatings.Rubber, (0, 0.16, 0), (0.13, 0.34, 0.15), 0.055));
+    }
 }

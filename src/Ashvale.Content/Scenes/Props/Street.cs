@@ -1,3 +1,4 @@
+using Ashvale.Content.Effects;
 using Ashvale.Content.Kit;
 using Ashvale.Content.Kit.Sets;
 using static Ashvale.Content.Scenes.Coatings;
@@ -49,9 +50,15 @@ public static class Street
     /// <summary>Something burning here, which lights what is round it.</summary>
     public static void Blaze(this Site at, double size = 1)
     {
-        at.Lump(Coating.Glow(0xff7020), default, (size * 0.6, size * 0.14, size * 0.6), 0.5)
+        at.Lump(Coating.Glow(0xb84410), default, (size * 0.6, size * 0.14, size * 0.6), 0.5)
             .Lamp((0, size * 0.9, 0), 0xff9448, size * size * 12, size: size * 0.3)
             .Halo((0, size * 0.5, 0), 0xff6820, size * 2, 0.4);
+        Node hearth = at.Anchor("Fire");
+        Ambience.Fire(hearth, default, (float)size);
+        if (size > 1.5)
+        {
+            Ambience.Smoke(hearth, Vector3.Up * (float)size, (float)size * 1.5f);
+        }
     }
 
     public static void Brazier(this Site at)

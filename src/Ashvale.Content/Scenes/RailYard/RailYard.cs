@@ -5,21 +5,19 @@ using static Ashvale.Content.Scenes.Coatings;
 namespace Ashvale.Content.Scenes;
 
 /// <summary>The freight yard in the first snow, under a full moon and the headlamp of a stalled locomotive.</summary>
-public static partial class RailYard
+internal static partial class RailYard
 {
     private const double DockEdge = 7;
     private const double DockHeight = 1.8;
     private const double DockNear = 15.4;
     private const double DockFar = 24;
     private const double WagonTrack = -7;
-    private const double GateLine = 16;
-    private const double GateX = -13;
 
-    private static readonly Xyz TowardsMoon = (0.55, 0.52, 1);
+    private static readonly Xyz TowardsMoon = (0.36, 0.4, 1);
     private static readonly Coating Snow =
         Coating.Paint(0xd0dce8) with { Tiling = Tilings.Weave, Impact = Impact.Ground };
 
-    public static Set Build()
+    private static Set Scenery()
     {
         var set = new Set("Rail yard")
         {
@@ -32,16 +30,14 @@ public static partial class RailYard
         };
         Site yard = set.Origin;
         LayYard(yard);
-        BuildLocomotive(yard.At(-1.6, 0, 30));
+        BuildLocomotive(yard.At(-1.6, 0, 27));
         BuildDock(yard);
         BuildCrane(yard.At(0, 0, 21));
         BuildSignalBox(yard.At(-2, 0, -11, yaw: 180));
         DressYard(yard);
         set.Root.Add<Atmosphere>(air =>
         {
-            air.FogEnabled = air.HasSky = true;
-            air.FogColour = Colour.Hex(0x40586c);
-            air.FogDensity = 0.026f;
+            air.HasSky = true;
             air.FogThinning = 0.05f;
             air.SkyHaze = 0.14f;
             air.SkyTexture = new Sky("winter moon", Zenith: 0x0c1424, Horizon: 0x344c64)
@@ -71,7 +67,7 @@ public static partial class RailYard
             Colour snow = Colour.Hex(0xb4bec8).Shaded(0.9f + Noise.TilingValue(u, v, 260, 260) * 0.1f);
             return new Texel(Colour.Lerp(bare, snow, covered), face * (1 - covered) + drift * covered * 14);
         }, pixels: 1024);
-        yard.Floor(new Coating(snowyBallast, Impact.Ground), -60, -60, 60, 72).Walkable(-18, -7, 16, 28);
+        yard.Floor(new Coating(snowyBallast, Impact.Ground), -60, -60, 60, 72).Walkable(-5, -7, 16, 28);
         yard.At(-1.6, 0, -8).Track(48);
         yard.At(WagonTrack, 0, -36).Track(84);
         yard.At(3.4, 0, 14).Track(42);
@@ -79,15 +75,16 @@ public static partial class RailYard
         yard.At(WagonTrack - 0.01, 0, -5).TankWagon(0x9a9c98);
         yard.At(WagonTrack, 0, 32).Boxcar(0x4a5a6a, "AV 1187");
         yard.At(3.4, 0, 42).TankWagon(0x3a3c40);
-        yard.At(-19, 0, GateLine).WireFence(1);
-        yard.At(-19, 0, GateLine, yaw: 90).WireFence(9);
+        yard.At(-15, 0, 16, yaw: 90).WireFence(9);
+        yard.At(18, 0, 17, yaw: 90).WireFence(9);
 
-        yard.At(7.4, 0, 9.6, yaw: 90).Container(0x3a6a94, "NORDLINE", 6);
-        yard.At(-2.4, 0, 17.4, yaw: 84).Container(0xa87828, "HALDEN", 5);
+        yard.At(8.6, 0, 9.6, yaw: 90).Container(0x3a6a94, "NORDLINE", 6);
+        yard.At(-6.2, 0, 18.4, yaw: 90).Container(0xa87828, "HALDEN", 5);
         yard.At(11.4, 0, 0, yaw: 4).Container(0x3a6a4a, "VERDE");
         yard.At(11.6, Vehicles.ContainerHeight, 0.6, yaw: -3).Container(0x8a3a30, "KASTOR");
         yard.At(9, 0, -8.5, yaw: 60).Container(0x7a8088, "HALDEN");
-        foreach (Site tree in (Site[])[.. yard.At(-27, 0, 6).Scatter(7, 10, 50), .. yard.At(6, 0, -26)
+        foreach (Site tree in (Site[])[.. yard.At(-27, 0, 6).Scatter(7, 10, 50), .. yard.At(26, 0, 0)
+            .Scatter(5, 10, 30), .. yard.At(6, 0, -26)
             .Scatter(5, 36, 10)])
         {
             tree.DeadTree(yard.Between(8, 13));
@@ -167,8 +164,8 @@ public static partial class RailYard
         yard.At(5.2, 0, 1.6, yaw: 20).Crate(1.1);
         yard.At(5.6, 0, 3, yaw: 50).Pallet();
         yard.At(4.6, 0, -1.4, yaw: 80).Sandbags(4, 3);
-        Array.ForEach(yard.Row(3, (6, 0, 6.9), (7.6, 0, 7.3)), spot => spot.Barrel(yard.OneOf(0x4a6a8a, 0x8a4030)));
-        yard.At(7.4, Vehicles.ContainerHeight, 9.6).Box(Snow, default, (5.9, 0.14, 2.7), 0.07);
+        Array.ForEach(yard.Row(3, (8.6, 0, 7.4), (10.2, 0, 7.6)), spot => spot.Barrel(yard.OneOf(0x4a6a8a, 0x8a4030)));
+        yard.At(8.6, Vehicles.ContainerHeight, 9.6).Box(Snow, default, (5.9, 0.14, 2.7), 0.07);
 
         Site signal = yard.At(-4.3, 0, 12.6);
         signal.Tube(Steel, 0.08, default, (0, 5, 0)).Box(DarkSteel, (0, 4.7, -0.1), (0.6, 1.3, 0.3), 0.14)

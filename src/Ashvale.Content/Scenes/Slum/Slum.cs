@@ -7,7 +7,7 @@ namespace Ashvale.Content.Scenes;
 /// <summary>
 /// Tin Town at a smoky dawn: shacks piled on shacks round a mud lane, and fire spreading from the far end.
 /// </summary>
-public static partial class Slum
+internal static partial class Slum
 {
     private const double LeftRow = -5.4;
     private const double RightRow = 5.6;
@@ -16,7 +16,6 @@ public static partial class Slum
     private const double LowRoof = 9.4;
     private const double Burrow = 12.6;
     private const double LeftAlley = 16.4;
-    private const double RightAlley = 14.2;
 
     private static readonly int[] Paints = [0x4a8a8c, 0xa85a3c, 0xb8a050, 0x5a7a48, 0x8a8c88, 0x4a6a9a, 0x9a4a50];
     private static readonly Xyz TowardsSun = (0.5, 0.4, 1);
@@ -32,12 +31,12 @@ public static partial class Slum
             colour.Shaded((0.55f + grain * 0.35f + Noise.Hash(plank) * 0.2f) * (0.25f + face * 0.75f)), face);
     });
 
-    public static Set Build()
+    private static Set Scenery()
     {
         var set = new Set("Slum")
         {
             Ambient = new Colour(0.05f, 0.045f, 0.04f),
-            Skylight = new Colour(0.36f, 0.36f, 0.3f),
+            Skylight = new Colour(0.5f, 0.58f, 0.56f),
             Sunlight = new Colour(1.7f, 1.25f, 0.6f),
             TowardsSun = TowardsSun,
             LightDetail = 12,
@@ -50,9 +49,7 @@ public static partial class Slum
         DressLane(lane);
         set.Root.Add<Atmosphere>(air =>
         {
-            air.FogEnabled = air.HasSky = true;
-            air.FogColour = Colour.Hex(0x6c6044);
-            air.FogDensity = 0.03f;
+            air.HasSky = true;
             air.FogThinning = 0.04f;
             air.SkyTexture = new Sky("smoke", Zenith: 0x383c38, Horizon: 0x84704c)
             {
@@ -75,8 +72,8 @@ public static partial class Slum
             float churn = Noise.TilingFractal(u, v, 14, 9, 6, 2);
             float damp = Noise.TilingFractal(u, v, 4, 3, 4, 7);
             NoiseCell pebble = Noise.TilingCellular(u, v, 60, 60);
-            float stone = pebble.Id > 0.86f ? Noise.Ramp(0.38f, 0.22f, pebble.Nearest) : 0;
-            Colour colour = Colour.Lerp(Colour.Hex(0x3a2e22), Colour.Hex(0x7a664c), churn * 1.3f - damp * 0.5f);
+            float stone = pebble.Id > 0.7f ? Noise.Ramp(0.4f, 0.2f, pebble.Nearest + churn * 0.3f - 0.1f) * 0.4f : 0;
+            Colour colour = Colour.Lerp(Colour.Hex(0x302a24), Colour.Hex(0x70644f), churn * 1.3f - damp * 0.5f);
             return new Texel(
                 Colour.Lerp(colour, Colour.Hex(0x847c70), stone), churn * 12 + stone, Noise.Ramp(0.4f, 0.6f, damp));
         }, pixels: 1024)

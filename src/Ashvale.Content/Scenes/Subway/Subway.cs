@@ -7,7 +7,7 @@ namespace Ashvale.Content.Scenes;
 /// <summary>
 /// Union Square station: a tiled vault, the track on the left, and the last train with its lights still on.
 /// </summary>
-public static partial class Subway
+internal static partial class Subway
 {
     private const double Edge = -3.4;
     private const double TrackWall = -8;
@@ -22,7 +22,7 @@ public static partial class Subway
     private const double Vent = 12.4;
     private const double Passage = 17;
 
-    private static readonly Coating Columns = Coating.Metal(0x2a4a86);
+    private static readonly Coating Columns = Coating.Metal(0x364c74);
 
     private static readonly Coating Tiles = new(new Tiling("subway wall", 4.8, 4.8, (u, v) =>
     {
@@ -41,7 +41,7 @@ public static partial class Subway
             Colour.Lerp(Colour.Hex(0x34302a), glaze.Shaded(0.82f + own * 0.2f), face), u, v, 0.7f), face);
     }, pixels: 1024));
 
-    public static Set Build()
+    private static Set Scenery()
     {
         var set = new Set("Subway") { Ambient = new Colour(0.036f, 0.045f, 0.075f), LightDetail = 15 };
         Site station = set.Origin;
@@ -54,9 +54,6 @@ public static partial class Subway
         DressPlatform(station);
         set.Root.Add<Atmosphere>(air =>
         {
-            air.FogEnabled = true;
-            air.FogColour = Colour.Hex(0x384868);
-            air.FogDensity = 0.042f;
             air.RimLeft = new Colour(1.2f, 0.9f, 0.4f);
             air.RimRight = new Colour(0.3f, 0.55f, 1.3f);
         });
@@ -80,7 +77,7 @@ public static partial class Subway
             .Walkable(Edge + 0.3, Back, RightWall + 5, End);
         Array.ForEach(station.Row(4, (Edge + 1.05, 0, -5), (Edge + 1.05, 0, 13), yaw: -90), spot =>
             spot.Mark(Decals.Lettering("MIND THE GAP", 0xc8b860, aspect: 6), 0.5));
-        foreach (Site column in station.Row(6, (3, 0, -5.5), (3, 0, 19.5)))
+        foreach (Site column in station.Row(6, (4.3, 0, -5.5), (4.3, 0, 19.5)))
         {
             column.Box(Columns, (0, 2.9, 0), (0.36, 5.8, 0.36), 0.02)
                 .Box(Columns.Shaded(0.7), (0, 0.25, 0), (0.52, 0.5, 0.52), 0.04)
@@ -242,8 +239,8 @@ public static partial class Subway
 
     private static void DressPlatform(Site station)
     {
-        station.At(-1.9, 0, 3.6, yaw: 30).Box(Coating.Paint(0x6a3428), (0, 0.15, 0), (0.9, 0.3, 0.62), 0.06);
-        station.At(3.6, 0, 5).Barrel(0x3a5a4a);
+        station.At(-1.9, 0, 3.6, yaw: -20).Suitcase(0x6a3428);
+        station.At(5.4, 0, 4.4).Barrel(0x3a5a4a);
         station.At(5.2, 0, 5.6).RubbishBags(3);
         station.At(2.1, 0, 3.7).TrafficCone();
         station.At(1.2, 0, 10.6, yaw: -30).Shroud(Coating.Cloth(0x9aa4b0).Bloodied());
