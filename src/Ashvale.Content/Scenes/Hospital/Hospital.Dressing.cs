@@ -3,7 +3,7 @@ using static Ashvale.Content.Scenes.Coatings;
 
 namespace Ashvale.Content.Scenes;
 
-public static partial class Hospital
+internal static partial class Hospital
 {
     private static void DressCeiling(Site ward)
     {
