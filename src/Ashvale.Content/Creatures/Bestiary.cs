@@ -10,4 +10,12 @@ public static class Bestiary
     public static Creature Machinist { get; } = MachinistFigure.Recipe().ToCreature();
 
     public static Creature Policeman { get; } = PolicemanFigure.Recipe().ToCreature();
+
+    public static Creature Venom { get; } = VenomFigure.Recipe().ToCreature();
+
+    public static Creature Scientist { get; } = ScientistFigure.Recipe().ToCreature();
+
+    public static Creature Boomer { get; } = BoomerFigure.Recipe().ToCreature();
+
+    public static Creature CeilingCrawler { get; } = CeilingCrawlerFigure.Recipe().ToCreature();
 }

@@ -17,6 +17,10 @@ public sealed class CreatureShots : IShotSet
         (Bestiary.Homeless, "Walk"),
         (Bestiary.Machinist, "Walk"),
         (Bestiary.Policeman, "Walk"),
+        (Bestiary.Venom, "Venom"),
+        (Bestiary.Scientist, "Scientist"),
+        (Bestiary.Boomer, "Boomer"),
+        (Bestiary.CeilingCrawler, "Ceiling"),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -73,7 +77,7 @@ public sealed class CreatureShots : IShotSet
         studio.Tiles(4);
         CreatureBody body = Place(member.Creature);
         Show(body, member.Folder, "Idle", 0.25f);
-        float height = MathF.Max(body.Head.Position.Y + member.Creature.HeadRadius * 2.5f, member.Creature.Shadow.Y * 1.6f);
+        float height = MathF.Max(body.Head.Position.Y + member.Creature.HeadRadius * 2.5f, member.Creature.Shadow.Y * 1.7f);
         foreach (float bearing in (float[])[-8, 65, 190])
         {
             Frame(studio, Vector3.Up * height * 0.48f, height * 1.15f, bearing);

@@ -27,7 +27,7 @@ internal static class CrawlClips
     {
         Pose reared = Prone.Hips(0, -0.78f, -0.22f).Tilt(64).Back(-38, 22).Head(-40, -14).Jaw(18)
             .Release(Biped.Hand(Right)).Arm(Right, 165, 35, 65).Hand(Right, -25, 0.1f);
-        Pose struck = reared.Hips(0, -0.78f, -0.08f).Tilt(68).Back(-30, -16).Head(-50, 12).Arm(Right, 150, 6, 10, palmDown: 85).Hand(Right, 10, 0.4f);
+        Pose struck = reared.Hips(0, -0.78f, -0.08f).Tilt(68).Back(-30, -16).Head(-50, 12).Arm(Right, 105, 10, 28, palmDown: 85).Hand(Right, 10, 0.4f);
         return Motion.Keys((0, Prone), (0.3f, reared), (0.45f, struck), (0.6f, Prone.Hips(0, -0.815f, -0.12f).Back(-14).Palm(Right, 0.14f, 0, 0.7f)), (1, Prone));
     }
 
@@ -36,7 +36,7 @@ internal static class CrawlClips
 
     private static Motion Dead()
     {
-        Pose reaching = Prone.Back(-42).Head(-56).Jaw(22).Release(Biped.Hand(Right)).Arm(Right, 155, 12, 20).Hand(Right, -15, 0);
+        Pose reaching = Prone.Back(-42).Head(-56).Jaw(22).Release(Biped.Hand(Right)).Arm(Right, 105, 16, 40).Hand(Right, 10, 0.4f);
         Pose still = DeadOnFace.Hips(0, -0.825f, -0.25f).Arm(Right, 172, 14, 8);
         return Motion.Keys((0, Prone), (0.18f, reaching), (0.36f, reaching.Back(-34)), (0.62f, still), (1, still));
     }

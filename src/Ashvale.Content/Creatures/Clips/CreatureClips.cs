@@ -8,5 +8,9 @@ public static class CreatureClips
         WalkerClips.Register();
         ShieldClips.Register();
         CrawlClips.Register();
+        VenomClips.Register();
+        ScientistClips.Register();
+        BoomerClips.Register();
+        CeilingClips.Register();
     }
 }

@@ -17,8 +17,8 @@ internal static class Stances
 
     /// <summary>Both arms out for the prey.</summary>
     public static Pose Reach { get; } = Stand
-        .Shoulder(Left, 8, 16).Arm(Left, 88, 8, 24, palmDown: 80).Hand(Left, 14, 0.25f)
-        .Shoulder(Right, 4, 14).Arm(Right, 76, 12, 34, palmDown: 70).Hand(Right, 22, 0.35f)
+        .Shoulder(Left, 8, 16).Arm(Left, 74, 10, 30, palmDown: 80).Hand(Left, 14, 0.25f)
+        .Shoulder(Right, 4, 14).Arm(Right, 64, 14, 38, palmDown: 70).Hand(Right, 22, 0.35f)
         .Jaw(5);
 
     /// <summary>About to spring.</summary>

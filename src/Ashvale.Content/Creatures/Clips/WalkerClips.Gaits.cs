@@ -42,7 +42,7 @@ internal static partial class WalkerClips
     private static Motion DragLeg(float distance) =>
         Striding(
             Stand.Hips(-0.03f, -0.07f, 0).Tilt(9, 14, 3).Back(16, -6, 7).Head(-20, -8, -20)
-                .Arm(Left, 78, 12, 36, palmDown: 80).Shoulder(Right, -12).Arm(Right, 18, 6, 6).Foot(Right, 0, 0, splay: 34),
+                .Arm(Left, 56, 14, 48, palmDown: 80).Hand(Left, 30, 0.4f).Shoulder(Right, -12).Arm(Right, 18, 6, 6).Foot(Right, 0, 0, splay: 34),
             roll: 4.2f, twist: 5, bob: 0.012f)
             .Swaying(Swing(9, 12), peak: 0.1f)
             .Jolted(Pose.Rest.Hips(0, -0.045f, 0).Back(11, 0, -12).Head(4, 0, -8), at: 0.58f, lasting: 0.42f)
@@ -59,7 +59,7 @@ internal static partial class WalkerClips
     private static Motion Lurch(float distance) =>
         Striding(
             Stand.Hips(0, -0.09f, 0).Tilt(13, -6).Back(20, -12).Head(-30, 16, 8).Jaw(6)
-                .Shoulder(Right, 10, 20).Arm(Right, 108, 8, 20, across: -14, palmDown: 80).Hand(Right, -8, 0.15f).Arm(Left, 14, 14, 30),
+                .Shoulder(Right, 10, 20).Arm(Right, 58, 22, 48, palmDown: 70).Hand(Right, 24, 0.4f).Arm(Left, 26, 14, 42),
             roll: 3.5f, twist: 8, bob: 0.024f)
             .Swaying(Swing(26, 8))
             .Jolted(Pose.Rest.Back(8).Head(7), at: 0, lasting: 0.4f)
@@ -89,7 +89,7 @@ internal static partial class WalkerClips
         Running(Stand.Tilt(17).Back(16).Head(-32, 0, 6).Jaw(14).Arm(Left, 26, 16, 72).Arm(Right, 30, 20, 62).Hands(5, 0.3f), Swing(44, 48), distance);
 
     private static Motion Charge(float distance) =>
-        Running(Reach.Tilt(18).Back(14).Head(-32, 0, -10).Jaw(17).Arm(Left, 112, 14, 26, palmDown: 80).Arm(Right, 104, 18, 32, palmDown: 80).Hands(-14, 0.15f), Swing(14, 14), distance);
+        Running(Reach.Tilt(18).Back(14).Head(-32, 0, -10).Jaw(17).Arm(Left, 72, 24, 44, palmDown: 80).Arm(Right, 66, 28, 50, palmDown: 80).Hands(10, 0.35f), Swing(10, 10), distance);
 
     private static Motion Flail(float distance) =>
         Running(Stand.Tilt(24, 0, 4).Back(20, 0, -10).Head(-44, 0, 26).Jaw(12).Arm(Left, -8, 22, 18).Arm(Right, 10, 30, 22), Swing(22, 38), distance)

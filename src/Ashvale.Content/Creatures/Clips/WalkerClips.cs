@@ -32,7 +32,7 @@ internal static partial class WalkerClips
             .Shoulder(Right, 20, -8).Arm(Right, 128, 42, 62, palmDown: 70).Hand(Right, -25, 0.1f)
             .Arm(Left, 55, 14, 40);
         Pose struck = Stand.Hips(-0.02f, -0.13f, 0.22f).Tilt(16, -10).Back(18, -18).Head(-30, 22).Jaw(14)
-            .Shoulder(Right, 6, 24).Arm(Right, 112, 4, 12, across: -8, palmDown: 85).Hand(Right, 5, 0.3f)
+            .Shoulder(Right, 6, 24).Arm(Right, 88, 8, 30, across: -8, palmDown: 85).Hand(Right, 15, 0.45f)
             .Arm(Left, 0, 22, 45)
             .Foot(Left, 0.14f, 0.4f).Foot(Right, 0.15f, -0.05f, heel: 24, splay: 16);
         Pose spent = struck.Hips(-0.04f, -0.17f, 0.25f).Tilt(22, -18).Back(28, -30, -6).Head(-34, 30).Jaw(2)

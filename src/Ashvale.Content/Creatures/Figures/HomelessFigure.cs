@@ -9,12 +9,12 @@ internal static class HomelessFigure
     {
         Width = 0.95f,
         Nose = Nose.Hooked,
-        Gape = 20,
+        Gape = 24,
         Skew = 4,
         MissingTeeth = 0.3f,
         Hair = Hair.Lank,
         Beard = Beard.Full,
-        HairColour = 0x6c665c,
+        HairColour = 0x524e46,
     };
 
     private static readonly Tailoring CoatCut = new()
@@ -32,11 +32,11 @@ internal static class HomelessFigure
     public static Figure Recipe() =>
         new Figure("Homeless", new Proportions { Shoulders = 0.97f, Stoop = 0.03f }, Build.Gaunt with { Hump = 0.015f }, Flesh.Skin(0x8a9670), Face)
             .Wearing(
-                Cloth.Top(Finish.Fabric(0x96743a, dirt: 0.75f), CoatCut).Trimmed(Patched),
-                Cloth.Trousers(Finish.Fabric(0x3e4c60, dirt: 0.7f), legs: (0.68f, 1), torn: 0.7f, ease: 0.012f),
+                Cloth.Top(Finish.Fabric(0x725e3a, dirt: 0.85f), CoatCut).Trimmed(Patched),
+                Cloth.Trousers(Finish.Fabric(0x364254, dirt: 0.7f), legs: (0.68f, 1), torn: 0.7f, ease: 0.012f),
                 Cloth.Belt(Finish.Fabric(0x8c7c58), width: 0.022f, ease: 0.016f),
                 Cloth.Boot(Side.Right, Finish.Leather(0x44301e), shaft: 0.13f),
-                Cloth.Glove(Side.Right, Finish.Fabric(0x6a2c26), fingers: 0.115f),
+                Cloth.Glove(Side.Right, Finish.Fabric(0x482824), fingers: 0.115f),
                 Cloth.Bandage(Side.Left, 0.76f, 0.93f))
             .Wounded(
                 Wound.OpenRibs(Side.Left) with { Place = body => body.Front(body.Trunk, -0.035f, 1.25f), Size = new(0.05f, 0.08f, 0.07f) },

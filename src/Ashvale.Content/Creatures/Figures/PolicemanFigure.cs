@@ -5,7 +5,7 @@ namespace Ashvale.Content.Creatures;
 /// <summary>Heavy in the shoulders, so that he reads as a threat from the far end of a street.</summary>
 internal static class PolicemanFigure
 {
-    private static readonly Surface Navy = Finish.Fabric(0x222c48, dirt: 0.35f);
+    private static readonly Surface Navy = Finish.Fabric(0x22283c, dirt: 0.35f);
     private static readonly Surface Brass = Finish.Metal(0xc8a040, wear: 0.3f, rust: 0, gloss: 0.9f);
     private static readonly Surface Kit = Finish.Leather(0x1e1c1e, 0.5f);
 
@@ -27,9 +27,9 @@ internal static class PolicemanFigure
     private static readonly Tailoring ShirtCut = new() { Hem = 1.0f, Sleeves = (0.4f, 0.4f), Neckline = 1.42f, Collar = 0.034f, Torn = 0.25f };
 
     public static Figure Recipe() =>
-        new Figure("Policeman", new Proportions { Shoulders = 1.12f, Torso = 1.03f }, Build.Stocky, Flesh.Skin(0x80948a, 0x484864), Face)
+        new Figure("Policeman", new Proportions { Shoulders = 1.17f, Torso = 1.03f }, Build.Stocky, Flesh.Skin(0x788c7c, 0x484864), Face)
             .Wearing(
-                Cloth.Top(Finish.Fabric(0x5c7ca8, dirt: 0.45f), ShirtCut).Trimmed(Uniform),
+                Cloth.Top(Finish.Fabric(0x4c6488, dirt: 0.65f), ShirtCut).Trimmed(Uniform),
                 Cloth.Trousers(Navy, legs: (0.86f, 0.86f), torn: 0.2f).Trimmed(Striped),
                 Cloth.Belt(Kit, width: 0.055f, ease: 0.03f).Trimmed(Equipped),
                 Cloth.Boots(Kit, shaft: 0.27f))

@@ -35,7 +35,7 @@ internal static class Shields
         Shape plate = Shape.Box(middle, new(0.185f, 0.185f, 0.007f), 0.006f).Turned(new Vector3(0, 0, 41), middle);
         Shape border = Shape.Box(middle, new(0.158f, 0.158f, 0.2f), 0.01f).Shell(0.012f).Turned(new Vector3(0, 0, 41), middle);
         Shape warning = Shape.Rod(new(0, 0.21f, 0.027f), new(0.005f, 0.07f, 0.027f), 0.028f, 0.016f).Plus(Shape.Sphere(new(0.008f, 0, 0.027f), 0.023f));
-        Shape sign = plate.Rough(0.002f, 0.07f).Painted(Finish.Metal(0xc8a020, wear: 0.6f, rust: 0.35f, gloss: 0.4f))
+        Shape sign = plate.Rough(0.002f, 0.07f).Painted(Finish.Metal(0xa88820, wear: 0.6f, rust: 0.35f, gloss: 0.4f))
             .Stained(border.Plus(warning), Finish.Metal(0x181614, wear: 0.4f, rust: 0.2f));
         return Made(Shape.Union(Enumerable.Range(0, 4).Select(Plank)).Plus(bar).Plus(sign));
     }
@@ -52,7 +52,7 @@ internal static class Shields
             .Within(plate, 0.006f)
             .Painted(Finish.Metal(0x2c3440, wear: 0.7f, rust: 0.1f))
             .Stained(slit, Finish.Metal(0x587884, wear: 0.3f, rust: 0, gloss: 1))
-            .Stained(band.Minus(rim), Finish.Metal(0xc0c4c0, wear: 0.2f, rust: 0.15f, gloss: 0.3f))
+            .Stained(band.Minus(rim), Finish.Metal(0x9ca09c, wear: 0.2f, rust: 0.15f, gloss: 0.3f))
             .Stained(Lettering(), Finish.Plain(0x141c30, 0.3f))
             .Plus(rivets.Painted(Iron));
         return Made(shield.Warped(p => p with { Z = p.Z + MathF.Min(p.X * p.X, 0.16f) * 0.75f - 0.02f }, 1.4f));

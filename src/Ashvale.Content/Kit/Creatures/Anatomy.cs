@@ -115,7 +115,7 @@ public sealed partial class Anatomy
         Shape back = Mass(0, 1.375f, -0.045f - Build.Hump * 0.4f, 0.118f + Muscle * 0.02f, 0.115f + Build.Hump * 0.5f, 0.074f + Build.Hump * 0.7f);
         Shape trapezius = Shape.Rod(
             At(0.012f, 1.515f, -0.034f), Shoulder + new Vector3(-0.025f, 0.004f, -0.005f), 0.031f + Muscle * 0.014f, 0.032f + Muscle * 0.006f);
-        Shape breast = Mass(0.066f, 1.335f - Fat * 0.02f, 0.058f + Fat * 0.02f, 0.072f, 0.056f, 0.04f + Muscle * 0.022f + Fat * 0.016f);
+        Shape breast = Mass(0.064f, 1.35f - Fat * 0.02f, 0.052f + Fat * 0.02f, 0.08f, 0.06f, 0.038f + Muscle * 0.016f + Fat * 0.016f);
         return Shape.Blend(0.05f, ribs, belly, pelvis)
             .Plus(back, 0.035f)
             .Plus(trapezius.Mirrored(), 0.035f)
@@ -129,11 +129,11 @@ public sealed partial class Anatomy
         float Ribs(Vector3 p) => RibWave(p) * Noise.Ramp(0.008f, 0.035f, MathF.Abs(p.X))
             * Noise.Ramp(low, low + 0.06f, p.Y + MathF.Abs(p.X) * 0.5f - 0.05f) * Noise.Ramp(high, high - 0.05f, p.Y);
 
-        Shape collarBone = Shape.Rod(Front(trunk, 0.022f, 1.43f), Shoulder + new Vector3(-0.02f, 0.034f, 0.022f), 0.008f, 0.008f);
+        Shape collarBone = Shape.Rod(Front(trunk, 0.022f, 1.43f), trunk.Exit(Shoulder + Vector3.Left * 0.04f, new(0, 1, 1)), 0.007f);
         IEnumerable<Shape> spine = Enumerable.Range(0, 11)
             .Select(i => Shape.Sphere(Behind(trunk, 0, 1.08f + i * 0.04f) + Vector3.Forward * 0.005f, 0.007f + lean * 0.007f));
         return trunk.Displaced(0.0036f * lean, Ribs)
-            .Plus(collarBone.Mirrored(), 0.016f)
+            .Plus(collarBone.Inflated(lean * 0.007f - 0.007f).Mirrored(), 0.016f)
             .Plus(Shape.Union(spine), 0.012f)
             .Minus(Shape.Sphere(Front(trunk, 0, 1.06f), 0.008f), 0.012f);
     }

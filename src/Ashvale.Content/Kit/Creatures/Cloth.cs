@@ -131,6 +131,14 @@ public static class Cloth
             .Stained(flap.Shell(0.003f), Finish.Plain(0x101010), 0.002f, 0.45f);
     }
 
+    /// <summary>The trunk as cloth covers it, hanging from the chest to the hips instead of following the waist.</summary>
+    public static Shape Hanging(Anatomy body)
+    {
+        float hips = HalfWidthAtHips(body);
+        Shape hang = Shape.Rod(body.At(0, 1.22f, 0), body.At(0, 0.93f, -0.005f), hips - 0.022f, hips + 0.006f);
+        return body.Trunk.Plus(hang.Scaled(Flattening(body)), 0.02f);
+    }
+
     /// <summary>Makes the border of a region ragged.</summary>
     public static Shape Tattered(Shape region, float torn, int seed) => region
         .Rough(0.034f * torn, new Vector3(0.022f, 0.08f, 0.022f), seed)
@@ -139,19 +147,21 @@ public static class Cloth
     private static Vector3 DrapeFolds(Vector3 p) =>
         new(p.X * 19 + (p.Y - 1.15f) * 9 * MathF.Sin(p.X * 9 + 1), p.Y * 5.5f, p.Z * 16);
 
-    // Cloth hangs from the chest to the hips instead of following the waist; a coat goes on as a hollow skirt.
+    private static float HalfWidthAtHips(Anatomy body) => body.Hip.X + 0.052f + body.Build.Fat * 0.03f;
+
+    private static Vector3 Flattening(Anatomy body) => new(1, 1, 0.74f + body.Build.Fat * 0.08f);
+
+    // A coat goes on below the hips as a hollow skirt.
     private static Shape Drape(Anatomy body, Tailoring cut)
     {
-        float hips = body.Hip.X + 0.052f + body.Build.Fat * 0.03f;
-        var flatten = new Vector3(1, 1, 0.74f + body.Build.Fat * 0.08f);
-        Shape hang = Shape.Rod(body.At(0, 1.22f, 0), body.At(0, 0.93f, -0.005f), hips - 0.022f, hips + 0.006f).Scaled(flatten);
-        Shape drape = body.Trunk.Plus(hang, 0.02f).Inflated(cut.Ease);
+        float hips = HalfWidthAtHips(body);
+        Shape drape = Hanging(body).Inflated(cut.Ease);
         if (cut.Hem >= LongestShirt)
         {
             return drape;
         }
 
-        Shape skirt = Shape.Rod(body.At(0, 0.98f, -0.01f), body.At(0, 0.4f, -0.02f), hips + cut.Ease + 0.006f, hips + 0.115f).Scaled(flatten);
+        Shape skirt = Shape.Rod(body.At(0, 0.98f, -0.01f), body.At(0, 0.4f, -0.02f), hips + cut.Ease + 0.006f, hips + 0.115f).Scaled(Flattening(body));
         Shape below = Shape.Below(body.Y(LongestShirt));
         Shape vent = Shape.Slab(Vector3.Zero, Vector3.Right, 0.012f).Within(Shape.Below(body.Y(0.82f)));
         return drape.Plus(skirt.Within(Shape.Below(body.Y(1))), 0.01f)

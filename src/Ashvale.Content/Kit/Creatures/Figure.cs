@@ -21,6 +21,9 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     /// <summary>Bones beyond the biped's, parents first.</summary>
     public Bone[] ExtraBones { get; init; } = [];
 
+    /// <summary>The shadow's width and length in metres, for a figure that does not stand upright.</summary>
+    public Vector2? Shadow { get; init; }
+
     public Figure Wearing(params Garment[] garments) => this with { Clothes = [.. Clothes, .. garments] };
 
     public Figure Wounded(params Wound[] wounds) => this with { Wounds = [.. Wounds, .. wounds] };
@@ -44,7 +47,7 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             Eyes = [.. Face.GlowingEyes.Select(eye => Vector3.Transform(eye, head))],
             EyeColour = Face.EyeColour,
             Mouth = Vector3.Transform(Face.Mouth, head),
-            Shadow = new Vector2((0.95f + Build.Fat * 0.25f) * Proportions.Shoulders * scale),
+            Shadow = Shadow ?? new Vector2((0.6f + Proportions.Shoulders * 0.4f + Build.Fat * 0.15f) * scale),
             HeadRadius = 0.104f * Proportions.Head * scale,
             TrunkRadius = Build.Girth * scale,
             ArmRadius = (0.05f + Build.Muscle * 0.012f + Build.Fat * 0.01f) * scale,

@@ -29,24 +29,28 @@ public static class Flesh
     public static Surface Skin(int rgb, int bruise = 0x54465a, float gloss = 0.3f) => spot =>
     {
         float blotch = spot.Mottle(0.07f, 0, 4);
-        float vein = Noise.Ramp(0.018f, 0, MathF.Abs(spot.Mottle(0.045f, 2) - 0.5f)) * Noise.Ramp(0.35f, 0.6f, blotch);
-        Paint paint = Paint.Of(rgb, gloss).Mix(bruise, Noise.Ramp(0.46f, 0.75f, blotch) * 0.55f);
+        float vein = Noise.Ramp(0.024f, 0, MathF.Abs(spot.Mottle(0.045f, 2) - 0.5f)) * Noise.Ramp(0.35f, 0.6f, blotch);
+        Paint paint = Paint.Of(rgb, gloss).Mix(bruise, Noise.Ramp(0.44f, 0.7f, blotch) * 0.6f);
         Vector3 sallow = Vector3.Lerp(Vector3.One, new Vector3(1.14f, 1.09f, 0.86f), Noise.Ramp(0.48f, 0.25f, blotch));
         return (paint with { Colour = paint.Colour * sallow })
-            .Shaded(0.87f + spot.Mottle(0.011f, 1, 2) * 0.26f)
+            .Shaded(0.74f + spot.Mottle(0.011f, 1, 2) * 0.34f)
             .Mix(0x322c44, vein * 0.45f);
     };
 
     public static Surface Hair(int rgb) => spot => Paint.Of(rgb, 0.22f)
         .Shaded(0.45f + spot.Streaks(0.003f, 0.04f, 0.003f) * 0.7f + spot.Mottle(0.03f, 4, 2) * 0.4f);
 
-    /// <summary>A swollen sac that glows through a web of dark veins.</summary>
-    public static Surface Sac(int glow, int veins, float cell = 0.05f, float strength = 0.22f) => spot =>
+    /// <summary>A swollen sac: raw round its root, and glowing through a web of veins where it is stretched thin.</summary>
+    /// <param name="size">About the size of one swelling.</param>
+    public static Surface Sac(int glow, int root, float size, float strength = 0.16f) => spot =>
     {
-        Vector3 wander = new Vector3(spot.Mottle(cell * 0.7f, 1, 2), spot.Mottle(cell * 0.7f, 2, 2), 0) * 0.7f;
-        float clear = Noise.Ramp(0.01f, 0.3f, Noise.Cellular(spot.Position / cell + wander).Edge)
-            * Noise.Ramp(0.45f, 0.95f, spot.Openness);
-        return Paint.Of(veins, 0.6f).Mix(Paint.Of(glow, 0.9f, strength), clear);
+        float thin = Noise.Ramp(0.55f, 1, spot.Openness) * Noise.Ramp(0.3f, 0.66f, spot.Mottle(size * 0.7f, 3, 2));
+        float vein = MathF.Max(
+            Noise.Ramp(0.035f, 0, MathF.Abs(spot.Mottle(size * 0.45f, 1) - 0.5f)),
+            Noise.Ramp(0.04f, 0, MathF.Abs(spot.Mottle(size * 0.2f, 2, 2) - 0.5f)) * 0.45f);
+        return Paint.Of(root, 0.8f)
+            .Mix(Paint.Of(glow, 0.9f, strength), thin * 0.9f)
+            .Mix(Paint.Of(0x34201c, 0.6f), vein * 0.8f);
     };
 
     /// <summary>The region that blood covers when it runs down from a place.</summary>
@@ -57,7 +61,7 @@ public static class Flesh
 
     /// <summary>The region of flecks and splashes round a place; they thin out towards the radius.</summary>
     public static Shape Spatter(Vector3 centre, float radius, int seed = 0) => Shape
-        .Formula(p => Vector3.Distance(p, centre) / radius * 0.008f + 0.003f)
-        .Displaced(0.02f, p => Noise.Fractal(p * 34 + Noise.Offset(seed), 3) * 2 - 1)
+        .Formula(p => Vector3.Distance(p, centre) / radius * 0.005f + 0.0045f)
+        .Displaced(0.02f, p => Noise.Fractal(p * 62, 2) * 1.1f + Noise.Fractal(p * 9 + Noise.Offset(seed), 2) * 0.9f - 1)
         .Within(Shape.Sphere(centre, radius * 1.5f));
 }

@@ -28,7 +28,7 @@ public sealed record Wound(Func<Anatomy, Vector3> Place, Vector3 Size, float Dep
         };
 
     public static Wound NeckBite(Side side) => new(
-        body => body.Trunk.Exit(body.At(0.075f * (int)side, 1.44f, 0), new Vector3(0, 1, 0.5f)), new Vector3(0.05f, 0.045f, 0.05f), 0.016f);
+        body => body.Trunk.Exit(body.At(0.075f * (int)side, 1.44f, 0), new Vector3(0, 1, 0.5f)), new Vector3(0.034f, 0.034f, 0.036f), 0.012f);
 
     /// <param name="along">Where on the arm, as a share of its length to the wrist.</param>
     public static Wound ArmBite(Side side, float along) => new(

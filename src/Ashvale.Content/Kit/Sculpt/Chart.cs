@@ -59,9 +59,21 @@ internal sealed class Chart
     private static (int From, int To) Edge(TriangleSoup mesh, int triangle, int side) =>
         (mesh.Indices[triangle * 3 + side], mesh.Indices[triangle * 3 + (side + 1) % 3]);
 
+    private static (Vector3 U, Vector3 V) Axes(Vector3 facing)
+    {
+        Vector3 u = Vector3.Normalize(facing.Perpendicular());
+        return (u, Vector3.Cross(facing, u));
+    }
+
     private void Grow(int seed, Vector3 facing, Vector3[] normals, Dictionary<(int, int), int> edgeOwners, bool[] taken)
     {
         TriangleSoup mesh = Owner.Mesh;
+        (Vector3 u, Vector3 v) = Axes(facing);
+        Vector2 Flat(Vector3 point) => new(Vector3.Dot(point, u), Vector3.Dot(point, v));
+        FlatTriangle Lay(int triangle) =>
+            new(Flat(mesh.Corner(triangle, 0)), Flat(mesh.Corner(triangle, 1)), Flat(mesh.Corner(triangle, 2)));
+
+        List<FlatTriangle> laid = [Lay(seed)];
         taken[seed] = true;
         Triangles.Add(seed);
         for (int i = 0; i < Triangles.Count * 3; i++)
@@ -70,8 +82,10 @@ internal sealed class Chart
             if (edgeOwners.TryGetValue((to, from), out int next)
                 && !taken[next]
                 && Vector3.Dot(normals[next], facing) > LeastAgreement * normals[next].Length()
-                && Vector3.Distance(mesh.Corner(next, 0), mesh.Corner(seed, 0)) * Owner.Detail < LongestReach)
+                && Vector3.Distance(mesh.Corner(next, 0), mesh.Corner(seed, 0)) * Owner.Detail < LongestReach
+                && !Lay(next).OverlapsAny(laid))
             {
+                laid.Add(Lay(next));
                 taken[next] = true;
                 Triangles.Add(next);
             }
@@ -81,8 +95,7 @@ internal sealed class Chart
     // Turns the chart to the smallest rectangle, lying on its long side.
     private void Flatten(Vector3 facing)
     {
-        Vector3 u = Vector3.Normalize(Vector3.Cross(facing, MathF.Abs(facing.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
-        Vector3 v = Vector3.Cross(facing, u);
+        (Vector3 u, Vector3 v) = Axes(facing);
         float leastArea = float.MaxValue;
         (Vector3 Across, Vector3 Up) best = (u, v);
         for (int turn = 0; turn < TurnsTried; turn++)

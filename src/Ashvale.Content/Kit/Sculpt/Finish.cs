@@ -5,7 +5,7 @@ public static class Finish
 {
     private const int BareSteel = 0xa8acb0;
     private const int Rust = 0x5e3820;
-    private const int Dirt = 0x40352a;
+    private const int Dirt = 0x362e24;
 
     public static Surface Plain(int rgb, float gloss = 0.1f) => _ => Paint.Of(rgb, gloss);
 
@@ -45,7 +45,7 @@ public static class Finish
     /// <summary>Cloth, faded on its ridges and soiled in patches.</summary>
     public static Surface Fabric(int rgb, float dirt = 0.5f) => spot =>
     {
-        float soil = Noise.Ramp(0.45f, 0.78f, spot.Mottle(0.13f, 3, 4) + (1 - spot.Openness) * 0.2f);
+        float soil = Noise.Ramp(0.4f, 0.72f, spot.Mottle(0.11f, 3, 5) + (1 - spot.Openness) * 0.2f);
         return Paint.Of(rgb, 0.03f)
             .Shaded(0.84f + spot.Mottle(0.012f, 0, 2) * 0.28f + MathF.Max(spot.Curvature, 0) * 0.25f)
             .Mix(Dirt, soil * dirt);

@@ -32,7 +32,7 @@ public sealed class MainLoopTests : GameTest
 
         Assert.Single(loads);
         Assert.Equal(GameState.GAME_STATE_MAP, Assert.Single(changes).state);
-        Assert.True(LoadingManager.instance.IsFinished());
+        Assert.NotEqual(SceneID.Map, LoadingManager.instance.GetLoadingScene());
     }
 
     [Fact]

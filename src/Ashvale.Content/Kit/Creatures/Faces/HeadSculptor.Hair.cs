@@ -7,13 +7,15 @@ internal sealed partial class HeadSculptor
         .Minus(Shape.Sphere(new(0.075f * Wide, -0.006f, -0.008f), 0.032f).Mirrored())
         .Rough(0.007f, new Vector3(0.007f, 0.03f, 0.007f), face.Seed);
 
+    private Shape Temples => Shape.Sphere(new(0.042f, 0.058f, 0.062f), 0.036f).Mirrored().Rough(0.006f, 0.007f);
+
     private Shape HairOfHead()
     {
         Shape hair = face.Hair switch
         {
-            Hair.Cropped => Matted(0.005f).Plus(Locks(12, CroppedLock), 0.005f),
+            Hair.Cropped => Matted(0.004f).Minus(Temples, 0.004f).Plus(Locks(9, CroppedLock), 0.005f),
             Hair.Lank => Matted(0.007f).Plus(Locks(22, LankLock), 0.008f),
-            Hair.Wild => Matted(0.006f).Within(Shape.Below(0.062f).Rough(0.008f, 0.01f)).Plus(Locks(20, WildLock), 0.008f),
+            Hair.Wild => Matted(0.006f).Within(Shape.Below(0.062f).Rough(0.008f, 0.01f)).Plus(Locks(46, WildLock), 0.011f),
             _ => Shape.Nothing,
         };
         if (hair == Shape.Nothing)
@@ -21,8 +23,9 @@ internal sealed partial class HeadSculptor
             return hair;
         }
 
+        Vector3 strand = face.Hair == Hair.Wild ? new(0.03f, 0.004f, 0.006f) : new(0.0045f, 0.05f, 0.0045f);
         Shape wound = face.BareSkull is Side side ? Shape.Sphere(new(0.046f * Wide * (int)side, 0.074f, 0.046f), 0.037f) : Shape.Nothing;
-        return hair.Rough(0.0017f, new Vector3(0.0045f, 0.05f, 0.0045f)).Minus(wound, 0.005f).Painted(Flesh.Hair(face.HairColour));
+        return hair.Rough(0.0017f, strand).Minus(wound, 0.005f).Painted(Flesh.Hair(face.HairColour));
     }
 
     private Shape Matted(float depth) => Cranium.Inflated(depth).Within(Scalp, 0.004f);
@@ -37,8 +40,8 @@ internal sealed partial class HeadSculptor
 
     private Shape CroppedLock(float bearing, float luck)
     {
-        float front = MathF.PI + bearing * 0.25f;
-        return Shape.Arc(OnScalp(front * 0.9f, 1.35f, -0.002f), OnScalp(front, 0.95f, 0.016f), OnScalp(front + 0.15f, 0.52f + luck * 0.14f, 0.005f), 0.009f, 0.003f);
+        float front = MathF.PI + bearing * 0.2f;
+        return Shape.Arc(OnScalp(front * 0.8f, 1.4f, -0.002f), OnScalp(front, 1.05f, 0.01f), OnScalp(front + 0.2f, 0.62f + luck * 0.25f, 0.006f + luck * 0.016f), 0.011f, 0.003f);
     }
 
     private Shape LankLock(float bearing, float luck)
@@ -56,9 +59,9 @@ internal sealed partial class HeadSculptor
     {
         bearing *= 0.62f;
         float rise = luck * 0.7f - 0.25f;
-        float length = 0.04f + Maths.Repeat(luck * 7, 1) * 0.03f;
+        float length = 0.03f + Maths.Repeat(luck * 7, 1) * 0.035f;
         return Shape.Arc(
-            OnScalp(bearing, rise, -0.004f), OnScalp(bearing, rise, length * 0.6f), OnScalp(bearing * 0.92f, rise + 0.28f, length), 0.016f, 0.003f);
+            OnScalp(bearing, rise, -0.004f), OnScalp(bearing, rise, length * 0.6f), OnScalp(bearing * 0.92f, rise + luck * 0.5f - 0.25f, length), 0.011f, 0.0025f);
     }
 
     private Shape HairOfFace(Shape bare)

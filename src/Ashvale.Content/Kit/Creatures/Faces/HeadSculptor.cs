@@ -48,7 +48,8 @@ internal sealed partial class HeadSculptor(Face face, Surface skin)
         var corner = new Vector3(0.047f * wide, -0.068f, 0.006f);
         var chin = new Vector3(0.012f * wide, -0.072f - 0.02f * face.Chin, 0.068f + face.Chin * 0.006f);
         Shape bone = Shape.Chain((new(0.054f * Wide, -0.02f, 0), 0.01f), (corner, 0.012f), (chin, 0.0135f)).Mirrored();
-        Shape jaw = bone.Plus(Shape.Ellipsoid(new(0, -0.078f, 0.048f), new(0.036f * wide, 0.019f, 0.041f)), 0.012f);
+        Shape jaw = bone.Plus(Shape.Ellipsoid(new(0, -0.078f, 0.048f), new(0.036f * wide, 0.019f, 0.041f)), 0.012f)
+            .Plus(Shape.Ellipsoid(chin with { X = 0 }, new(0.02f * wide, 0.015f, 0.015f)), 0.008f);
         Shape cheek = Shape.Rod(
             new(0.036f * Wide, -0.034f, 0.036f),
             new(0.031f * wide, MouthCentre.Y - 0.014f, 0.026f),
