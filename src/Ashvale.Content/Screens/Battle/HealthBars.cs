@@ -1,0 +1,35 @@
+using RProject;
+
+namespace Ashvale.Content.Screens;
+
+/// <summary>The bars above tough zombies.</summary>
+internal static class HealthBars
+{
+    private const float Length = 0.8f;
+    private const float Height = 0.055f;
+    private const float Rim = 0.016f;
+
+    public static void Build(Node parent)
+    {
+        var bars = new Node("Health bars", parent);
+        bars.Add<Pool>();
+        bars.Add<HpBarController>(controller => (controller.hpSample, controller.pivotY) = (Template(bars), 0.04f));
+    }
+
+    private static Node Template(Node shelf)
+    {
+        var bar = new Node("Bar", shelf);
+        bar.SetActive(false);
+        var pivot = new Node("Pivot", bar);
+        HudArt.Show(new Node("Back", pivot), MeshData.Quad(Length + 2f * Rim, Height + 2f * Rim), Plain(new(0f, 0f, 0f, 0.75f)));
+
+        // The fill shrinks along its own z, which is turned to run from left to right.
+        var fill = new Node("Fill", pivot) { LocalPosition = Vector3.Left * Length / 2f, LocalEuler = Vector3.Up * 90f };
+        MeshData strip = MeshData.Quad(Length, Height);
+        strip.Positions = Array.ConvertAll(strip.Positions, at => new Vector3(0f, at.Y, at.X + Length / 2f));
+        bar.Add<HpBarView>(view => (view.pivot, view.barValue) = (pivot, HudArt.Show(fill, strip, Plain(Colour.Hex(0xF04A32)))));
+        return bar;
+    }
+
+    private static Material Plain(Colour colour) => new(Shading.Unlit, Blend.Alpha) { Colour = colour, Fogged = false };
+}

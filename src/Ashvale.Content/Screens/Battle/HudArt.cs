@@ -1,0 +1,139 @@
+using Ashvale.Content.Kit;
+
+namespace Ashvale.Content.Screens;
+
+/// <summary>The pictures that lie over a battle, each drawn from 0 to 100 units across.</summary>
+internal static class HudArt
+{
+    private static readonly Colour Ink = new(0.02f, 0.02f, 0.025f);
+    private static readonly Colour Blood = new(0.5f, 0.015f, 0.01f);
+    private static readonly Colour DriedBlood = new(0.17f, 0f, 0f);
+
+    public static Texture Reticle => Picture("reticle", 64, painter =>
+    {
+        Stencil tick = Stencil.Line(7f, (50f, 76f), (50f, 92f));
+        Stencil cross = Stencil.Union(Enumerable.Range(0, 4).Select(i => tick.Turned(90f * i, 50f, 50f)))
+            + Stencil.Circle(50f, 50f, 6.5f);
+        painter.Fill(cross.Grown(3.5f), Ink.WithAlpha(0.75f)).Fill(cross, Colour.White);
+    });
+
+    /// <summary>A band well inside the rim, since a bullet's triangle cuts the corner of its arc.</summary>
+    public static Texture BulletBand => Picture("bullet-band", 192, painter =>
+        painter.Fill(Stencil.Circle(50f, 50f, 30f).Outlined(4.6f), Colour.White));
+
+    public static Texture BulletTrack(float fromDegrees, float toDegrees) => Picture("bullet-track", 192, painter =>
+        painter.Fill(Stencil.Arc(50f, 50f, 30f, 6.6f, fromDegrees, toDegrees), Ink.WithAlpha(0.34f)));
+
+    public static Texture DwellRing => Picture("dwell", 128, painter =>
+        painter.Fill(Stencil.Circle(50f, 50f, 43f).Outlined(9f), Colour.White));
+
+    public static Texture RadarDisc => Picture("radar", 320, painter =>
+    {
+        Stencil disc = Stencil.Circle(50f, 50f, 40.5f);
+        Colour line = new(0.9f, 0.87f, 0.78f, 0.16f);
+        painter.Fill(Stencil.Circle(50f, 50f, 49f), Ink.WithAlpha(0.78f))
+            .Fill(Stencil.Polygon((50f, 50f), (-3f, 100f), (103f, 100f)) & disc, line.WithAlpha(0.13f))
+            .Fill(Stencil.Circle(50f, 50f, 14f).Outlined(0.7f) + Stencil.Circle(50f, 50f, 27f).Outlined(0.7f), line)
+            .Fill((Stencil.Rectangle(50f, 50f, 100f, 0.5f) + Stencil.Rectangle(50f, 50f, 0.5f, 100f)) & disc, line)
+            .Fill(disc.Outlined(0.7f) + Stencil.Circle(50f, 50f, 49f).Outlined(0.8f), line.WithAlpha(0.4f))
+            .Fill(Stencil.Polygon((50f, 54.5f), (46.6f, 46.5f), (50f, 48.3f), (53.4f, 46.5f)), line.WithAlpha(1f))
+            .Fill(Stencil.Rectangle(50f, 5.3f, 6.6f, 2.2f) + Stencil.Rectangle(50f, 5.3f, 2.2f, 6.6f), line.WithAlpha(1f));
+    });
+
+    /// <summary>Health on the left half, the lack of it on the right.</summary>
+    public static Texture HealthStrip => Picture("health", 128, painter => painter.Fill(
+        Stencil.Rectangle(50f, 50f, 200f, 70f),
+        point => point.X < 50f ? Colour.Hex(0xF04A32).Shaded(0.75f + point.Y / 300f) : new(0.2f, 0.17f, 0.16f, 0.8f),
+        softness: 14f));
+
+    public static Texture Blip => Picture("blip", 48, painter => painter
+        .Fill(Stencil.Circle(50f, 50f, 34f), new Colour(1f, 0.6f, 0.1f, 0.4f), softness: 26f)
+        .Fill(Stencil.Circle(50f, 50f, 22f), new Colour(1f, 0.8f, 0.3f)));
+
+    public static Texture BloodFrame => Picture("blood-frame", 512, painter =>
+    {
+        painter.Fill(painter.Everything, point =>
+        {
+            Vector2 fromCentre = Vector2.Abs(point - new Vector2(50f)) / 50f;
+            float rim = MathF.Cbrt(MathF.Pow(fromCentre.X, 3f) + MathF.Pow(fromCentre.Y, 3f));
+            float ragged = rim + (Noise.Fractal(new Vector3(point.X * 0.16f, point.Y * 0.09f, 3f)) - 0.5f) * 0.4f;
+            float alpha = 0.4f * Maths.Ramp(0.45f, 1f, rim) + 0.6f * Maths.Ramp(0.88f, 1.02f, ragged);
+            return Colour.Lerp(Blood, DriedBlood, Maths.Ramp(0.85f, 1.3f, ragged)).WithAlpha(alpha);
+        });
+        var random = new Random(5);
+        for (int i = 0; i < 90; i++)
+        {
+            var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
+            float reach = 38f + 20f * random.NextSingle();
+            float size = 0.3f + 1.5f * MathF.Pow(random.NextSingle(), 3f);
+            Stencil drop = Stencil.Ellipse(50f + cos * reach, 50f + sin * reach, size * 0.56f, size);
+            painter.Fill(drop.Roughened(0.2f, 0.8f, i), Blood.WithAlpha(0.8f));
+        }
+    });
+
+    public static Texture ClawMarks => Picture("claws", 320, painter => Wound(
+        painter,
+        Stencil.Union(Enumerable.Range(0, 4).Select(i =>
+        {
+            float length = i is 0 or 3 ? 32f : 42f;
+            Stencil gash = Stencil.Ellipse(0f, 0f, 6.5f, length) - Stencil.Ellipse(-4.2f, 0f, 6.5f, length + 1f);
+            return gash.Turned(-4f + 2.5f * i).Moved(27f + 13f * i, 50f);
+        }))));
+
+    public static Texture BiteMark => Picture("bite", 320, painter =>
+    {
+        Stencil jaw = Stencil.Union(Enumerable.Range(-3, 7).Select(i =>
+        {
+            float length = Math.Abs(i) == 2 ? 22f : 11f;
+            Stencil tooth = Stencil.Polygon((-3.6f, 0f), (0f, -length), (3.6f, 0f)).Grown(0.8f);
+            return tooth.Moved(50f, 88f).Turned(i * 11.5f, 50f, 42f);
+        }));
+        Wound(painter, jaw + jaw.Turned(180f, 50f, 50f));
+    });
+
+    public static Texture Splash(int seed) => Picture($"splash-{seed}", 320, painter =>
+    {
+        var random = new Random(seed);
+        Stencil blot = Stencil.Circle(50f, 52f, 15f).Roughened(6f, 9f, seed);
+        for (int i = 0; i < 26; i++)
+        {
+            float reach = 16f + 26f * random.NextSingle();
+            Stencil drop = Stencil.Ellipse(0f, reach, 4.6f - reach * 0.09f, 2f + 4f * random.NextSingle());
+            blot += drop.Turned(360f * random.NextSingle()).Moved(50f, 52f);
+        }
+
+        painter.Fill(blot, new Colour(0.2f, 0.3f, 0.02f, 0.8f))
+            .Fill(blot.Grown(-1.4f), new Colour(0.55f, 0.74f, 0.1f, 0.6f), softness: 2f);
+    });
+
+    /// <summary>A see-through material that no wall hides and no fog dims.</summary>
+    public static Material Over(Texture? texture, Colour? colour = null) => new(Shading.Unlit, Blend.Alpha)
+    {
+        Texture = texture,
+        Colour = colour ?? Colour.White,
+        AlwaysVisible = true,
+        Fogged = false,
+    };
+
+    public static MeshRenderer Show(Node node, MeshData? shape, Material material, int order = 0) =>
+        node.Add<MeshRenderer>(renderer =>
+            (renderer.Mesh, renderer.Material, renderer.SortingOrder) =
+            (shape is null ? null : new Mesh(shape), material, order));
+
+    public static Texture Picture(string name, int pixels, Action<Painter> paint) =>
+        new(Asset.Cached($"battle/hud/{name}", () =>
+        {
+            var painter = new Painter(pixels, pixels, pixels / 100f);
+            paint(painter);
+            return painter.ToTexture();
+        }))
+        { Repeat = false };
+
+    private static void Wound(Painter painter, Stencil cuts)
+    {
+        Stencil torn = cuts.Roughened(0.9f, 3f);
+        painter.Fill(torn.Grown(2f), Blood.WithAlpha(0.45f), softness: 6f)
+            .Fill(torn, new Colour(0.72f, 0.04f, 0.02f))
+            .Fill(torn.Grown(-1.1f), DriedBlood, softness: 1.2f);
+    }
+}

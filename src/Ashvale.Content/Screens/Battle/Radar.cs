@@ -1,0 +1,62 @@
+using RProject;
+
+namespace Ashvale.Content.Screens;
+
+/// <summary>The compass in its ring of health. It lies far below the scene, under a camera of its own.</summary>
+internal static class Radar
+{
+    private const int Layer = 30;
+    private const float Radius = 1.56f;
+    private const float HealthGap = 22f;
+    private const int HealthSegments = 48;
+
+    public static void Build(Node parent)
+    {
+        var radar = new Node("Radar", parent) { Layer = Layer, LocalPosition = Vector3.Down * 1000f };
+        var compass = new Node("Compass", radar);
+        var blip = new Node("Blip", radar);
+        blip.SetActive(false);
+        compass.Add<CompassController>(controller =>
+        {
+            controller.ob = HudArt.Show(blip, Flat(0.3f), HudArt.Over(HudArt.Blip), 2).Node;
+            controller.ring = HudArt.Show(new Node("Health", compass), HealthRing(), HudArt.Over(HudArt.HealthStrip), 1).Node;
+            controller.pool = radar.Add<Pool>();
+            (controller.size, controller.nearToCalc, controller.skullHeight) = (0.2f, 1.5f, 0f);
+        });
+
+        var heading = new Node("Heading", radar);
+        HudArt.Show(heading, Flat(2f * Radius), HudArt.Over(HudArt.RadarDisc));
+        var lens = new Node("Lens", heading) { LocalPosition = Vector3.Up, LocalEuler = Vector3.Right * 90f };
+        heading.Add<RadarView>(view => view.Lens = lens.Add<Camera>(camera =>
+        {
+            (camera.OrthographicSize, camera.FarClip, camera.EyeSeparation) = (Radius, 2f, 0f);
+            (camera.CullingMask, camera.Depth, camera.KeepsPicture) = (Layers.Mask(Layer), 5f, true);
+        }));
+    }
+
+    private static MeshData Flat(float size)
+    {
+        MeshData quad = MeshData.Quad(size, size);
+        quad.Positions = Array.ConvertAll(quad.Positions, corner => new Vector3(corner.X, 0f, corner.Y));
+        return quad;
+    }
+
+    /// <summary>A band clockwise from behind the player, over the first half of its texture.</summary>
+    private static MeshData HealthRing()
+    {
+        var points = (
+            from step in Enumerable.Range(0, HealthSegments + 1)
+            from edge in Enumerable.Range(0, 2)
+            let share = (float)step / HealthSegments
+            let turn = Quaternion.FromEuler(0f, 180f + HealthGap / 2f + share * (360f - HealthGap), 0f)
+            select (At: turn.Rotate(Vector3.Forward * Radius * (0.82f + 0.15f * edge)), Uv: new Vector2(share / 2f, edge)))
+            .ToArray();
+        int[] cell = [0, 1, 2, 2, 1, 3];
+        return new MeshData
+        {
+            Positions = [.. points.Select(point => point.At)],
+            Uv = [.. points.Select(point => point.Uv)],
+            Submeshes = [[.. Enumerable.Range(0, HealthSegments).SelectMany(i => cell.Select(corner => 2 * i + corner))]],
+        };
+    }
+}
