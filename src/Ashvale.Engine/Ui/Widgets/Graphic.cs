@@ -12,7 +12,7 @@ public abstract class Graphic : Widget
     }
 
     /// <summary>How far a control has lit it up under the pointer, from 0 to 1.</summary>
-    internal float Emphasis { get; set; }
+    public float Emphasis { get; set; }
 
     internal abstract void Paint(DrawList list, Rect area, Colour colour);
 }

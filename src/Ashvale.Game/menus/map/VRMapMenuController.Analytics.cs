@@ -86,7 +86,7 @@ public partial class VRMapMenuController
 
         public int Damage => RowAt(Level)?.damage ?? 0;
 
-        public int FireRate => (int)(RowAt(Level)?.fireRate ?? 0);
+        public int FireRate => RowAt(Level)?.fireRate ?? 0;
 
         public int UpgradePrice => RowAt(Level + 1)?.price ?? 0;
 

@@ -21,7 +21,11 @@ public class HeadMotion : Component
         Node.LocalRotation = Quaternion.Identity;
     }
 
-    protected override void OnStart() => RSystem.instance.EventBus.register(typeof(GameEvent), OnGameEvent);
+    protected override void OnStart()
+    {
+        Screen.Stereo |= VRController.instance.isCardboard;
+        RSystem.instance.EventBus.register(typeof(GameEvent), OnGameEvent);
+    }
 
     protected override void OnUpdate()
     {
