@@ -46,7 +46,9 @@ public static class Device
     /// <summary>Runs the vibration motor for some milliseconds; none on a machine without one.</summary>
     public static Action<int>? Vibrator { get; set; }
 
-    /// <summary>Hands the window's flags to a phone's interface thread; none on a machine without system bars.</summary>
+    /// <summary>
+    /// Hands the window's flags to a phone's interface thread; none on a machine without system bars.
+    /// </summary>
     public static Action<int>? SetSystemBarFlags { get; set; }
 
     public static void Vibrate(int milliseconds) => Vibrator?.Invoke(milliseconds);

@@ -65,7 +65,8 @@ public class ABTestingManager
         _ => ABTestingType.NONE,
     };
 
-    private static ABTestingType GetTypeRandom() => Maths.RoundToInt(Time.Now) % 2 == 0 ? ABTestingType.A : ABTestingType.B;
+    private static ABTestingType GetTypeRandom() =>
+        Maths.RoundToInt(Time.Now) % 2 == 0 ? ABTestingType.A : ABTestingType.B;
 
     private static string Listed<T>(IEnumerable<T> items) => string.Concat(items.Select(item => $"{item};"));
 
