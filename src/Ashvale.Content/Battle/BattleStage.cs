@@ -37,6 +37,7 @@ public static class BattleStage
         CashNumbers.Build(stage);
         PlayerTemplate.BuildGunPlacement(stage);
         ActionBar.Build(stage);
+        Screens.BattleInterface.Build(stage);
     }
 
     private static Node Point(string name, Node parent, Vector3 position, float yaw = 0) =>

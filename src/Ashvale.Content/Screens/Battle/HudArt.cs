@@ -5,7 +5,10 @@ namespace Ashvale.Content.Screens;
 /// <summary>The pictures that lie over a battle, each drawn from 0 to 100 units across.</summary>
 internal static class HudArt
 {
-    private static readonly Colour Ink = new(0.02f, 0.02f, 0.025f);
+    /// <summary>How much larger than its skull the trophy's picture is.</summary>
+    public const float TrophyHalo = 1.6f;
+
+    private static readonly Colour Ink = Theme.Ink;
     private static readonly Colour Blood = new(0.5f, 0.015f, 0.01f);
     private static readonly Colour DriedBlood = new(0.17f, 0f, 0f);
 
@@ -49,6 +52,19 @@ internal static class HudArt
     public static Texture Blip => Picture("blip", 48, painter => painter
         .Fill(Stencil.Circle(50f, 50f, 34f), new Colour(1f, 0.6f, 0.1f, 0.4f), softness: 26f)
         .Fill(Stencil.Circle(50f, 50f, 22f), new Colour(1f, 0.8f, 0.3f)));
+
+    public static Texture SkullEyes => Picture("skull-eyes", 128, painter => painter.Fill(Eyes, Colour.White, 5f));
+
+    /// <summary>A skull that has been earned: lit from behind, with burning eyes.</summary>
+    public static Sprite Trophy => Artwork.Paint("trophy", 160, 160, painter =>
+    {
+        const float inset = 50f * (TrophyHalo - 1f);
+        Stencil skull = Icons.SkullShape.Moved(inset, inset);
+        painter.Fill(skull.Grown(2f), Theme.Accent.WithAlpha(0.5f), softness: 34f)
+            .Fill(skull, at => Theme.Bone.Shaded(0.5f + at.Y / 260f + 0.2f * Artwork.Clouds(at, 9f, 9f)))
+            .Fill(Icons.SkullHollows.Moved(inset, inset) & skull, Ink)
+            .Fill(Eyes.Moved(inset, inset), Theme.Accent, softness: 5f);
+    });
 
     public static Texture BloodFrame => Picture("blood-frame", 512, painter =>
     {
@@ -105,6 +121,8 @@ internal static class HudArt
         painter.Fill(blot, new Colour(0.2f, 0.3f, 0.02f, 0.8f))
             .Fill(blot.Grown(-1.4f), new Colour(0.55f, 0.74f, 0.1f, 0.6f), softness: 2f);
     });
+
+    private static Stencil Eyes => Stencil.Circle(35f, 48f, 4.5f).Mirrored(50f);
 
     /// <summary>A see-through material that no wall hides and no fog dims.</summary>
     public static Material Over(Texture? texture, Colour? colour = null) => new(Shading.Unlit, Blend.Alpha)

@@ -61,7 +61,7 @@ internal static class Sights
         blood.Add<FillsTheView>();
         eyes.Add<ScratchController>(wounds =>
         {
-            wounds.bloodFade = HudArt.Show(blood, MeshData.Quad(1f, 1f), HudArt.Over(HudArt.BloodFrame), 5);
+            wounds.bloodFade = HudArt.Show(blood, MeshData.Quad(1f, 1f), HudArt.Over(HudArt.BloodFrame), -10);
             wounds.pref = [.. marks.Select(mark => Template(pool.Node, mark))];
             wounds.pool = pool;
             (wounds.dist, wounds.fadeTime, wounds.maxAlpha) = (1f, 0.9f, 1f);
@@ -73,6 +73,6 @@ internal static class Sights
     {
         var node = new Node("Mark", shelf);
         node.SetActive(false);
-        return HudArt.Show(node, MeshData.Quad(MarkSize, MarkSize), HudArt.Over(mark), 6).Node;
+        return HudArt.Show(node, MeshData.Quad(MarkSize, MarkSize), HudArt.Over(mark), -9).Node;
     }
 }

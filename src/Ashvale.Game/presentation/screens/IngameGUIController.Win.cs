@@ -73,14 +73,15 @@ public sealed partial class IngameGUIController
     private void OpenWinPanel()
     {
         Open(panelWinGame);
+        bool awardsSkulls = BattleTexts.LocationName.Length > 0;
         for (int child = FirstSkullChild; child <= SkullRowChild; child++)
         {
-            panelWinGame.Children[child].SetActive(BattleTexts.LocationName.Length > 0);
+            panelWinGame.Children[child].SetActive(awardsSkulls);
         }
 
         int missing = Enumerable.Range(0, SkullCount).Count(skull => !ShowSkull(skull));
         panelWinGame.Children[RetryChild].SetActive(missing > 0);
-        panelWinGame.Children[OfferChild].SetActive(missing > 0);
+        panelWinGame.Children[OfferChild].SetActive(missing > 0 && awardsSkulls);
         if (missing > 0)
         {
             OfferRetry(panelWinGame, livesNeeded: 1);

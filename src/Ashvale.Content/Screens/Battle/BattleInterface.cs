@@ -1,0 +1,24 @@
+using RProject;
+
+namespace Ashvale.Content.Screens;
+
+/// <summary>Everything that a battle shows beside the fight itself.</summary>
+public static class BattleInterface
+{
+    public static void Build(Node parent)
+    {
+        bool inHeadset = VRController.instance?.isCardboard ?? false;
+        Sights.Build(parent);
+        Radar.Build(parent);
+        HealthBars.Build(parent);
+
+        var screens = new Node("Battle screens", parent);
+        StatusPanel.Build(screens, inHeadset);
+        screens.Add<IngameGUIController>(controller =>
+        {
+            FlatPanels.Build(controller).Add<CanvasGroup>().Alpha = inHeadset ? 0f : 1f;
+            HeadsetScreens.Pause(screens).SetActive(inHeadset);
+            HeadsetScreens.Result(screens).SetActive(inHeadset);
+        });
+    }
+}

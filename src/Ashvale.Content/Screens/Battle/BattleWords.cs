@@ -1,0 +1,13 @@
+namespace Ashvale.Content.Screens;
+
+/// <summary>The headings that the flat panels and the headset's screens have in common.</summary>
+internal static class BattleWords
+{
+    public const string Won = "AREA CLEARED";
+    public const string Lost = "OVERRUN";
+    public const string ShiftOver = "SHIFT OVER";
+    public const string Advice = "Go for the head, and upgrade your gun at home.";
+
+    /// <summary>The third is written when the cash target is known.</summary>
+    public static readonly string[] Skulls = ["PURGED", "UNTOUCHED", ""];
+}
