@@ -9,5 +9,6 @@ public static class BattleTemplates
         Projectiles.Register();
         Tanks.Register();
         CashNumbers.Register();
+        Screens.Gifts.Register();
     }
 }
