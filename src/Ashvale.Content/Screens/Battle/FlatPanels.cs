@@ -50,7 +50,8 @@ internal sealed partial class FlatPanels
         return panel;
     }
 
-    private Button AddChoice(Node panel, string name, string text, Sprite icon, Place place, string action, bool main) =>
+    private Button AddChoice(
+        Node panel, string name, string text, Sprite icon, Place place, string action, bool main) =>
         panel.AddButton(name, text, place, () => screens.ResumeGame(action), main, icon);
 
     private Node AddRetry(Node panel, string action, bool main = false) =>
