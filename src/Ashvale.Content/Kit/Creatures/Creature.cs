@@ -82,6 +82,7 @@ public sealed class Creature
             Region = part.Region?.Scaled(scale),
             Cell = part.Cell * scale,
             Skin = part.Skin is null ? null : point => part.Skin(point / scale),
+            Emphasis = part.Emphasis is null ? null : (point, normal) => part.Emphasis(point / scale, normal),
             Cap = spot => part.Cap(spot with { Position = spot.Position / scale }),
         };
     }

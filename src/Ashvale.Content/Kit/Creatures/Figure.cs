@@ -106,6 +106,7 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             Submesh = (int)part,
             Region = region,
             Cap = Flesh.Stump,
+            Emphasis = (_, normal) => 0.9f + normal.Z * 0.2f,
             Skin = flesh,
         };
         SculptPart Forearm(BodyPart part, Side side) =>
@@ -151,7 +152,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
         return new SculptPart(new HeadSculptor(Face, Skin).Sculpt().Placed(placement), HeadCell * Proportions.Head, 1850)
         {
             Submesh = (int)BodyPart.Head,
-            Detail = 2.4f,
+            Detail = 2.5f,
+            Emphasis = (point, _) => Face.Prominence(Vector3.Transform(point, toHead)),
             Skin = point =>
             {
                 float share = Face.JawShare(Vector3.Transform(point, toHead));

@@ -54,7 +54,7 @@ internal sealed class MapBaker(Atlas atlas)
             Cover(chart, triangle, texels);
         }
 
-        float footprint = 1 / (atlas.TexelsPerMetre * chart.Owner.Detail);
+        float footprint = 1 / (atlas.TexelsPerMetre * chart.Detail);
         (Vector4 colourSum, Vector4 normalSum, int painted) = (default, default, 0);
         for (int i = 0; i < texels.Length; i++)
         {

@@ -49,6 +49,8 @@ internal sealed class PartPainter
 
     public Vector3 NormalAt(Vector3 point) => Near(point).Slope(point, part.Cell, out _);
 
+    public float Openness(Vector3 point, Vector3 normal) => Openness(point, normal, Near(point).Distance(point));
+
     private Shape Near(Vector3 point) => field.Near(point, part.Cell * NarrowedCells);
 
     // In the open, a point some way out along the normal is that far from everything.

@@ -10,6 +10,9 @@ public sealed record SculptPart(Shape Shape, float Cell, int Triangles)
     /// <summary>Texels per metre, against the other parts: more for faces, less for backs.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>Scales the detail from place to place, by position and normal: less for what is seldom seen.</summary>
+    public Func<Vector3, Vector3, float>? Emphasis { get; init; }
+
     /// <summary>The bones that move each point; without it the sculpture is rigid.</summary>
     public Func<Vector3, BoneWeight>? Skin { get; init; }
 
