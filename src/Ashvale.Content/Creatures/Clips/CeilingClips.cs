@@ -16,7 +16,7 @@ internal static class CeilingClips
         .Hips(0, -0.6f, -0.32f).Tilt(84).Back(4).Head(-72).Jaw(-6)
         .Palm(Left, HandsApart, 0, HandsAhead, elbowOut: 80).Palm(Right, HandsApart, 0, HandsAhead - 0.06f, elbowOut: 80).Hands(0, 0.06f)
         .Foot(Left, FeetApart, FeetBehind, heel: 40, splay: 55).Foot(Right, FeetApart, FeetBehind + 0.08f, heel: 40, splay: 55)
-        .Turn(Biped.Thigh(Left), -30, 0, -20, -88).Turn(Biped.Thigh(Right), -30, 0, 20, 88);
+        .Turn(Biped.Thigh(Left), -30, 0, -20, -80).Turn(Biped.Thigh(Right), -30, 0, 20, 80);
 
     public static void Register() => new ClipSet("Ceiling", Bestiary.CeilingCrawler.Skeleton)
         .Add("Idle", 2, Idle)

@@ -53,6 +53,11 @@ internal static class BoomerFigure
     private static float Split(Vector3 point)
     {
         float strain = Noise.Ramp(-0.3f, 0.35f, point.Z - Middle.Z) * Noise.Ramp(0.4f, 0.2f, MathF.Abs(point.Y - Middle.Y));
+        if (strain <= 0)
+        {
+            return 0;
+        }
+
         var wander = new Vector3(Noise.Value(point * 24), Noise.Value(point * 24 + new Vector3(9)), 0);
         float edge = Noise.Cellular(point * new Vector3(7.5f, 5.5f, 7.5f) + wander * 0.3f).Edge;
         return Noise.Ramp(0.03f + strain * 0.15f, 0, edge) * Noise.Ramp(0, 0.5f, strain);

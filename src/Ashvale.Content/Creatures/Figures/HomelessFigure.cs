@@ -34,7 +34,7 @@ internal static class HomelessFigure
             .Wearing(
                 Cloth.Top(Finish.Fabric(0x725e3a, dirt: 0.85f), CoatCut).Trimmed(Patched),
                 Cloth.Trousers(Finish.Fabric(0x364254, dirt: 0.7f), legs: (0.68f, 1), torn: 0.7f, ease: 0.012f),
-                Cloth.Belt(Finish.Fabric(0x8c7c58), width: 0.022f, ease: 0.016f),
+                Cloth.Belt(Finish.Fabric(0x8c7c58), width: 0.022f, ease: 0.016f, overShirt: false),
                 Cloth.Boot(Side.Right, Finish.Leather(0x44301e), shaft: 0.13f),
                 Cloth.Glove(Side.Right, Finish.Fabric(0x482824), fingers: 0.115f),
                 Cloth.Bandage(Side.Left, 0.76f, 0.93f))

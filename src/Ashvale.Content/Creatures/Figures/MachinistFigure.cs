@@ -28,7 +28,7 @@ internal static class MachinistFigure
                 Cloth.Top(Finish.Fabric(0x94907e, dirt: 0.8f), new Tailoring { Ease = 0.006f, Hem = 1.04f, Sleeves = (0, 0), Neckline = 1.37f }),
                 Cloth.Trousers(Canvas, legs: (0.9f, 0.9f), torn: 0.35f, ease: 0.02f).Trimmed(Banded),
                 Bib,
-                Cloth.Belt(Finish.Leather(0x3a281a), width: 0.05f, ease: 0.028f),
+                Cloth.Belt(Finish.Leather(0x3a281a), width: 0.05f, ease: 0.025f),
                 Cloth.Boots(Finish.Leather(0x5a4026), shaft: 0.24f),
                 Cloth.Glove(Side.Left, Finish.Leather(0x6e5c34, 0.15f), fingers: 0.25f))
             .Carrying(Biped.Pelvis, Spanner, triangles: 110, cell: 0.004f)
@@ -45,7 +45,7 @@ internal static class MachinistFigure
     private static Shape Bib(Anatomy body)
     {
         Shape cloth = Cloth.Hanging(body).Inflated(0.018f).Creased(0.003f, new Vector3(0.07f, 0.12f, 0.07f));
-        Shape panel = Shape.Box(body.At(0, 1.1f, 0), new(0.115f, 0.21f, 0.4f), 0.02f).Turned(new Vector3(0, 0, -9), body.At(0, 1.1f, 0));
+        Shape panel = Shape.Box(body.At(0, 1.17f, 0), new(0.115f, 0.14f, 0.4f), 0.02f).Turned(new Vector3(0, 0, -9), body.At(0, 1.1f, 0));
         Shape waist = Shape.Slab(body.At(0, 1.06f, 0), Vector3.Up, 0.06f);
         Shape strap = Shape.Slab(body.At(-0.066f, 1.3f, 0), new(1, 0.14f, 0), 0.019f).Within(Shape.Above(body.Y(1.25f)));
         Vector3 clasp = body.Front(cloth, -0.068f, 1.31f);
@@ -62,7 +62,7 @@ internal static class MachinistFigure
         return Shape.Box(new(0, -0.03f, 0), new(0.006f, 0.12f, 0.014f), 0.004f)
             .Plus(jaws, 0.01f)
             .Turned(new Vector3(14, 0, -7))
-            .Moved(body.Trunk.Exit(body.At(0, 1.0f, -0.02f), Vector3.Left) + Vector3.Left * 0.036f)
+            .Moved(Cloth.Hanging(body).Exit(body.At(0, 1.0f, -0.02f), Vector3.Left) + Vector3.Left * 0.036f)
             .Painted(Finish.Metal(0x74787c));
     }
 }

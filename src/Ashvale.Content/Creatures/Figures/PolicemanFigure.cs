@@ -31,7 +31,7 @@ internal static class PolicemanFigure
             .Wearing(
                 Cloth.Top(Finish.Fabric(0x4c6488, dirt: 0.65f), ShirtCut).Trimmed(Uniform),
                 Cloth.Trousers(Navy, legs: (0.86f, 0.86f), torn: 0.2f).Trimmed(Striped),
-                Cloth.Belt(Kit, width: 0.055f, ease: 0.03f).Trimmed(Equipped),
+                Cloth.Belt(Kit, width: 0.055f, ease: 0.02f).Trimmed(Equipped),
                 Cloth.Boots(Kit, shaft: 0.27f))
             .Wounded(Wound.NeckBite(Side.Right), Wound.Shot(0.07f, 1.2f), Wound.Shot(-0.085f, 1.15f), Wound.ArmBite(Side.Left, 0.7f), Wound.LegGash(Side.Left, 0.28f), Wound.OpenRibs(Side.Left, behind: true));
 
@@ -62,7 +62,7 @@ internal static class PolicemanFigure
 
     private static Shape Equipped(Anatomy body, Shape belt)
     {
-        Vector3 OnBelt(float x, float z) => body.Trunk.Inflated(0.04f).Exit(body.At(0, 1.01f, 0), new Vector3(x, 0, z));
+        Vector3 OnBelt(float x, float z) => Cloth.Hanging(body).Inflated(0.03f).Exit(body.At(0, 1.01f, 0), new Vector3(x, 0, z));
 
         Shape holster = Shape.Profile(0.04f, 0.012f, (-0.04f, 0.03f), (0.04f, 0.035f), (0.03f, -0.16f), (-0.012f, -0.16f))
             .Turned(new Vector3(6, 0, 9))

@@ -7,9 +7,9 @@ internal static class VenomFigure
 {
     public const string Sacs = "Venom sacs";
 
-    private const int Glow = 0x94b828;
+    private const int Glow = 0x6c9c24;
 
-    private static readonly Surface Membrane = Flesh.Sac(Glow, 0x5c4c34, size: 0.2f);
+    private static readonly Surface Membrane = Flesh.Sac(Glow, 0x483c2c, size: 0.2f);
     private static readonly Surface Slime = spot => Paint.Of(0x2c3c10, 0.9f, 0.02f).Mix(0x647c20, spot.Mottle(0.02f));
 
     private static readonly (Vector3 At, float Radius)[] Cluster =

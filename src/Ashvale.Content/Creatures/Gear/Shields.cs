@@ -59,8 +59,14 @@ internal static class Shields
     }
 
     // It is read from in front, where +x is on the left.
-    private static Shape Lettering() => Shape.Union(Police.SelectMany((letter, place) => letter.Select(stroke =>
-        Shape.Chain([.. stroke.Select(to => (new Vector3(0.215f - place * 0.077f - to.X * 0.022f, 0.01f + to.Y * 0.025f, 0.009f), 0.0095f))]))));
+    private static Shape Lettering() =>
+        Shape.Union(Police.SelectMany((letter, place) => letter.Select(stroke => Stroke(stroke, place))));
+
+    private static Shape Stroke((int X, int Y)[] corners, int place)
+    {
+        var origin = new Vector3(0.215f - place * 0.077f, 0.01f, 0.009f);
+        return Shape.Chain([.. corners.Select(to => (origin + new Vector3(to.X * -0.022f, to.Y * 0.025f, 0), 0.0095f))]);
+    }
 
     private static Sculpture Made(Shape shield)
     {

@@ -107,9 +107,9 @@ public static class Cloth
     };
 
     /// <param name="ease">How far it stands off the skin: more than whatever it holds up.</param>
-    public static Garment Belt(Surface leather, float width = 0.04f, float ease = 0.022f) => body =>
+    public static Garment Belt(Surface leather, float width = 0.04f, float ease = 0.022f, bool overShirt = true) => body =>
     {
-        Shape girdle = body.Trunk.Inflated(ease);
+        Shape girdle = (overShirt ? Hanging(body) : body.Trunk).Inflated(ease);
         Vector3 front = body.Front(girdle, 0, Waist);
         Shape buckle = Shape.Box(front, new(0.028f, width * 0.55f, 0.007f), 0.004f)
             .Minus(Shape.Box(front + Vector3.Forward * 0.008f, new(0.018f, width * 0.3f, 0.004f)), 0.002f);

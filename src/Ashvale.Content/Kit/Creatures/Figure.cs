@@ -7,6 +7,9 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     private const float HandCell = 0.004f;
     private const float HeadCell = 0.0021f;
 
+    // Any wider, and the chest's hit volume would hide the head's.
+    private const float WidestTrunk = 0.15f;
+
     private Garment[] Clothes { get; init; } = [];
 
     private Wound[] Wounds { get; init; } = [];
@@ -49,7 +52,7 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             Mouth = Vector3.Transform(Face.Mouth, head),
             Shadow = Shadow ?? new Vector2((0.6f + Proportions.Shoulders * 0.4f + Build.Fat * 0.15f) * scale),
             HeadRadius = 0.104f * Proportions.Head * scale,
-            TrunkRadius = Build.Girth * scale,
+            TrunkRadius = MathF.Min(Build.Girth, WidestTrunk) * scale,
             ArmRadius = (0.05f + Build.Muscle * 0.012f + Build.Fat * 0.01f) * scale,
             LegRadius = (0.072f + Build.Muscle * 0.008f + Build.Fat * 0.012f) * scale,
         };
@@ -74,16 +77,22 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     {
         Bone hand = body.Skeleton[Biped.Hand(side)];
         Vector3 along = Vector3.Normalize(hand.End - hand.Start);
+        Vector3 outOfPalm = Vector3.Cross(along, Vector3.Forward) * (int)side;
         int palm = body.Skeleton.IndexOf(hand.Name);
         int Joint(int joint) => body.Skeleton.IndexOf(Biped.Finger(side, joint));
         return point =>
         {
             Vector3 fromWrist = (point - hand.Start) / body.Proportions.Hands;
             float reach = Vector3.Dot(fromWrist, along);
-            bool isThumb = fromWrist.Z > 0.052f && reach < 0.112f + body.Build.Claws * 0.8f && Vector3.Dot(fromWrist, Vector3.Cross(Vector3.Forward, along)) * (int)side < -0.012f;
-            if (reach < 0.06f || isThumb)
+            if (reach < 0.06f)
             {
-                return reach < 0.06f ? flesh(point) : BoneWeight.Rigid(palm);
+                return flesh(point);
+            }
+
+            bool isThumb = fromWrist.Z > 0.052f && reach < 0.112f + body.Build.Claws * 0.8f;
+            if (isThumb && Vector3.Dot(fromWrist, outOfPalm) > 0.012f)
+            {
+                return BoneWeight.Rigid(palm);
             }
 
             float first = Noise.Ramp(0.072f, 0.1f, reach);

@@ -42,11 +42,11 @@ public static class Flesh
 
     /// <summary>A swollen sac: raw round its root, and glowing through a web of veins where it is stretched thin.</summary>
     /// <param name="size">About the size of one swelling.</param>
-    public static Surface Sac(int glow, int root, float size, float strength = 0.16f) => spot =>
+    public static Surface Sac(int glow, int root, float size, float strength = 0.13f) => spot =>
     {
-        float thin = Noise.Ramp(0.55f, 1, spot.Openness) * Noise.Ramp(0.3f, 0.66f, spot.Mottle(size * 0.7f, 3, 2));
+        float thin = Noise.Ramp(0.55f, 1, spot.Openness) * Noise.Ramp(0.28f, 0.72f, spot.Mottle(size * 0.4f, 3));
         float vein = MathF.Max(
-            Noise.Ramp(0.035f, 0, MathF.Abs(spot.Mottle(size * 0.45f, 1) - 0.5f)),
+            Noise.Ramp(0.05f, 0, MathF.Abs(spot.Mottle(size * 0.45f, 1) - 0.5f)),
             Noise.Ramp(0.04f, 0, MathF.Abs(spot.Mottle(size * 0.2f, 2, 2) - 0.5f)) * 0.45f);
         return Paint.Of(root, 0.8f)
             .Mix(Paint.Of(glow, 0.9f, strength), thin * 0.9f)

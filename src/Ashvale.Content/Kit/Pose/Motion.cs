@@ -40,8 +40,9 @@ public sealed record Motion(Func<float, Pose> At)
         At = time =>
         {
             float strength = Loops ? 1 : Noise.Ramp(from, from + 0.08f, time) * Noise.Ramp(to, to - 0.12f, time);
-            return At(time) + new Pose(shake.Channels.Select((channel, seed) => KeyValuePair.Create(
-                channel, shake[channel] * strength * (Noise.TilingValue(time, 0, times * 2, 1, seed) * 2 - 1))).ToDictionary());
+            float Wobble(int seed) => strength * (Noise.TilingValue(time, 0, times * 2, 1, seed) * 2 - 1);
+            return At(time) + new Pose(
+                shake.Channels.Select((channel, seed) => (channel, shake[channel] * Wobble(seed))).ToDictionary());
         },
     };
 

@@ -58,7 +58,7 @@ public sealed class Pose
 
     /// <summary>Left for right.</summary>
     public Pose Mirrored(Skeleton skeleton) => new(values.ToDictionary(
-        entry => entry.Key.Kind == ChannelKind.Travel ? entry.Key : entry.Key with { Bone = skeleton[entry.Key.Bone].Twin },
+        entry => entry.Key with { Bone = entry.Key.Bone == "" ? "" : skeleton[entry.Key.Bone].Twin },
         entry => entry.Value * entry.Key.Kind switch
         {
             ChannelKind.Turn or ChannelKind.Aim => new Vector4(1, -1, -1, -1),

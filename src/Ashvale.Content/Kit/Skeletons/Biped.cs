@@ -26,6 +26,9 @@ public static class Biped
     /// <summary>The jaw's hinge, from the middle of a head of life size.</summary>
     public static readonly Vector3 JawHinge = new(0, -0.024f, 0);
 
+    /// <summary>Whether a bone is one that every biped has, rather than a growth of one kind's own.</summary>
+    public static bool Has(string bone) => bone.StartsWith(Root, StringComparison.Ordinal);
+
     public static string Thigh(Side side) => Named(side, "Thigh");
 
     public static string Calf(Side side) => Named(side, "Calf");

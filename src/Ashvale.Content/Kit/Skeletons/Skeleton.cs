@@ -70,12 +70,12 @@ public sealed class Skeleton
     /// <param name="only">The bones that may pull; by default all that have flesh.</param>
     public Func<Vector3, BoneWeight> Skin(float softness = 0.018f, Func<Bone, bool>? only = null)
     {
-        int[] pulling = [.. Enumerable.Range(0, Bones.Length).Where(i => Bones[i].Radius > 0 && only?.Invoke(Bones[i]) != false)];
+        Bone[] pulling = [.. Bones.Where(bone => bone.Radius > 0 && only?.Invoke(bone) != false)];
         return point =>
         {
-            (int Bone, float Distance)[] nearest =
-                [.. pulling.Select(i => (i, Bones[i].Distance(point))).OrderBy(each => each.Item2).Take(4)];
-            return Weigh([.. nearest.Select(each => (each.Bone, MathF.Exp((nearest[0].Distance - each.Distance) / softness)))]);
+            Bone[] nearest = [.. pulling.OrderBy(bone => bone.Distance(point)).Take(4)];
+            float Pull(Bone bone) => MathF.Exp((nearest[0].Distance(point) - bone.Distance(point)) / softness);
+            return Weigh([.. nearest.Select(bone => (IndexOf(bone.Name), Pull(bone)))]);
         };
     }
 

@@ -27,8 +27,8 @@ internal sealed partial class HeadSculptor
         Shape tongue = Shape.Ellipsoid(new(0, -0.07f, 0.052f), new(0.016f, 0.006f, 0.024f)).Painted(Gums);
         return head.Embossed(lips, face.Lips ? 0.0028f : 0, 0.003f)
             .Stained(lips.Inflated(0.001f), Finish.Plain(0x3e2028, 0.5f), 0.004f, 0.8f)
-            .Stained(chin.Plus(stripped == Shape.Nothing ? stripped : stripped.Inflated(0.003f)), face.Drool, 0.002f, 0.88f)
-            .Minus(stripped == Shape.Nothing ? stripped : stripped.Minus(bare.Inflated(-0.0045f)).Painted(Gums), 0.002f)
+            .Stained(chin.Plus(stripped.Inflated(0.003f)), face.Drool, 0.002f, 0.88f)
+            .Minus(stripped.Minus(bare.Inflated(-0.0045f)).Painted(Gums), 0.002f)
             .Minus(opening.Painted(Gullet), 0.003f)
             .Plus(Teeth(upper: true))
             .Plus(OnJaw(Teeth(upper: false).Plus(tongue)));
