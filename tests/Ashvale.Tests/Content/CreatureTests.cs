@@ -29,7 +29,8 @@ public class CreatureTests : WorldTest
             {
                 int index = walker.Skeleton.IndexOf(bone);
                 Assert.Contains(mesh.Submeshes[(int)part], vertex => mesh.BoneWeights[vertex].B0 == index);
-                AssertNear(Vector3.One, Vector3.Transform(Vector3.One, mesh.BindPoses[index] * body.Bone(bone).LocalToWorld));
+                AssertNear(
+                    Vector3.One, Vector3.Transform(Vector3.One, mesh.BindPoses[index] * body.Bone(bone).LocalToWorld));
             }
         }
     }

@@ -35,10 +35,14 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     public Figure Reshaped(Func<Anatomy, Shape, Shape> change) => this with { Changes = [.. Changes, change] };
 
     /// <summary>Adds a rigid thing that is fixed to one bone and meshed apart: a blade, a tank, a plate.</summary>
-    public Figure Carrying(string bone, Garment thing, int triangles, float cell = 0.005f, BodyPart part = BodyPart.Body) => this with
+    public Figure Carrying(
+        string bone, Garment thing, int triangles, float cell = 0.005f, BodyPart part = BodyPart.Body)
     {
-        Props = [.. Props, body => new SculptPart(thing(body), cell, triangles) { Submesh = (int)part, Skin = body.Skeleton.Rigid(bone) }],
-    };
+        return this with { Props = [.. Props, Prop] };
+
+        SculptPart Prop(Anatomy body) =>
+            new(thing(body), cell, triangles) { Submesh = (int)part, Skin = body.Skeleton.Rigid(bone) };
+    }
 
     public Creature ToCreature()
     {
@@ -60,7 +64,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
 
     /// <summary>Dust rises from the floor, so a figure is darkest at the feet and the eye goes to the face.</summary>
     private static Paint Grounded(Spot spot, Paint paint) =>
-        paint.Shaded(float.Lerp(0.68f + 0.32f * Noise.Ramp(0.1f, 1.4f, spot.Position.Y), 1, MathF.Min(1, paint.Glow * 5)));
+        paint.Shaded(
+            float.Lerp(0.68f + 0.32f * Noise.Ramp(0.1f, 1.4f, spot.Position.Y), 1, MathF.Min(1, paint.Glow * 5)));
 
     private static Shape ForearmRegion(Anatomy body, Side side)
     {
@@ -98,7 +103,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             float first = Noise.Ramp(0.072f, 0.1f, reach);
             float second = Noise.Ramp(0.116f, 0.136f, reach);
             float third = Noise.Ramp(0.144f, 0.162f, reach);
-            return Skeleton.Weigh((palm, 1 - first), (Joint(0), first - second), (Joint(1), second - third), (Joint(2), third));
+            return Skeleton.Weigh(
+                (palm, 1 - first), (Joint(0), first - second), (Joint(1), second - third), (Joint(2), third));
         };
     }
 
@@ -118,8 +124,11 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             Emphasis = (_, normal) => 0.9f + normal.Z * 0.2f,
             Skin = flesh,
         };
-        SculptPart Forearm(BodyPart part, Side side) =>
-            Piece(part, ForearmRegion(body, side), HandCell, 560) with { Detail = 1.3f, Skin = ArmSkin(body, side, flesh) };
+        SculptPart Forearm(BodyPart part, Side side) => Piece(part, ForearmRegion(body, side), HandCell, 560) with
+        {
+            Detail = 1.3f,
+            Skin = ArmSkin(body, side, flesh),
+        };
 
         SculptPart[] limbs =
         [
@@ -128,7 +137,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             Piece(BodyPart.LeftFoot, ShinRegion(body, Side.Left), BodyCell, 240) with { Detail = 0.85f },
             Piece(BodyPart.RightFoot, ShinRegion(body, Side.Right), BodyCell, 240) with { Detail = 0.85f },
         ];
-        SculptPart trunk = Piece(BodyPart.Body, Shape.Union(limbs.Select(limb => limb.Region!)).Inverted(), BodyCell, 2600);
+        SculptPart trunk =
+            Piece(BodyPart.Body, Shape.Union(limbs.Select(limb => limb.Region!)).Inverted(), BodyCell, 2600);
         SculptPart[] parts = [trunk, Head(body), .. limbs, .. Props.Select(prop => prop(body))];
         return [.. parts.Select(part => part with { Triangles = (int)(part.Triangles * Richness) })];
     }
@@ -138,7 +148,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
         Shape naked = Changes.Aggregate(body.Naked(), (shape, change) => change(body, shape));
         Shape bleeding = Shape.Union(Wounds.Select(wound => wound.Bleeding(body)))
             .Plus(Flesh.Runs(body.Front(body.Trunk, 0.005f, 1.43f), 0.04f, 0.16f, body.Seed));
-        Shape fingers = body.OnBothArms(Shape.Sphere(new(body.Wrist + 0.3f, -0.04f, 0), 0.17f)).Rough(0.05f, 0.035f, body.Seed);
+        Shape fingers = body.OnBothArms(Shape.Sphere(new(body.Wrist + 0.3f, -0.04f, 0), 0.17f))
+            .Rough(0.05f, 0.035f, body.Seed);
         Shape bloodied = naked.Painted(Skin).Stained(bleeding.Plus(fingers), Flesh.Blood, 0.005f, 0.88f);
         Shape flesh = Wounds.Aggregate(bloodied, (shape, wound) => wound.Open(body, shape, naked));
 
@@ -158,7 +169,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
         Matrix4x4 placement = HeadPlacement(body.Skeleton);
         Matrix4x4.Invert(placement, out Matrix4x4 toHead);
         (int skull, int jaw) = (body.Skeleton.IndexOf(Biped.Head), body.Skeleton.IndexOf(Biped.Jaw));
-        return new SculptPart(new HeadSculptor(Face, Skin).Sculpt().Placed(placement), HeadCell * Proportions.Head, 1850)
+        return new SculptPart(
+            new HeadSculptor(Face, Skin).Sculpt().Placed(placement), HeadCell * Proportions.Head, 1850)
         {
             Submesh = (int)BodyPart.Head,
             Detail = 2.5f,

@@ -13,14 +13,17 @@ public sealed record Motion(Func<float, Pose> At)
     public static Motion Keys(params (float Time, Pose Pose)[] keys) => new(new KeyedPoses(keys).At);
 
     /// <summary>Keys that come round to the first again; give none at time 1.</summary>
-    public static Motion Cycle(params (float Time, Pose Pose)[] keys) => Keys([.. keys, (1, keys[0].Pose)]) with { Loops = true };
+    public static Motion Cycle(params (float Time, Pose Pose)[] keys) =>
+        Keys([.. keys, (1, keys[0].Pose)]) with { Loops = true };
 
     public static Motion Hold(Pose pose) => new(_ => pose) { Loops = true };
 
     /// <summary>Adds another motion's angles and offsets to this one's.</summary>
     public Motion Plus(Motion other) => this with { At = time => At(time) + other.At(time) };
 
-    /// <summary>Adds a pose that swings to and fro, a whole number of times, and is at its fullest at <paramref name="peak"/>.</summary>
+    /// <summary>
+    /// Adds a pose that swings to and fro, a whole number of times, and is at its fullest at <paramref name="peak"/>.
+    /// </summary>
     public Motion Swaying(Pose swing, int times = 1, float peak = 0) =>
         this with { At = time => At(time) + swing * MathF.Cos((time - peak) * times * MathF.Tau) };
 

@@ -46,7 +46,8 @@ public sealed class Pose
 
     /// <summary>Holds a limb's tip at a place, however the body moves. The angles say how the tip lies there.</summary>
     public Pose Plant(string tip, Vector3 at, float pitch = 0, float yaw = 0, float roll = 0, float twist = 0) =>
-        With(ChannelKind.Goal, tip, new Vector4(at, 1)).With(ChannelKind.Aim, tip, new Vector4(pitch, yaw, roll, twist));
+        With(ChannelKind.Goal, tip, new Vector4(at, 1))
+            .With(ChannelKind.Aim, tip, new Vector4(pitch, yaw, roll, twist));
 
     /// <summary>Lets a planted limb follow its angles again.</summary>
     public Pose Release(string tip) =>

@@ -107,7 +107,8 @@ internal sealed class Chart
             Vector3 middle = (mesh.Corner(triangle, 0) + mesh.Corner(triangle, 1) + mesh.Corner(triangle, 2)) / 3;
             float area = normals[triangle].Length();
             Vector3 normal = normals[triangle] / (area + 1e-20f);
-            float exposure = float.Lerp(HiddenDetail, 1, Noise.Ramp(0.3f, 0.85f, Owner.Painter.Openness(middle, normal)));
+            float exposure =
+                float.Lerp(HiddenDetail, 1, Noise.Ramp(0.3f, 0.85f, Owner.Painter.Openness(middle, normal)));
             sum += area * exposure * (Owner.Part.Emphasis?.Invoke(middle, normal) ?? 1);
             areas += area;
         }

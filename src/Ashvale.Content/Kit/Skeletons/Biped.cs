@@ -114,7 +114,8 @@ public static class Biped
         Vector3 wrist = elbow + along * 0.275f * shape.Arms;
         Vector3 Digit(float reach) => wrist + along * reach * shape.Hands;
 
-        yield return new Bone(Clavicle(Right), Neck, shoulder - new Vector3(0.15f, -0.04f, 0) * shape.Shoulders, shoulder, 0.04f);
+        yield return new Bone(
+            Clavicle(Right), Neck, shoulder - new Vector3(0.15f, -0.04f, 0) * shape.Shoulders, shoulder, 0.04f);
         Bone[] hanging =
         [
             new(UpperArm(Right), Clavicle(Right), shoulder, elbow, 0.052f) { Slack = 0.025f },

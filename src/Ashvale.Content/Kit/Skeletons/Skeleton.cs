@@ -32,7 +32,9 @@ public sealed class Skeleton
     /// <summary>The bone that clips keep on the floor under the body, if there is one.</summary>
     public string? Footsteps { get; init; }
 
-    /// <summary>How much larger the creature is than its recipe, whose shapes and poses are in the bones' units.</summary>
+    /// <summary>
+    /// How much larger the creature is than its recipe, whose shapes and poses are in the bones' units.
+    /// </summary>
     public float Scale { get; init; } = 1;
 
     public Bone this[string name] => Bones[IndexOf(name)];

@@ -64,7 +64,9 @@ public sealed record Face(int Seed)
     internal static float Prominence(Vector3 point) =>
         0.42f + 0.58f * Noise.Ramp(0.015f, 0.05f, point.Z) * Noise.Ramp(0.095f, 0.065f, point.Y);
 
-    /// <summary>How much a point moves with the jaw: all that lies below the line from its hinge through the mouth.</summary>
+    /// <summary>
+    /// How much a point moves with the jaw: all that lies below the line from its hinge through the mouth.
+    /// </summary>
     internal float JawShare(Vector3 point)
     {
         Vector3 fromHinge = Quaternion.FromEuler(-Gape / 2, 0, 0).Rotate(point - Biped.JawHinge);

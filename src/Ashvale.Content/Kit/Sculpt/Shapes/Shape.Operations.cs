@@ -55,7 +55,9 @@ public abstract partial class Shape
     /// <summary>The reflection alone.</summary>
     public Shape Flipped() => Placed(Matrix4x4.CreateScale(-1, 1, 1));
 
-    /// <summary>A row of copies. The shape must be shorter than the step; <paramref name="first"/> is its middle.</summary>
+    /// <summary>
+    /// A row of copies. The shape must be shorter than the step; <paramref name="first"/> is its middle.
+    /// </summary>
     public Shape Repeated(Vector3 first, Vector3 step, int count)
     {
         Vector3 measure = step / step.LengthSquared();
