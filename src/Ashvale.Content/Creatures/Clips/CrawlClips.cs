@@ -26,7 +26,8 @@ internal static class CrawlClips
         .Stepping(
             distance,
             Stride.Palm(Left, 0, 0.66f, 0.13f, 0.3f, 0.4f),
-            Stride.Palm(Right, 0.52f, 0.66f, 0.1f, 0.32f, 0.38f)) with { Sinks = false };
+            Stride.Palm(Right, 0.52f, 0.66f, 0.1f, 0.32f, 0.38f)) with
+    { Sinks = false };
 
     private static Motion Claw()
     {
