@@ -14,6 +14,9 @@ public sealed partial class ClipPlayer : Component
     /// <summary>The first clip that was added, unless another is set.</summary>
     public Clip? DefaultClip { get; set; }
 
+    /// <summary>This body's own versions of shared clips: one is added in place of any clip given its name.</summary>
+    public Dictionary<string, Clip> Substitutes { get; set; } = [];
+
     /// <summary>Plays the default clip whenever the player is enabled.</summary>
     public bool PlayOnStart { get; set; }
 
@@ -56,6 +59,7 @@ public sealed partial class ClipPlayer : Component
     public ClipState Add(Clip clip, string? name = null)
     {
         name ??= clip.Name;
+        clip = Substitutes.GetValueOrDefault(name, clip);
         if (this[name] is { } present && present.Clip == clip)
         {
             return present;

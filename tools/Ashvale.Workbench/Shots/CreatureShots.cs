@@ -25,8 +25,10 @@ public sealed class CreatureShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Cast.Select(member => new Shot($"creature-{member.Creature.Name}".ToLowerInvariant(), studio => Portrait(studio, member))),
-        .. Cast.DistinctBy(member => member.Folder).Concat(Borrowed.Select(folder => (Bestiary.Policeman, folder))).SelectMany(Sheets),
+        .. Cast.Select(member =>
+            new Shot($"creature-{member.Creature.Name}".ToLowerInvariant(), studio => Portrait(studio, member))),
+        .. Cast.DistinctBy(member => member.Folder).SelectMany(Sheets),
+        .. Borrowed.SelectMany(folder => Sheets((Bestiary.Policeman, folder))),
         new Shot("creature-line-up", studio => LineUp(studio, distance: 7)),
         new Shot("creature-line-up-far", studio => LineUp(studio, distance: 15)),
         new Shot("creature-gear", GearAndLooseParts),
@@ -36,9 +38,12 @@ public sealed class CreatureShots : IShotSet
     {
         CreatureClips.Register();
         string prefix = $"{ClipSet.Root}{member.Folder}/";
-        string[] names = [.. Resources.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(path => path[prefix.Length..])];
+        IEnumerable<string> paths = Resources.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
+        string[] names = [.. paths.Select(path => path[prefix.Length..])];
         return names.Chunk(StripsPerSheet).Select((sheet, number) =>
-            new Shot($"clips-{member.Folder}-{number + 1:00}".ToLowerInvariant(), studio => Filmstrips(studio, member, sheet)));
+            new Shot(
+                $"clips-{member.Folder}-{number + 1:00}".ToLowerInvariant(),
+                studio => Filmstrips(studio, member, sheet)));
     }
 
     private static CreatureBody Place(Creature creature, Vector3 at = default) =>
@@ -46,7 +51,7 @@ public sealed class CreatureShots : IShotSet
 
     private static void Show(CreatureBody body, string folder, string name, float fraction)
     {
-        Clip clip = Resources.Load<Clip>($"{ClipSet.Root}{folder}/{name}") ?? Resources.Require<Clip>($"{ClipSet.Root}Walk/{name}");
+        Clip clip = Resources.Require<Clip>($"{ClipSet.Root}{folder}/{name}");
         ClipState state = body.Player[name] ?? body.Player.Add(clip, name);
         state.Wrap = ClipWrap.Clamp;
         body.Player.Play(name);
@@ -56,7 +61,8 @@ public sealed class CreatureShots : IShotSet
 
     private static void Snap(Studio studio, string caption = "")
     {
-        foreach (Node eye in World.Roots.SelectMany(root => root.SelfAndDescendants()).Where(node => node.Name == "Eye Glow"))
+        IEnumerable<Node> nodes = World.Roots.SelectMany(root => root.SelfAndDescendants());
+        foreach (Node eye in nodes.Where(node => node.Name == "Eye Glow"))
         {
             eye.LookAt(studio.Camera.Node.Position);
         }
@@ -77,14 +83,19 @@ public sealed class CreatureShots : IShotSet
         studio.Tiles(4);
         CreatureBody body = Place(member.Creature);
         Show(body, member.Folder, "Idle", 0.25f);
-        float height = MathF.Max(body.Head.Position.Y + member.Creature.HeadRadius * 2.5f, member.Creature.Shadow.Y * 1.7f);
+        float height =
+            MathF.Max(body.Head.Position.Y + member.Creature.HeadRadius * 2.5f, member.Creature.Shadow.Y * 1.7f);
         foreach (float bearing in (float[])[-8, 65, 190])
         {
             Frame(studio, Vector3.Up * height * 0.48f, height * 1.15f, bearing);
             Snap(studio);
         }
 
-        Frame(studio, body.Mouth.Position + Vector3.Back * member.Creature.HeadRadius * 0.5f, member.Creature.HeadRadius * 6, -14);
+        Frame(
+            studio,
+            body.Mouth.Position + Vector3.Back * member.Creature.HeadRadius * 0.5f,
+            member.Creature.HeadRadius * 6,
+            -14);
         Snap(studio, member.Creature.Name);
     }
 
@@ -139,8 +150,10 @@ public sealed class CreatureShots : IShotSet
 
         foreach (BodyPart part in Enum.GetValues<BodyPart>())
         {
-            Vector3 apart = part is BodyPart.Body ? Vector3.Zero : new Vector3(0, part == BodyPart.Head ? 0.2f : -0.1f, 0.1f);
-            Bestiary.Machinist.BuildLoosePart(new Node($"{part}") { Position = new Vector3(-2, 0.1f, 0) + apart }, part);
+            Vector3 apart =
+                part is BodyPart.Body ? Vector3.Zero : new Vector3(0, part == BodyPart.Head ? 0.2f : -0.1f, 0.1f);
+            Bestiary.Machinist.BuildLoosePart(
+                new Node($"{part}") { Position = new Vector3(-2, 0.1f, 0) + apart }, part);
         }
 
         studio.Look(new Vector3(0, 1.9f, 4.5f), Vector3.Up, 40);

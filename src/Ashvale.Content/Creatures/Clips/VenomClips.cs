@@ -17,6 +17,22 @@ internal static class VenomClips
         .Move("Fast", 0.95f, 1.6f, distance => Lumber(distance, duty: 0.54f, lean: 5))
         .Move("Run", 0.7f, 3, distance => Lumber(distance, duty: 0.37f, lean: 12));
 
+    /// <summary>
+    /// The spitter follows the walkers' tables, with these clips in place of their idle and their gaits.
+    /// </summary>
+    public static Dictionary<string, Clip> Substitutes()
+    {
+        Dictionary<string, Clip> own = new() { ["Idle"] = Load("Idle") };
+        foreach (string gait in (string[])["Walk", "Fast", "Run"])
+        {
+            own[$"{gait}1"] = own[$"{gait}2"] = own[$"{gait}3"] = Load(gait);
+        }
+
+        return own;
+
+        static Clip Load(string name) => Resources.Require<Clip>($"{ClipSet.Root}Venom/{name}");
+    }
+
     private static Motion Idle() => Motion.Hold(Laden)
         .Swaying(Pose.Rest.Hips(0.03f, 0, 0).Back(0, 3, -4).Head(0, -8, 5).Turn(VenomFigure.Sacs, 0, 0, -4))
         .Swaying(Pose.Rest.Back(-3).Jaw(6).Swell(VenomFigure.Sacs, 0.06f), times: 2);
@@ -27,6 +43,12 @@ internal static class VenomClips
             .Swaying(Pose.Rest.Turn(VenomFigure.Sacs, 5).Swell(VenomFigure.Sacs, 0.04f), times: 2, peak: 0.12f)
             .Stepping(
                 distance,
-                Stride.Foot(Left, 0, duty, 0.07f + lean * 0.007f, outward: 0.18f, z: -0.06f, splay: 22) with { Sweep = 0.04f },
-                Stride.Foot(Right, 0.5f, duty, 0.07f + lean * 0.007f, outward: 0.18f, z: -0.06f, splay: 24) with { Sweep = 0.04f });
+                Stride.Foot(Left, 0, duty, 0.07f + lean * 0.007f, outward: 0.18f, z: -0.06f, splay: 22) with
+                {
+                    Sweep = 0.04f,
+                },
+                Stride.Foot(Right, 0.5f, duty, 0.07f + lean * 0.007f, outward: 0.18f, z: -0.06f, splay: 24) with
+                {
+                    Sweep = 0.04f,
+                });
 }

@@ -23,7 +23,10 @@ internal static partial class WalkerClips
 
     private static Motion Idle() => Motion.Hold(Stand)
         .Swaying(Pose.Rest.Hips(0.03f, 0, 0).Tilt(0, 3, 2.5f).Back(0, 2, -6).Head(0, -6, 7))
-        .Swaying(Pose.Rest.Hips(0, 0.006f, 0).Back(2.5f).Head(-3).Jaw(4).Arm(Left, 4, 1, 4, palmDown: 0), times: 2, peak: 0.15f)
+        .Swaying(
+            Pose.Rest.Hips(0, 0.006f, 0).Back(2.5f).Head(-3).Jaw(4).Arm(Left, 4, 1, 4, palmDown: 0),
+            times: 2,
+            peak: 0.15f)
         .Jolted(Pose.Rest.Head(-5, 14, -16).Shoulder(Right, 9).Hand(Right, 10, 0.4f), at: 0.62f, lasting: 0.2f);
 
     private static Motion Slash()
@@ -37,7 +40,9 @@ internal static partial class WalkerClips
             .Foot(Left, 0.14f, 0.4f).Foot(Right, 0.15f, -0.05f, heel: 24, splay: 16);
         Pose spent = struck.Hips(-0.04f, -0.17f, 0.25f).Tilt(22, -18).Back(28, -30, -6).Head(-34, 30).Jaw(2)
             .Arm(Right, 58, -8, 30, across: 28).Hand(Right, 30, 0.6f);
-        return Motion.Keys((0, Stand), (0.24f, raised), (0.33f, raised + Pose.Rest.Back(-3, 5)), (0.44f, struck), (0.56f, spent), (0.68f, spent), (1, Stand));
+        return Motion.Keys(
+            (0, Stand), (0.24f, raised), (0.33f, raised + Pose.Rest.Back(-3, 5)), (0.44f, struck), (0.56f, spent),
+            (0.68f, spent), (1, Stand));
     }
 
     private static Motion Rake()
@@ -51,7 +56,9 @@ internal static partial class WalkerClips
             .Foot(Left, 0.14f, 0.38f).Foot(Right, 0.15f, -0.05f, heel: 28, splay: 16);
         Pose spent = struck.Hips(-0.04f, -0.06f, 0.24f).Tilt(4, -18).Back(-6, -30, 10).Head(-4, 34)
             .Arm(Right, 128, 0, 48, across: 26, turnIn: 25, palmDown: 0).Hand(Right, 30, 0.6f);
-        return Motion.Keys((0, Stand), (0.24f, wound), (0.33f, wound + Pose.Rest.Back(2, 6)), (0.44f, struck), (0.56f, spent), (0.66f, spent), (1, Stand));
+        return Motion.Keys(
+            (0, Stand), (0.24f, wound), (0.33f, wound + Pose.Rest.Back(2, 6)), (0.44f, struck), (0.56f, spent),
+            (0.66f, spent), (1, Stand));
     }
 
     private static Motion Bite()
@@ -69,12 +76,15 @@ internal static partial class WalkerClips
 
     private static Motion Spit()
     {
-        Pose heaving = Stand.Hips(0, -0.11f, -0.06f).Back(34).Head(4).Jaw(-8).Arm(Left, 34, 22, 85, turnIn: 50).Arm(Right, 30, 24, 80, turnIn: 50);
+        Pose heaving = Stand.Hips(0, -0.11f, -0.06f).Back(34).Head(4).Jaw(-8).Arm(Left, 34, 22, 85, turnIn: 50)
+            .Arm(Right, 30, 24, 80, turnIn: 50);
         Pose reared = Stand.Hips(0, -0.05f, -0.05f).Tilt(-8).Back(-22).Head(-20).Jaw(-10)
             .Shoulder(Left, 14).Shoulder(Right, 14).Arm(Left, -10, 48, 60).Arm(Right, -14, 52, 55).Hands(-20, 0);
         Pose spewing = Stand.Hips(0, -0.14f, 0.1f).Tilt(22).Back(22).Head(-50).Jaw(26)
             .Arm(Left, -18, 34, 25).Arm(Right, -14, 36, 28).Hands(10, 0.7f).Foot(Left, 0.16f, 0.26f);
-        return Motion.Keys((0, Stand), (0.15f, heaving), (0.38f, reared), (0.49f, spewing), (0.68f, spewing.Head(-36).Jaw(14)), (1, Stand))
+        return Motion.Keys(
+            (0, Stand), (0.15f, heaving), (0.38f, reared), (0.49f, spewing), (0.68f, spewing.Head(-36).Jaw(14)),
+            (1, Stand))
             .Shuddering(Tremor * 0.5f, 14, from: 0.5f, to: 0.8f);
     }
 }

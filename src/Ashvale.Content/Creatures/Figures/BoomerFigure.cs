@@ -10,6 +10,9 @@ internal static class BoomerFigure
     private static readonly Vector3 Middle = new(0, 0.89f, 0.13f);
     private static readonly Surface Skin = Flesh.Skin(0x94806c, 0x6c4044, gloss: 0.45f);
 
+    private static readonly Proportions Squat =
+        new() { Scale = 1.1f, Legs = 0.74f, Hips = 1.75f, Shoulders = 1.72f, Arms = 0.85f, Head = 1.2f, Stoop = 0.06f };
+
     private static readonly Face Face = new(Seed: 41)
     {
         Width = 1.12f,
@@ -22,12 +25,13 @@ internal static class BoomerFigure
         MissingTeeth = 0.35f,
         EyeColour = 0xff5818,
         BareSkull = Side.Left,
-        Trim = head => head.Stained(Shape.Sphere(new(0, -0.072f, 0.034f), 0.02f), Finish.Glowing(0xff6010, 0.5f), 0.008f),
+        Trim = head =>
+            head.Stained(Shape.Sphere(new(0, -0.072f, 0.034f), 0.02f), Finish.Glowing(0xff6010, 0.5f), 0.008f),
     };
 
     public static Figure Recipe() => new Figure(
             "Boomer",
-            new Proportions { Scale = 1.1f, Legs = 0.74f, Hips = 1.75f, Shoulders = 1.72f, Arms = 0.85f, Head = 1.2f, Stoop = 0.06f },
+            Squat,
             new Build(Muscle: 0.7f, Fat: 2.1f) { Hump = 0.04f },
             Skin,
             Face)
@@ -36,7 +40,9 @@ internal static class BoomerFigure
     }
         .Reshaped(Bloated)
         .Wearing(
-            Cloth.Top(Finish.Fabric(0x34404c, dirt: 0.7f), new Tailoring { Hem = 1.3f, Sleeves = (0.3f, 0.22f), Neckline = 1.36f, Open = 0.07f, Torn = 0.9f }),
+            Cloth.Top(
+                Finish.Fabric(0x34404c, dirt: 0.7f),
+                new Tailoring { Hem = 1.3f, Sleeves = (0.3f, 0.22f), Neckline = 1.36f, Open = 0.07f, Torn = 0.9f }),
             Cloth.Trousers(Finish.Fabric(0x3c4038, dirt: 0.7f), legs: (0.7f, 0.6f), torn: 0.6f),
             Cloth.Boots(Finish.Leather(0x30261e), shaft: 0.14f));
 
@@ -52,7 +58,13 @@ internal static class BoomerFigure
     /// <summary>1 in a split and 0 on whole skin. The splits are widest at the front.</summary>
     private static float Split(Vector3 point)
     {
-        float strain = Noise.Ramp(-0.3f, 0.35f, point.Z - Middle.Z) * Noise.Ramp(0.4f, 0.2f, MathF.Abs(point.Y - Middle.Y));
+        float strain =
+            Noise.Ramp(-0.3f, 0.35f, point.Z - Middle.Z) * Noise.Ramp(0.4f, 0.2f, MathF.Abs(point.Y - Middle.Y));
+        if (strain <= 0)
+        {
+            return 0;
+        }
+
         var wander = new Vector3(Noise.Value(point * 24), Noise.Value(point * 24 + new Vector3(9)), 0);
         float edge = Noise.Cellular(point * new Vector3(7.5f, 5.5f, 7.5f) + wander * 0.3f).Edge;
         return Noise.Ramp(0.03f + strain * 0.15f, 0, edge) * Noise.Ramp(0, 0.5f, strain);
@@ -63,6 +75,9 @@ internal static class BoomerFigure
         float split = Split(spot.Position);
         float heat = Noise.Ramp(0.05f, 0.5f, spot.Position.Z);
         Paint fire = Paint.Of(0xb02808, 0.4f, 0.35f).Mix(0xffb030, Noise.Ramp(0.8f, 1, split) * heat);
-        return Skin(spot).Mix(0x74382c, heat * 0.45f).Mix(0x30100c, Noise.Ramp(0, 0.3f, split) * 0.8f).Mix(fire, Noise.Ramp(0.4f, 0.8f, split));
+        return Skin(spot)
+            .Mix(0x74382c, heat * 0.45f)
+            .Mix(0x30100c, Noise.Ramp(0, 0.3f, split) * 0.8f)
+            .Mix(fire, Noise.Ramp(0.4f, 0.8f, split));
     }
 }

@@ -30,23 +30,33 @@ internal static class HomelessFigure
     };
 
     public static Figure Recipe() =>
-        new Figure("Homeless", new Proportions { Shoulders = 0.97f, Stoop = 0.03f }, Build.Gaunt with { Hump = 0.015f }, Flesh.Skin(0x8a9670), Face)
+        new Figure(
+            "Homeless",
+            new Proportions { Shoulders = 0.97f, Stoop = 0.03f },
+            Build.Gaunt with { Hump = 0.015f },
+            Flesh.Skin(0x8a9670),
+            Face)
             .Wearing(
                 Cloth.Top(Finish.Fabric(0x725e3a, dirt: 0.85f), CoatCut).Trimmed(Patched),
                 Cloth.Trousers(Finish.Fabric(0x364254, dirt: 0.7f), legs: (0.68f, 1), torn: 0.7f, ease: 0.012f),
-                Cloth.Belt(Finish.Fabric(0x8c7c58), width: 0.022f, ease: 0.016f),
+                Cloth.Belt(Finish.Fabric(0x8c7c58), width: 0.022f, ease: 0.016f, overShirt: false),
                 Cloth.Boot(Side.Right, Finish.Leather(0x44301e), shaft: 0.13f),
                 Cloth.Glove(Side.Right, Finish.Fabric(0x482824), fingers: 0.115f),
                 Cloth.Bandage(Side.Left, 0.76f, 0.93f))
             .Wounded(
-                Wound.OpenRibs(Side.Left) with { Place = body => body.Front(body.Trunk, -0.035f, 1.25f), Size = new(0.05f, 0.08f, 0.07f) },
+                Wound.OpenRibs(Side.Left) with
+                {
+                    Place = body => body.Front(body.Trunk, -0.035f, 1.25f),
+                    Size = new(0.05f, 0.08f, 0.07f),
+                },
                 Wound.OpenRibs(Side.Right, behind: true),
                 Wound.ArmBite(Side.Left, 0.62f),
                 Wound.LegGash(Side.Right, 0.46f));
 
     private static Shape Patched(Anatomy body, Shape coat)
     {
-        Shape patch = Shape.Box(body.At(0.125f, 1.2f, 0.1f), new(0.036f, 0.04f, 0.06f)).Turned(new Vector3(0, 0, 12), body.At(0.125f, 1.2f, 0))
+        Shape patch = Shape.Box(body.At(0.125f, 1.2f, 0.1f), new(0.036f, 0.04f, 0.06f))
+            .Turned(new Vector3(0, 0, 12), body.At(0.125f, 1.2f, 0))
             .Plus(Shape.Box(body.At(-0.07f, 1.05f, -0.12f), new(0.05f, 0.045f, 0.06f)));
         return coat.WithPocket(body.At(0.135f, 0.93f, 0.09f), 0.04f, 0.055f)
             .WithPocket(body.At(-0.135f, 0.93f, 0.09f), 0.04f, 0.055f)

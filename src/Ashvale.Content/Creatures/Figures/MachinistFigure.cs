@@ -23,31 +23,47 @@ internal static class MachinistFigure
     };
 
     public static Figure Recipe() =>
-        new Figure("Machinist", new Proportions { Shoulders = 1.2f, Hands = 1.36f, Stoop = 0.05f }, Build.Heavy with { Hump = 0.02f }, Flesh.Skin(0x868c74, 0x5c4450), Face)
+        new Figure(
+            "Machinist",
+            new Proportions { Shoulders = 1.2f, Hands = 1.36f, Stoop = 0.05f },
+            Build.Heavy with { Hump = 0.02f },
+            Flesh.Skin(0x868c74, 0x5c4450),
+            Face)
             .Wearing(
-                Cloth.Top(Finish.Fabric(0x94907e, dirt: 0.8f), new Tailoring { Ease = 0.006f, Hem = 1.04f, Sleeves = (0, 0), Neckline = 1.37f }),
+                Cloth.Top(
+                    Finish.Fabric(0x94907e, dirt: 0.8f),
+                    new Tailoring { Ease = 0.006f, Hem = 1.04f, Sleeves = (0, 0), Neckline = 1.37f }),
                 Cloth.Trousers(Canvas, legs: (0.9f, 0.9f), torn: 0.35f, ease: 0.02f).Trimmed(Banded),
                 Bib,
-                Cloth.Belt(Finish.Leather(0x3a281a), width: 0.05f, ease: 0.028f),
+                Cloth.Belt(Finish.Leather(0x3a281a), width: 0.05f, ease: 0.025f),
                 Cloth.Boots(Finish.Leather(0x5a4026), shaft: 0.24f),
                 Cloth.Glove(Side.Left, Finish.Leather(0x6e5c34, 0.15f), fingers: 0.25f))
             .Carrying(Biped.Pelvis, Spanner, triangles: 110, cell: 0.004f)
-            .Wounded(Wound.Guts(Side.Right) with { Place = body => body.Front(body.Trunk, 0.085f, 1.14f) }, Wound.ArmBite(Side.Right, 0.3f), Wound.ArmBite(Side.Right, 0.72f));
+            .Wounded(
+                Wound.Guts(Side.Right) with { Place = body => body.Front(body.Trunk, 0.085f, 1.14f) },
+                Wound.ArmBite(Side.Right, 0.3f),
+                Wound.ArmBite(Side.Right, 0.72f));
 
     private static Shape Banded(Anatomy body, Shape trousers)
     {
         Shape band = Shape.Slab(new(0, 0.36f, 0), Vector3.Up, 0.022f);
         return trousers.WithPocket(new(-0.135f, 0.74f, 0.08f), 0.045f, 0.06f)
             .Stained(band, spot => Finish.Fabric(0xa8aca0, 0.5f)(spot) with { Gloss = 0.5f })
-            .Stained(Shape.Sphere(body.Knee + Vector3.Forward * 0.07f, 0.06f).Mirrored().Rough(0.03f, 0.04f), Finish.Plain(0x1c1814, 0.3f), 0.025f, 0.75f);
+            .Stained(
+                Shape.Sphere(body.Knee + Vector3.Forward * 0.07f, 0.06f).Mirrored().Rough(0.03f, 0.04f),
+                Finish.Plain(0x1c1814, 0.3f),
+                0.025f,
+                0.75f);
     }
 
     private static Shape Bib(Anatomy body)
     {
         Shape cloth = Cloth.Hanging(body).Inflated(0.018f).Creased(0.003f, new Vector3(0.07f, 0.12f, 0.07f));
-        Shape panel = Shape.Box(body.At(0, 1.1f, 0), new(0.115f, 0.21f, 0.4f), 0.02f).Turned(new Vector3(0, 0, -9), body.At(0, 1.1f, 0));
+        Shape panel = Shape.Box(body.At(0, 1.17f, 0), new(0.115f, 0.14f, 0.4f), 0.02f)
+            .Turned(new Vector3(0, 0, -9), body.At(0, 1.1f, 0));
         Shape waist = Shape.Slab(body.At(0, 1.06f, 0), Vector3.Up, 0.06f);
-        Shape strap = Shape.Slab(body.At(-0.066f, 1.3f, 0), new(1, 0.14f, 0), 0.019f).Within(Shape.Above(body.Y(1.25f)));
+        Shape strap = Shape.Slab(body.At(-0.066f, 1.3f, 0), new(1, 0.14f, 0), 0.019f)
+            .Within(Shape.Above(body.Y(1.25f)));
         Vector3 clasp = body.Front(cloth, -0.068f, 1.31f);
         return cloth.Within(Shape.Blend(0.03f, panel, waist).Plus(strap), 0.004f)
             .WithPocket(body.Front(cloth, -0.01f, 1.22f), 0.05f, 0.04f)
@@ -62,7 +78,7 @@ internal static class MachinistFigure
         return Shape.Box(new(0, -0.03f, 0), new(0.006f, 0.12f, 0.014f), 0.004f)
             .Plus(jaws, 0.01f)
             .Turned(new Vector3(14, 0, -7))
-            .Moved(body.Trunk.Exit(body.At(0, 1.0f, -0.02f), Vector3.Left) + Vector3.Left * 0.036f)
+            .Moved(Cloth.Hanging(body).Exit(body.At(0, 1.0f, -0.02f), Vector3.Left) + Vector3.Left * 0.036f)
             .Painted(Finish.Metal(0x74787c));
     }
 }

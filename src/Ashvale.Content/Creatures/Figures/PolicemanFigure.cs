@@ -24,29 +24,58 @@ internal static class PolicemanFigure
         TornCheek = Side.Left,
     };
 
-    private static readonly Tailoring ShirtCut = new() { Hem = 1.0f, Sleeves = (0.4f, 0.4f), Neckline = 1.42f, Collar = 0.034f, Torn = 0.25f };
+    private static readonly Tailoring ShirtCut =
+        new() { Hem = 1.0f, Sleeves = (0.4f, 0.4f), Neckline = 1.42f, Collar = 0.034f, Torn = 0.25f };
 
     public static Figure Recipe() =>
-        new Figure("Policeman", new Proportions { Shoulders = 1.17f, Torso = 1.03f }, Build.Stocky, Flesh.Skin(0x788c7c, 0x484864), Face)
+        new Figure(
+            "Policeman",
+            new Proportions { Shoulders = 1.17f, Torso = 1.03f },
+            Build.Stocky,
+            Flesh.Skin(0x788c7c, 0x484864),
+            Face)
             .Wearing(
                 Cloth.Top(Finish.Fabric(0x4c6488, dirt: 0.65f), ShirtCut).Trimmed(Uniform),
                 Cloth.Trousers(Navy, legs: (0.86f, 0.86f), torn: 0.2f).Trimmed(Striped),
-                Cloth.Belt(Kit, width: 0.055f, ease: 0.03f).Trimmed(Equipped),
+                Cloth.Belt(Kit, width: 0.055f, ease: 0.02f).Trimmed(Equipped),
                 Cloth.Boots(Kit, shaft: 0.27f))
-            .Wounded(Wound.NeckBite(Side.Right), Wound.Shot(0.07f, 1.2f), Wound.Shot(-0.085f, 1.15f), Wound.ArmBite(Side.Left, 0.7f), Wound.LegGash(Side.Left, 0.28f), Wound.OpenRibs(Side.Left, behind: true));
+            .Wounded(
+                Wound.NeckBite(Side.Right),
+                Wound.Shot(0.07f, 1.2f),
+                Wound.Shot(-0.085f, 1.15f),
+                Wound.ArmBite(Side.Left, 0.7f),
+                Wound.LegGash(Side.Left, 0.28f),
+                Wound.OpenRibs(Side.Left, behind: true));
 
     private static Shape Uniform(Anatomy body, Shape shirt)
     {
         Shape chest = body.Trunk.Inflated(ShirtCut.Ease + 0.004f);
         Vector3 knot = body.Front(chest, 0, 1.425f);
         Shape tie = chest.Inflated(0.007f)
-            .Within(Shape.Chain((knot, 0.017f), (body.Front(chest, 0.002f, 1.39f), 0.012f), (body.Front(chest, 0.01f, 1.3f), 0.022f), (body.Front(chest, 0.022f, 1.19f), 0.027f)), 0.003f);
-        Shape epaulette = Shape.Rod(body.Trunk.Exit(body.At(0.095f, 1.42f, -0.012f), Vector3.Up), body.Shoulder + new Vector3(0.005f, 0.06f, 0), 0.026f).Mirrored();
+            .Within(
+                Shape.Chain(
+                    (knot, 0.017f), (body.Front(chest, 0.002f, 1.39f), 0.012f),
+                    (body.Front(chest, 0.01f, 1.3f), 0.022f), (body.Front(chest, 0.022f, 1.19f), 0.027f)),
+                0.003f);
+        Shape epaulette = Shape.Rod(
+            body.Trunk.Exit(body.At(0.095f, 1.42f, -0.012f), Vector3.Up),
+            body.Shoulder + new Vector3(0.005f, 0.06f, 0),
+            0.026f)
+            .Mirrored();
         Shape flash = body.OnBothArms(Shape.Ellipsoid(new(0.105f, 0.07f, 0), new(0.04f, 0.05f, 0.032f)));
-        Shape badge = Shape.Profile(0.009f, 0.003f, (-0.021f, 0.02f), (0, 0.028f), (0.021f, 0.02f), (0.019f, -0.01f), (0, -0.028f), (-0.019f, -0.01f))
+        Shape badge = Shape.Profile(
+            0.009f,
+            0.003f,
+            (-0.021f, 0.02f),
+            (0, 0.028f),
+            (0.021f, 0.02f),
+            (0.019f, -0.01f),
+            (0, -0.028f),
+            (-0.019f, -0.01f))
             .Turned(new Vector3(0, 72, 0))
             .Moved(body.Front(chest, -0.078f, 1.365f) + Vector3.Forward * 0.003f);
-        Shape radio = Shape.Box(body.Front(chest, -0.12f, 1.43f) + new Vector3(0, 0.005f, 0.008f), new(0.019f, 0.027f, 0.015f), 0.007f);
+        Shape radio = Shape.Box(
+            body.Front(chest, -0.12f, 1.43f) + new Vector3(0, 0.005f, 0.008f), new(0.019f, 0.027f, 0.015f), 0.007f);
         return shirt.WithPocket(body.Front(chest, 0.08f, 1.29f), 0.038f, 0.042f)
             .WithPocket(body.Front(chest, -0.08f, 1.29f), 0.038f, 0.042f)
             .Embossed(epaulette, 0.005f, 0.002f)
@@ -58,17 +87,24 @@ internal static class PolicemanFigure
     }
 
     private static Shape Striped(Anatomy body, Shape trousers) => trousers.Stained(
-        Shape.Slab(Vector3.Zero, Vector3.Forward, 0.011f).Within(Shape.Beyond(body.Ankle, Vector3.Right).Mirrored()), Finish.Fabric(0x6884ac));
+        Shape.Slab(Vector3.Zero, Vector3.Forward, 0.011f).Within(Shape.Beyond(body.Ankle, Vector3.Right).Mirrored()),
+        Finish.Fabric(0x6884ac));
 
     private static Shape Equipped(Anatomy body, Shape belt)
     {
-        Vector3 OnBelt(float x, float z) => body.Trunk.Inflated(0.04f).Exit(body.At(0, 1.01f, 0), new Vector3(x, 0, z));
+        Vector3 OnBelt(float x, float z) => Cloth.Hanging(body)
+            .Inflated(0.03f)
+            .Exit(body.At(0, 1.01f, 0), new Vector3(x, 0, z));
 
-        Shape holster = Shape.Profile(0.04f, 0.012f, (-0.04f, 0.03f), (0.04f, 0.035f), (0.03f, -0.16f), (-0.012f, -0.16f))
+        Shape holster =
+            Shape.Profile(0.04f, 0.012f, (-0.04f, 0.03f), (0.04f, 0.035f), (0.03f, -0.16f), (-0.012f, -0.16f))
             .Turned(new Vector3(6, 0, 9))
             .Moved(OnBelt(1, 0.05f) + Vector3.Right * 0.012f);
-        IEnumerable<Shape> pouches = new[] { OnBelt(-0.7f, 0.7f), OnBelt(0.65f, 0.75f), OnBelt(-0.5f, -1), OnBelt(-1, 0) }
-            .Select(at => Shape.Box(at, new(0.024f, 0.04f, 0.022f), 0.009f).Embossed(Shape.Above(at.Y + 0.008f), 0.003f, 0.001f));
+        IEnumerable<Shape> pouches =
+            new[] { OnBelt(-0.7f, 0.7f), OnBelt(0.65f, 0.75f), OnBelt(-0.5f, -1), OnBelt(-1, 0) }
+            .Select(
+                at => Shape.Box(at, new(0.024f, 0.04f, 0.022f), 0.009f)
+                    .Embossed(Shape.Above(at.Y + 0.008f), 0.003f, 0.001f));
         return belt.Plus(Shape.Union(pouches).Plus(holster).Painted(Kit));
     }
 }

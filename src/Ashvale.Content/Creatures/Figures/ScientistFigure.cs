@@ -7,7 +7,8 @@ internal static class ScientistFigure
 {
     private static readonly Surface Steel = Finish.Metal(0x5c6468, rust: 0.35f);
     private static readonly Surface Rubber = Finish.Polymer(0x1e2624, 0.55f);
-    private static readonly Surface Poison = spot => Paint.Of(0x146c38, 1, 0.14f).Mix(0x58b850, Noise.Ramp(0.4f, 0.8f, spot.Mottle(0.03f)));
+    private static readonly Surface Poison = spot => Paint.Of(0x146c38, 1, 0.14f)
+        .Mix(0x58b850, Noise.Ramp(0.4f, 0.8f, spot.Mottle(0.03f)));
 
     private static readonly Face Face = new(Seed: 30)
     {
@@ -44,7 +45,9 @@ internal static class ScientistFigure
             Flesh.Skin(0x8c9490, 0x584c6c),
             Face)
         .Wearing(
-            Cloth.Top(Finish.Fabric(0x503444), new Tailoring { Ease = 0.005f, Sleeves = (0, 0), Hem = 1, Neckline = 1.41f, Torn = 0.2f }),
+            Cloth.Top(
+                Finish.Fabric(0x503444),
+                new Tailoring { Ease = 0.005f, Sleeves = (0, 0), Hem = 1, Neckline = 1.41f, Torn = 0.2f }),
             Cloth.Top(Finish.Fabric(0xa4a89e, dirt: 0.55f), CoatCut).Trimmed(Splashed),
             Cloth.Trousers(Finish.Fabric(0x34363a), legs: (1, 1), torn: 0.2f, ease: 0.008f),
             Cloth.Boots(Finish.Leather(0x2c2018, 0.6f), shaft: 0.1f),
@@ -63,7 +66,11 @@ internal static class ScientistFigure
             .Select(at => Shape.Rod(at, at + Vector3.Up * 0.06f, 0.011f));
         return coat.WithPocket(body.At(0.125f, 0.92f, 0.09f), 0.042f, 0.055f)
             .WithPocket(body.At(-0.11f, 0.99f, 0.09f), 0.05f, 0.05f)
-            .Stained(Flesh.Spatter(body.At(-0.15f, 0.85f, 0.12f), 0.3f, 4), Finish.Mottled(0x30501c, 0x5c7c28, 0.02f), 0.001f, 0.85f)
+            .Stained(
+                Flesh.Spatter(body.At(-0.15f, 0.85f, 0.12f), 0.3f, 4),
+                Finish.Mottled(0x30501c, 0x5c7c28, 0.02f),
+                0.001f,
+                0.85f)
             .Embossed(straps, 0.005f, 0.002f)
             .Stained(straps, Finish.Leather(0x34261a))
             .Plus(Shape.Union(phials).Painted(Poison));
@@ -72,13 +79,18 @@ internal static class ScientistFigure
     private static Shape Vat(Anatomy body)
     {
         Shape glass = Shape.Cylinder(new(0, -0.2f, 0), new(0, 0.2f, 0), 0.095f).Painted(Poison);
-        Shape lid = Shape.Lathe((0, 0.17f), (0.112f, 0.17f), (0.112f, 0.22f), (0.07f, 0.265f), (0.02f, 0.275f), (0.02f, 0.33f), (0, 0.33f));
+        Shape lid = Shape.Lathe(
+            (0, 0.17f), (0.112f, 0.17f), (0.112f, 0.22f), (0.07f, 0.265f), (0.02f, 0.275f), (0.02f, 0.33f), (0, 0.33f));
         Shape foot = Shape.Cylinder(new(0, -0.25f, 0), new(0, -0.17f, 0), 0.112f, 0.012f);
-        Shape bars = Shape.Rod(new(0.072f, -0.2f, 0.072f), new(0.072f, 0.2f, 0.072f), 0.011f).Warped(p => new(MathF.Abs(p.X), p.Y, MathF.Abs(p.Z)));
+        Shape bars = Shape.Rod(new(0.072f, -0.2f, 0.072f), new(0.072f, 0.2f, 0.072f), 0.011f)
+            .Warped(p => new(MathF.Abs(p.X), p.Y, MathF.Abs(p.Z)));
         Shape hose = Shape.Arc(new(0.02f, 0.29f, 0), new(0.34f, 0.36f, 0), new(0.1f, -0.21f, 0.02f), 0.016f, 0.016f);
         return Shape.Union(lid, foot, bars).Painted(Steel)
             .Plus(glass)
-            .Plus(Shape.Ring(new(0, 0.335f, 0), Vector3.Up, 0.04f, 0.01f).Plus(Shape.Rod(new(-0.04f, 0.335f, 0), new(0.04f, 0.335f, 0), 0.008f)).Painted(Finish.Metal(0x802018)))
+            .Plus(
+                Shape.Ring(new(0, 0.335f, 0), Vector3.Up, 0.04f, 0.01f)
+                    .Plus(Shape.Rod(new(-0.04f, 0.335f, 0), new(0.04f, 0.335f, 0), 0.008f))
+                    .Painted(Finish.Metal(0x802018)))
             .Plus(hose.Displaced(0.002f, p => MathF.Sin((p.Y - p.X * 0.6f) * 260)).Painted(Rubber))
             .Turned(new Vector3(-5, 0, -20))
             .Moved(body.At(0.06f, 1.43f, -0.245f));
@@ -87,11 +99,17 @@ internal static class ScientistFigure
     private static Shape Goggled(Shape head)
     {
         Vector3 eye = Face.Eye(Side.Right);
-        Shape cup = Shape.Cylinder(eye + new Vector3(0, 0, 0.012f), eye + new Vector3(0.004f, 0, 0.038f), 0.0245f, 0.003f);
+        Shape cup =
+            Shape.Cylinder(eye + new Vector3(0, 0, 0.012f), eye + new Vector3(0.004f, 0, 0.038f), 0.0245f, 0.003f);
         Vector3 front = eye + new Vector3(0.004f, 0, 0.038f);
         Shape lens = Shape.Sphere(front + Vector3.Forward * 0.028f, 0.0335f).Painted(spot =>
-            Paint.Of(0x0c4428, 1, 0.15f).Mix(Paint.Of(0xa0ffc8, 1, 0.7f), Noise.Ramp(0.014f, 0.002f, (spot.Position - front with { Z = spot.Position.Z }).Length())));
-        Shape band = Shape.Ellipsoid(new(0, 0.01f, -0.008f), new(0.071f, 0.3f, 0.097f)).Within(Shape.Slab(new(0, 0.01f, 0), new(0, 1, 0.12f), 0.008f), 0.002f);
-        return head.Plus(band.Painted(Rubber)).Plus(cup.Painted(Finish.Metal(0x6c5830, rust: 0.1f)).Minus(lens, 0.001f).Mirrored());
+            Paint.Of(0x0c4428, 1, 0.15f)
+                .Mix(
+                    Paint.Of(0xa0ffc8, 1, 0.7f),
+                    Noise.Ramp(0.014f, 0.002f, (spot.Position - front with { Z = spot.Position.Z }).Length())));
+        Shape band = Shape.Ellipsoid(new(0, 0.01f, -0.008f), new(0.071f, 0.3f, 0.097f))
+            .Within(Shape.Slab(new(0, 0.01f, 0), new(0, 1, 0.12f), 0.008f), 0.002f);
+        return head.Plus(band.Painted(Rubber))
+            .Plus(cup.Painted(Finish.Metal(0x6c5830, rust: 0.1f)).Minus(lens, 0.001f).Mirrored());
     }
 }

@@ -7,9 +7,9 @@ internal static class VenomFigure
 {
     public const string Sacs = "Venom sacs";
 
-    private const int Glow = 0x94b828;
+    private const int Glow = 0x6c9c24;
 
-    private static readonly Surface Membrane = Flesh.Sac(Glow, 0x5c4c34, size: 0.2f);
+    private static readonly Surface Membrane = Flesh.Sac(Glow, 0x483c2c, size: 0.2f);
     private static readonly Surface Slime = spot => Paint.Of(0x2c3c10, 0.9f, 0.02f).Mix(0x647c20, spot.Mottle(0.02f));
 
     private static readonly (Vector3 At, float Radius)[] Cluster =
@@ -46,7 +46,8 @@ internal static class VenomFigure
             Flesh.Skin(0x88846c, 0x584044, gloss: 0.5f),
             Face)
     {
-        ExtraBones = [new(Sacs, Biped.Spine2, new(0, 1.52f, -0.24f), new(0.03f, 1.72f, -0.2f), 0.17f) { Slack = 0.07f }],
+        ExtraBones =
+            [new(Sacs, Biped.Spine2, new(0, 1.52f, -0.24f), new(0.03f, 1.72f, -0.2f), 0.17f) { Slack = 0.07f }],
         Richness = 1.1f,
     }
         .Reshaped(WithSacs)
@@ -59,20 +60,30 @@ internal static class VenomFigure
         Shape Boil(int i)
         {
             var outwards = new Vector3(Noise.Hash(i, 1) - 0.5f, Noise.Hash(i, 2) * 0.9f - 0.3f, 0.45f);
-            return Shape.Sphere(body.Trunk.Exit(body.At(0, 1.16f, 0.03f), outwards), 0.008f + Noise.Hash(i, 3) * 0.018f);
+            return Shape.Sphere(
+                body.Trunk.Exit(body.At(0, 1.16f, 0.03f), outwards), 0.008f + Noise.Hash(i, 3) * 0.018f);
         }
 
-        Shape roll = Shape.Slab(body.At(0, 1.245f, 0), new(0, 1, -0.25f), 0.004f).Within(Shape.Beyond(Vector3.Zero, Vector3.Forward));
+        Shape roll = Shape.Slab(body.At(0, 1.245f, 0), new(0, 1, -0.25f), 0.004f)
+            .Within(Shape.Beyond(Vector3.Zero, Vector3.Forward));
         return flesh.Embossed(roll, -0.012f, 0.018f)
             .Plus(Shape.Union(Enumerable.Range(0, 12).Select(Boil)).Painted(Membrane), 0.012f)
             .Plus(sacs.Painted(Membrane), 0.045f)
-            .Stained(Flesh.Runs(body.Front(body.Trunk, 0, 1.3f) + Vector3.Forward * 0.03f, 0.085f, 0.3f), Slime, 0.004f, 0.85f);
+            .Stained(
+                Flesh.Runs(body.Front(body.Trunk, 0, 1.3f) + Vector3.Forward * 0.03f, 0.085f, 0.3f),
+                Slime,
+                0.004f,
+                0.85f);
     }
 
     private static Shape Swollen(Shape head)
     {
-        Shape throat = Shape.Blend(0.012f, Shape.Sphere(new(0.038f, -0.118f, 0.006f), 0.045f), Shape.Sphere(new(-0.042f, -0.11f, 0.004f), 0.037f));
-        Shape boils = Shape.Union(Shape.Sphere(new(-0.042f, 0.074f, 0.03f), 0.02f), Shape.Sphere(new(-0.06f, 0.05f, 0.028f), 0.012f));
+        Shape throat = Shape.Blend(
+            0.012f,
+            Shape.Sphere(new(0.038f, -0.118f, 0.006f), 0.045f),
+            Shape.Sphere(new(-0.042f, -0.11f, 0.004f), 0.037f));
+        Shape boils = Shape.Union(
+            Shape.Sphere(new(-0.042f, 0.074f, 0.03f), 0.02f), Shape.Sphere(new(-0.06f, 0.05f, 0.028f), 0.012f));
         Shape dribble = Shape.Rod(new(0.012f, -0.11f, 0.062f), new(0.014f, -0.165f, 0.066f), 0.003f, 0.0055f);
         return head.Plus(throat.Plus(boils).Painted(Flesh.Sac(Glow, 0x64683c, size: 0.06f)), 0.01f)
             .Plus(dribble.Painted(Slime), 0.006f)

@@ -36,7 +36,8 @@ public static class Gear
     /// <param name="id">3 for the planks, 4 for the riot shield.</param>
     public static GearBody BuildShield(Node root, int id)
     {
-        Quaternion hand = new Posture(Stances.Man, ShieldClips.Guard).Rotation(Stances.Man.IndexOf(Biped.Hand(Side.Right)));
+        Quaternion hand = new Posture(Stances.Man, ShieldClips.Guard)
+            .Rotation(Stances.Man.IndexOf(Biped.Hand(Side.Right)));
         Quaternion upright = Quaternion.Conjugate(hand * TurnInHand);
         var grip = new Node("Grip", root) { LocalRotation = upright };
         var shield = new Node("Shield", grip) { LocalPosition = ShieldFromWrist };
@@ -57,7 +58,9 @@ public static class Gear
         return new Clip(name, seconds, new ClipTrack("Grip/Shield") { Rotations = [.. turns] }) { Wrap = wrap };
     }
 
-    /// <summary>A model whose maps are twice as wide: as it looks on the left, and as it flashes when hit on the right.</summary>
+    /// <summary>
+    /// A model whose maps are twice as wide: as it looks on the left, and as it flashes when hit on the right.
+    /// </summary>
     private sealed class Piece
     {
         private static readonly Colour Flash = new(1, 0.82f, 0.6f, 0.3f);
@@ -69,14 +72,20 @@ public static class Gear
         public Piece(string name, Func<Sculpture> sculpt)
         {
             model = new SculptedModel($"Gear/{name}", sculpt, SculptedModel.FarQuarter);
-            colours = new Texture(model.Baked.Select(baked => Doubled(baked.Colours, colour => Colour.Lerp(colour, Flash, 0.6f))));
+            colours = new Texture(
+                model.Baked.Select(baked => Doubled(baked.Colours, colour => Colour.Lerp(colour, Flash, 0.6f))));
             normals = new Texture(model.Baked.Select(baked => Doubled(baked.Normals, normal => normal)));
         }
 
         public MeshRenderer ShowOn(Node node)
         {
             MeshRenderer renderer = model.ShowOn(node);
-            renderer.Material = new Material(Shading.Figure) { Texture = colours, NormalMap = normals, TextureScale = new Vector2(0.5f, 1) };
+            renderer.Material = new Material(Shading.Figure)
+            {
+                Texture = colours,
+                NormalMap = normals,
+                TextureScale = new Vector2(0.5f, 1),
+            };
             return renderer;
         }
 

@@ -26,6 +26,12 @@ internal static class HitVolumes
         }
 
         Add(root, body.Bone(Biped.Neck), ZombiePart.BodyUpper, Vector3.Left * NeckRadius * scale, NeckRadius * scale);
+        foreach (Bone growth in creature.Skeleton.Bones.Where(bone => bone.Radius > 0 && !Biped.Has(bone.Name)))
+        {
+            Vector3 end = Vector3.Left * Vector3.Distance(growth.Start, growth.End) * scale;
+            Add(root, body.Bone(growth.Name), ZombiePart.BodyUpper, end, growth.Radius * scale);
+        }
+
         foreach (var (side, arm, leg) in new[]
         {
             (Side.Left, ZombiePart.LeftArmBelow, ZombiePart.LeftLegBelow),

@@ -29,10 +29,10 @@ public static partial class ZombieTemplates
         ZombieModel.Homeless => Bestiary.Homeless,
         ZombieModel.Machinist => Bestiary.Machinist,
         ZombieModel.Policeman => Bestiary.Policeman,
-        ZombieModel.Venom => Bestiary.Homeless,
-        ZombieModel.Scientist => Bestiary.Homeless,
-        ZombieModel.Boomer => Bestiary.Homeless,
-        ZombieModel.CrawlCeiling => Bestiary.Homeless,
+        ZombieModel.Venom => Bestiary.Venom,
+        ZombieModel.Scientist => Bestiary.Scientist,
+        ZombieModel.Boomer => Bestiary.Boomer,
+        ZombieModel.CrawlCeiling => Bestiary.CeilingCrawler,
         ZombieModel.Dog => Bestiary.Homeless,
         ZombieModel.Toad => Bestiary.Homeless,
         ZombieModel.Desmodus => Bestiary.Homeless,
@@ -84,6 +84,7 @@ public static partial class ZombieTemplates
     {
         var venom = rig.AnimateUpright<ZombieVenom>(width: 0.7f, height: 1.1f, depth: 0.7f);
         venom.mouth = rig.Body.Mouth;
+        rig.Body.Player.Substitutes = VenomClips.Substitutes();
         venom.effectVenom = ThrownTemplates.VenomBall;
         return venom;
     }

@@ -7,7 +7,9 @@ public sealed partial class Anatomy
     /// <summary>Puts a shape that is sculpted round a life-size wrist on the end of the arm.</summary>
     public Shape AtWrist(Shape inHandSpace) => inHandSpace.Scaled(Proportions.Hands).Moved(new Vector3(Wrist, 0, 0));
 
-    /// <summary>The joints of a finger of a life-size hand, from the knuckle to the tip; finger 0 is the forefinger.</summary>
+    /// <summary>
+    /// The joints of a finger of a life-size hand, from the knuckle to the tip; finger 0 is the forefinger.
+    /// </summary>
     private static Vector3[] FingerJoints(int finger)
     {
         float across = 1.5f - finger;
@@ -24,10 +26,12 @@ public sealed partial class Anatomy
         float bulk = Muscle * 0.012f + Fat * 0.009f;
         float forearm = Wrist - Elbow;
         Shape shoulder = Shape.Ellipsoid(new(0.045f, 0.002f, 0), new(0.082f, 0.04f + bulk, 0.045f + bulk));
-        Shape biceps = Shape.Ellipsoid(new(Elbow * 0.6f, 0, 0.008f), new(Elbow * 0.3f, 0.031f + bulk, 0.036f + bulk * 1.3f));
+        Shape biceps =
+            Shape.Ellipsoid(new(Elbow * 0.6f, 0, 0.008f), new(Elbow * 0.3f, 0.031f + bulk, 0.036f + bulk * 1.3f));
         Shape brawn = Shape.Ellipsoid(
             new(Elbow + forearm * 0.28f, 0.002f, 0.002f), new(forearm * 0.35f, 0.032f + bulk * 0.8f, 0.037f + bulk));
-        Shape radius = Shape.Rod(new(Elbow + 0.07f, 0, 0.013f), new(Wrist, 0, 0.011f), 0.021f + bulk * 0.6f, 0.0155f + bulk * 0.35f);
+        Shape radius = Shape.Rod(
+            new(Elbow + 0.07f, 0, 0.013f), new(Wrist, 0, 0.011f), 0.021f + bulk * 0.6f, 0.0155f + bulk * 0.35f);
         return Shape.Rod(new(0.04f, 0, 0), new(Elbow, 0, 0), 0.034f + bulk, 0.027f + bulk * 0.7f)
             .Plus(shoulder, 0.015f)
             .Plus(biceps, 0.012f)
@@ -82,13 +86,18 @@ public sealed partial class Anatomy
         float bulk = Muscle * 0.01f + Fat * 0.014f;
         float shin = Knee.Y - Ankle.Y;
         Shape quadriceps = Shape.Ellipsoid(
-            Vector3.Lerp(Hip, Knee, 0.48f) + new Vector3(0.004f, 0, 0.012f), new(0.054f + bulk, (Hip.Y - Knee.Y) * 0.4f, 0.06f + bulk));
+            Vector3.Lerp(Hip, Knee, 0.48f) + new Vector3(0.004f, 0, 0.012f),
+            new(0.054f + bulk, (Hip.Y - Knee.Y) * 0.4f, 0.06f + bulk));
         Shape calf = Shape.Ellipsoid(
-            Vector3.Lerp(Knee, Ankle, 0.32f) + Vector3.Back * 0.016f, new(0.039f + bulk * 0.7f, shin * 0.27f, 0.043f + bulk * 0.7f));
-        return Shape.Chain((Hip - new Vector3(0.008f, 0.02f, 0), 0.064f + bulk), (Knee, 0.04f + bulk * 0.6f), (Ankle, 0.025f + bulk * 0.4f))
+            Vector3.Lerp(Knee, Ankle, 0.32f) + Vector3.Back * 0.016f,
+            new(0.039f + bulk * 0.7f, shin * 0.27f, 0.043f + bulk * 0.7f));
+        return Shape.Chain(
+            (Hip - new Vector3(0.008f, 0.02f, 0), 0.064f + bulk), (Knee, 0.04f + bulk * 0.6f),
+            (Ankle, 0.025f + bulk * 0.4f))
             .Plus(quadriceps, 0.02f)
             .Plus(calf, 0.02f)
-            .Plus(Shape.Ellipsoid(Knee + Vector3.Forward * (0.027f + bulk * 0.6f), new(0.026f, 0.032f, 0.024f)), 0.012f);
+            .Plus(
+                Shape.Ellipsoid(Knee + Vector3.Forward * (0.027f + bulk * 0.6f), new(0.026f, 0.032f, 0.024f)), 0.012f);
     }
 
     private Shape SculptFoot()

@@ -106,16 +106,30 @@ public sealed partial class Anatomy
 
     private Shape SculptTrunk()
     {
-        Shape ribs = Mass(0, 1.285f, 0, 0.138f + Muscle * 0.018f + Fat * 0.022f, 0.175f, 0.104f + Muscle * 0.012f + Fat * 0.025f);
+        Shape ribs = Mass(
+            0, 1.285f, 0, 0.138f + Muscle * 0.018f + Fat * 0.022f, 0.175f, 0.104f + Muscle * 0.012f + Fat * 0.025f);
         Shape belly = Shape.Ellipsoid(
             At(0, 1.09f, 0.002f + Fat * 0.045f),
-            new Vector3(0.108f + Muscle * 0.012f + Fat * 0.07f, 0.16f * Proportions.Torso + Fat * 0.015f, 0.076f + Fat * 0.092f));
+            new Vector3(
+                0.108f + Muscle * 0.012f + Fat * 0.07f,
+                0.16f * Proportions.Torso + Fat * 0.015f,
+                0.076f + Fat * 0.092f));
         Shape pelvis = Shape.Ellipsoid(
             At(0, 0.955f, -0.008f), new Vector3(Hip.X + 0.043f + Fat * 0.03f, 0.105f, 0.092f + Fat * 0.035f));
-        Shape back = Mass(0, 1.375f, -0.045f - Build.Hump * 0.4f, 0.118f + Muscle * 0.02f, 0.115f + Build.Hump * 0.5f, 0.074f + Build.Hump * 0.7f);
+        Shape back = Mass(
+            0,
+            1.375f,
+            -0.045f - Build.Hump * 0.4f,
+            0.118f + Muscle * 0.02f,
+            0.115f + Build.Hump * 0.5f,
+            0.074f + Build.Hump * 0.7f);
         Shape trapezius = Shape.Rod(
-            At(0.012f, 1.515f, -0.034f), Shoulder + new Vector3(-0.025f, 0.004f, -0.005f), 0.031f + Muscle * 0.014f, 0.032f + Muscle * 0.006f);
-        Shape breast = Mass(0.064f, 1.35f - Fat * 0.02f, 0.052f + Fat * 0.02f, 0.08f, 0.06f, 0.038f + Muscle * 0.016f + Fat * 0.016f);
+            At(0.012f, 1.515f, -0.034f),
+            Shoulder + new Vector3(-0.025f, 0.004f, -0.005f),
+            0.031f + Muscle * 0.014f,
+            0.032f + Muscle * 0.006f);
+        Shape breast = Mass(
+            0.064f, 1.35f - Fat * 0.02f, 0.052f + Fat * 0.02f, 0.08f, 0.06f, 0.038f + Muscle * 0.016f + Fat * 0.016f);
         return Shape.Blend(0.05f, ribs, belly, pelvis)
             .Plus(back, 0.035f)
             .Plus(trapezius.Mirrored(), 0.035f)
@@ -129,9 +143,12 @@ public sealed partial class Anatomy
         float Ribs(Vector3 p) => RibWave(p) * Noise.Ramp(0.008f, 0.035f, MathF.Abs(p.X))
             * Noise.Ramp(low, low + 0.06f, p.Y + MathF.Abs(p.X) * 0.5f - 0.05f) * Noise.Ramp(high, high - 0.05f, p.Y);
 
-        Shape collarBone = Shape.Rod(Front(trunk, 0.022f, 1.43f), trunk.Exit(Shoulder + Vector3.Left * 0.04f, new(0, 1, 1)), 0.007f);
+        Shape collarBone =
+            Shape.Rod(Front(trunk, 0.022f, 1.43f), trunk.Exit(Shoulder + Vector3.Left * 0.04f, new(0, 1, 1)), 0.007f);
         IEnumerable<Shape> spine = Enumerable.Range(0, 11)
-            .Select(i => Shape.Sphere(Behind(trunk, 0, 1.08f + i * 0.04f) + Vector3.Forward * 0.005f, 0.007f + lean * 0.007f));
+            .Select(
+                i => Shape.Sphere(
+                    Behind(trunk, 0, 1.08f + i * 0.04f) + Vector3.Forward * 0.005f, 0.007f + lean * 0.007f));
         return trunk.Displaced(0.0036f * lean, Ribs)
             .Plus(collarBone.Inflated(lean * 0.007f - 0.007f).Mirrored(), 0.016f)
             .Plus(Shape.Union(spine), 0.012f)
@@ -142,10 +159,15 @@ public sealed partial class Anatomy
     {
         Vector3 skull = Skeleton[Biped.Head].Start + new Vector3(0, 0.056f * Proportions.Head, -0.006f);
         float girth = 0.039f + Muscle * 0.01f + Fat * 0.012f;
-        Shape sinew = Shape.Rod(At(0.014f, 1.445f, 0.04f), skull + new Vector3(girth - 0.002f, -0.02f, -0.008f), 0.01f, 0.013f);
-        Shape throat = Shape.Sphere(Vector3.Lerp(At(0, 1.47f, -0.018f), skull, 0.42f) + Vector3.Forward * girth, 0.012f);
-        Shape tear = Shape.Beyond(skull - Vector3.Up * 0.022f, new Vector3(0, 1, 0.45f)).Rough(0.008f, 0.018f).Painted(Flesh.Stump);
-        Shape spine = Shape.Rod(skull + new Vector3(0, -0.05f, -0.014f), skull + new Vector3(0, 0.01f, -0.012f), 0.014f);
+        Shape sinew =
+            Shape.Rod(At(0.014f, 1.445f, 0.04f), skull + new Vector3(girth - 0.002f, -0.02f, -0.008f), 0.01f, 0.013f);
+        Shape throat =
+            Shape.Sphere(Vector3.Lerp(At(0, 1.47f, -0.018f), skull, 0.42f) + Vector3.Forward * girth, 0.012f);
+        Shape tear = Shape.Beyond(skull - Vector3.Up * 0.022f, new Vector3(0, 1, 0.45f))
+            .Rough(0.008f, 0.018f)
+            .Painted(Flesh.Stump);
+        Shape spine =
+            Shape.Rod(skull + new Vector3(0, -0.05f, -0.014f), skull + new Vector3(0, 0.01f, -0.012f), 0.014f);
         return Shape.Rod(At(0, 1.47f, -0.018f), skull, girth + 0.008f, girth)
             .Plus(sinew.Mirrored().Plus(throat), 0.012f)
             .Minus(tear, 0.004f)

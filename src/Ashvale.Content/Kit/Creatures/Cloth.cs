@@ -1,6 +1,8 @@
 namespace Ashvale.Content.Kit;
 
-/// <summary>Clothes: the body grown a little, creased, and cut off raggedly, so that every edge has thickness.</summary>
+/// <summary>
+/// Clothes: the body grown a little, creased, and cut off raggedly, so that every edge has thickness.
+/// </summary>
 public static class Cloth
 {
     private const float Waist = 1.02f;
@@ -28,7 +30,8 @@ public static class Cloth
     };
 
     /// <param name="legs">How far each leg reaches from the hip to the ankle, from 0 to 1.</param>
-    public static Garment Trousers(Surface cloth, (float Left, float Right) legs, float torn = 0.4f, float ease = 0.016f) => body =>
+    public static Garment Trousers(
+        Surface cloth, (float Left, float Right) legs, float torn = 0.4f, float ease = 0.016f) => body =>
     {
         float bulk = body.Build.Muscle * 0.008f + body.Build.Fat * 0.012f + ease;
         Shape leg = Shape.Chain(
@@ -38,7 +41,9 @@ public static class Cloth
             (Vector3.Lerp(body.Knee, body.Ankle, 0.35f) + Vector3.Back * 0.012f, 0.046f + bulk * 0.85f),
             (body.Ankle + Vector3.Back * 0.004f, 0.038f + bulk * 0.7f));
         Shape Trimmed(Side side, float length) => Anatomy.On(side, leg).Within(
-            Tattered(Shape.Above(float.Lerp(body.Hip.Y, body.Ankle.Y + 0.03f, length)), length < 1 ? 0.9f : 0.1f, body.Seed), 0.004f);
+            Tattered(
+                Shape.Above(float.Lerp(body.Hip.Y, body.Ankle.Y + 0.03f, length)), length < 1 ? 0.9f : 0.1f, body.Seed),
+            0.004f);
 
         float knee = body.Knee.Y;
         Shape seat = body.Trunk.Inflated(0.008f).Within(Shape.Below(body.Y(Waist + 0.02f)), 0.004f);
@@ -63,7 +68,8 @@ public static class Cloth
     public static Garment Boot(Side side, Surface leather, float shaft) => body =>
     {
         float girth = 0.043f + body.Build.Fat * 0.008f + body.Build.Muscle * 0.004f;
-        Shape upper = Shape.Rod(new(0, 0.035f, -0.022f), new(-0.003f, shaft + 0.03f, 0.002f), 0.046f, girth + shaft * 0.05f)
+        Shape upper =
+            Shape.Rod(new(0, 0.035f, -0.022f), new(-0.003f, shaft + 0.03f, 0.002f), 0.046f, girth + shaft * 0.05f)
             .Plus(Shape.Rod(new(0, 0.065f, 0.02f), new(0.006f, 0.034f, 0.12f), 0.04f, 0.034f), 0.03f)
             .Plus(Shape.Ellipsoid(new(0.007f, 0.028f, 0.13f), new(0.055f, 0.04f, 0.078f)), 0.02f);
         Shape laces = Shape.Slab(Vector3.Zero, Vector3.Right, 0.017f)
@@ -90,7 +96,9 @@ public static class Cloth
         Shape cuff = Shape.Cylinder(new(body.Wrist - 0.045f, 0, 0), new(body.Wrist + 0.012f, 0, 0), 0.036f, 0.006f)
             .Scaled(new Vector3(1, 0.85f + body.Build.Muscle * 0.15f, 1.05f + body.Build.Muscle * 0.15f));
         Shape glove = body.Hand.Inflated(0.003f)
-            .Within(Shape.Beyond(new(body.Wrist + fingers * body.Proportions.Hands, 0, 0), Vector3.Left).Rough(0.005f, 0.01f))
+            .Within(
+                Shape.Beyond(new(body.Wrist + fingers * body.Proportions.Hands, 0, 0), Vector3.Left)
+                    .Rough(0.005f, 0.01f))
             .Plus(cuff, 0.008f);
         return body.OnArm(side, glove.Creased(0.001f, new Vector3(0.014f, 0.04f, 0.04f))).Painted(cloth);
     };
@@ -107,9 +115,10 @@ public static class Cloth
     };
 
     /// <param name="ease">How far it stands off the skin: more than whatever it holds up.</param>
-    public static Garment Belt(Surface leather, float width = 0.04f, float ease = 0.022f) => body =>
+    public static Garment Belt(
+        Surface leather, float width = 0.04f, float ease = 0.022f, bool overShirt = true) => body =>
     {
-        Shape girdle = body.Trunk.Inflated(ease);
+        Shape girdle = (overShirt ? Hanging(body) : body.Trunk).Inflated(ease);
         Vector3 front = body.Front(girdle, 0, Waist);
         Shape buckle = Shape.Box(front, new(0.028f, width * 0.55f, 0.007f), 0.004f)
             .Minus(Shape.Box(front + Vector3.Forward * 0.008f, new(0.018f, width * 0.3f, 0.004f)), 0.002f);
@@ -119,19 +128,23 @@ public static class Cloth
     };
 
     /// <summary>Adds pockets, stripes, badges and stains to a garment.</summary>
-    public static Garment Trimmed(this Garment garment, Func<Anatomy, Shape, Shape> trim) => body => trim(body, garment(body));
+    public static Garment Trimmed(this Garment garment, Func<Anatomy, Shape, Shape> trim) =>
+        body => trim(body, garment(body));
 
     /// <summary>Sews a patch pocket with a flap onto the front of a garment.</summary>
     public static Shape WithPocket(this Shape cloth, Vector3 at, float halfWidth, float halfHeight)
     {
         var half = new Vector3(halfWidth, halfHeight, 0.06f);
-        Shape flap = Shape.Box(at + Vector3.Up * halfHeight * 0.75f, half with { X = halfWidth + 0.003f, Y = halfHeight * 0.32f }, 0.006f);
+        Shape flap = Shape.Box(
+            at + Vector3.Up * halfHeight * 0.75f, half with { X = halfWidth + 0.003f, Y = halfHeight * 0.32f }, 0.006f);
         return cloth.Embossed(Shape.Box(at, half, 0.01f), 0.005f, 0.002f)
             .Embossed(flap, 0.004f, 0.0015f)
             .Stained(flap.Shell(0.003f), Finish.Plain(0x101010), 0.002f, 0.45f);
     }
 
-    /// <summary>The trunk as cloth covers it, hanging from the chest to the hips instead of following the waist.</summary>
+    /// <summary>
+    /// The trunk as cloth covers it, hanging from the chest to the hips instead of following the waist.
+    /// </summary>
     public static Shape Hanging(Anatomy body)
     {
         float hips = HalfWidthAtHips(body);
@@ -161,7 +174,9 @@ public static class Cloth
             return drape;
         }
 
-        Shape skirt = Shape.Rod(body.At(0, 0.98f, -0.01f), body.At(0, 0.4f, -0.02f), hips + cut.Ease + 0.006f, hips + 0.115f).Scaled(Flattening(body));
+        Shape skirt =
+            Shape.Rod(body.At(0, 0.98f, -0.01f), body.At(0, 0.4f, -0.02f), hips + cut.Ease + 0.006f, hips + 0.115f)
+                .Scaled(Flattening(body));
         Shape below = Shape.Below(body.Y(LongestShirt));
         Shape vent = Shape.Slab(Vector3.Zero, Vector3.Right, 0.012f).Within(Shape.Below(body.Y(0.82f)));
         return drape.Plus(skirt.Within(Shape.Below(body.Y(1))), 0.01f)
@@ -186,7 +201,8 @@ public static class Cloth
                 (new(elbow * 0.6f, 0, 0.003f), 0.042f + bulk),
                 (new(elbow + 0.06f, 0, 0), 0.04f + bulk * 0.9f),
                 (new(body.Wrist, 0, 0), 0.031f + bulk * 0.7f))
-            .Displaced(0.005f, p => (1 - 2 * Noise.Creased(new Vector3(p.X * 30 + p.Z * 22, p.Y * 13, p.Z * 12) + offset))
+            .Displaced(
+                0.005f, p => (1 - 2 * Noise.Creased(new Vector3(p.X * 30 + p.Z * 22, p.Y * 13, p.Z * 12) + offset))
                 * (0.35f + 0.65f * Noise.Ramp(0.2f, 0.04f, MathF.Abs(p.X - elbow))))
             .Embossed(Shape.Slab(new(length, 0, 0), Vector3.Right, 0.028f), cut.Torn < 0.5f ? 0.004f : 0, 0.002f)
             .Within(end, 0.004f);
@@ -196,7 +212,8 @@ public static class Cloth
     private static Shape Armholes(Anatomy body, Tailoring cut)
     {
         Shape hole = Shape.Ellipsoid(body.Shoulder + new Vector3(0.025f, -0.03f, 0), new(0.095f, 0.16f, 0.3f));
-        return (cut.Sleeves.Left <= 0 ? hole.Flipped() : Shape.Nothing).Plus(cut.Sleeves.Right <= 0 ? hole : Shape.Nothing);
+        return (cut.Sleeves.Left <= 0 ? hole.Flipped() : Shape.Nothing)
+            .Plus(cut.Sleeves.Right <= 0 ? hole : Shape.Nothing);
     }
 
     private static Shape Opening(Anatomy body, Tailoring cut)
@@ -205,9 +222,11 @@ public static class Cloth
         float spread = 0.062f / MathF.Max(0.03f, body.Y(1.5f) - point);
         Shape vee = Shape.Formula(p => (MathF.Abs(p.X) - (p.Y - point) * spread) / (1 + spread));
         Shape gap = cut.Open > 0
-            ? Shape.Formula(p => MathF.Abs(p.X) - cut.Open - MathF.Max(0, point - p.Y) * 0.07f).Rough(0.01f, 0.09f, body.Seed)
+            ? Shape.Formula(p => MathF.Abs(p.X) - cut.Open - MathF.Max(0, point - p.Y) * 0.07f)
+                .Rough(0.01f, 0.09f, body.Seed)
             : Shape.Nothing;
-        Shape neck = Shape.Rod(body.At(0, 1.51f, -0.012f), body.Skeleton[Biped.Head].Start + Vector3.Up * 0.1f, NeckGirth(body));
+        Shape neck =
+            Shape.Rod(body.At(0, 1.51f, -0.012f), body.Skeleton[Biped.Head].Start + Vector3.Up * 0.1f, NeckGirth(body));
         return vee.Plus(gap).Within(Shape.Beyond(Vector3.Zero, Vector3.Forward)).Plus(neck);
     }
 

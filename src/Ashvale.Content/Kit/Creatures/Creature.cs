@@ -11,7 +11,9 @@ public sealed class Creature
     private static readonly Texture Halo = SoftDisc(fade => new Colour(1, 1, 1, fade * fade * fade));
     private static readonly Texture Blot = SoftDisc(fade => new Colour(0, 0, 0, Noise.Ramp(0, 0.8f, fade) * 0.72f));
 
-    /// <param name="sculpt">The parts, in the skeleton's units, each with its skin and its <see cref="BodyPart"/> as submesh.</param>
+    /// <param name="sculpt">
+    /// The parts, in the skeleton's units, each with its skin and its <see cref="BodyPart"/> as submesh.
+    /// </param>
     public Creature(string name, Skeleton skeleton, Func<SculptPart[]> sculpt)
     {
         Name = name;
@@ -68,10 +70,16 @@ public sealed class Creature
 
     /// <summary>Builds one piece, with bones of its own, to be thrown off.</summary>
     public CreatureBody BuildLoosePart(Node root, BodyPart part) =>
-        Build(root, "Mesh", Model.Mesh.Derive($"{Name} {part}", whole => whole.WithSubmeshes(whole.Submeshes[(int)part])));
+        Build(
+            root,
+            "Mesh",
+            Model.Mesh.Derive($"{Name} {part}", whole => whole.WithSubmeshes(whole.Submeshes[(int)part])));
 
-    private static Texture SoftDisc(Func<float, Colour> colour) =>
-        new(TextureData.Paint(32, 32, uv => colour(Maths.Clamp01(1 - (uv * 2 - Vector2.One).Length())))) { Repeat = false };
+    private static Texture SoftDisc(Func<float, Colour> colour)
+    {
+        TextureData disc = TextureData.Paint(32, 32, uv => colour(Maths.Clamp01(1 - (uv * 2 - Vector2.One).Length())));
+        return new Texture(disc) { Repeat = false };
+    }
 
     private SculptPart Enlarged(SculptPart part)
     {
@@ -82,6 +90,7 @@ public sealed class Creature
             Region = part.Region?.Scaled(scale),
             Cell = part.Cell * scale,
             Skin = part.Skin is null ? null : point => part.Skin(point / scale),
+            Emphasis = part.Emphasis is null ? null : (point, normal) => part.Emphasis(point / scale, normal),
             Cap = spot => part.Cap(spot with { Position = spot.Position / scale }),
         };
     }
@@ -102,7 +111,11 @@ public sealed class Creature
     {
         Bone head = Skeleton[HeadBone];
         Quaternion toHead = Quaternion.Conjugate(head.Rotation);
-        return new Node(name, body.Head) { LocalPosition = toHead.Rotate(at - head.Start) * Skeleton.Scale, LocalRotation = toHead };
+        return new Node(name, body.Head)
+        {
+            LocalPosition = toHead.Rotate(at - head.Start) * Skeleton.Scale,
+            LocalRotation = toHead,
+        };
     }
 
     // A halo is turned to the camera, and stands a little towards it so that the brow does not cut it.
@@ -115,17 +128,20 @@ public sealed class Creature
         var glow = new Material(Shading.Unlit, Blend.Additive) { Texture = Halo, Colour = Colour.Hex(EyeColour) };
         foreach (Vector3 eye in Eyes)
         {
-            OnHead(body, "Eye Glow", eye).Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material) = (mesh, glow));
+            OnHead(body, "Eye Glow", eye)
+                .Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material) = (mesh, glow));
         }
     }
 
     private void AddShadow(Node root)
     {
-        var shadow = new Node("Shadow", root) { LocalPosition = Vector3.Up * ShadowHeight, LocalEuler = new Vector3(90, 0, 0) };
+        var shadow =
+            new Node("Shadow", root) { LocalPosition = Vector3.Up * ShadowHeight, LocalEuler = new Vector3(90, 0, 0) };
         shadow.Add<MeshRenderer>(renderer =>
         {
             renderer.Mesh = new Mesh(MeshData.Quad(Shadow.X, Shadow.Y));
-            renderer.Material = new Material(Shading.Unlit, Blend.Alpha) { Texture = Blot, RenderQueue = Material.DecalQueue + 1 };
+            renderer.Material =
+                new Material(Shading.Unlit, Blend.Alpha) { Texture = Blot, RenderQueue = Material.DecalQueue + 1 };
         });
     }
 }

@@ -7,6 +7,9 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     private const float HandCell = 0.004f;
     private const float HeadCell = 0.0021f;
 
+    // Any wider, and the chest's hit volume would hide the head's.
+    private const float WidestTrunk = 0.15f;
+
     private Garment[] Clothes { get; init; } = [];
 
     private Wound[] Wounds { get; init; } = [];
@@ -32,10 +35,14 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     public Figure Reshaped(Func<Anatomy, Shape, Shape> change) => this with { Changes = [.. Changes, change] };
 
     /// <summary>Adds a rigid thing that is fixed to one bone and meshed apart: a blade, a tank, a plate.</summary>
-    public Figure Carrying(string bone, Garment thing, int triangles, float cell = 0.005f, BodyPart part = BodyPart.Body) => this with
+    public Figure Carrying(
+        string bone, Garment thing, int triangles, float cell = 0.005f, BodyPart part = BodyPart.Body)
     {
-        Props = [.. Props, body => new SculptPart(thing(body), cell, triangles) { Submesh = (int)part, Skin = body.Skeleton.Rigid(bone) }],
-    };
+        return this with { Props = [.. Props, Prop] };
+
+        SculptPart Prop(Anatomy body) =>
+            new(thing(body), cell, triangles) { Submesh = (int)part, Skin = body.Skeleton.Rigid(bone) };
+    }
 
     public Creature ToCreature()
     {
@@ -49,7 +56,7 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             Mouth = Vector3.Transform(Face.Mouth, head),
             Shadow = Shadow ?? new Vector2((0.6f + Proportions.Shoulders * 0.4f + Build.Fat * 0.15f) * scale),
             HeadRadius = 0.104f * Proportions.Head * scale,
-            TrunkRadius = Build.Girth * scale,
+            TrunkRadius = MathF.Min(Build.Girth, WidestTrunk) * scale,
             ArmRadius = (0.05f + Build.Muscle * 0.012f + Build.Fat * 0.01f) * scale,
             LegRadius = (0.072f + Build.Muscle * 0.008f + Build.Fat * 0.012f) * scale,
         };
@@ -57,7 +64,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
 
     /// <summary>Dust rises from the floor, so a figure is darkest at the feet and the eye goes to the face.</summary>
     private static Paint Grounded(Spot spot, Paint paint) =>
-        paint.Shaded(float.Lerp(0.68f + 0.32f * Noise.Ramp(0.1f, 1.4f, spot.Position.Y), 1, MathF.Min(1, paint.Glow * 5)));
+        paint.Shaded(
+            float.Lerp(0.68f + 0.32f * Noise.Ramp(0.1f, 1.4f, spot.Position.Y), 1, MathF.Min(1, paint.Glow * 5)));
 
     private static Shape ForearmRegion(Anatomy body, Side side)
     {
@@ -74,22 +82,29 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     {
         Bone hand = body.Skeleton[Biped.Hand(side)];
         Vector3 along = Vector3.Normalize(hand.End - hand.Start);
+        Vector3 outOfPalm = Vector3.Cross(along, Vector3.Forward) * (int)side;
         int palm = body.Skeleton.IndexOf(hand.Name);
         int Joint(int joint) => body.Skeleton.IndexOf(Biped.Finger(side, joint));
         return point =>
         {
             Vector3 fromWrist = (point - hand.Start) / body.Proportions.Hands;
             float reach = Vector3.Dot(fromWrist, along);
-            bool isThumb = fromWrist.Z > 0.052f && reach < 0.112f + body.Build.Claws * 0.8f && Vector3.Dot(fromWrist, Vector3.Cross(Vector3.Forward, along)) * (int)side < -0.012f;
-            if (reach < 0.06f || isThumb)
+            if (reach < 0.06f)
             {
-                return reach < 0.06f ? flesh(point) : BoneWeight.Rigid(palm);
+                return flesh(point);
+            }
+
+            bool isThumb = fromWrist.Z > 0.052f && reach < 0.112f + body.Build.Claws * 0.8f;
+            if (isThumb && Vector3.Dot(fromWrist, outOfPalm) > 0.012f)
+            {
+                return BoneWeight.Rigid(palm);
             }
 
             float first = Noise.Ramp(0.072f, 0.1f, reach);
             float second = Noise.Ramp(0.116f, 0.136f, reach);
             float third = Noise.Ramp(0.144f, 0.162f, reach);
-            return Skeleton.Weigh((palm, 1 - first), (Joint(0), first - second), (Joint(1), second - third), (Joint(2), third));
+            return Skeleton.Weigh(
+                (palm, 1 - first), (Joint(0), first - second), (Joint(1), second - third), (Joint(2), third));
         };
     }
 
@@ -106,10 +121,14 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             Submesh = (int)part,
             Region = region,
             Cap = Flesh.Stump,
+            Emphasis = (_, normal) => 0.9f + normal.Z * 0.2f,
             Skin = flesh,
         };
-        SculptPart Forearm(BodyPart part, Side side) =>
-            Piece(part, ForearmRegion(body, side), HandCell, 560) with { Detail = 1.3f, Skin = ArmSkin(body, side, flesh) };
+        SculptPart Forearm(BodyPart part, Side side) => Piece(part, ForearmRegion(body, side), HandCell, 560) with
+        {
+            Detail = 1.3f,
+            Skin = ArmSkin(body, side, flesh),
+        };
 
         SculptPart[] limbs =
         [
@@ -118,7 +137,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             Piece(BodyPart.LeftFoot, ShinRegion(body, Side.Left), BodyCell, 240) with { Detail = 0.85f },
             Piece(BodyPart.RightFoot, ShinRegion(body, Side.Right), BodyCell, 240) with { Detail = 0.85f },
         ];
-        SculptPart trunk = Piece(BodyPart.Body, Shape.Union(limbs.Select(limb => limb.Region!)).Inverted(), BodyCell, 2600);
+        SculptPart trunk =
+            Piece(BodyPart.Body, Shape.Union(limbs.Select(limb => limb.Region!)).Inverted(), BodyCell, 2600);
         SculptPart[] parts = [trunk, Head(body), .. limbs, .. Props.Select(prop => prop(body))];
         return [.. parts.Select(part => part with { Triangles = (int)(part.Triangles * Richness) })];
     }
@@ -128,7 +148,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
         Shape naked = Changes.Aggregate(body.Naked(), (shape, change) => change(body, shape));
         Shape bleeding = Shape.Union(Wounds.Select(wound => wound.Bleeding(body)))
             .Plus(Flesh.Runs(body.Front(body.Trunk, 0.005f, 1.43f), 0.04f, 0.16f, body.Seed));
-        Shape fingers = body.OnBothArms(Shape.Sphere(new(body.Wrist + 0.3f, -0.04f, 0), 0.17f)).Rough(0.05f, 0.035f, body.Seed);
+        Shape fingers = body.OnBothArms(Shape.Sphere(new(body.Wrist + 0.3f, -0.04f, 0), 0.17f))
+            .Rough(0.05f, 0.035f, body.Seed);
         Shape bloodied = naked.Painted(Skin).Stained(bleeding.Plus(fingers), Flesh.Blood, 0.005f, 0.88f);
         Shape flesh = Wounds.Aggregate(bloodied, (shape, wound) => wound.Open(body, shape, naked));
 
@@ -148,10 +169,12 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
         Matrix4x4 placement = HeadPlacement(body.Skeleton);
         Matrix4x4.Invert(placement, out Matrix4x4 toHead);
         (int skull, int jaw) = (body.Skeleton.IndexOf(Biped.Head), body.Skeleton.IndexOf(Biped.Jaw));
-        return new SculptPart(new HeadSculptor(Face, Skin).Sculpt().Placed(placement), HeadCell * Proportions.Head, 1850)
+        return new SculptPart(
+            new HeadSculptor(Face, Skin).Sculpt().Placed(placement), HeadCell * Proportions.Head, 1850)
         {
             Submesh = (int)BodyPart.Head,
-            Detail = 2.4f,
+            Detail = 2.5f,
+            Emphasis = (point, _) => Face.Prominence(Vector3.Transform(point, toHead)),
             Skin = point =>
             {
                 float share = Face.JawShare(Vector3.Transform(point, toHead));

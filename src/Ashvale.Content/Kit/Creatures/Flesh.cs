@@ -40,13 +40,15 @@ public static class Flesh
     public static Surface Hair(int rgb) => spot => Paint.Of(rgb, 0.22f)
         .Shaded(0.45f + spot.Streaks(0.003f, 0.04f, 0.003f) * 0.7f + spot.Mottle(0.03f, 4, 2) * 0.4f);
 
-    /// <summary>A swollen sac: raw round its root, and glowing through a web of veins where it is stretched thin.</summary>
+    /// <summary>
+    /// A swollen sac: raw round its root, and glowing through a web of veins where it is stretched thin.
+    /// </summary>
     /// <param name="size">About the size of one swelling.</param>
-    public static Surface Sac(int glow, int root, float size, float strength = 0.16f) => spot =>
+    public static Surface Sac(int glow, int root, float size, float strength = 0.13f) => spot =>
     {
-        float thin = Noise.Ramp(0.55f, 1, spot.Openness) * Noise.Ramp(0.3f, 0.66f, spot.Mottle(size * 0.7f, 3, 2));
+        float thin = Noise.Ramp(0.55f, 1, spot.Openness) * Noise.Ramp(0.28f, 0.72f, spot.Mottle(size * 0.4f, 3));
         float vein = MathF.Max(
-            Noise.Ramp(0.035f, 0, MathF.Abs(spot.Mottle(size * 0.45f, 1) - 0.5f)),
+            Noise.Ramp(0.05f, 0, MathF.Abs(spot.Mottle(size * 0.45f, 1) - 0.5f)),
             Noise.Ramp(0.04f, 0, MathF.Abs(spot.Mottle(size * 0.2f, 2, 2) - 0.5f)) * 0.45f);
         return Paint.Of(root, 0.8f)
             .Mix(Paint.Of(glow, 0.9f, strength), thin * 0.9f)
@@ -62,6 +64,7 @@ public static class Flesh
     /// <summary>The region of flecks and splashes round a place; they thin out towards the radius.</summary>
     public static Shape Spatter(Vector3 centre, float radius, int seed = 0) => Shape
         .Formula(p => Vector3.Distance(p, centre) / radius * 0.005f + 0.0045f)
-        .Displaced(0.02f, p => Noise.Fractal(p * 62, 2) * 1.1f + Noise.Fractal(p * 9 + Noise.Offset(seed), 2) * 0.9f - 1)
+        .Displaced(
+            0.02f, p => Noise.Fractal(p * 62, 2) * 1.1f + Noise.Fractal(p * 9 + Noise.Offset(seed), 2) * 0.9f - 1)
         .Within(Shape.Sphere(centre, radius * 1.5f));
 }

@@ -10,7 +10,9 @@ public sealed record Wound(Func<Anatomy, Vector3> Place, Vector3 Size, float Dep
     public Func<Anatomy, Shape>? Inside { get; init; }
 
     public static Wound OpenRibs(Side side, bool behind = false) => new(
-        body => behind ? body.Behind(body.Trunk, 0.06f * (int)side, 1.29f) : body.Front(body.Trunk, 0.075f * (int)side, 1.245f),
+        body => behind
+            ? body.Behind(body.Trunk, 0.06f * (int)side, 1.29f)
+            : body.Front(body.Trunk, 0.075f * (int)side, 1.245f),
         new Vector3(0.062f, 0.092f, 0.075f),
         0.024f)
     {
@@ -28,7 +30,9 @@ public sealed record Wound(Func<Anatomy, Vector3> Place, Vector3 Size, float Dep
         };
 
     public static Wound NeckBite(Side side) => new(
-        body => body.Trunk.Exit(body.At(0.075f * (int)side, 1.44f, 0), new Vector3(0, 1, 0.5f)), new Vector3(0.034f, 0.034f, 0.036f), 0.012f);
+        body => body.Trunk.Exit(body.At(0.075f * (int)side, 1.44f, 0), new Vector3(0, 1, 0.5f)),
+        new Vector3(0.034f, 0.034f, 0.036f),
+        0.012f);
 
     /// <param name="along">Where on the arm, as a share of its length to the wrist.</param>
     public static Wound ArmBite(Side side, float along) => new(
@@ -38,11 +42,13 @@ public sealed record Wound(Func<Anatomy, Vector3> Place, Vector3 Size, float Dep
 
     /// <param name="along">Where on the leg, from the hip at 0 to the ankle at 1.</param>
     public static Wound LegGash(Side side, float along) => new(
-        body => body.Leg.Exit(Vector3.Lerp(body.Hip, body.Ankle, along), Vector3.Forward) * new Vector3((int)side, 1, 1),
+        body =>
+            body.Leg.Exit(Vector3.Lerp(body.Hip, body.Ankle, along), Vector3.Forward) * new Vector3((int)side, 1, 1),
         new Vector3(0.028f, 0.06f, 0.04f),
         0.01f);
 
-    public static Wound Shot(float x, float y) => new(body => body.Front(body.Trunk, x, y), new Vector3(0.012f, 0.012f, 0.035f), 0.014f);
+    public static Wound Shot(float x, float y) =>
+        new(body => body.Front(body.Trunk, x, y), new Vector3(0.012f, 0.012f, 0.035f), 0.014f);
 
     internal Shape Open(Anatomy body, Shape flesh, Shape naked)
     {
@@ -54,7 +60,8 @@ public sealed record Wound(Func<Anatomy, Vector3> Place, Vector3 Size, float Dep
     }
 
     internal Shape Tear(Anatomy body, Shape clothes) =>
-        clothes.Minus(Cloth.Tattered(Region(body).Inflated(Size.X * 0.3f), MathF.Min(0.3f, Size.X * 5), body.Seed), 0.004f);
+        clothes.Minus(
+            Cloth.Tattered(Region(body).Inflated(Size.X * 0.3f), MathF.Min(0.3f, Size.X * 5), body.Seed), 0.004f);
 
     internal Shape Bleeding(Anatomy body) => Region(body).Inflated(0.008f + Size.X * 0.35f).Rough(0.012f, 0.025f)
         .Plus(Flesh.Runs(Place(body), Size.X + 0.012f, 0.08f + Size.Y * 2, body.Seed));

@@ -8,7 +8,9 @@ public static class BipedPoses
         /// <summary>Moves the hips from where they are when it stands straight.</summary>
         public Pose Hips(float x, float y, float z) => pose.Shift(Biped.Root, x, y, z);
 
-        /// <summary>Moves the body and its floor off the root, while planted hands and feet stay where they are.</summary>
+        /// <summary>
+        /// Moves the body and its floor off the root, while planted hands and feet stay where they are.
+        /// </summary>
         public Pose Over(float x, float y, float z) => pose + Pose.Rest.Hips(x, y, z).Shift(Biped.Footsteps, x, y, z);
 
         /// <summary>Tilts the whole body about the hips.</summary>
@@ -34,7 +36,13 @@ public static class BipedPoses
         /// <param name="turnIn">Twists the upper arm, so that the bent forearm points inwards.</param>
         /// <param name="palmDown">Twists the forearm; at 90 a hand held out ahead has its palm to the floor.</param>
         public Pose Arm(
-            Side side, float forward, float outward, float elbow, float across = 0, float turnIn = 0, float palmDown = 45) =>
+            Side side,
+            float forward,
+            float outward,
+            float elbow,
+            float across = 0,
+            float turnIn = 0,
+            float palmDown = 45) =>
             pose.Turn(Biped.UpperArm(side), -forward, -across * (int)side, outward * (int)side, -turnIn * (int)side)
                 .Turn(Biped.Forearm(side), -elbow, 0, 0, -palmDown * 0.6f * (int)side);
 
@@ -52,7 +60,13 @@ public static class BipedPoses
         public Pose Palm(Side side, float outward, float y, float z, float elbowOut = 35) => pose
             .Turn(Biped.UpperArm(side), -60, 0, 20 * (int)side, -elbowOut * (int)side)
             .Turn(Biped.Forearm(side), -40, 0, 0, -40 * (int)side)
-            .Plant(Biped.Hand(side), new Vector3(outward * (int)side, y + 0.055f, z), -88, 8 * (int)side, 0, -90 * (int)side);
+            .Plant(
+                Biped.Hand(side),
+                new Vector3(outward * (int)side, y + 0.055f, z),
+                -88,
+                8 * (int)side,
+                0,
+                -90 * (int)side);
 
         public Pose FreeHands() => pose.Release(Biped.Hand(Side.Left)).Release(Biped.Hand(Side.Right));
 
@@ -62,7 +76,8 @@ public static class BipedPoses
         public Pose Foot(Side side, float outward, float z, float heel = 0, float splay = 10, float lift = 0) => pose
             .Turn(Biped.Thigh(side), 0, 0, 0, splay * (int)side)
             .Turn(Biped.Calf(side), 0)
-            .Plant(Biped.Foot(side), new Vector3(outward * (int)side, lift, z) + AnkleOver(heel), heel, splay * (int)side);
+            .Plant(
+                Biped.Foot(side), new Vector3(outward * (int)side, lift, z) + AnkleOver(heel), heel, splay * (int)side);
 
         /// <summary>A leg that is off the floor, against the hips.</summary>
         public Pose Leg(Side side, float forward, float outward, float knee, float toes = 25) => pose
@@ -72,7 +87,9 @@ public static class BipedPoses
             .Turn(Biped.Foot(side), toes);
     }
 
-    /// <summary>Where the ankle is, from the floor under a flat foot's ankle, when the foot rocks on its toe or heel.</summary>
+    /// <summary>
+    /// Where the ankle is, from the floor under a flat foot's ankle, when the foot rocks on its toe or heel.
+    /// </summary>
     public static Vector3 AnkleOver(float heel)
     {
         var pivot = new Vector3(0, 0, heel > 0 ? 0.17f : -0.05f);

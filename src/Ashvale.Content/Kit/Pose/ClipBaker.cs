@@ -26,7 +26,8 @@ public static class ClipBaker
 
         Posture[] postures =
         [
-            .. poses.Select((_, frame) => new Pose(curves.ToDictionary(curve => curve.Key, curve => curve.Value[frame])))
+            .. poses.Select(
+                (_, frame) => new Pose(curves.ToDictionary(curve => curve.Key, curve => curve.Value[frame])))
                 .Select(pose => motion.Sinks ? Sunk(skeleton, pose) : new Posture(skeleton, pose)),
         ];
         return [.. skeleton.Bones.Select((_, bone) => Track(skeleton, bone, postures, curves))];
@@ -82,19 +83,23 @@ public static class ClipBaker
         return posture;
     }
 
-    private static ClipTrack Track(Skeleton skeleton, int bone, Posture[] postures, Dictionary<Channel, Vector4[]> curves)
+    private static ClipTrack Track(
+        Skeleton skeleton, int bone, Posture[] postures, Dictionary<Channel, Vector4[]> curves)
     {
         int parent = skeleton.Parents[bone];
         string name = skeleton.Bones[bone].Name;
-        Quaternion ToParent(Posture posture) => parent < 0 ? Quaternion.Identity : Quaternion.Conjugate(posture.Rotation(parent));
+        Quaternion ToParent(Posture posture) =>
+            parent < 0 ? Quaternion.Identity : Quaternion.Conjugate(posture.Rotation(parent));
         Vector3 Place(Posture posture) =>
             ToParent(posture).Rotate(posture.Position(bone) - (parent < 0 ? Vector3.Zero : posture.Position(parent)));
 
         // Other bones keep their own lengths, so that one clip serves bodies of different builds.
-        bool moves = parent < 0 || name == skeleton.Footsteps || curves.ContainsKey(new Channel(ChannelKind.Shift, name));
+        bool moves =
+            parent < 0 || name == skeleton.Footsteps || curves.ContainsKey(new Channel(ChannelKind.Shift, name));
         return new ClipTrack(skeleton.Paths[bone])
         {
-            Rotations = [.. postures.Select(posture => Quaternion.Normalize(ToParent(posture) * posture.Rotation(bone)))],
+            Rotations =
+                [.. postures.Select(posture => Quaternion.Normalize(ToParent(posture) * posture.Rotation(bone)))],
             Positions = moves ? [.. postures.Select(Place)] : null,
             Scales = curves.GetValueOrDefault(new Channel(ChannelKind.Swell, name))
                 ?.Select(growth => Vector3.One + growth.AsVector3()).ToArray(),

@@ -12,6 +12,9 @@ public sealed class ClipSet(string folder, Skeleton skeleton)
         {
             // The motion is worked out once for the whole run, however many worlds come and go.
             Clip clip = Asset.Shared(path, () => ClipBaker.Bake(name, seconds, skeleton, motion)).Value.Copy();
+
+            // A worker gets there first, so that the first blow or death of a battle does not cost a frame.
+            new Asset<ClipTrack[]>(() => clip.Tracks).Request();
             return events.Aggregate(clip, (with, next) => with.AddEvent(next));
         });
         return this;

@@ -1,6 +1,8 @@
 namespace Ashvale.Content.Kit;
 
-/// <summary>A smooth way through key poses that never overshoots them, so that what two keys share stays still.</summary>
+/// <summary>
+/// A smooth way through key poses that never overshoots them, so that what two keys share stays still.
+/// </summary>
 internal sealed class KeyedPoses
 {
     private const float HighestStep = 0.13f;
@@ -31,7 +33,9 @@ internal sealed class KeyedPoses
             Vector4[] values = track.Value;
             Vector4 value = values[key] + (values[key + 1] - values[key]) * (t * t * (3 - 2 * t))
                 + (Slope(values, key) * (1 - t) - Slope(values, key + 1) * t) * (span * t * (1 - t));
-            return track.Key.Kind == ChannelKind.Goal ? value + Vector4.UnitY * Lift(values[key], values[key + 1], t) : value;
+            return track.Key.Kind == ChannelKind.Goal
+                ? value + Vector4.UnitY * Lift(values[key], values[key + 1], t)
+                : value;
         }));
     }
 

@@ -13,14 +13,17 @@ public sealed record Motion(Func<float, Pose> At)
     public static Motion Keys(params (float Time, Pose Pose)[] keys) => new(new KeyedPoses(keys).At);
 
     /// <summary>Keys that come round to the first again; give none at time 1.</summary>
-    public static Motion Cycle(params (float Time, Pose Pose)[] keys) => Keys([.. keys, (1, keys[0].Pose)]) with { Loops = true };
+    public static Motion Cycle(params (float Time, Pose Pose)[] keys) =>
+        Keys([.. keys, (1, keys[0].Pose)]) with { Loops = true };
 
     public static Motion Hold(Pose pose) => new(_ => pose) { Loops = true };
 
     /// <summary>Adds another motion's angles and offsets to this one's.</summary>
     public Motion Plus(Motion other) => this with { At = time => At(time) + other.At(time) };
 
-    /// <summary>Adds a pose that swings to and fro, a whole number of times, and is at its fullest at <paramref name="peak"/>.</summary>
+    /// <summary>
+    /// Adds a pose that swings to and fro, a whole number of times, and is at its fullest at <paramref name="peak"/>.
+    /// </summary>
     public Motion Swaying(Pose swing, int times = 1, float peak = 0) =>
         this with { At = time => At(time) + swing * MathF.Cos((time - peak) * times * MathF.Tau) };
 
@@ -40,8 +43,9 @@ public sealed record Motion(Func<float, Pose> At)
         At = time =>
         {
             float strength = Loops ? 1 : Noise.Ramp(from, from + 0.08f, time) * Noise.Ramp(to, to - 0.12f, time);
-            return At(time) + new Pose(shake.Channels.Select((channel, seed) => KeyValuePair.Create(
-                channel, shake[channel] * strength * (Noise.TilingValue(time, 0, times * 2, 1, seed) * 2 - 1))).ToDictionary());
+            float Wobble(int seed) => strength * (Noise.TilingValue(time, 0, times * 2, 1, seed) * 2 - 1);
+            return At(time) + new Pose(
+                shake.Channels.Select((channel, seed) => (channel, shake[channel] * Wobble(seed))).ToDictionary());
         },
     };
 

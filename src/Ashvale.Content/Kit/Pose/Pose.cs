@@ -46,7 +46,8 @@ public sealed class Pose
 
     /// <summary>Holds a limb's tip at a place, however the body moves. The angles say how the tip lies there.</summary>
     public Pose Plant(string tip, Vector3 at, float pitch = 0, float yaw = 0, float roll = 0, float twist = 0) =>
-        With(ChannelKind.Goal, tip, new Vector4(at, 1)).With(ChannelKind.Aim, tip, new Vector4(pitch, yaw, roll, twist));
+        With(ChannelKind.Goal, tip, new Vector4(at, 1))
+            .With(ChannelKind.Aim, tip, new Vector4(pitch, yaw, roll, twist));
 
     /// <summary>Lets a planted limb follow its angles again.</summary>
     public Pose Release(string tip) =>
@@ -58,7 +59,7 @@ public sealed class Pose
 
     /// <summary>Left for right.</summary>
     public Pose Mirrored(Skeleton skeleton) => new(values.ToDictionary(
-        entry => entry.Key.Kind == ChannelKind.Travel ? entry.Key : entry.Key with { Bone = skeleton[entry.Key.Bone].Twin },
+        entry => entry.Key with { Bone = entry.Key.Bone == "" ? "" : skeleton[entry.Key.Bone].Twin },
         entry => entry.Value * entry.Key.Kind switch
         {
             ChannelKind.Turn or ChannelKind.Aim => new Vector4(1, -1, -1, -1),

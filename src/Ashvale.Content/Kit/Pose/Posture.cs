@@ -72,7 +72,8 @@ public sealed class Posture
         Quaternion above = parent < 0 ? Quaternion.Identity : frames[parent];
         Vector3 shift = Read(ChannelKind.Shift, bone).AsVector3();
         frames[bone] = above * FromAngles(Read(ChannelKind.Turn, bone));
-        places[bone] = parent < 0 ? skeleton.Bones[bone].Start + shift : places[parent] + above.Rotate(Offset(bone) + shift);
+        places[bone] =
+            parent < 0 ? skeleton.Bones[bone].Start + shift : places[parent] + above.Rotate(Offset(bone) + shift);
     }
 
     private void Reach(Limb limb)
@@ -108,12 +109,16 @@ public sealed class Posture
         float second = Offset(tip).Length();
         Vector3 direction = (target - places[upper]).Normalized();
         float span = Math.Clamp(
-            Vector3.Distance(target, places[upper]), MathF.Abs(first - second) + 0.05f, (first + second) * StraightestLimb);
-        float angle = MathF.Acos(Math.Clamp((first * first + span * span - second * second) / (2 * first * span), -1, 1));
+            Vector3.Distance(target, places[upper]),
+            MathF.Abs(first - second) + 0.05f,
+            (first + second) * StraightestLimb);
+        float angle =
+            MathF.Acos(Math.Clamp((first * first + span * span - second * second) / (2 * first * span), -1, 1));
 
         // The joint keeps the plane that the pose's angles gave it, as far as the goal allows.
         Vector3 hinge = Vector3.ProjectOnPlane(frames[upper].Rotate(Vector3.Right), direction).Normalized();
-        Vector3 thigh = Quaternion.AroundAxis(hinge, angle * Maths.RadToDeg * (limb.BendsForward ? -1 : 1)).Rotate(direction);
+        Vector3 thigh = Quaternion.AroundAxis(hinge, angle * Maths.RadToDeg * (limb.BendsForward ? -1 : 1))
+            .Rotate(direction);
         frames[upper] = Swing(Offset(lower), thigh, hinge);
         places[lower] = places[upper] + thigh * first;
         frames[lower] = Swing(Offset(tip), direction * span - thigh * first, hinge)

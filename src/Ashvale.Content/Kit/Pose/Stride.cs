@@ -20,7 +20,8 @@ public sealed record Stride(string Tip, Vector3 Centre, float Lands, float Duty,
     public float Sweep { get; init; }
 
     /// <summary>A biped's foot, which rolls from heel to toe.</summary>
-    public static Stride Foot(Side side, float lands, float duty, float lift, float outward = 0.11f, float z = 0, float splay = 8) =>
+    public static Stride Foot(
+        Side side, float lands, float duty, float lift, float outward = 0.11f, float z = 0, float splay = 8) =>
         new(Biped.Foot(side), new Vector3(outward * (int)side, Biped.AnkleHeight, z), lands, duty, lift)
         {
             Aim = new Vector4(0, splay * (int)side, 0, 0),
@@ -54,7 +55,8 @@ public sealed record Stride(string Tip, Vector3 Centre, float Lands, float Duty,
             float up = (phase - Duty) / (1 - Duty);
             float drift = distance * (1 - Duty) * up * (1 - up) * (2 * up - 1) * 0.6f;
             float arc = MathF.Sin(MathF.Pow(up, 0.8f) * MathF.PI);
-            offset = new Vector3(Sweep * arc * MathF.Sign(Centre.X), Lift * arc, reach * (2 * Noise.Ramp(0, 1, up) - 1) + drift);
+            offset = new Vector3(
+                Sweep * arc * MathF.Sign(Centre.X), Lift * arc, reach * (2 * Noise.Ramp(0, 1, up) - 1) + drift);
             heel = float.Lerp(ToeOff, -HeelStrike, Noise.Ramp(0.15f, 0.95f, up));
         }
 

@@ -36,27 +36,30 @@ internal sealed class Atlas
     public Vector2 TexelOf(Chart chart, Vector3 point) =>
         chart.Project(point) * TexelsPerMetre + new Vector2(chart.Place.X, chart.Place.Y) + new Vector2(Padding + 0.5f);
 
-    // Shelves, tallest charts first.
+    // Tallest charts first, each on the first shelf that has room.
     private bool TryPack(float scale)
     {
-        (int x, int y, int shelfHeight) = (0, 0, 0);
+        List<(int Used, int Y)> shelves = [];
+        int top = 0;
         foreach (Chart chart in Charts)
         {
             int width = (int)(chart.Size.X * scale) + Padding * 2 + 2;
             int height = (int)(chart.Size.Y * scale) + Padding * 2 + 2;
-            if (x + width > Size)
+            int shelf = shelves.FindIndex(each => each.Used + width <= Size);
+            if (shelf < 0)
             {
-                (x, y, shelfHeight) = (0, y + shelfHeight, 0);
+                shelf = shelves.Count;
+                shelves.Add((0, top));
+                top += height;
             }
 
-            if (width > Size || y + height > Size)
+            if (width > Size || top > Size)
             {
                 return false;
             }
 
-            chart.Place = (x, y, width, height);
-            x += width;
-            shelfHeight = Math.Max(shelfHeight, height);
+            chart.Place = (shelves[shelf].Used, shelves[shelf].Y, width, height);
+            shelves[shelf] = (shelves[shelf].Used + width, shelves[shelf].Y);
         }
 
         return true;

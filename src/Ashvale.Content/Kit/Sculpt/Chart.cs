@@ -5,6 +5,7 @@ internal sealed class Chart
 {
     private const float LeastAgreement = 0.4f;
     private const float LongestReach = 0.3f;
+    private const float HiddenDetail = 0.45f;
     private const int TurnsTried = 6;
 
     private Vector3 across;
@@ -19,6 +20,9 @@ internal sealed class Chart
     public PartMesh Owner { get; }
 
     public List<int> Triangles { get; } = [];
+
+    /// <summary>Texels per metre against the other charts.</summary>
+    public float Detail { get; private set; }
 
     /// <summary>The flattened size in metres, weighted by the part's detail.</summary>
     public Vector2 Size { get; private set; }
@@ -45,6 +49,7 @@ internal sealed class Chart
                 var chart = new Chart(owner);
                 Vector3 facing = normals[seed].Length() > 1e-12f ? Vector3.Normalize(normals[seed]) : Vector3.UnitY;
                 chart.Grow(seed, facing, normals, edgeOwners, taken);
+                chart.Detail = owner.Detail * chart.Importance(normals);
                 chart.Flatten(facing);
                 charts.Add(chart);
             }
@@ -92,6 +97,25 @@ internal sealed class Chart
         }
     }
 
+    // Linings and the backs of teeth need fewer texels than what faces the open.
+    private float Importance(Vector3[] normals)
+    {
+        (float sum, float areas) = (0, 1e-12f);
+        foreach (int triangle in Triangles)
+        {
+            TriangleSoup mesh = Owner.Mesh;
+            Vector3 middle = (mesh.Corner(triangle, 0) + mesh.Corner(triangle, 1) + mesh.Corner(triangle, 2)) / 3;
+            float area = normals[triangle].Length();
+            Vector3 normal = normals[triangle] / (area + 1e-20f);
+            float exposure =
+                float.Lerp(HiddenDetail, 1, Noise.Ramp(0.3f, 0.85f, Owner.Painter.Openness(middle, normal)));
+            sum += area * exposure * (Owner.Part.Emphasis?.Invoke(middle, normal) ?? 1);
+            areas += area;
+        }
+
+        return MathF.Max(sum / areas, HiddenDetail / 2);
+    }
+
     // Turns the chart to the smallest rectangle, lying on its long side.
     private void Flatten(Vector3 facing)
     {
@@ -109,12 +133,12 @@ internal sealed class Chart
             }
         }
 
-        Measure(best.Across / Owner.Detail, best.Up / Owner.Detail);
+        Measure(best.Across / Detail, best.Up / Detail);
     }
 
     private void Measure(Vector3 u, Vector3 v)
     {
-        (across, up, corner) = (u * Owner.Detail, v * Owner.Detail, Vector2.Zero);
+        (across, up, corner) = (u * Detail, v * Detail, Vector2.Zero);
         var low = new Vector2(float.MaxValue);
         var high = new Vector2(float.MinValue);
         for (int i = 0; i < Triangles.Count * 3; i++)

@@ -44,13 +44,12 @@ internal sealed class Decimator
     /// <summary>Thins on from where the last call stopped.</summary>
     public TriangleSoup ThinTo(int target)
     {
-        // Far from the target nearly any edge will do; near it only the cheapest are tried, until those are stuck.
-        float boldness = 1;
-        while (triangles > target && boldness < 64)
+        int before = int.MaxValue;
+        while (triangles > target && triangles < before)
         {
-            int before = triangles;
-            Sweep(target, MathF.Min(1, (triangles > target * 4 ? 0.45f : 0.15f) * boldness));
-            boldness = before - triangles > before / 50 ? 1 : boldness * 2;
+            // Far from the target nearly any edge will do; near it only the cheapest are tried.
+            before = triangles;
+            Sweep(target, triangles > target * 6 ? 0.4f : 0.12f);
         }
 
         return Compacted();
@@ -62,19 +61,29 @@ internal sealed class Decimator
     {
         FindFans();
         Array.Clear(touched);
-        Span<long> edges = CheapestEdges(share);
+        Span<long> edges = EdgesByCost();
         int left = triangles;
-        for (int i = 0; i < edges.Length && left > target; i++)
+        int turns = (int)(edges.Length * share) + 1;
+        for (int i = 0; i < edges.Length && left > target && turns > 0; i++)
         {
-            int corner = (int)edges[i];
-            left -= TryCollapse(indices[corner], indices[Next(corner)]) ? 2 : 0;
+            // An edge that cannot be collapsed takes no turn, or a few such would stall every sweep.
+            (int kept, int lost) = (indices[(int)edges[i]], indices[Next((int)edges[i])]);
+            if (touched[kept] || touched[lost])
+            {
+                turns--;
+            }
+            else if (TryCollapse(kept, lost))
+            {
+                turns--;
+                left -= 2;
+            }
         }
 
         DropCollapsed();
     }
 
     /// <summary>Edges in order of cost, which is in the high half; the low half is the corner they start at.</summary>
-    private Span<long> CheapestEdges(float share)
+    private Span<long> EdgesByCost()
     {
         int count = 0;
         for (int corner = 0; corner < triangles * 3; corner++)
@@ -97,7 +106,7 @@ internal sealed class Decimator
 
         Span<long> edges = order.AsSpan(0, count);
         edges.Sort();
-        return edges[..(int)(count * share)];
+        return edges;
     }
 
     private float Cost(int a, int b, out Vector3 merged)
@@ -111,11 +120,6 @@ internal sealed class Decimator
 
     private bool TryCollapse(int kept, int lost)
     {
-        if (touched[kept] || touched[lost])
-        {
-            return false;
-        }
-
         Cost(kept, lost, out Vector3 merged);
         if (WouldFold(kept, lost, merged) || WouldFold(lost, kept, merged))
         {

@@ -23,7 +23,8 @@ internal sealed class MapBaker(Atlas atlas)
     private static Vector2 NearestOnTriangle(Vector2 point, Vector2 second, Vector2 third, out float gap)
     {
         float area = second.X * third.Y - second.Y * third.X;
-        var weights = new Vector2(point.X * third.Y - point.Y * third.X, second.X * point.Y - second.Y * point.X) / area;
+        var weights =
+            new Vector2(point.X * third.Y - point.Y * third.X, second.X * point.Y - second.Y * point.X) / area;
         gap = 0;
         if (weights.X >= 0 && weights.Y >= 0 && weights.X + weights.Y <= 1)
         {
@@ -31,7 +32,8 @@ internal sealed class MapBaker(Atlas atlas)
         }
 
         float across = Along(point - second, third - second);
-        ReadOnlySpan<Vector2> candidates = [new(Along(point, second), 0), new(0, Along(point, third)), new(1 - across, across)];
+        ReadOnlySpan<Vector2> candidates =
+            [new(Along(point, second), 0), new(0, Along(point, third)), new(1 - across, across)];
         gap = float.MaxValue;
         foreach (Vector2 candidate in candidates)
         {
@@ -54,7 +56,7 @@ internal sealed class MapBaker(Atlas atlas)
             Cover(chart, triangle, texels);
         }
 
-        float footprint = 1 / (atlas.TexelsPerMetre * chart.Owner.Detail);
+        float footprint = 1 / (atlas.TexelsPerMetre * chart.Detail);
         (Vector4 colourSum, Vector4 normalSum, int painted) = (default, default, 0);
         for (int i = 0; i < texels.Length; i++)
         {
@@ -89,7 +91,8 @@ internal sealed class MapBaker(Atlas atlas)
     private void Cover(Chart chart, int triangle, Texel[] texels)
     {
         TriangleSoup mesh = chart.Owner.Mesh;
-        (Vector3 a, Vector3 b, Vector3 c) = (mesh.Corner(triangle, 0), mesh.Corner(triangle, 1), mesh.Corner(triangle, 2));
+        (Vector3 a, Vector3 b, Vector3 c) =
+            (mesh.Corner(triangle, 0), mesh.Corner(triangle, 1), mesh.Corner(triangle, 2));
         Vector3 facing = mesh.AreaNormal(triangle);
         facing /= facing.Length() + 1e-20f;
         Vector2 first = atlas.TexelOf(chart, a);
@@ -102,7 +105,8 @@ internal sealed class MapBaker(Atlas atlas)
         {
             for (int x = Math.Max(0, (int)low.X); x < MathF.Min(chart.Place.Width, high.X); x++)
             {
-                Vector2 weights = NearestOnTriangle(new Vector2(x + 0.5f, y + 0.5f) - first, second, third, out float gap);
+                Vector2 weights =
+                    NearestOnTriangle(new Vector2(x + 0.5f, y + 0.5f) - first, second, third, out float gap);
                 float closeness = Atlas.Padding - gap;
                 ref Texel texel = ref texels[y * chart.Place.Width + x];
                 if (closeness > texel.Closeness)

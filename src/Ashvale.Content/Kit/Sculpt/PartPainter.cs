@@ -4,6 +4,7 @@ namespace Ashvale.Content.Kit;
 internal sealed class PartPainter
 {
     private const float NarrowedCells = 5;
+    private const float BuriedBelow = 1.2f;
     private const int OcclusionSamples = 3;
 
     private static readonly Surface Clay = Finish.Plain(0x8a8078);
@@ -25,7 +26,7 @@ internal sealed class PartPainter
     /// <param name="footprint">The size of a texel in metres; finer relief is smoothed away.</param>
     public (Paint Paint, Vector3 Normal) At(Vector3 point, Vector3 faceNormal, float footprint)
     {
-        if (part.Region?.Distance(point) > part.Overlap + part.Cell)
+        if (part.Region?.Distance(point) > SculptPart.Overlap + part.Cell)
         {
             return (part.Cap(new Spot(point, faceNormal, 0, 1)), faceNormal);
         }
@@ -49,6 +50,8 @@ internal sealed class PartPainter
 
     public Vector3 NormalAt(Vector3 point) => Near(point).Slope(point, part.Cell, out _);
 
+    public float Openness(Vector3 point, Vector3 normal) => Openness(point, normal, Near(point).Distance(point));
+
     private Shape Near(Vector3 point) => field.Near(point, part.Cell * NarrowedCells);
 
     // In the open, a point some way out along the normal is that far from everything.
@@ -59,8 +62,13 @@ internal sealed class PartPainter
         {
             float reach = occlusionReach * sample * sample / (OcclusionSamples * OcclusionSamples);
             Vector3 probe = point + normal * reach;
-            float clear = surroundings.Near(probe, part.Cell * NarrowedCells).Distance(probe) - height;
+            float clear = surroundings.Near(probe, part.Cell * NarrowedCells + reach / 2).Distance(probe) - height;
             sum += Math.Clamp(clear / reach * 1.25f + 0.08f, 0, 1);
+        }
+
+        if (sum > BuriedBelow)
+        {
+            return sum / OcclusionSamples;
         }
 
         // What is buried in another part shows only when that part is gone, so it is not shaded by it.

@@ -4,7 +4,7 @@ namespace Ashvale.Content.Kit;
 internal struct Quadric
 {
     // Keeps the best point near the edge in the directions that the planes leave free.
-    private const double Tether = 0.02;
+    private const double Tether = 0.003;
 
     private double xx, xy, xz, yy, yz, zz, x, y, z, constant;
 

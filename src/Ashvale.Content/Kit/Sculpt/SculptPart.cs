@@ -5,10 +5,16 @@ namespace Ashvale.Content.Kit;
 /// <param name="Triangles">What is left after decimation, at the near level of detail.</param>
 public sealed record SculptPart(Shape Shape, float Cell, int Triangles)
 {
+    /// <summary>How far a piece keeps its full girth past the border of its region.</summary>
+    internal const float Overlap = 0.008f;
+
     public int Submesh { get; init; }
 
     /// <summary>Texels per metre, against the other parts: more for faces, less for backs.</summary>
     public float Detail { get; init; } = 1;
+
+    /// <summary>Scales the detail from place to place, by position and normal: less for what is seldom seen.</summary>
+    public Func<Vector3, Vector3, float>? Emphasis { get; init; }
 
     /// <summary>The bones that move each point; without it the sculpture is rigid.</summary>
     public Func<Vector3, BoneWeight>? Skin { get; init; }
@@ -21,9 +27,6 @@ public sealed record SculptPart(Shape Shape, float Cell, int Triangles)
 
     /// <summary>The paint of that cap.</summary>
     public Surface Cap { get; init; } = Finish.Plain(0x400808);
-
-    /// <summary>How far the piece keeps its full girth past the border of its region.</summary>
-    internal float Overlap => 0.008f;
 
     internal Shape Solid => Region is null ? Shape : new StumpShape(Shape, Region.Inflated(Overlap));
 }

@@ -50,7 +50,8 @@ public sealed class Sculpture(params SculptPart[] parts)
         TriangleSoup dense = SurfaceNets.Mesh(part.Solid, part.Cell);
         if (dense.TriangleCount == 0)
         {
-            throw new InvalidOperationException($"A part of submesh {part.Submesh} is empty, or thinner than its cell.");
+            throw new InvalidOperationException(
+                $"A part of submesh {part.Submesh} is empty, or thinner than its cell.");
         }
 
         var painter = new PartPainter(part, surroundings);
@@ -66,7 +67,8 @@ public sealed class Sculpture(params SculptPart[] parts)
     private MeshData Assemble(Atlas atlas, bool far)
     {
         List<(Chart Chart, Vector3 Point)> vertices = [];
-        List<int>[] submeshes = [.. Enumerable.Range(0, parts.Max(part => part.Submesh) + 1).Select(_ => new List<int>())];
+        List<int>[] submeshes =
+            [.. Enumerable.Range(0, parts.Max(part => part.Submesh) + 1).Select(_ => new List<int>())];
         Dictionary<int, int> numbers = [];
         foreach (Chart chart in atlas.Charts.Where(chart => chart.Owner.IsFar == far))
         {
@@ -89,11 +91,13 @@ public sealed class Sculpture(params SculptPart[] parts)
             Positions = [.. vertices.Select(vertex => vertex.Point)],
             Normals = [.. vertices.Select(vertex => vertex.Chart.Owner.Painter.NormalAt(vertex.Point))],
             Uv = [.. vertices.Select(vertex => atlas.TexelOf(vertex.Chart, vertex.Point) / TextureSize)],
-            BoneWeights = BindPoses.Length == 0 ? [] : [.. vertices.Select(vertex => Weigh(vertex.Chart, vertex.Point))],
+            BoneWeights =
+                BindPoses.Length == 0 ? [] : [.. vertices.Select(vertex => Weigh(vertex.Chart, vertex.Point))],
             BindPoses = BindPoses,
             Submeshes = [.. submeshes.Select(indices => indices.ToArray())],
         };
 
-        static BoneWeight Weigh(Chart chart, Vector3 point) => chart.Owner.Part.Skin?.Invoke(point) ?? BoneWeight.Rigid(0);
+        static BoneWeight Weigh(Chart chart, Vector3 point) =>
+            chart.Owner.Part.Skin?.Invoke(point) ?? BoneWeight.Rigid(0);
     }
 }

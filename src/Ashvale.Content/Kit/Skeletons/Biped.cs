@@ -26,6 +26,9 @@ public static class Biped
     /// <summary>The jaw's hinge, from the middle of a head of life size.</summary>
     public static readonly Vector3 JawHinge = new(0, -0.024f, 0);
 
+    /// <summary>Whether a bone is one that every biped has, rather than a growth of one kind's own.</summary>
+    public static bool Has(string bone) => bone.StartsWith(Root, StringComparison.Ordinal);
+
     public static string Thigh(Side side) => Named(side, "Thigh");
 
     public static string Calf(Side side) => Named(side, "Calf");
@@ -111,7 +114,8 @@ public static class Biped
         Vector3 wrist = elbow + along * 0.275f * shape.Arms;
         Vector3 Digit(float reach) => wrist + along * reach * shape.Hands;
 
-        yield return new Bone(Clavicle(Right), Neck, shoulder - new Vector3(0.15f, -0.04f, 0) * shape.Shoulders, shoulder, 0.04f);
+        yield return new Bone(
+            Clavicle(Right), Neck, shoulder - new Vector3(0.15f, -0.04f, 0) * shape.Shoulders, shoulder, 0.04f);
         Bone[] hanging =
         [
             new(UpperArm(Right), Clavicle(Right), shoulder, elbow, 0.052f) { Slack = 0.025f },

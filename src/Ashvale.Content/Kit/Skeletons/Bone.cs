@@ -1,6 +1,8 @@
 namespace Ashvale.Content.Kit;
 
-/// <summary>A bone as it lies in the sculpted pose, in the model's space. Its local -X runs from start to end.</summary>
+/// <summary>
+/// A bone as it lies in the sculpted pose, in the model's space. Its local -X runs from start to end.
+/// </summary>
 /// <param name="Radius">The girth of the flesh round it; a bone of radius 0 moves no skin.</param>
 public sealed record Bone(string Name, string? Parent, Vector3 Start, Vector3 End, float Radius = 0)
 {
@@ -13,7 +15,9 @@ public sealed record Bone(string Name, string? Parent, Vector3 Start, Vector3 En
     /// <summary>The same bone on the other side of the body.</summary>
     public string Twin { get; init; } = Name;
 
-    /// <summary>A bone without length keeps the model's axes; any other has its local Z towards the model's right.</summary>
+    /// <summary>
+    /// A bone without length keeps the model's axes; any other has its local Z towards the model's right.
+    /// </summary>
     public Quaternion Rotation
     {
         get

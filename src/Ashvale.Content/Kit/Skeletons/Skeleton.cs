@@ -32,7 +32,9 @@ public sealed class Skeleton
     /// <summary>The bone that clips keep on the floor under the body, if there is one.</summary>
     public string? Footsteps { get; init; }
 
-    /// <summary>How much larger the creature is than its recipe, whose shapes and poses are in the bones' units.</summary>
+    /// <summary>
+    /// How much larger the creature is than its recipe, whose shapes and poses are in the bones' units.
+    /// </summary>
     public float Scale { get; init; } = 1;
 
     public Bone this[string name] => Bones[IndexOf(name)];
@@ -70,12 +72,12 @@ public sealed class Skeleton
     /// <param name="only">The bones that may pull; by default all that have flesh.</param>
     public Func<Vector3, BoneWeight> Skin(float softness = 0.018f, Func<Bone, bool>? only = null)
     {
-        int[] pulling = [.. Enumerable.Range(0, Bones.Length).Where(i => Bones[i].Radius > 0 && only?.Invoke(Bones[i]) != false)];
+        Bone[] pulling = [.. Bones.Where(bone => bone.Radius > 0 && only?.Invoke(bone) != false)];
         return point =>
         {
-            (int Bone, float Distance)[] nearest =
-                [.. pulling.Select(i => (i, Bones[i].Distance(point))).OrderBy(each => each.Item2).Take(4)];
-            return Weigh([.. nearest.Select(each => (each.Bone, MathF.Exp((nearest[0].Distance - each.Distance) / softness)))]);
+            Bone[] nearest = [.. pulling.OrderBy(bone => bone.Distance(point)).Take(4)];
+            float Pull(Bone bone) => MathF.Exp((nearest[0].Distance(point) - bone.Distance(point)) / softness);
+            return Weigh([.. nearest.Select(bone => (IndexOf(bone.Name), Pull(bone)))]);
         };
     }
 

@@ -60,7 +60,13 @@ public sealed record Face(int Seed)
     /// <summary>The middle of an eyeball.</summary>
     public Vector3 Eye(Side side) => new(0.031f * Width * (int)side, 0.002f, 0.0635f);
 
-    /// <summary>How much a point moves with the jaw: all that lies below the line from its hinge through the mouth.</summary>
+    /// <summary>How closely a point is looked at: 1 on the face, and less in the hair and behind.</summary>
+    internal static float Prominence(Vector3 point) =>
+        0.42f + 0.58f * Noise.Ramp(0.015f, 0.05f, point.Z) * Noise.Ramp(0.095f, 0.065f, point.Y);
+
+    /// <summary>
+    /// How much a point moves with the jaw: all that lies below the line from its hinge through the mouth.
+    /// </summary>
     internal float JawShare(Vector3 point)
     {
         Vector3 fromHinge = Quaternion.FromEuler(-Gape / 2, 0, 0).Rotate(point - Biped.JawHinge);

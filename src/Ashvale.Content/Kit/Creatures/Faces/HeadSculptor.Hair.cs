@@ -15,7 +15,9 @@ internal sealed partial class HeadSculptor
         {
             Hair.Cropped => Matted(0.004f).Minus(Temples, 0.004f).Plus(Locks(9, CroppedLock), 0.005f),
             Hair.Lank => Matted(0.007f).Plus(Locks(22, LankLock), 0.008f),
-            Hair.Wild => Matted(0.006f).Within(Shape.Below(0.062f).Rough(0.008f, 0.01f)).Plus(Locks(46, WildLock), 0.011f),
+            Hair.Wild => Matted(0.006f)
+                .Within(Shape.Below(0.062f).Rough(0.008f, 0.01f))
+                .Plus(Locks(46, WildLock), 0.011f),
             _ => Shape.Nothing,
         };
         if (hair == Shape.Nothing)
@@ -24,15 +26,20 @@ internal sealed partial class HeadSculptor
         }
 
         Vector3 strand = face.Hair == Hair.Wild ? new(0.03f, 0.004f, 0.006f) : new(0.0045f, 0.05f, 0.0045f);
-        Shape wound = face.BareSkull is Side side ? Shape.Sphere(new(0.046f * Wide * (int)side, 0.074f, 0.046f), 0.037f) : Shape.Nothing;
+        Shape wound = face.BareSkull is Side side
+            ? Shape.Sphere(new(0.046f * Wide * (int)side, 0.074f, 0.046f), 0.037f)
+            : Shape.Nothing;
         return hair.Rough(0.0017f, strand).Minus(wound, 0.005f).Painted(Flesh.Hair(face.HairColour));
     }
 
     private Shape Matted(float depth) => Cranium.Inflated(depth).Within(Scalp, 0.004f);
 
-    /// <param name="grow">Makes one lock from its bearing round the head, in radians from the nape, and a random number.</param>
+    /// <param name="grow">
+    /// Makes one lock from its bearing round the head, in radians from the nape, and a random number.
+    /// </param>
     private Shape Locks(int count, Func<float, float, Shape> grow) => Shape.Union(
-        Enumerable.Range(0, count).Select(i => grow(((i + 0.5f) / count * 2 - 1) * MathF.PI, Noise.Hash(i, face.Seed, 9))));
+        Enumerable.Range(0, count)
+            .Select(i => grow(((i + 0.5f) / count * 2 - 1) * MathF.PI, Noise.Hash(i, face.Seed, 9))));
 
     private Vector3 OnScalp(float bearing, float rise, float off) => new Vector3(0, 0.03f, -0.011f)
         + new Vector3(MathF.Sin(bearing) * MathF.Cos(rise), MathF.Sin(rise), -MathF.Cos(bearing) * MathF.Cos(rise))
@@ -41,7 +48,12 @@ internal sealed partial class HeadSculptor
     private Shape CroppedLock(float bearing, float luck)
     {
         float front = MathF.PI + bearing * 0.2f;
-        return Shape.Arc(OnScalp(front * 0.8f, 1.4f, -0.002f), OnScalp(front, 1.05f, 0.01f), OnScalp(front + 0.2f, 0.62f + luck * 0.25f, 0.006f + luck * 0.016f), 0.011f, 0.003f);
+        return Shape.Arc(
+            OnScalp(front * 0.8f, 1.4f, -0.002f),
+            OnScalp(front, 1.05f, 0.01f),
+            OnScalp(front + 0.2f, 0.62f + luck * 0.25f, 0.006f + luck * 0.016f),
+            0.011f,
+            0.003f);
     }
 
     private Shape LankLock(float bearing, float luck)
@@ -61,7 +73,11 @@ internal sealed partial class HeadSculptor
         float rise = luck * 0.7f - 0.25f;
         float length = 0.03f + Maths.Repeat(luck * 7, 1) * 0.035f;
         return Shape.Arc(
-            OnScalp(bearing, rise, -0.004f), OnScalp(bearing, rise, length * 0.6f), OnScalp(bearing * 0.92f, rise + luck * 0.5f - 0.25f, length), 0.011f, 0.0025f);
+            OnScalp(bearing, rise, -0.004f),
+            OnScalp(bearing, rise, length * 0.6f),
+            OnScalp(bearing * 0.92f, rise + luck * 0.5f - 0.25f, length),
+            0.011f,
+            0.0025f);
     }
 
     private Shape HairOfFace(Shape bare)
@@ -71,7 +87,9 @@ internal sealed partial class HeadSculptor
             return Shape.Nothing;
         }
 
-        Shape hair = Shape.Arc(new(0.004f, -0.042f, 0.0945f), new(0.033f, -0.042f, 0.09f), new(0.036f, -0.082f, 0.068f), 0.0072f, 0.0045f).Mirrored();
+        Shape hair = Shape.Arc(
+            new(0.004f, -0.042f, 0.0945f), new(0.033f, -0.042f, 0.09f), new(0.036f, -0.082f, 0.068f), 0.0072f, 0.0045f)
+            .Mirrored();
         if (face.Beard == Beard.Full)
         {
             Shape growth = Shape.Beyond(new(0, MouthCentre.Y - 0.022f, 0.07f), new(0, -1, -0.95f))
@@ -88,6 +106,10 @@ internal sealed partial class HeadSculptor
 
         return hair.Rough(0.0016f, new Vector3(0.004f, 0.03f, 0.006f))
             .Painted(Flesh.Hair(face.HairColour))
-            .Stained(Flesh.Runs(MouthCentre + new Vector3(0.004f, -0.02f, 0), 0.02f, 0.08f, face.Seed), face.Drool, 0.004f, 0.8f);
+            .Stained(
+                Flesh.Runs(MouthCentre + new Vector3(0.004f, -0.02f, 0), 0.02f, 0.08f, face.Seed),
+                face.Drool,
+                0.004f,
+                0.8f);
     }
 }

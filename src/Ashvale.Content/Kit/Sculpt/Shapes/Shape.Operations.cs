@@ -15,11 +15,11 @@ public abstract partial class Shape
     public Shape Minus(Shape tool, float blend = 0) => tool == Nothing ? this : Within(tool.Inverted(), blend);
 
     /// <summary>Keeps what lies inside a region. A painted region paints the cut.</summary>
-    public Shape Within(Shape region, float blend = 0) => new CutShape(this, region, blend);
+    public Shape Within(Shape region, float blend = 0) => this == Nothing ? this : new CutShape(this, region, blend);
 
     public Shape Inverted() => new OffsetShape(this, -1, 0);
 
-    public Shape Inflated(float amount) => new OffsetShape(this, 1, -amount);
+    public Shape Inflated(float amount) => this == Nothing ? this : new OffsetShape(this, 1, -amount);
 
     /// <summary>A skin of the given thickness that lies on the outside.</summary>
     public Shape Shell(float thickness) => Inflated(thickness).Minus(this);
@@ -55,7 +55,9 @@ public abstract partial class Shape
     /// <summary>The reflection alone.</summary>
     public Shape Flipped() => Placed(Matrix4x4.CreateScale(-1, 1, 1));
 
-    /// <summary>A row of copies. The shape must be shorter than the step; <paramref name="first"/> is its middle.</summary>
+    /// <summary>
+    /// A row of copies. The shape must be shorter than the step; <paramref name="first"/> is its middle.
+    /// </summary>
     public Shape Repeated(Vector3 first, Vector3 step, int count)
     {
         Vector3 measure = step / step.LengthSquared();
@@ -85,7 +87,7 @@ public abstract partial class Shape
     public Shape Scaled(Vector3 factors, Vector3 pivot = default) => Placed(Matrix4x4.CreateScale(factors, pivot));
 
     /// <summary>Covers whatever has no surface yet.</summary>
-    public Shape Painted(Surface surface) => new PaintedShape(this, surface);
+    public Shape Painted(Surface surface) => this == Nothing ? this : new PaintedShape(this, surface);
 
     /// <summary>Paints over the shape inside a region: blood, stripes, lettering, bruises.</summary>
     public Shape Stained(Shape region, Surface surface, float feather = 0.002f, float opacity = 1) =>

@@ -13,18 +13,16 @@ public abstract partial class Shape
     public static Shape Ellipsoid(Vector3 centre, Vector3 radii)
     {
         Vector3 inverse = Vector3.One / radii;
-        float deepest = -MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
+        float least = MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
         return Formula(p =>
         {
             Vector3 scaled = (p - centre) * inverse;
             float reach = scaled.Length();
-            return reach < 1 ? (1 - reach) * deepest * Lerp(1, reach / (scaled * inverse).Length() / -deepest, reach)
-                : reach * (reach - 1) / (scaled * inverse).Length();
-        });
+            float radius = reach / ((scaled * inverse).Length() + 1e-9f);
 
-        // Deep inside, the distance is eased towards a form that has no jump at the centre.
-        static float Lerp(float inner, float outer, float reach) =>
-            reach < 0.01f ? inner : inner + (outer - inner) * reach * reach * reach;
+            // Towards the centre the radius depends on the direction ever more sharply, so it gives way to the least.
+            return (reach - 1) * (reach < 1 ? float.Lerp(least, radius, reach * reach * reach) : radius);
+        });
     }
 
     /// <summary>A tapered rod with round ends: limbs, fingers, teeth, cables.</summary>

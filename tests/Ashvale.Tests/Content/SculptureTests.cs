@@ -1,0 +1,110 @@
+using Ashvale.Content.Kit;
+
+namespace Ashvale.Tests;
+
+public class SculptureTests
+{
+    private const int Red = 0xff0000;
+    private const int Blue = 0x0000ff;
+
+    private static readonly Shape Dumbbell = Shape.Sphere(new(-0.1f, 0, 0), 0.08f).Painted(Finish.Plain(Red))
+        .Plus(Shape.Sphere(new(0.1f, 0, 0), 0.08f).Painted(Finish.Plain(Blue)))
+        .Plus(Shape.Rod(new(-0.1f, 0, 0), new(0.1f, 0, 0), 0.03f), 0.02f);
+
+    [Fact]
+    public void NarrowingKeepsTheDistanceWithinItsBall()
+    {
+        Shape tangle = Dumbbell.Rough(0.01f, 0.03f)
+            .Minus(Shape.Box(new(0.1f, 0.06f, 0), new(0.03f), 0.005f).Mirrored(), 0.01f)
+            .Embossed(Shape.Slab(Vector3.Zero, Vector3.Up, 0.01f), -0.006f, 0.004f)
+            .Plus(Shape.Sphere(new(-0.1f, 0.1f, 0), 0.01f).Repeated(new(-0.1f, 0, 0), new(0.04f, 0, 0), 6))
+            .Plus(Shape.Lathe((0, 0), (0.05f, 0), (0.02f, 0.1f), (0, 0.1f)).Turned(new(30, 0, 20)).Scaled(1.5f), 0.02f);
+        var field = new Field(tangle, Vector3.Zero, 1, 0);
+        var random = new Random(1);
+        for (int i = 0; i < 20_000; i++)
+        {
+            Vector3 point = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 0.4f
+                - new Vector3(0.2f);
+            Assert.Equal(tangle.Distance(point), field.Near(point, 0.02f).Distance(point), 1e-5f);
+        }
+    }
+
+    [Fact]
+    public void MeshesKeepTheFormAndItsVolumeAtEachBudget()
+    {
+        var slab = new SculptPart(Shape.Profile(0.1f, 0.002f, (0, 0), (0.2f, 0), (0.2f, 0.1f), (0, 0.3f)), 0.004f, 400);
+        BakedSculpture baked = new Sculpture(slab) { TextureSize = 128 }.Bake(farShare: 0.25f);
+
+        Assert.InRange(baked.Near.TriangleCount, 380, 400);
+        Assert.InRange(baked.Far.TriangleCount, 80, 100);
+        foreach (MeshData mesh in (MeshData[])[baked.Near, baked.Far])
+        {
+            Assert.All(mesh.Positions, point => Assert.InRange(slab.Shape.Distance(point), -0.003f, 0.003f));
+            Assert.Equal(0.004f, Volume(mesh, 0), 0.0001f);
+        }
+    }
+
+    [Fact]
+    public void TheMapsHoldThePaintAndTheNormalUnderEveryTriangleOfBothMeshes()
+    {
+        BakedSculpture baked = new Sculpture(new SculptPart(Dumbbell, 0.005f, 800)) { TextureSize = 256 }.Bake(0.25f);
+        foreach (MeshData mesh in (MeshData[])[baked.Near, baked.Far])
+        {
+            foreach (int[] corners in mesh.Submeshes[0].Chunk(3))
+            {
+                Vector3 middle = corners.Aggregate(Vector3.Zero, (sum, i) => sum + mesh.Positions[i]) / 3;
+                Vector2 texel = corners.Aggregate(Vector2.Zero, (sum, i) => sum + mesh.Uv[i]) / 3 * 256;
+                if (MathF.Abs(middle.X) > 0.08f)
+                {
+                    Colour colour = baked.Colours[(int)texel.X, (int)texel.Y];
+                    Vector3 normal = baked.Normals[(int)texel.X, (int)texel.Y].Rgb * 2 - Vector3.One;
+                    Assert.True(middle.X < 0 ? colour.R > 0.6f && colour.B == 0 : colour.B > 0.6f && colour.R == 0);
+                    Assert.InRange(Vector3.Angle(normal, middle - Vector3.Right * 0.1f * MathF.Sign(middle.X)), 0, 12);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void PiecesCutFromOneShapeAreEachClosedAndOverlap()
+    {
+        Shape rod = Shape.Cylinder(new(0, -0.2f, 0), new(0, 0.2f, 0), 0.05f);
+        var upper = new SculptPart(rod, 0.004f, 300) { Region = Shape.Above(0) };
+        var halves = new Sculpture(upper, upper with { Region = Shape.Below(0), Submesh = 1 }) { TextureSize = 128 };
+
+        MeshData mesh = halves.Bake().Near;
+
+        float half = MathF.PI * 0.05f * 0.05f * 0.2f;
+        Assert.InRange(Volume(mesh, 0), half * 1.02f, half * 1.2f);
+        Assert.InRange(Volume(mesh, 1), half * 1.02f, half * 1.2f);
+    }
+
+    [Fact]
+    public void BakingTwiceGivesTheSameBytes()
+    {
+        static byte[] Bake()
+        {
+            var bytes = new MemoryStream();
+            var rough = new SculptPart(Dumbbell.Rough(0.004f, 0.02f), 0.003f, 500);
+            new Sculpture(rough) { TextureSize = 128 }.Bake(0.25f).Write(new BinaryWriter(bytes));
+            return bytes.ToArray();
+        }
+
+        Assert.Equal(Bake(), Bake());
+    }
+
+    [Fact]
+    public void AnEmptyOrEndlessPartIsRefused()
+    {
+        foreach (Shape shape in (Shape[])[Shape.Nothing, Shape.Below(0)])
+        {
+            var error = Assert.ThrowsAny<Exception>(() => new Sculpture(new SculptPart(shape, 0.004f, 100)).Bake());
+            Assert.IsType<InvalidOperationException>(error.GetBaseException());
+        }
+    }
+
+    // Measured from far off, so that a hole or a triangle wound the wrong way throws it right out.
+    private static float Volume(MeshData mesh, int submesh) => (float)mesh.Submeshes[submesh].Chunk(3)
+        .Select(corners => corners.Select(i => mesh.Positions[i] + new Vector3(1, 2, 1)).ToArray())
+        .Sum(points => (double)Vector3.Dot(points[0], Vector3.Cross(points[1] - points[0], points[2] - points[0])) / 6);
+}
