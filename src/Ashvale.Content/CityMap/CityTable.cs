@@ -84,7 +84,8 @@ public static class CityTable
     private static Node Firework()
     {
         var node = new Node("Firework");
-        node.Emitting(MapMarkers.Starburst).OnCue().Burst(1).Burst(1, 0.35f).Burst(1, 0.6f).Life(1.1f)
+        node.Add<ParticleSystem>(system => system.Material = MapMarkers.Starburst)
+            .OnCue().Burst(1).Burst(1, 0.35f).Burst(1, 0.6f).Life(1.1f)
             .Size(0.2f, 0.3f).Upwards(20, 0.02f).Speed(0.5f, 0.7f, drag: 3).Swelling(0.1f)
             .Through(new Gradient((0, Colour.White), (0.3f, Theme.Accent), (1, Theme.Danger.WithAlpha(0))));
         return node;

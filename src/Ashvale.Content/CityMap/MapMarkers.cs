@@ -1,5 +1,4 @@
 using Ashvale.Content.Campaign;
-using Ashvale.Content.Effects;
 using Ashvale.Content.Kit;
 using Ashvale.Content.Screens;
 using RProject;
@@ -30,8 +29,8 @@ public static class MapMarkers
         }
     });
 
-    public static SheetSprite Starburst { get; } = new(
-        [new Rect(0, 0, 1, 1)], new Material(Shading.Unlit, Blend.Additive) { Texture = Sparks.Texture, Fogged = false });
+    public static Material Starburst { get; } =
+        new(Shading.Unlit, Blend.Additive) { Texture = Sparks.Texture, Fogged = false };
 
     public static void AddTo(CityMapView map)
     {
