@@ -10,6 +10,7 @@ public static class Catalogue
     /// <summary>Nothing is made yet. The logo scene is registered first, since the game starts in scene 0.</summary>
     public static void Install()
     {
+        Screens.FrontEnd.Register();
         Campaign.MissionMap.Register();
         Effects.EffectTemplates.Register();
         Battle.BattleTemplates.Register();

@@ -1,0 +1,111 @@
+using Ashvale.Content.Campaign;
+using Ashvale.Content.Kit;
+using Ashvale.Content.Screens;
+using RProject;
+
+namespace Ashvale.Content.CityMap;
+
+/// <summary>What floats above the city: the info board, the notices, the pointing arrow and the badges.</summary>
+public static class MapMarkers
+{
+    private const int BoardOrder = 20;
+
+    /// <summary>A canvas unit at the city's middle distance, in metres.</summary>
+    private const float Unit = 0.002f;
+
+    /// <summary>The map puts the refusal half a metre up, which is above the view; the lettering hangs this far below.</summary>
+    private const float RefusalDrop = 0.3f;
+
+    private static readonly Sprite SkullEyes = Artwork.Paint("skull eyes", 100, 100, painter =>
+        painter.Fill(Stencil.Circle(35, 48, 5.5f).Mirrored(50), Colour.White, softness: 2));
+
+    private static readonly Sprite Sparks = Artwork.Paint("starburst", 128, 128, painter =>
+    {
+        for (int i = 0; i < 60; i++)
+        {
+            float reach = 22 + 38 * MathF.Sqrt(Noise.Hash(i, 3));
+            Stencil spark = Stencil.Polygon((64, 64 + reach * 0.55f), (63, 64 + reach), (65, 64 + reach)).Grown(0.3f);
+            painter.Fill(spark.Turned(i * 137.5f, 64, 64), Colour.White, softness: 0.5f);
+        }
+    });
+
+    public static Material Starburst { get; } =
+        new(Shading.Unlit, Blend.Additive) { Texture = Sparks.Texture, Fogged = false };
+
+    public static void AddTo(CityMapView map)
+    {
+        map.mapInfoView = AddBoard(map.Node);
+
+        // The board grows nearly as fast as it recedes, and so keeps its size on the screen.
+        map.SCALE_RATIO = 2.5f;
+        map.finishedLevelReach = AddNotice(map.Node, "Notice");
+        map.outOfReach = AddNotice(map.Node, "OutOfReach");
+        map.outOfReach.Pivot = new Vector2(0.5f, RefusalDrop / (map.outOfReach.Size * Font.LineHeight) - 0.5f);
+        AddNotice(map.outOfReach.Node, "Message").Node.LocalPosition = Vector3.Down * RefusalDrop;
+        map.hint1 = AddArrow(map.Node);
+    }
+
+    public static void AddBadge(Node part, Mission mission)
+    {
+        Node canvas = part.AddWorldCanvas("Badge", Unit * 0.9f, WorldWidgets.PlateOrder - 1);
+        canvas.LocalPosition = Vector3.Up * (CityTable.PlotHeight + 0.012f);
+        canvas.Add<FacesScreen>();
+        Picture disc = canvas.AddPicture("Disc", Icons.Dot, Place.At(0, 0, 24), Theme.Ink.WithAlpha(0.85f));
+        Picture symbol = disc.Node.AddPicture("Symbol", Icons.Crosshair, Place.At(0, 0, 17));
+        canvas.Add<LocationBadge>(badge => (badge.Location, badge.Symbol) = (mission.NodeName, symbol));
+    }
+
+    private static MapInfoView AddBoard(Node table)
+    {
+        var node = new Node("MapInfo", table) { LocalScale = new Vector3(0.015f) };
+        MapInfoView board = node.Add<MapInfoView>();
+        board.cAlbedo = [Theme.Bone, Theme.Ink, Theme.Danger];
+        board.cEmis = [Theme.Accent.Shaded(0.25f), Colour.Black, Theme.Danger];
+        board.pivot = new Node("Pivot", node) { LocalScale = new Vector3(0.043f) };
+        board.pivot.Add<FacesScreen>();
+
+        Node plate = board.pivot.AddWorldCanvas("Plate", 1, BoardOrder, WorldWidgets.OnTop);
+        plate.AddPicture("Tip", Icons.Play, Place.At(0, -22, 26), Colour.Hex(0x4A4C48)).Node.LocalEuler = new(0, 0, -90);
+        plate.AddPicture("Plate", Plates.Strip, Place.At(0, 22, 270, 84));
+        VRTextMesh name = board.pivot.AddWorldText("Name", "", new Vector2(0, 42), 22);
+        (name.material, name.sortingOrder, name.textMesh.FitWidth) = (WorldWidgets.TextOnTop, BoardOrder + 1, 244);
+        board.mapName = name.textMesh;
+        board.stars = [.. Enumerable.Range(-1, 3).Select(side => AddSkull(board.pivot, new Vector2(side * 42, 7)))];
+        return board;
+    }
+
+    private static MeshRenderer AddSkull(Node board, Vector2 position)
+    {
+        Material bone = WorldWidgets.Showing(Icons.Skull, onTop: true);
+        MeshRenderer skull = board.AddWorldPicture("Skull", bone, position, 34);
+        int[] corners = Mesh.Quad.Data.Submeshes[0];
+        skull.Mesh = new Mesh(MeshData.Quad(1, 1).WithSubmeshes(corners, [], corners));
+        skull.Materials = [bone, bone, WorldWidgets.Showing(SkullEyes, onTop: true)];
+        skull.SortingOrder = BoardOrder + 1;
+        return skull;
+    }
+
+    private static TextMesh AddNotice(Node parent, string name)
+    {
+        VRTextMesh notice = parent.AddWorldText(name, "", default, 22 * Unit, Colour.Clear);
+        (notice.material, notice.sortingOrder) = (WorldWidgets.TextOnTop, BoardOrder + 2);
+        notice.Node.Add<FacesScreen>();
+        return notice.textMesh;
+    }
+
+    // It is set well above whatever it points at, and so hangs down.
+    private static Node AddArrow(Node table)
+    {
+        const float Height = 0.36f;
+        Mission shelter = City.Missions.First(mission => mission.Id == MapZombieLocation.BaseId);
+        var hint = new Node("Hint", table) { LocalPosition = shelter.Position + Vector3.Up * Height };
+        hint.Add<VRFaceToCam>();
+        Node canvas = hint.AddWorldCanvas("Canvas", Unit * 0.7f, BoardOrder - 1, WorldWidgets.OnTop);
+        canvas.LocalPosition = Vector3.Down * 0.245f;
+        canvas.Add<FacesScreen>();
+        canvas.AddPicture("Arrow", Icons.Arrow, Place.At(0, 0, 34), Theme.Accent).Node
+            .Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * 14, Vector3.Up * 28));
+        hint.SetActive(false);
+        return hint;
+    }
+}

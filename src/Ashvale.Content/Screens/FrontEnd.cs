@@ -1,0 +1,60 @@
+using Ashvale.Content.CityMap;
+using Ashvale.Content.Scenes;
+using RProject;
+
+namespace Ashvale.Content.Screens;
+
+/// <summary>The first three scenes. The logo scene builds all that lasts; the other two hold only a backdrop.</summary>
+public static class FrontEnd
+{
+    private const int CurtainOrder = 80;
+    private const int LogoOrder = 90;
+    private const float LogoSeconds = 1.8f;
+
+    public static void Register()
+    {
+        SceneLoader.Register(nameof(SceneID.Logo), BuildLogoScene);
+        SceneLoader.Register(nameof(SceneID.Splash), BuildSplashScene);
+        SceneLoader.Register(nameof(SceneID.Map), MapRoom.Build);
+    }
+
+    private static void BuildLogoScene()
+    {
+        Node system = SystemObject.Build().Node;
+        system.Add<LoadingManager>();
+        system.Add<FastLogin>().sceneID = SceneID.Splash;
+        system.Add<SoundManager>();
+        system.Add<VRTrackingSystem>();
+        system.Add<LabelTranslation>();
+        BuildLogo();
+        SoundDesk.Build();
+        CameraRig.Build(Application.Options.Headset);
+        MapMenu.Build(system, Application.Options.Headset);
+    }
+
+    // Loading the save sends the game on to the map, and that load is the first one only while this scene runs.
+    private static void BuildSplashScene() => Curtain().Add<GPGSv>();
+
+    /// <summary>Hides the menus, which run from the first frame so that they have started before any load.</summary>
+    private static Node Curtain() => Widgets.FlatScreen("Curtain", null, CurtainOrder).AddScrim("Black", Theme.Ink);
+
+    private static void BuildLogo()
+    {
+        Node screen = Widgets.FlatScreen("Logo", null, LogoOrder);
+        screen.Add<CanvasGroup>().Alpha = 0;
+        screen.Add<AlphaTweener>().Duration = 0.5f;
+        screen.AddSkyline();
+        Picture logo = screen.AddPicture("Title", TitleArt.Wordmark, Place.At(0, 110, 880, 280));
+        logo.Node.Add<ScaleTweener>(swell => (swell.From, swell.Duration) = (new Vector3(0.95f), LogoSeconds));
+        screen.Add<LogoController>(controller =>
+        {
+            controller.developer = TitleArt.Wordmark;
+            controller.spriteRenderer = logo;
+            controller.timeShowPerLogo = LogoSeconds;
+            controller.delayTimeInit = 0;
+        });
+
+        Node curtain = Curtain();
+        curtain.Add<AfterLogo>().Next = curtain.Add<LogoScript>(script => script.Enabled = false);
+    }
+}

@@ -1,0 +1,77 @@
+using Ashvale.Content.Campaign;
+using RProject;
+using DialogueID = RProject.RSystem.DialogueID;
+
+namespace Ashvale.Content.Screens;
+
+/// <summary>The shelf at the right of the map: one slot for each gun, and the card on which one is shown.</summary>
+public static partial class GunShelf
+{
+    /// <summary>A canvas unit in the shelf's own units, in which a gun lies two in front of its slot.</summary>
+    private const float Unit = 0.01f;
+    private const float GunY = 52;
+    private const float IconSag = 1.55f;
+
+    private static readonly int[] Order =
+    [
+        GunIds.M1911, GunIds.MP5, GunIds.M3S90, GunIds.P90, GunIds.Magnum, GunIds.XM1014, GunIds.AK47,
+        GunIds.FlameThrower, GunIds.CS5, GunIds.M249, GunIds.Laser, GunIds.Minigun, GunIds.MGL, GunIds.SoundBreaker,
+    ];
+
+    /// <summary>The template of a gun's model for the shelf: one mesh renderer, with the muzzle along +Z.</summary>
+    public static string ModelPath(int gunId) => $"Guns/Shelf/{gunId}";
+
+    /// <returns>The pointers that belong to dialogues about the shelf.</returns>
+    public static Dictionary<DialogueID, Node> Build(Node view)
+    {
+        Node dock = view.AddDock("Shelf dock", Vector2.One, -CardWidth / 2 - Theme.Margin + 6, -CardHeight / 2 - 64);
+        var shelf = new Node("GunShelf", dock) { LocalScale = new Vector3(1 / Unit) };
+        GunCraftController controller = dock.Add<GunCraftController>();
+        controller.gunShelf = shelf;
+        controller.pivotUp = controller.pivotDown = Vector3.Up * GunY - GunModelInfoView.ShelfPosition / Unit;
+        Array.ForEach(Order, gunId => AddSlot(shelf, gunId));
+        GunCraftView card = AddCard(shelf);
+
+        Node rack = OnCardPlane(shelf, "Rack");
+        rack.AddWorldButton("LeftButtonViewGun", Place.At(-126, GunY, 34, 64), Icons.Left, Unit).Clicked =
+            () => card.CallViewGunController(left: true);
+        rack.AddWorldButton("RightButtonViewGun", Place.At(126, GunY, 34, 64), Icons.Right, Unit).Clicked =
+            () => card.CallViewGunController(left: false);
+        return new() { [DialogueID.FirstWin] = AddPointer(rack), [DialogueID.MP5] = AddPointer(rack) };
+    }
+
+    /// <summary>A child of a slot, of the shelf or of the card, in the middle of the card's plane.</summary>
+    private static Node OnCardPlane(Node parent, string name) =>
+        new(name, parent) { LocalPosition = GunModelInfoView.ShelfPosition + Vector3.Down * (GunY * Unit) };
+
+    private static void AddSlot(Node shelf, int gunId)
+    {
+        GunModelInfoView slot = new Node($"Gun{gunId}", shelf).Add<GunModelInfoView>();
+        slot.gunId = gunId;
+        slot.model = new Node("Model", slot.Node) { LocalPosition = GunModelInfoView.ShelfPosition };
+        slot.model.LocalRotation = GunModelInfoView.defaultFlyQuat;
+
+        var display = new Node("Display", slot.model) { Tag = GunCraftController.GunIconTag };
+        display.Add<BoxCollider>().Size = new Vector3(1, 0.9f, 2);
+        display.Add<VRButton>();
+        MeshRenderer gun = AddModel(display, gunId);
+        display.Add<ShelfDisplay>(shown => (shown.Slot, shown.Gun, shown.Sag) = (slot, gun, IconSag));
+    }
+
+    private static MeshRenderer AddModel(Node parent, int gunId)
+    {
+        Node model = Resources.Load<Node>(ModelPath(gunId))?.Instantiate(parent) ?? new Node("Gun", parent);
+        return model.GetOrAdd<MeshRenderer>();
+    }
+
+    /// <summary>An arrow that points up at the card's button.</summary>
+    private static Node AddPointer(Node rack)
+    {
+        Node hint = rack.AddWorldCanvas("Hint", Unit, WorldWidgets.InkOrder);
+        Node arrow = hint.AddPicture("Arrow", Icons.Arrow, Place.At(0, 0, 46), Theme.Accent).Node;
+        arrow.LocalEuler = new Vector3(0, 0, 180);
+        arrow.Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * (ButtonY - 54), Vector3.Up * (ButtonY - 72)));
+        hint.SetActive(false);
+        return hint;
+    }
+}

@@ -1,0 +1,116 @@
+using Ashvale.Content.Battle;
+using Ashvale.Content.CityMap;
+using RProject;
+using DialogueID = RProject.RSystem.DialogueID;
+
+namespace Ashvale.Content.Screens;
+
+/// <summary>Everything that the player works on the map: the city, the shelf, the story and the top bar.</summary>
+public static class MapMenu
+{
+    private const int ControlsOrder = 10;
+
+    private static readonly Vector2 BottomCentre = new(0.5f, 0);
+    private static readonly Vector2 TopCentre = new(0.5f, 1);
+
+    public static void Build(Node system, bool headset)
+    {
+        var root = new Node("MapMenu") { Layer = (int)RLayer.UI };
+        var view = new Node("View", root) { LocalPosition = CameraRig.MapEye };
+        view.LocalEuler = new Vector3(OvrRaycastSystem.MapPitch, 0, 0);
+        CityMapView city = CityTable.Build(root);
+        BasePanelView topBar = TopBar.Build(root, system.Require<HeyzapManager>());
+        city.Node.Add<BasePanelController>().view = topBar;
+
+        Dictionary<DialogueID, Node> hints = GunShelf.Build(view);
+        hints[DialogueID.FirstTime] = city.hint1;
+        StoryPanel.Build(root, hints);
+
+        VRMapMenuController menu = root.Add<VRMapMenuController>();
+        menu.cityMapView = city;
+        menu.bgClip = SoundDesk.MapMusic;
+        menu.speedMapScrool = 20;
+        menu.SwipeDuration = 0.6f;
+        menu.curve = Curve.Smooth((0, 0), (0.35f, 0.7f), (1, 1));
+        AddScrollButtons(view);
+        AddFlatControls(Widgets.FlatScreen("Controls", root, ControlsOrder), menu, headset);
+        if (headset)
+        {
+            AddHeadsetControls(view, topBar);
+        }
+
+        CheatPanel.Build(root);
+    }
+
+    private static void AddScrollButtons(Node view)
+    {
+        Node dock = view.AddDock("Scroll buttons", BottomCentre, 0, 150);
+        dock.AddWorldButton("Map_ScrollLeft", Place.At(-470, 0, 60, 72), Icons.Left).Shortcut = Key.Left;
+        dock.AddWorldButton("Map_ScrollRight", Place.At(470, 0, 60, 72), Icons.Right).Shortcut = Key.Right;
+    }
+
+    private static void AddFlatControls(Node screen, VRMapMenuController menu, bool headset)
+    {
+        Place corner = Place.BottomRight(Theme.Margin, Theme.Margin, 220, 64);
+        Button play = screen.AddButton("ButtonPlay", "PLAY", corner, menu.ClickToPlay, primary: true, Icons.Play);
+        play.Shortcut = Key.Enter;
+        play.Node.Children[0].Require<Label>().FontSize = 28;
+        play.Node.Add<PopIn>();
+        menu.btnPlay = play.Node;
+        menu.btnPlay.SetActive(false);
+        AddKeyHints(screen, headset);
+        if (CDebug.IsDevelopmentBuild())
+        {
+            menu.btnCheatWin = AddCheats(screen, menu);
+        }
+
+        if (headset)
+        {
+            screen.AddPicture("Gaze", Icons.Dot, Place.At(0, 0, 14), Theme.Bone).Node.Add<GazeDot>();
+        }
+    }
+
+    private static void AddKeyHints(Node screen, bool headset)
+    {
+        (string Key, string Use)[] hints =
+            [("\u2190 \u2192", headset ? "Turn the city" : "or drag to turn"), ("Enter", "Play"), ("Esc", "Leave")];
+        for (int i = 0; i < hints.Length; i++)
+        {
+            float y = Theme.Margin + (hints.Length - 1 - i) * 30;
+            screen.AddKeyCap(hints[i].Key, Place.BottomLeft(Theme.Margin, y, 60, 26));
+            screen.AddLabel("Use", hints[i].Use, Place.BottomLeft(86, y, 170, 26), Theme.SmallSize, Theme.Muted, TextAlign.Left);
+        }
+    }
+
+    private static Node AddCheats(Node screen, VRMapMenuController menu)
+    {
+        static Place Slot(int index) => Place.Top(-150 + index * 114, Theme.Margin, 110, 40);
+        screen.AddButton("ButtonCashUp", "+ Cash", Slot(1), () => menu.CashCheat(up: true));
+        screen.AddButton("ButtonCashDown", "- Cash", Slot(2), () => menu.CashCheat(up: false));
+        screen.AddButton("ButtonLivesUp", "+ Lives", Slot(3), menu.LiveUpCheat);
+        Node win = screen.AddButton("ButtonCheatWin", "Win", Slot(4), menu.CheatWinLoc).Node;
+        win.SetActive(false);
+        return win;
+    }
+
+    // The gaze cannot reach the flat top bar, so its buttons are repeated in the world.
+    private static void AddHeadsetControls(Node view, BasePanelView topBar)
+    {
+        Node dock = view.AddDock("Headset controls", TopCentre, 0, -110);
+        dock.AddWorldButton("Settings", Place.At(-90, 0, 76), Icons.Gear).Clicked = topBar.ShowPanelSetting;
+        dock.AddWorldButton("Store", Place.At(90, 0, 76), Icons.Energy).Clicked =
+            () => topBar.ShowDialogueGetHeart(BasePanelView.StoreHeader);
+        dock.Add<VRModeSwitcher>(switcher =>
+        {
+            switcher.button = dock.AddWorldButton("ModeSwitch", Place.At(0, 0, 76), Icons.Headset).Node.Require<VRButton>();
+            switcher.text_mode = dock.AddWorldText("Mode", "", new Vector2(0, -62), 26);
+        });
+        dock.AddWorldText("Battles caption", "Battles", new Vector2(220, 18), 20, Theme.Muted);
+        dock.AddWorldText("Cash caption", "Cash", new Vector2(-220, 18), 20, Theme.Muted);
+        dock.Add<PlayerInfoPanel>(info =>
+        {
+            info.txtMoney = dock.AddWorldText("Cash", "", new Vector2(-220, -12), 28, Theme.Good);
+            info.txtTimePlayed = dock.AddWorldText("Battles", "", new Vector2(220, -12), 28);
+        });
+    }
+}

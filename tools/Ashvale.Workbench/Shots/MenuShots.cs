@@ -1,0 +1,91 @@
+using Ashvale.Content.Campaign;
+using RProject;
+
+namespace Ashvale.Workbench.Shots;
+
+/// <summary>The front end, reached by starting the real game.</summary>
+internal sealed class MenuShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("menu-logo", studio => Launch(studio, seconds: 1)),
+        new("menu-loading", studio => Launch(studio, seconds: 3)),
+        new("menu-new-game", studio => ReachMap(studio)),
+        new("menu-map", studio => WithProgress(studio, () => Click(studio, "Location22"))),
+        new("menu-refusal", studio => WithProgress(studio, () => Click(studio, "Location100", times: 2))),
+        new("menu-settings", studio => WithProgress(studio, () => TopBar.ShowPanelSetting())),
+        new("menu-reset", studio => WithProgress(studio, () =>
+        {
+            TopBar.ShowPanelSetting();
+            TopBar.ResetGame();
+        })),
+        new("menu-store", studio => WithProgress(studio, () => TopBar.ShowDialogueGetHeart(BasePanelView.StoreHeader))),
+        new("menu-receipt", studio => WithProgress(studio, () => TopBar.PurchaseFromMainMenuSuccess(120))),
+        new("menu-rating", studio => WithProgress(studio, () =>
+        {
+            TopBar.ShowPanelRating();
+            TopBar.RatingGame(4);
+        })),
+        new("menu-exit", studio => WithProgress(studio, () => Input.Tap(Key.Escape))),
+        new("menu-headset", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () => Input.MoveMouseBy(new Vector2(0, 60)));
+        }),
+    ];
+
+    private static RSystem Game => RSystem.instance;
+
+    private static BasePanelView TopBar => World.FindComponent<BasePanelView>()!;
+
+    private static void Launch(Studio studio, float seconds)
+    {
+        SceneLoader.Load(nameof(SceneID.Logo));
+        studio.Step(seconds);
+    }
+
+    private static void ReachMap(Studio studio, Action? prepare = null)
+    {
+        Launch(studio, 0);
+        studio.StepUntil(() => Game.isLoading);
+        prepare?.Invoke();
+        studio.StepUntil(() => !Game.isLoading);
+        studio.Step(1.2f);
+    }
+
+    /// <summary>Does something on the map of a player who is part of the way through the second district.</summary>
+    private static void WithProgress(Studio studio, Action act)
+    {
+        ReachMap(studio, GiveProgress);
+        act();
+        studio.Step(0.4f);
+    }
+
+    private static void GiveProgress()
+    {
+        foreach ((int mission, int value) in new[] { (4, 7), (1, 7), (2, 3), (3, 5), (5, 1), (20, 7), (21, 1), (22, 1), (23, 0) })
+        {
+            Game.userData.setBattleValue(mission, value);
+        }
+
+        Game.userData.setBattleCoolDown(5, 90);
+        Game.userData.dialogues = -1;
+        Game.userData.mapAngle = -35;
+        Game.AddGameMoney(12_480);
+        Game.AddLives(-3);
+        Game.BuyGun(GunIds.MP5);
+        Game.InventoryUpdate(GunIds.MP5, 3);
+        Game.EquipGun(GunIds.MP5);
+    }
+
+    private static void Click(Studio studio, string location, int times = 1)
+    {
+        Vector3 pixel = Camera.Main!.WorldToScreen(CityMapView.instance.getModel(location)!.cacheCol.Bounds.Centre);
+        Input.MoveMouseTo(new Vector2(pixel.X, pixel.Y));
+        for (int i = 0; i < times; i++)
+        {
+            Input.Tap(MouseButton.Left);
+            studio.Step(0.1f);
+        }
+    }
+}
