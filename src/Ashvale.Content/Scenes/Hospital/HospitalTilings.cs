@@ -52,8 +52,11 @@ internal static class HospitalTilings
         float grain = TilingFractal(u, v, 150, 110, 2, 4);
         Texel bare = y < DadoHeight ? PaintDado(u, y, grain) : PaintPlaster(u, v, decay, grain);
         float runs = Ramp(0.45f, 0.85f, TilingFractal(u, v, 60, 2, 4, 5) + Ramp(2.3f, StoreyHeight, y) * 0.25f);
-        return bare with { Colour = Colour.Lerp(
-            bare.Colour, Colour.Hex(0x453a26), runs * 0.6f + Ramp(0.7f, 0, y + decay - 0.5f) * 0.55f) };
+        return bare with
+        {
+            Colour = Colour.Lerp(
+            bare.Colour, Colour.Hex(0x453a26), runs * 0.6f + Ramp(0.7f, 0, y + decay - 0.5f) * 0.55f)
+        };
     }
 
     private static Texel PaintDado(float u, float y, float grain)
