@@ -40,12 +40,14 @@ internal sealed class BattleScreenShots : IShotSet
         studio.Step();
         studio.StepUntil(() => Game.gameCurState == GameState.GAME_STATE_MAP && !Game.isLoading);
         Game.AddGameMoneyInvi(1);
+        Game.userData.setBattleValue(mission, 0);
         Game.PlayMap(mission);
         studio.StepUntil(() => Game.isGameStarted && !Game.isLoading);
         Game.player.curHP = int.MaxValue;
         studio.Step(12f);
         Game.player.curHP = Game.player.maxHP;
         Gameplay.instance.AddTotalReward(new() { typeGift = eTypeLuckyGift.GameMoney, number = 1240 });
+        studio.Step(0.4f);
         stage(studio);
         studio.Step(0.4f);
     });

@@ -16,6 +16,8 @@ public static class EndlessWidgets
         (Icons.Cash, Theme.Good, ""),
         (ActionIcons.Of(BattleAction.Grenade), Theme.Accent, "x5"),
         (Icons.Cash, Theme.Good, ""),
+        (Icons.Bullets, Theme.Accent, "Endless bullets"),
+        (Icons.Retry, Theme.Accent, "Never reload"),
     ];
 
     public static EndlessProcessUI AddWaveProgress(this Node canvas)

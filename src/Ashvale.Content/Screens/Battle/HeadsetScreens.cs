@@ -7,7 +7,7 @@ namespace Ashvale.Content.Screens;
 /// <remarks>They open with the gaze on their middle, so no button lies there.</remarks>
 internal static class HeadsetScreens
 {
-    private const float MetresPerUnit = 0.002f;
+    private const float MetresPerUnit = 0.0024f;
     private const float Width = 560f;
     private const float SkullSpacing = 170f;
 

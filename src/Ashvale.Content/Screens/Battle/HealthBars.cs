@@ -5,8 +5,8 @@ namespace Ashvale.Content.Screens;
 /// <summary>The bars above tough zombies.</summary>
 internal static class HealthBars
 {
-    private const float Length = 0.8f;
-    private const float Height = 0.055f;
+    private const float Length = 0.62f;
+    private const float Height = 0.045f;
     private const float Rim = 0.016f;
 
     public static void Build(Node parent)
