@@ -14,6 +14,7 @@ public static class Catalogue
         Campaign.MissionMap.Register();
         Effects.EffectTemplates.Register();
         Battle.BattleTemplates.Register();
+        Guns.Armoury.Register();
         Creatures.CreatureClips.Register();
         Creatures.ZombieTemplates.Register();
         Scenes.BattleScene.RegisterAll();

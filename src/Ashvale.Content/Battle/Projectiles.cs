@@ -14,7 +14,7 @@ public static class Projectiles
     // A projectile's speed multiplies its way to the aim point.
     private const float AimDistance = 100;
 
-    private static readonly SculptedModel GrenadeModel = new("battle/grenade", SculptGrenade);
+    internal static readonly SculptedModel GrenadeModel = new("battle/grenade", SculptGrenade);
 
     public static void Register()
     {

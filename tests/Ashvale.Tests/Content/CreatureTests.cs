@@ -120,6 +120,18 @@ public class CreatureTests : WorldTest
         AssertNear(new Vector3(0, 1, 0.45f), shield.Position, 0.12f);
     }
 
+    [Fact]
+    public void ACopyOfTheSpitterKeepsItsOwnGaitAndSharesTheRest()
+    {
+        CreatureBody template = Bestiary.Venom.BuildUnder(new Node("Venom"), "Mesh");
+        template.Player.Substitutes = VenomClips.Substitutes();
+        ClipPlayer player = template.Player.Node.Instantiate().Require<ClipPlayer>();
+        static Clip Load(string path) => Resources.Require<Clip>(ClipSet.Root + path);
+
+        Assert.Same(Load("Venom/Walk"), player.Add(Load("Walk/Walk2")).Clip);
+        Assert.Same(Load("Walk/Throw"), player.Add(Load("Walk/Throw")).Clip);
+    }
+
     private static (CreatureBody Body, float Length, Action<float> Show) Playing(Creature creature, string path)
     {
         CreatureBody body = creature.BuildUnder(new Node(creature.Name), "Mesh");

@@ -1,5 +1,7 @@
+using Ashvale.Content.Campaign;
 using Ashvale.Content.Creatures;
 using Ashvale.Content.Kit;
+using Ashvale.Content.Scenes;
 
 namespace Ashvale.Workbench.Shots;
 
@@ -32,6 +34,7 @@ public sealed class CreatureShots : IShotSet
         new Shot("creature-line-up", studio => LineUp(studio, distance: 7)),
         new Shot("creature-line-up-far", studio => LineUp(studio, distance: 15)),
         new Shot("creature-gear", GearAndLooseParts),
+        new Shot("creature-horde", Horde),
     ];
 
     private static IEnumerable<Shot> Sheets((Creature Creature, string Folder) member)
@@ -135,6 +138,30 @@ public sealed class CreatureShots : IShotSet
         }
 
         studio.Look(new Vector3(0, 1.6f, MathF.Max(distance, width * 0.6f)), Vector3.Up * 1.2f);
+        Snap(studio);
+    }
+
+    /// <summary>As the player meets them, in a scene's own light.</summary>
+    private static void Horde(Studio studio)
+    {
+        (Creature Creature, string Folder, string Clip, float X, float Z)[] horde =
+        [
+            (Bestiary.Policeman, "Walk", "Walk3", -0.7f, 2.4f),
+            (Bestiary.Homeless, "Walk", "Fast3", 1, 3.4f),
+            (Bestiary.Machinist, "Crawl", "Move", 0.1f, 4.2f),
+            (Bestiary.Venom, "Venom", "Walk", 0.2f, 7),
+            (Bestiary.Boomer, "Boomer", "Move", -0.9f, 9),
+            (Bestiary.Scientist, "Scientist", "Attack", 1.4f, 11),
+        ];
+        BattleScene.All.First(scene => scene.Site == BattleSites.Hospital).Raise();
+        foreach ((Creature creature, string folder, string clip, float x, float z) in horde)
+        {
+            CreatureBody body = Place(creature, new Vector3(x, 0, z));
+            body.Player.Node.LookAt(Vector3.Zero);
+            Show(body, folder, clip, 0.4f);
+        }
+
+        studio.Look(Vector3.Up * 1.8f, new Vector3(0, 0.9f, 8));
         Snap(studio);
     }
 

@@ -55,7 +55,7 @@ public static partial class ZombieTemplates
             ZombieModel.Boomer => Boomer(rig),
             ZombieModel.Toad => Toad(rig),
             ZombieModel.Dog => rig.Animate<ZombieDog>(centre: new(0, 0.6f, 0.15f), size: new(0.9f, 1.2f, 1.9f)),
-            ZombieModel.CrawlCeiling => rig.Animate<ZombieCrawlCeiling>(new(0, 0.6f, 0.1f), new(1.8f, 1.3f, 2.3f)),
+            ZombieModel.CrawlCeiling => rig.Animate<ZombieCrawlCeiling>(new(0, 0.9f, 0.15f), new(2.2f, 2, 2.7f)),
             ZombieModel.Desmodus => rig.Animate<ZombieDesmodus>(centre: Vector3.Zero, size: new(2.2f, 1.3f, 1.8f)),
             ZombieModel.Rocky => Rocky(rig),
             ZombieModel.Butcher => Butcher(rig),
@@ -82,7 +82,7 @@ public static partial class ZombieTemplates
 
     private static ZombieVenom Venom(ZombieRig rig)
     {
-        var venom = rig.AnimateUpright<ZombieVenom>(width: 0.7f, height: 1.1f, depth: 0.7f);
+        var venom = rig.AnimateUpright<ZombieVenom>(width: 0.9f, height: 1.2f, depth: 1.2f);
         venom.mouth = rig.Body.Mouth;
         rig.Body.Player.Substitutes = VenomClips.Substitutes();
         venom.effectVenom = ThrownTemplates.VenomBall;
@@ -91,7 +91,7 @@ public static partial class ZombieTemplates
 
     private static ZombieScientist Scientist(ZombieRig rig)
     {
-        var scientist = rig.AnimateUpright<ZombieScientist>(width: 0.7f, height: 1.15f, depth: 0.7f);
+        var scientist = rig.AnimateUpright<ZombieScientist>(width: 0.8f, height: 1.2f, depth: 1.1f);
         scientist.leftHand = rig.Body.LeftHand;
         scientist.poisonPos = new Vector3(-0.1f, 0, 0);
         scientist.boomExplore = EffectPaths.PoisonBurst;
@@ -100,7 +100,7 @@ public static partial class ZombieTemplates
 
     private static ZombieBoomer Boomer(ZombieRig rig)
     {
-        var boomer = rig.AnimateUpright<ZombieBoomer>(width: 0.85f, height: 1.1f, depth: 0.75f);
+        var boomer = rig.AnimateUpright<ZombieBoomer>(width: 1.15f, height: 1.1f, depth: 0.9f);
         Arm(boomer, rig, EffectPaths.BoomerBurst, alphaDistance: 0.8f);
         return boomer;
     }

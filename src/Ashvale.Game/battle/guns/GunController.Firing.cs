@@ -25,6 +25,9 @@ public sealed partial class GunController
 
     public bool isStartShooting { get; set; }
 
+    /// <summary>Counts every shot, for what must answer each one.</summary>
+    public int ShotsFired { get; private set; }
+
     private bool AreHandsFree => handStatus is >= TwoHandStatus.Idle and <= TwoHandStatus.ShootEnd;
 
     public bool GunCanFire() => curBullet >= 1 && !isEndBattle && (AreHandsFree || handStatus == TwoHandStatus.None);
@@ -92,6 +95,7 @@ public sealed partial class GunController
         PlayFireEffect(gunLoader?.FlashEffect);
         DescreaseBullet();
         fireEventStarted = true;
+        ShotsFired++;
     }
 
     private void PlayFireEffect(string? flashName)
