@@ -1,6 +1,5 @@
-using Ashvale.Content;
-using Ashvale.Content.Campaign;
 using Ashvale.Content.Screens;
+using Ashvale.Desktop.Services;
 using RProject;
 
 namespace Ashvale.Workbench.Shots;
@@ -27,7 +26,7 @@ internal sealed class BattleScreenShots : IShotSet
     [
         .. Moments.Select(moment => Battle($"hud-flat-{moment.Name}", false, moment.Mission, moment.Stage)),
         .. Moments.Select(moment => Battle($"hud-headset-{moment.Name}", true, moment.Mission, moment.Stage)),
-        Battle("hud-flat-store", false, FirstMission, OpenStore),
+        WithStore(Battle("hud-flat-store", false, FirstMission, OpenStore)),
         Battle("hud-spare-widgets", false, FirstMission, ShowSpareWidgets),
     ];
 
@@ -50,6 +49,17 @@ internal sealed class BattleScreenShots : IShotSet
         studio.Step(0.4f);
         stage(studio);
         studio.Step(0.4f);
+    });
+
+    private static Shot WithStore(Shot shot) => new(shot.Name, studio =>
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("ashvale-");
+        using (new StandInServices(folder.FullName))
+        {
+            shot.Take(studio);
+        }
+
+        folder.Delete(recursive: true);
     });
 
     private static void Wound(Studio studio)
@@ -107,7 +117,7 @@ internal sealed class BattleScreenShots : IShotSet
         foreach (eLuckyGift kind in Enum.GetValues<eLuckyGift>())
         {
             Resources.Require<Node>(Gifts.PathOf(kind))
-                .Instantiate(new Vector3(0.5f + 0.8f * (int)kind, 1.9f, 3.5f), Quaternion.FromEuler(0f, 35f, 0f));
+                .Instantiate(new Vector3(0.9f + 0.8f * (int)kind, 2.1f, 4f), Quaternion.FromEuler(0f, 35f, 0f));
         }
 
         studio.Step(4f);

@@ -20,7 +20,7 @@ internal static class HealthBars
     {
         var bar = new Node("Bar", shelf);
         bar.SetActive(false);
-        var pivot = new Node("Pivot", bar);
+        Node pivot = new Node("Pivot", bar).Add<StaysSmallUpClose>().Node;
         MeshData back = MeshData.Quad(Length + 2f * Rim, Height + 2f * Rim);
         HudArt.Show(new Node("Back", pivot), back, Plain(Theme.Shadow));
 

@@ -9,7 +9,8 @@ internal sealed class StaysSmallUpClose : Component
     {
         if (Camera.Main is { } camera)
         {
-            Node.LocalScale = new Vector3(MathF.Min(1f, Vector3.Distance(Node.Position, camera.Node.Position) / Nearest));
+            float distance = Vector3.Distance(Node.Position, camera.Node.Position);
+            Node.LocalScale = new Vector3(MathF.Min(1f, distance / Nearest));
         }
     }
 }

@@ -86,7 +86,7 @@ public abstract class BattleTest : WorldTest
         });
         Game.CashMultiplier = 1;
         Game.PlayMap(FirstMission);
-        StepUntil(() => Game.isGameStarted, what: "the range");
+        StepUntil(() => Game.mainUIEvent.Exists(), what: "the range");
         Game.EventBus.unregister(typeof(ZombieTravelEvent), Battle.OnZombieTravelEvent);
         StepUntil(() => !Game.isLoading && Gun.handStatus == TwoHandStatus.Idle, what: "the gun");
     }

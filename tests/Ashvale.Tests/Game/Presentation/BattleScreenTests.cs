@@ -11,7 +11,7 @@ public sealed class BattleScreenTests : BattleTest
     [Fact]
     public void EveryBattleCostsOneLifeHoweverItEnds()
     {
-        EnterRange(prepare: () => (Game.userData.lives, Game.userData.livesPlus) = (2, 4));
+        EnterWithLives(2, 4);
         Press(Key.Escape);
         Click(Screens.panelPauseController, "ButtonRetry");
         AwaitBattle();
@@ -38,7 +38,7 @@ public sealed class BattleScreenTests : BattleTest
     [Fact]
     public void LosingTheFocusPausesAndThePauseOffersRetryOnlyForTwoLives()
     {
-        EnterRange(prepare: () => Game.userData.lives = 1);
+        EnterWithLives(1, 0);
         World.NotifyFocus(false);
         World.NotifyFocus(true);
         Step();
@@ -61,7 +61,7 @@ public sealed class BattleScreenTests : BattleTest
     public void MissingSkullsAreBoughtWithLivesOrSendThePlayerToTheStore(
         int skulls, int regular, int bonus, string counter, int regularLeft, int bonusLeft)
     {
-        EnterRange(prepare: () => (Game.userData.lives, Game.userData.livesPlus) = (regular, bonus));
+        EnterWithLives(regular, bonus);
         Win(skulls);
         Assert.Equal(counter, Screens.panelWinGame.Children[9].Children[3].Require<Label>().Text);
 
@@ -83,7 +83,7 @@ public sealed class BattleScreenTests : BattleTest
     public void TheHeadsetsScreensAreWorkedByGazeAndHomeMustBeConfirmed()
     {
         Application.Options = Application.Options with { Headset = true };
-        EnterRange();
+        EnterWithLives(10, 0);
         Press(Key.Escape);
         Assert.False(Screens.panelPauseController.IsActive);
         GazeAt("Pause_Resume", 1.6f);
@@ -130,5 +130,13 @@ public sealed class BattleScreenTests : BattleTest
     {
         Aim(World.Find(button)!.Position);
         StepSeconds(seconds);
+    }
+
+    private void EnterWithLives(int regular, int bonus)
+    {
+        Launch();
+        (Game.userData.lives, Game.userData.livesPlus) = (regular, bonus);
+        Game.userData.setBattleValue(FirstMission, 0);
+        Play(FirstMission);
     }
 }
