@@ -29,7 +29,8 @@ internal static class HealthBars
         (fill.LocalPosition, fill.LocalEuler) = (Vector3.Left * Length / 2f, Vector3.Up * 90f);
         MeshData strip = MeshData.Quad(Length, Height);
         strip.Positions = Array.ConvertAll(strip.Positions, at => new Vector3(0f, at.Y, at.X + Length / 2f));
-        bar.Add<HpBarView>(view => (view.pivot, view.barValue) = (pivot, HudArt.Show(fill, strip, Plain(Theme.Danger))));
+        bar.Add<HpBarView>(view =>
+            (view.pivot, view.barValue) = (pivot, HudArt.Show(fill, strip, Plain(Theme.Danger))));
         return bar;
     }
 
