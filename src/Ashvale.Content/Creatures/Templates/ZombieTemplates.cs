@@ -33,12 +33,12 @@ public static partial class ZombieTemplates
         ZombieModel.Scientist => Bestiary.Scientist,
         ZombieModel.Boomer => Bestiary.Boomer,
         ZombieModel.CrawlCeiling => Bestiary.CeilingCrawler,
-        ZombieModel.Dog => Bestiary.Homeless,
-        ZombieModel.Toad => Bestiary.Homeless,
-        ZombieModel.Desmodus => Bestiary.Homeless,
-        ZombieModel.Rocky => Bestiary.Homeless,
-        ZombieModel.Butcher => Bestiary.Homeless,
-        ZombieModel.Troll => Bestiary.Homeless,
+        ZombieModel.Dog => Bestiary.Dog,
+        ZombieModel.Toad => Bestiary.Toad,
+        ZombieModel.Desmodus => Bestiary.Bat,
+        ZombieModel.Rocky => Bestiary.Rocky,
+        ZombieModel.Butcher => Bestiary.Butcher,
+        ZombieModel.Troll => Bestiary.Troll,
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind has no body."),
     };
 
