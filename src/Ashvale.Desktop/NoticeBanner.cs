@@ -18,9 +18,10 @@ internal sealed class NoticeBanner
             return;
         }
 
-        Vector2 size = layout.Set(Font.Regular, notice, TextSize, Screen.Width - 2 * Margin, TextAlign.Centre).Size;
+        float width = Screen.OverlaySize.X;
+        Vector2 size = layout.Set(Font.Regular, notice, TextSize, width - 2 * Margin, TextAlign.Centre).Size;
         float bottom = Screen.Height - size.Y - 2 * Margin;
-        overlay.Quad(new Rect(0, bottom, Screen.Width, Screen.Height - bottom), Ground);
-        overlay.Text(layout, new Vector2((Screen.Width - size.X) / 2, bottom + Margin), Ink);
+        overlay.Quad(new Rect(0, bottom, width, Screen.Height - bottom), Ground);
+        overlay.Text(layout, new Vector2((width - size.X) / 2, bottom + Margin), Ink);
     }
 }

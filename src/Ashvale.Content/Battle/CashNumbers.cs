@@ -1,4 +1,5 @@
 using Ashvale.Content.Kit;
+using Ashvale.Content.Screens;
 using RProject;
 
 namespace Ashvale.Content.Battle;
@@ -38,25 +39,25 @@ public static class CashNumbers
         return node;
     }
 
+    // One sprite with its words painted in, because a sprite is what the zombie fades as it comes near.
     private static Node Hint()
     {
-        const int pixels = 128;
-        const float middle = pixels / 2f;
-        Stencil tick = Stencil.Line(5, (middle, 3), (middle, 22));
-        Stencil sight = Stencil.Circle(middle, middle, 48).Outlined(4)
-            + Stencil.Union(Enumerable.Range(0, 4).Select(quarter => tick.Turned(90 * quarter, middle, middle)));
-        var amber = new Colour(1, 0.72f, 0.25f);
-        var picture = new Texture(Asset.Cached(
-            "battle/head-hint", () => new Painter(pixels, pixels).Fill(sight, amber).ToTexture()));
+        const int behindScreens = -8;
+        const int side = 200;
+        const float middle = side / 2f;
+        Sprite picture = Artwork.Paint("head-hint", side, side, painter =>
+        {
+            Stencil tick = Stencil.Line(3, (middle, middle + 19), (middle, middle + 30));
+            Stencil hint = Stencil.Circle(middle, middle, 25).Outlined(2.6f)
+                + Stencil.Union(Enumerable.Range(0, 4).Select(quarter => tick.Turned(90 * quarter, middle, middle)))
+                + Stencil.Text("AIM FOR THE HEAD", middle, middle + 48, 19, side - 8);
+            painter.Fill(hint.Grown(1.3f), Outline).Fill(hint, Theme.Accent);
+        });
 
         var node = new Node("Head hint");
-        new Node("Sight", node).Add<MeshRenderer>(renderer =>
-        {
-            renderer.Mesh = new Mesh(MeshData.Quad(0.55f, 0.55f));
-            renderer.Material = new Material(Shading.Unlit, Blend.Alpha) { Texture = picture, Fogged = false };
-        });
-        new Node("Words", node) { LocalPosition = Vector3.Up * 0.38f }.Add<TextMesh>(text =>
-            (text.Text, text.Size, text.Colour, text.Shadow) = ("AIM FOR THE HEAD", 0.16f, amber, Outline));
+        HudArt.Show(node, null, HudArt.Over(null));
+        node.Add<VRSprite>(sprite =>
+            (sprite.sprite, sprite.size, sprite.sortingOrder) = (picture, new Vector2(1.7f), behindScreens));
         return node;
     }
 }

@@ -14,7 +14,7 @@ public static class MapMarkers
     private const float Unit = 0.002f;
 
     /// <summary>The map puts the refusal half a metre up, which is above the view; the lettering hangs this far below.</summary>
-    private const float RefusalDrop = 0.3f;
+    private const float RefusalDrop = 0.42f;
 
     private static readonly Sprite SkullEyes = Artwork.Paint("skull eyes", 100, 100, painter =>
         painter.Fill(Stencil.Circle(35, 48, 5.5f).Mirrored(50), Colour.White, softness: 2));
@@ -96,12 +96,12 @@ public static class MapMarkers
     // It is set well above whatever it points at, and so hangs down.
     private static Node AddArrow(Node table)
     {
-        const float Height = 0.36f;
+        const float Height = 0.3f;
         Mission shelter = City.Missions.First(mission => mission.Id == MapZombieLocation.BaseId);
         var hint = new Node("Hint", table) { LocalPosition = shelter.Position + Vector3.Up * Height };
         hint.Add<VRFaceToCam>();
         Node canvas = hint.AddWorldCanvas("Canvas", Unit * 0.7f, BoardOrder - 1, WorldWidgets.OnTop);
-        canvas.LocalPosition = Vector3.Down * 0.245f;
+        canvas.LocalPosition = Vector3.Down * 0.21f;
         canvas.Add<FacesScreen>();
         canvas.AddPicture("Arrow", Icons.Arrow, Place.At(0, 0, 34), Theme.Accent).Node
             .Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * 14, Vector3.Up * 28));

@@ -150,7 +150,7 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
     {
         overlayShapes.Fill(frame.Overlay.Vertices);
         SetState(blends: true, testsDepth: false, culls: false);
-        Matrix4x4 toClip = Matrix4x4.CreateScale(2f / frame.Width, 2f / frame.Height, 0)
+        Matrix4x4 toClip = Matrix4x4.CreateScale(2 / Screen.OverlaySize.X, 2 / Screen.OverlaySize.Y, 0)
             * Matrix4x4.CreateTranslation(-1, -1, 0);
         for (int eye = 0; eye < (Screen.Stereo ? 2 : 1); eye++)
         {

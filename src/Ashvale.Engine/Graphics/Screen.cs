@@ -20,6 +20,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The pixels of the flat interface: the window's, or one eye's half of them.</summary>
+    public static Vector2 OverlaySize => Stereo ? new Vector2(Width / 2f, Height) : Size;
+
     /// <summary>Whether cameras draw one picture for each eye, side by side.</summary>
     public static bool Stereo { get; set; }
 
@@ -38,16 +41,12 @@ public static class Screen
         IsFullScreen = fullScreen;
     }
 
-    /// <summary>Where in the window the flat interface is drawn: all of it, or at half size for each eye.</summary>
-    public static Rect OverlayArea(int eye) =>
-        Stereo ? new Rect(eye * Width / 2f, Height / 4f, Width / 2f, Height / 2f) : new Rect(0, 0, Width, Height);
+    /// <summary>Where in the window the flat interface is drawn: all of it, or one half for each eye.</summary>
+    public static Rect OverlayArea(int eye) => new(eye * OverlaySize.X, 0, OverlaySize.X, OverlaySize.Y);
 
     /// <summary>The pixel of the flat interface that is drawn at a pixel of the window.</summary>
-    public static Vector2 WindowToOverlay(Vector2 pixel)
-    {
-        Rect area = OverlayArea(pixel.X < Width / 2f ? 0 : 1);
-        return (pixel - area.Min) / area.Size * Size;
-    }
+    public static Vector2 WindowToOverlay(Vector2 pixel) =>
+        pixel - OverlayArea(Stereo && pixel.X >= OverlaySize.X ? 1 : 0).Min;
 
     public static void Resize(int width, int height)
     {

@@ -37,6 +37,12 @@ internal sealed class MovingBody
         float inverseInertia = body.FreezeRotation ? 0 : 6 / (body.Mass * size * size);
         Twin.SetMassInertia(JSymmetricMatrix.Identity * inverseInertia, 1 / body.Mass, setAsInverse: true);
         MoveTwinToNode();
+
+        // The solver works gravity out at the end of a step, so a new body would go without it for one.
+        if (body.UseGravity)
+        {
+            body.AddAcceleration(Physics.Gravity);
+        }
     }
 
     public RigidBody Body { get; }

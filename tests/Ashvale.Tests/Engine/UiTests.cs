@@ -10,7 +10,7 @@ public sealed class UiTests : WorldTest
     [InlineData(1280, 720, false, 1180, 670)]
     [InlineData(1920, 1080, false, 1770, 1005)]
     [InlineData(800, 600, false, 737, 569)]
-    [InlineData(1280, 720, true, 1230, 695)]
+    [InlineData(1280, 720, true, 569, 684)]
     public void AButtonKeepsToItsCornerAndClicksOnceWhileTimeStandsStill(int width, int height, bool stereo, int x, int y)
     {
         Screen.Resize(width, height);

@@ -1,4 +1,5 @@
 using Ashvale.Content.Campaign;
+using Ashvale.Desktop.Services;
 using RProject;
 
 namespace Ashvale.Workbench.Shots;
@@ -12,14 +13,14 @@ internal sealed class MenuShots : IShotSet
         new("menu-loading", studio => Launch(studio, seconds: 3)),
         new("menu-new-game", studio => ReachMap(studio)),
         new("menu-map", studio => WithProgress(studio, () => Click(studio, "Location22"))),
-        new("menu-refusal", studio => WithProgress(studio, () => Click(studio, "Location100", times: 2))),
+        new("menu-refusal", studio => WithProgress(studio, () => Click(studio, "Location25", times: 2))),
         new("menu-settings", studio => WithProgress(studio, () => TopBar.ShowPanelSetting())),
         new("menu-reset", studio => WithProgress(studio, () =>
         {
             TopBar.ShowPanelSetting();
             TopBar.ResetGame();
         })),
-        new("menu-store", studio => WithProgress(studio, () => TopBar.ShowDialogueGetHeart(BasePanelView.StoreHeader))),
+        new("menu-store", ShowStore),
         new("menu-receipt", studio => WithProgress(studio, () => TopBar.PurchaseFromMainMenuSuccess(120))),
         new("menu-rating", studio => WithProgress(studio, () =>
         {
@@ -59,6 +60,18 @@ internal sealed class MenuShots : IShotSet
         ReachMap(studio, GiveProgress);
         act();
         studio.Step(0.4f);
+    }
+
+    private static void ShowStore(Studio studio)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("ashvale-");
+        using (new StandInServices(folder.FullName))
+        {
+            WithProgress(studio, () => TopBar.ShowDialogueGetHeart(BasePanelView.StoreHeader));
+            studio.Step(4);
+        }
+
+        folder.Delete(recursive: true);
     }
 
     private static void GiveProgress()

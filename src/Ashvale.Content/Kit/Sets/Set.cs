@@ -18,6 +18,9 @@ public sealed class Set(string name)
     /// </summary>
     public Vector3? Viewpoint { get; init; } = new(0, 2, 0);
 
+    /// <summary>Above 1 for a miniature: it is cut more coarsely, and its lamps light nothing but itself.</summary>
+    public float Coarseness { get; init; } = 1;
+
     /// <summary>Linear light that reaches everywhere but the tightest corners.</summary>
     public Colour Ambient { get; init; } = new(0.03f, 0.05f, 0.065f);
 
@@ -59,7 +62,7 @@ public sealed class Set(string name)
             renderer.Material = assets.MaterialFor(batches[i]);
         }
 
-        foreach (SetLamp lamp in Lamps)
+        foreach (SetLamp lamp in Coarseness > 1 ? [] : Lamps)
         {
             new Node("Lamp", Root) { LocalPosition = lamp.Position }.Add<Light>(light =>
             {

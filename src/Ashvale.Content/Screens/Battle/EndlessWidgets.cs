@@ -1,3 +1,4 @@
+using Ashvale.Content.Battle;
 using RProject;
 
 namespace Ashvale.Content.Screens;
@@ -5,12 +6,18 @@ namespace Ashvale.Content.Screens;
 /// <summary>The wave counter and the wave bonus of the endless battles.</summary>
 public static class EndlessWidgets
 {
-    /// <summary>The options of the reward tables, in order. The amount of a cash option is written when it is drawn.</summary>
+    /// <summary>The options of the reward tables, in order. The dialog writes the amounts of cash.</summary>
     private static (Sprite Icon, Colour Tint, string Text)[] Rewards =>
     [
-        (Icons.Cash, Theme.Good, ""), (Icons.Cash, Theme.Good, ""), (Icons.Bullets, Theme.Accent, "2 grenades"),
-        (Icons.Plus, Theme.Danger, "1 aid kit"), (Icons.Cash, Theme.Good, ""), (Icons.Bullets, Theme.Accent, "5 grenades"),
         (Icons.Cash, Theme.Good, ""),
+        (Icons.Cash, Theme.Good, ""),
+        (ActionIcons.Of(BattleAction.Grenade), Theme.Accent, "x2"),
+        (ActionIcons.Of(BattleAction.AidKit), Theme.Danger, "x1"),
+        (Icons.Cash, Theme.Good, ""),
+        (ActionIcons.Of(BattleAction.Grenade), Theme.Accent, "x5"),
+        (Icons.Cash, Theme.Good, ""),
+        (Icons.Bullets, Theme.Accent, "Endless bullets"),
+        (Icons.Retry, Theme.Accent, "Never reload"),
     ];
 
     public static EndlessProcessUI AddWaveProgress(this Node canvas)
@@ -22,7 +29,8 @@ public static class EndlessWidgets
             Node gold = progress.goRewardGold = strip.AddGroup("Gold", Place.Right(14, 0, 110, 40));
             gold.AddPicture("Icon", Icons.Star, Place.Right(0, 0, 26, 26), Theme.Accent);
             progress.lbNumOfGold = gold.AddLabel("Amount", "", Place.Right(32, 0, 78, 36), align: TextAlign.Right);
-            progress.goRewardBox = strip.AddPicture("Box", Icons.Spinner, Place.Right(14, 0, 30, 30), Theme.Accent).Node;
+            progress.goRewardBox =
+                strip.AddPicture("Box", Icons.Spinner, Place.Right(14, 0, 30, 30), Theme.Accent).Node;
         });
     }
 

@@ -72,7 +72,8 @@ internal sealed partial class FlatPanels
 
         foreach (var (index, place) in places.Index())
         {
-            Node skull = row.AddPicture("Skull", HudArt.Trophy, place with { Size = place.Size * HudArt.TrophyHalo }).Node;
+            Place withHalo = place with { Size = place.Size * HudArt.TrophyHalo };
+            Node skull = row.AddPicture("Skull", HudArt.Trophy, withHalo).Node;
             skull.Add<ScaleTweener>(stamp =>
             {
                 (stamp.From, stamp.Delay, stamp.Duration) = (Vector3.Zero, 0.25f + 0.22f * index, 0.3f);
@@ -86,7 +87,8 @@ internal sealed partial class FlatPanels
 
     private void AddSkullOffer(Node panel)
     {
-        Node row = panel.AddBlankButton("ButtonMissingSkulls", Place.Bottom(0, -62, 456, 50), screens.BuyLivesInIGM).Node;
+        Place below = Place.Bottom(0, -62, 456, 50);
+        Node row = panel.AddBlankButton("ButtonMissingSkulls", below, screens.BuyLivesInIGM).Node;
         row.AddPicture("Skull", Icons.Skull, Place.Left(16, 0, 28, 28), Theme.Bone);
         row.AddLabel("Text", "Get the missing skulls", Place.Left(56, 0, 250, 36), 19, align: TextAlign.Left);
         row.AddPicture("Energy", Icons.Energy, Place.Right(14, 0, 26, 26), Theme.Accent);

@@ -50,7 +50,8 @@ internal sealed partial class FlatPanels
         return panel;
     }
 
-    private Button AddChoice(Node panel, string name, string text, Sprite icon, Place place, string action, bool main) =>
+    private Button AddChoice(
+        Node panel, string name, string text, Sprite icon, Place place, string action, bool main) =>
         panel.AddButton(name, text, place, () => screens.ResumeGame(action), main, icon);
 
     private Node AddRetry(Node panel, string action, bool main = false) =>
@@ -80,7 +81,8 @@ internal sealed partial class FlatPanels
         Node node = canvas.AddPicture(name, Plates.Well, Place.BottomRight(24, height, 132, 32), veil).Node;
         node.Require<Picture>().BlocksPointer = true;
         node.AddLabel("Text", text, Place.Left(50, 0, 76, 28), Theme.SmallSize, Theme.Muted, TextAlign.Left);
-        node.AddPicture("Key", Plates.Button, Place.Left(4, 0, 38, 24)).Node.AddLabel("Text", key, Place.Fill(), 14);
+        Node cap = node.AddPicture("Key", Plates.Rounded, Place.Left(5, 0, 36, 22), Theme.Bone.WithAlpha(0.2f)).Node;
+        cap.AddLabel("Text", key, Place.Fill(), 14);
         return node.Add<Button>(button => button.Clicked = clicked);
     }
 

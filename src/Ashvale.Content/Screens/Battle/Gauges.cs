@@ -28,7 +28,8 @@ public static class Gauges
     // A caption's particle is ten times as large as a digit's, and starts at the first digit.
     private static ParticleSystem Caption(Node parent, string words) => Lettering(parent, words, 7f, 512, 57.5f, 57f);
 
-    private static ParticleSystem Lettering(Node parent, string text, float size, int pixels, float x = 50f, float y = 50f)
+    private static ParticleSystem Lettering(
+        Node parent, string text, float size, int pixels, float x = 50f, float y = 50f)
     {
         Texture picture = HudArt.Picture($"popup/{text}", pixels, painter =>
         {

@@ -3,11 +3,11 @@ using RProject;
 
 namespace Ashvale.Content.Screens;
 
-/// <summary>The pause and result screens that stand in the scene, laid out in canvas units and worked by gaze.</summary>
+/// <summary>The pause and result screens in the scene, laid out in canvas units and worked by gaze.</summary>
 /// <remarks>They open with the gaze on their middle, so no button lies there.</remarks>
 internal static class HeadsetScreens
 {
-    private const float MetresPerUnit = 0.002f;
+    private const float MetresPerUnit = 0.0024f;
     private const float Width = 560f;
     private const float SkullSpacing = 170f;
 
@@ -94,8 +94,9 @@ internal static class HeadsetScreens
         Plate(node, Plates.Button, size, PlateOrder + 1);
 
         var face = new Node("Face", node);
-        face.Add<Canvas>(canvas =>
-            (canvas.InWorld, canvas.Size, canvas.SortingOrder, canvas.Material) = (true, size, TextOrder, HudArt.Over(null)));
+        Canvas canvas = face.Add<Canvas>();
+        (canvas.InWorld, canvas.Size) = (true, size);
+        (canvas.SortingOrder, canvas.Material) = (TextOrder, HudArt.Over(null));
         Label label = face.AddLabel("Text", text, Place.Fill(12f, 4f), 26f);
         node.Add<VRButton>();
         return label;

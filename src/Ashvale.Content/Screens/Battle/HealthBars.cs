@@ -5,8 +5,8 @@ namespace Ashvale.Content.Screens;
 /// <summary>The bars above tough zombies.</summary>
 internal static class HealthBars
 {
-    private const float Length = 0.8f;
-    private const float Height = 0.055f;
+    private const float Length = 0.62f;
+    private const float Height = 0.045f;
     private const float Rim = 0.016f;
 
     public static void Build(Node parent)
@@ -20,14 +20,17 @@ internal static class HealthBars
     {
         var bar = new Node("Bar", shelf);
         bar.SetActive(false);
-        var pivot = new Node("Pivot", bar);
-        HudArt.Show(new Node("Back", pivot), MeshData.Quad(Length + 2f * Rim, Height + 2f * Rim), Plain(new(0f, 0f, 0f, 0.75f)));
+        Node pivot = new Node("Pivot", bar).Add<StaysSmallUpClose>().Node;
+        MeshData back = MeshData.Quad(Length + 2f * Rim, Height + 2f * Rim);
+        HudArt.Show(new Node("Back", pivot), back, Plain(Theme.Shadow));
 
         // The fill shrinks along its own z, which is turned to run from left to right.
-        var fill = new Node("Fill", pivot) { LocalPosition = Vector3.Left * Length / 2f, LocalEuler = Vector3.Up * 90f };
+        var fill = new Node("Fill", pivot);
+        (fill.LocalPosition, fill.LocalEuler) = (Vector3.Left * Length / 2f, Vector3.Up * 90f);
         MeshData strip = MeshData.Quad(Length, Height);
         strip.Positions = Array.ConvertAll(strip.Positions, at => new Vector3(0f, at.Y, at.X + Length / 2f));
-        bar.Add<HpBarView>(view => (view.pivot, view.barValue) = (pivot, HudArt.Show(fill, strip, Plain(Colour.Hex(0xF04A32)))));
+        bar.Add<HpBarView>(view =>
+            (view.pivot, view.barValue) = (pivot, HudArt.Show(fill, strip, Plain(Theme.Danger))));
         return bar;
     }
 

@@ -14,18 +14,18 @@ internal static class HudArt
 
     public static Texture Reticle => Picture("reticle", 64, painter =>
     {
-        Stencil tick = Stencil.Line(7f, (50f, 76f), (50f, 92f));
+        Stencil tick = Stencil.Line(9f, (50f, 74f), (50f, 89f));
         Stencil cross = Stencil.Union(Enumerable.Range(0, 4).Select(i => tick.Turned(90f * i, 50f, 50f)))
-            + Stencil.Circle(50f, 50f, 6.5f);
-        painter.Fill(cross.Grown(3.5f), Ink.WithAlpha(0.75f)).Fill(cross, Colour.White);
+            + Stencil.Circle(50f, 50f, 7f);
+        painter.Fill(cross.Grown(5f), Ink).Fill(cross, Colour.White);
     });
 
     /// <summary>A band well inside the rim, since a bullet's triangle cuts the corner of its arc.</summary>
     public static Texture BulletBand => Picture("bullet-band", 192, painter =>
-        painter.Fill(Stencil.Circle(50f, 50f, 30f).Outlined(4.6f), Colour.White));
+        painter.Fill(Stencil.Circle(50f, 50f, 30f).Outlined(4.6f), Colour.Hex(0xFFC860)));
 
     public static Texture BulletTrack(float fromDegrees, float toDegrees) => Picture("bullet-track", 192, painter =>
-        painter.Fill(Stencil.Arc(50f, 50f, 30f, 6.6f, fromDegrees, toDegrees), Ink.WithAlpha(0.34f)));
+        painter.Fill(Stencil.Arc(50f, 50f, 30f, 7.2f, fromDegrees, toDegrees), Ink.WithAlpha(0.62f)));
 
     public static Texture DwellRing => Picture("dwell", 128, painter =>
         painter.Fill(Stencil.Circle(50f, 50f, 43f).Outlined(9f), Colour.White));
@@ -33,6 +33,7 @@ internal static class HudArt
     public static Texture RadarDisc => Picture("radar", 320, painter =>
     {
         Stencil disc = Stencil.Circle(50f, 50f, 40.5f);
+        Stencil bar = Stencil.Rectangle(50f, 5.3f, 6.6f, 2.2f);
         Colour line = new(0.9f, 0.87f, 0.78f, 0.16f);
         painter.Fill(Stencil.Circle(50f, 50f, 49f), Ink.WithAlpha(0.78f))
             .Fill(Stencil.Polygon((50f, 50f), (-3f, 100f), (103f, 100f)) & disc, line.WithAlpha(0.13f))
@@ -40,7 +41,7 @@ internal static class HudArt
             .Fill((Stencil.Rectangle(50f, 50f, 100f, 0.5f) + Stencil.Rectangle(50f, 50f, 0.5f, 100f)) & disc, line)
             .Fill(disc.Outlined(0.7f) + Stencil.Circle(50f, 50f, 49f).Outlined(0.8f), line.WithAlpha(0.4f))
             .Fill(Stencil.Polygon((50f, 54.5f), (46.6f, 46.5f), (50f, 48.3f), (53.4f, 46.5f)), line.WithAlpha(1f))
-            .Fill(Stencil.Rectangle(50f, 5.3f, 6.6f, 2.2f) + Stencil.Rectangle(50f, 5.3f, 2.2f, 6.6f), line.WithAlpha(1f));
+            .Fill(bar + bar.Turned(90f, 50f, 5.3f), line.WithAlpha(1f));
     });
 
     /// <summary>Health on the left half, the lack of it on the right.</summary>

@@ -19,7 +19,8 @@ internal static class Radar
         compass.Add<CompassController>(controller =>
         {
             controller.ob = HudArt.Show(blip, Flat(0.3f), HudArt.Over(HudArt.Blip), 2).Node;
-            controller.ring = HudArt.Show(new Node("Health", compass), HealthRing(), HudArt.Over(HudArt.HealthStrip), 1).Node;
+            controller.ring = new Node("Health", compass);
+            HudArt.Show(controller.ring, HealthRing(), HudArt.Over(HudArt.HealthStrip), 1);
             controller.pool = radar.Add<Pool>();
             (controller.size, controller.nearToCalc, controller.skullHeight) = (0.2f, 1.5f, 0f);
         });
@@ -49,14 +50,14 @@ internal static class Radar
             from edge in Enumerable.Range(0, 2)
             let share = (float)step / HealthSegments
             let turn = Quaternion.FromEuler(0f, 180f + HealthGap / 2f + share * (360f - HealthGap), 0f)
-            select (At: turn.Rotate(Vector3.Forward * Radius * (0.82f + 0.15f * edge)), Uv: new Vector2(share / 2f, edge)))
-            .ToArray();
+            let reach = Radius * (0.82f + 0.15f * edge)
+            select (At: turn.Rotate(Vector3.Forward * reach), Uv: new Vector2(share / 2f, edge))).ToArray();
         int[] cell = [0, 1, 2, 2, 1, 3];
         return new MeshData
         {
             Positions = [.. points.Select(point => point.At)],
             Uv = [.. points.Select(point => point.Uv)],
-            Submeshes = [[.. Enumerable.Range(0, HealthSegments).SelectMany(i => cell.Select(corner => 2 * i + corner))]],
+            Submeshes = [[.. Enumerable.Range(0, HealthSegments).SelectMany(i => cell.Select(n => 2 * i + n))]],
         };
     }
 }

@@ -8,7 +8,7 @@ internal static class Sights
 {
     // Far enough for both eyes to agree on it, while they look at a zombie.
     private const float Distance = 6f;
-    private const float RingRadius = 0.56f;
+    private const float RingRadius = 0.5f;
     private const float RingSpan = 280f;
     private const float MarkSize = 0.75f;
 
@@ -30,9 +30,9 @@ internal static class Sights
             pointer.lookSpite = FillingRing(new Node("Dwell", node), 0.24f, RSystem.ColorIndex.CONFIRMATION);
             pointer.clipAngle = RingSpan;
             pointer.clipBeginAngle = (360f - RingSpan / 2f) / (RingSpan / 4f);
-            pointer.bulletMargin = 0.3f;
-            pointer.marginLimit = 5f;
-            pointer.normalColor = new Colour(1f, 0.93f, 0.76f, 0.62f);
+            pointer.bulletMargin = 0.35f;
+            pointer.marginLimit = 7f;
+            pointer.normalColor = new Colour(1.25f, 1.25f, 1.25f, 0.7f);
             pointer.redColor = new Colour(0.9f, 0.2f, 0.12f, 0.6f);
         });
 
@@ -64,7 +64,7 @@ internal static class Sights
             wounds.bloodFade = HudArt.Show(blood, MeshData.Quad(1f, 1f), HudArt.Over(HudArt.BloodFrame), -10);
             wounds.pref = [.. marks.Select(mark => Template(pool.Node, mark))];
             wounds.pool = pool;
-            (wounds.dist, wounds.fadeTime, wounds.maxAlpha) = (1f, 0.9f, 1f);
+            (wounds.dist, wounds.fadeTime, wounds.maxAlpha) = (1f, 0.9f, 0.85f);
             (wounds.angleMin, wounds.angleMax) = (-40f, 40f);
         });
     }

@@ -38,8 +38,8 @@ internal static class StatusPanel
     // The HUD keeps half a metre before the eyes, which is too near for both of them to agree on.
     private static void HangInTheWorld(Canvas canvas)
     {
-        (canvas.InWorld, canvas.Size, canvas.Material) = (true, new Vector2(660f, 760f), HudArt.Over(null));
+        (canvas.InWorld, canvas.Size, canvas.Material) = (true, new Vector2(700f, 860f), HudArt.Over(null));
         canvas.Node.LocalPosition = Vector3.Forward * 2.5f;
-        canvas.Node.LocalScale = new Vector3(0.0043f);
+        canvas.Node.LocalScale = new Vector3(0.0052f);
     }
 }

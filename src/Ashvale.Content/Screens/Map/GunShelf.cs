@@ -10,7 +10,7 @@ public static partial class GunShelf
     /// <summary>A canvas unit in the shelf's own units, in which a gun lies two in front of its slot.</summary>
     private const float Unit = 0.01f;
     private const float GunY = 52;
-    private const float IconSag = 1.55f;
+    private const float IconSag = 1.2f;
 
     private static readonly int[] Order =
     [
@@ -52,7 +52,7 @@ public static partial class GunShelf
         slot.model.LocalRotation = GunModelInfoView.defaultFlyQuat;
 
         var display = new Node("Display", slot.model) { Tag = GunCraftController.GunIconTag };
-        display.Add<BoxCollider>().Size = new Vector3(1, 0.9f, 2);
+        display.Add<BoxCollider>().Size = new Vector3(0.5f, 0.6f, 1.8f);
         display.Add<VRButton>();
         MeshRenderer gun = AddModel(display, gunId);
         display.Add<ShelfDisplay>(shown => (shown.Slot, shown.Gun, shown.Sag) = (slot, gun, IconSag));

@@ -12,16 +12,16 @@ public static class StoryPanel
     {
         Node screen = Widgets.FlatScreen("Story", menu, Order);
         GameDialogueController story = screen.Add<GameDialogueController>();
-        Node panel = screen.AddPanel("Dialogue", Place.Top(-100, 76, 860, 196));
+        Node panel = screen.AddPanel("Dialogue", Place.TopLeft(Theme.Margin - 4, 66, 876, 186));
         panel.Add<BoxCollider>();
         panel.SetActive(false);
         story.dialog = panel.Add<CanvasGroup>(group => group.Alpha = 0);
         story.bg = panel.Require<Picture>();
-        story.icon = panel.AddPicture("Portrait", GuidePortrait.Wren, Place.Left(32, 0, 140, 140));
-        panel.AddLabel("Name", "WREN", Place.TopLeft(192, 24, 300, 30), Theme.ButtonSize, Theme.Accent, TextAlign.Left);
-        story.text = panel.AddText("Text", "", Place.TopLeft(192, 56, 630, 82), align: TextAlign.Left);
+        story.icon = panel.AddPicture("Portrait", GuidePortrait.Wren, Place.Left(36, 0, 136, 136));
+        panel.AddLabel("Name", "WREN", Place.TopLeft(192, 20, 300, 30), Theme.ButtonSize, Theme.Accent, TextAlign.Left);
+        story.text = panel.AddText("Text", "", Place.TopLeft(192, 50, 650, 80), align: TextAlign.Left);
         story.text.Rise = 1;
-        Place corner = Place.BottomRight(36, 18, 170, 44);
+        Place corner = Place.BottomRight(36, 16, 170, 42);
         panel.AddButton("ButtonContinue", "Continue", corner, story.HideDialogue, primary: true).Shortcut = Key.Enter;
         story.hints = [.. Enum.GetValues<DialogueID>().Select(hints.GetValueOrDefault)];
     }

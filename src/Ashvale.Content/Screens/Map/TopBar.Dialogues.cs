@@ -33,7 +33,7 @@ public static partial class TopBar
     {
         Node panel = AddDialogue(screen, "DialogueGetHeart", 680, 500, "Get energy");
         panel.AddTitle("Title out of lives", "Out of energy!");
-        panel.AddText("About", "Every battle costs one energy. One comes back each hour, up to ten.", Place.Row(94, 50, 44));
+        panel.AddText("About", "A battle costs one energy. One comes back each hour.", Place.Row(94, 50, 44));
         panel.AddLifePacks(Place.Top(0, 150, LifePacks.Width, LifePacks.Height), view.Node);
         view.btWatchVideo = panel.AddButton("ButtonWatchVideo", "", Place.Bottom(0, 86, LifePacks.Width, 58), view.ShowAds, icon: Icons.Video);
         view.btWatchVideo.Node.Children[0].Name = "TextVideo";

@@ -3,6 +3,9 @@ namespace Ashvale.Engine;
 /// <summary>Draws the widgets on and below its node, parents first: flat on the screen, or as a plane in the world.</summary>
 public sealed class Canvas : Drawable
 {
+    /// <summary>An eye has only half the window, in which a wide canvas would be too small to read.</summary>
+    public const float WidestInStereo = 900;
+
     private static readonly List<Canvas> Running = [];
 
     private readonly List<PlacedWidget> placed = [];
@@ -18,9 +21,8 @@ public sealed class Canvas : Drawable
     /// <summary>What a canvas in the world is drawn with, if not the plain see-through material.</summary>
     public Material? Material { get; set; }
 
-    private static Vector2 EyeSize => Screen.Stereo ? Screen.Size * new Vector2(0.5f, 1) : Screen.Size;
-
-    private float PixelsPerUnit => Math.Min(EyeSize.X / Size.X, EyeSize.Y / Size.Y);
+    private float PixelsPerUnit => Math.Min(
+        Screen.OverlaySize.X / (Screen.Stereo ? Math.Min(Size.X, WidestInStereo) : Size.X), Screen.OverlaySize.Y / Size.Y);
 
     /// <summary>The widget that stops the pointer at a pixel of the window, over all flat canvases.</summary>
     public static Widget? WidgetAt(Vector2 pixel)
@@ -59,17 +61,12 @@ public sealed class Canvas : Drawable
         }
 
         Arrange();
-        for (int eye = 0; eye < (Screen.Stereo ? 2 : 1); eye++)
-        {
-            var area = new Rect(eye * EyeSize.X, 0, EyeSize.X, EyeSize.Y);
-            Matrix4x4 flatten = Matrix4x4.CreateScale(PixelsPerUnit, PixelsPerUnit, 0);
-            list.Clip = Screen.Stereo ? area : null;
-            Paint(list, flatten * Matrix4x4.CreateTranslation(new Vector3(area.Centre, 0)));
-        }
+        Matrix4x4 flatten = Matrix4x4.CreateScale(PixelsPerUnit, PixelsPerUnit, 0);
+        Paint(list, flatten * Matrix4x4.CreateTranslation(new Vector3(Screen.OverlaySize / 2, 0)));
     }
 
     internal Vector2 CentreOnScreen(Widget widget) => Find(widget) is { } place
-        ? Vector2.Transform(place.Area.Centre, place.ToCanvas) * PixelsPerUnit + EyeSize / 2
+        ? Vector2.Transform(place.Area.Centre, place.ToCanvas) * PixelsPerUnit + Screen.OverlaySize / 2
         : default;
 
     /// <summary>A pixel of the window in fractions of a widget's rectangle.</summary>
@@ -88,11 +85,7 @@ public sealed class Canvas : Drawable
         Running.Remove(this);
     }
 
-    private Vector2 FromScreen(Vector2 pixel)
-    {
-        pixel.X -= Screen.Stereo && pixel.X >= EyeSize.X ? EyeSize.X : 0;
-        return (pixel - EyeSize / 2) / PixelsPerUnit;
-    }
+    private Vector2 FromScreen(Vector2 pixel) => (pixel - Screen.OverlaySize / 2) / PixelsPerUnit;
 
     private PlacedWidget? Find(Widget widget)
     {
@@ -127,7 +120,7 @@ public sealed class Canvas : Drawable
     private void Arrange()
     {
         placed.Clear();
-        Rect area = Rect.Around(Vector2.Zero, InWorld ? Size : EyeSize / PixelsPerUnit);
+        Rect area = Rect.Around(Vector2.Zero, InWorld ? Size : Screen.OverlaySize / PixelsPerUnit);
         Arrange(Node, area, Matrix4x4.Identity, Node.Parent?.GetInParent<CanvasGroup>()?.Alpha ?? 1);
     }
 

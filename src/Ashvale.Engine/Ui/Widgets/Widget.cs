@@ -17,7 +17,7 @@ public class Widget : Component
     /// <summary>Whether the pointer stops at it, instead of reaching what lies behind.</summary>
     public bool BlocksPointer { get; set; }
 
-    /// <summary>Where its centre is in the window, in pixels; for the left eye in stereo.</summary>
+    /// <summary>Where its centre is, in pixels of the flat interface.</summary>
     public Vector2 CentreOnScreen => Node.GetInParent<Canvas>()?.CentreOnScreen(this) ?? default;
 
     internal Rect AreaWithin(Rect parent)

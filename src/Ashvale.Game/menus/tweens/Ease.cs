@@ -1,6 +1,6 @@
 namespace RProject;
 
-/// <summary>Easing curves of the time t, from b by the change c over the duration dur; at dur 0 they have ended.</summary>
+/// <summary>Easing curves of the time t, from b by the change c over dur seconds; at dur 0 they have ended.</summary>
 public static class Ease
 {
     private const float BounceSpan = 2.75f;
@@ -47,7 +47,8 @@ public static class Ease
         return b + c * (fromMiddle * fromMiddle + floor);
     }
 
-    public static float easeOutBounce(float t) => 1f - MathF.Pow(3f, -10f * t) * MathF.Abs(MathF.Cos(5f * MathF.PI * t));
+    public static float easeOutBounce(float t) =>
+        1f - MathF.Pow(3f, -10f * t) * MathF.Abs(MathF.Cos(5f * MathF.PI * t));
 
     public static float easeOutElastic(float t, float b, float c, float dur)
     {
@@ -109,7 +110,7 @@ public static class Ease
 
     private static float Cube(float value) => value * value * value;
 
-    private static float Up(float t, float dur) => 2f * Share(t, dur) is var halves and >= 1f ? halves - 1f : 2f * t / dur;
+    private static float Up(float t, float dur) => 2f * Share(t, dur) - (Share(t, dur) < 0.5f ? 0f : 1f);
 
     private static float Down(float t, float dur) => 1f - Up(t, dur);
 

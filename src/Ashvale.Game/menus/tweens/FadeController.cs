@@ -11,7 +11,8 @@ public sealed class FadeController : Component
 
     public static bool IsDeadObject(FadeObject fade) => fade.dead;
 
-    public void Fade(float duration, Action<FadeObject> callback) => fadeObjests.Add(new FadeObject(duration, callback));
+    public void Fade(float duration, Action<FadeObject> callback) =>
+        fadeObjests.Add(new FadeObject(duration, callback));
 
     public void FadeCanvasGroup(CanvasGroup group, float start, float end, float duration) =>
         Fade(duration, fade => group.Alpha = fade.dead ? end : Maths.Lerp(start, end, fade.timer / duration));

@@ -73,7 +73,7 @@ public sealed class LuckyGiftController : Component
 
     public bool CompareFloat(float a, float b) => (int)((a - b) * k) == 0;
 
-    /// <summary>Turns an effect that points along <paramref name="dirEff"/> to the face of a box that it lies on.</summary>
+    /// <summary>Turns an effect, whose own direction is given, to the face of a box that it lies on.</summary>
     public void DirectionEff(Node effect, Vector3 localPos, float xSize, float ySize, float zSize, string dirEff)
     {
         (string Name, float At, float Plane)[] faces =
@@ -81,7 +81,8 @@ public sealed class LuckyGiftController : Component
             ("-z", localPos.Z, -zSize), ("z", localPos.Z, zSize), ("-y", localPos.Y, -ySize),
             ("y", localPos.Y, ySize), ("-x", localPos.X, -xSize), ("x", localPos.X, xSize),
         ];
-        effect.LocalEuler = GetTran(dirEff, Array.Find(faces, face => CompareFloat(face.At, face.Plane / 2f)).Name ?? "");
+        string? touched = Array.Find(faces, face => CompareFloat(face.At, face.Plane / 2f)).Name;
+        effect.LocalEuler = GetTran(dirEff, touched ?? "");
     }
 
     protected override void OnCreate() => boxCollider = Node.Get<BoxCollider>();

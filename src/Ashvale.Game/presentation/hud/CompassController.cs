@@ -10,7 +10,7 @@ public sealed class CompassController : Component
     public Node ring = null!;
     public Pool pool = null!;
 
-    /// <summary>A marker's distance from the centre at <see cref="nearToCalc"/>; the farthest lie one further.</summary>
+    /// <summary>A marker's radius at <see cref="nearToCalc"/>; the farthest lie one further.</summary>
     public float size = -2f;
 
     public float skullHeight = 1f;

@@ -29,7 +29,8 @@ public sealed class HpBarController : Component
 
     public void OnGameEvent(Event e)
     {
-        if (e is GameEvent { state: GameEvent.State.StartLoading or GameEvent.State.StopLoading or GameEvent.State.BattleEnd })
+        GameEvent.State state = ((GameEvent)e).state;
+        if (state is GameEvent.State.StartLoading or GameEvent.State.StopLoading or GameEvent.State.BattleEnd)
         {
             zombies.Clear();
             pool.DespawnAll();

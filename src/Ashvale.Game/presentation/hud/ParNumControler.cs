@@ -3,9 +3,7 @@ namespace RProject;
 /// <summary>Spells a four-digit number, and perhaps a label, in particles.</summary>
 public sealed class ParNumControler : Component
 {
-    /// <summary>Numbers are drawn over the other particles.</summary>
-    private const int NumberSortingOrder = 1;
-
+    private const string NumberLayer = "Par";
     private const float LabelScale = 10f;
     private const float DigitScale = 0.7f;
     private const float MinusSize = 0.5f;
@@ -48,8 +46,8 @@ public sealed class ParNumControler : Component
 
     protected override void OnCreate()
     {
-        subMoney?.SortingOrder = NumberSortingOrder;
-        Array.ForEach(numParticles, digit => digit.SortingOrder = NumberSortingOrder);
+        subMoney?.SortingLayer = NumberLayer;
+        Array.ForEach(numParticles, digit => digit.SortingLayer = NumberLayer);
     }
 
     private ParticleSystem? LabelOf(ePopup type) => type switch

@@ -1,6 +1,6 @@
 namespace RProject;
 
-/// <summary>The marks that blows leave before the player's eyes, and the blood that closes in as health falls.</summary>
+/// <summary>The marks that blows leave before the eyes, and the blood that closes in as health falls.</summary>
 public sealed class ScratchController : Component
 {
     private const int ClawMark = 0;
@@ -70,7 +70,8 @@ public sealed class ScratchController : Component
         for (int i = scratches.Count - 1; i >= 0; i--)
         {
             ScratchItem mark = scratches[i];
-            mark.r.Overrides.Set(MaterialNames.Colour, Colour.White.WithAlpha(1f - RUtil.SineEaseIn(mark.time / fadeTime)));
+            float alpha = 1f - RUtil.SineEaseIn(mark.time / fadeTime);
+            mark.r.Overrides.Set(MaterialNames.Colour, Colour.White.WithAlpha(alpha));
             mark.time += Time.Delta;
             if (mark.time >= fadeTime)
             {

@@ -95,7 +95,8 @@ public sealed partial class WaveBonusDialog
         {
             // An item that leaves at the top comes back at the bottom of the band.
             float height = item.LocalPosition.Y + RunningSpeed * Time.Delta;
-            item.LocalPosition = Vector3.Up * (height > ItemSpacing ? height - ItemSpacing * RewardItems.Length : height);
+            height -= height > ItemSpacing ? ItemSpacing * RewardItems.Length : 0f;
+            item.LocalPosition = Vector3.Up * height;
         }
 
         if (moveTime > ShortestRun && RewardHeight > PullDistance)

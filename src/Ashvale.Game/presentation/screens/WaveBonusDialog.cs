@@ -55,9 +55,10 @@ public sealed partial class WaveBonusDialog : Component
     {
     }
 
-    private static int BestEquippedGun() => new[] { DataPlayerDefault.Default_SlotEqui1, DataPlayerDefault.Default_SlotEqui2 }
-        .Select(slot => User.equipedItems.GetValueOrDefault(slot))
-        .MaxBy(gun => ConfigManager.instance.configItem.GetConfigByID(gun)?.levelUnlock ?? -1);
+    private static int BestEquippedGun() =>
+        new[] { DataPlayerDefault.Default_SlotEqui1, DataPlayerDefault.Default_SlotEqui2 }
+            .Select(slot => User.equipedItems.GetValueOrDefault(slot))
+            .MaxBy(gun => ConfigManager.instance.configItem.GetConfigByID(gun)?.levelUnlock ?? -1);
 
     private static bool CheckHavePermanentBoost(ConfigEndlessRewardRandomRecord reward) => reward.IdItem switch
     {

@@ -75,7 +75,8 @@ public sealed partial class ZombieRagdoll
         Bounds bounds = new[] { leftHips, rightHips, leftArm, rightArm }.OfType<Node>()
             .Aggregate(default(Bounds), (sum, limb) => sum.Including(space.PointToLocal(limb.Position)));
         Vector3 size = bounds.Size;
-        return Bounds.Around(bounds.Centre, size.WithElement(SmallestComponent(size), size[LargestComponent(size)] / 2f));
+        size[SmallestComponent(size)] = size[LargestComponent(size)] / 2f;
+        return Bounds.Around(bounds.Centre, size);
     }
 
     private Bounds ClippedBreast(Node space, Node at, bool below)

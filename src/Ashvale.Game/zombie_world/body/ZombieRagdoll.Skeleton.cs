@@ -115,7 +115,9 @@ public sealed partial class ZombieRagdoll
         }
 
         Hinge ankle = hip with { Low = -90f, High = 0f, Swing = 0f };
-        Hinge knee = boneType == RagdollBoneType.Dog ? ankle with { Low = -80f } : ankle with { Low = -40f, High = 40f };
+        Hinge knee = boneType == RagdollBoneType.Dog
+            ? ankle with { Low = -80f }
+            : ankle with { Low = -40f, High = 40f };
         AddPair("Hips", leftHips, rightHips, RootName, hip, 0.3f, 1.5f);
         AddPair("Knee", leftKnee, rightKnee, "Hips", knee, 0.25f, 1.5f);
         AddPair("Foot", leftFoot, rightFoot, "Knee", ankle, 0.25f, 1.5f);

@@ -5,6 +5,7 @@ public sealed partial class ZombieRagdoll
 {
     private const float UsualMass = 20f;
     private const float VenomMass = 30f;
+    private const float TippingForcePerMass = 25f;
 
     public readonly ZombieBase owner;
     public readonly RagdollBoneType boneType;
@@ -76,6 +77,11 @@ public sealed partial class ZombieRagdoll
         {
             body.AddExplosionForce(rdEffect.explosionForce, rdEffect.explosionPoint, rdEffect.explosionRadius);
         }
+
+        if (rdEffect.type == RagdollEffectType.Force && rdEffect.force == default && owner.IsSafeToChangeState())
+        {
+            TipOver();
+        }
     }
 
     /// <summary>For the next physics step, gravity acts at this fraction of its strength.</summary>
@@ -112,6 +118,13 @@ public sealed partial class ZombieRagdoll
 
     private void ForAll<T>(Action<T> action)
         where T : Component => Array.ForEach(root?.GetAllInChildren<T>() ?? [], action);
+
+    /// <summary>A body that is not pushed at all folds straight down, and may stay on its hands and knees.</summary>
+    private void TipOver()
+    {
+        float side = Dice.Value < 0.5f ? -1f : 1f;
+        middleSpine?.Get<RigidBody>()?.AddForce((worldRight * side - worldForward) * totalMass * TippingForcePerMass);
+    }
 
     private void BuildBodies()
     {

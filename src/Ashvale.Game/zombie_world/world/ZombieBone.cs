@@ -41,7 +41,10 @@ public static class ZombieBone
             parent, (path, link) => paths[Enum.Parse<BonePartName>(link.Name)] = Below(path, link.Bone));
 
         string hand = Chain(
-            Below(Neck, "Clavicle"), ($"UpperArm{side}", "UpperArm"), ($"ForeArm{side}", "Forearm"), ($"{side}Hand", "Hand"));
+            Below(Neck, "Clavicle"),
+            ($"UpperArm{side}", "UpperArm"),
+            ($"ForeArm{side}", "Forearm"),
+            ($"{side}Hand", "Hand"));
         foreach (var (name, finger) in new[] { ("Fingerthumb", "Finger0"), ("Palm", "Finger1") })
         {
             Chain(

@@ -111,7 +111,8 @@ public sealed partial class ZombiePoolManager : Component
         foreach (ZombieBase zombie in zombiesSpawned.FindAll(IsInAction))
         {
             Vector3 at = zombie.Node.Position;
-            zombie.BeHitSkill(ZombiePart.None, AnimSkill.Fire, LethalDamage, at, at, Skill_Type.None, false, null, null);
+            zombie.BeHitSkill(
+                ZombiePart.None, AnimSkill.Fire, LethalDamage, at, at, Skill_Type.None, false, null, null);
         }
     }
 
@@ -121,7 +122,7 @@ public sealed partial class ZombiePoolManager : Component
 
     public FastCollider[]? GetEnvironmentFastColliders() => otherFastColliders;
 
-    /// <summary>Called when hit volumes appear or vanish. The queries search anew each time and cache nothing.</summary>
+    /// <summary>Called when hit volumes appear or vanish. The queries search anew, so nothing is kept.</summary>
     public void CacheActiveColliders()
     {
     }

@@ -32,7 +32,7 @@ public sealed class CameraTests : WorldTest
 
         Assert.Equal([new Rect(0, 0, 640, 720), new Rect(640, 0, 640, 720)], frame.Views.ToArray().Select(v => v.Area));
         Assert.True(frame.Views[0].Eye.X < frame.Views[1].Eye.X);
-        Assert.Equal(Screen.Size / 2, Screen.WindowToOverlay(new Vector2(320, 360)));
-        Assert.Equal(Screen.Size, Screen.WindowToOverlay(new Vector2(1280, 540)));
+        Assert.Equal(Screen.OverlaySize / 2, Screen.WindowToOverlay(new Vector2(320, 360)));
+        Assert.Equal(Screen.OverlaySize, Screen.WindowToOverlay(Screen.Size));
     }
 }

@@ -15,7 +15,7 @@ public sealed class ThrownObjectTests : GameTest
         Node visible = new Node("Visible", carrier).Add<FastCollider>().Node;
         stone = carrier.Add<OBThrowByZombie>(thrown =>
             (thrown.obThrow, thrown.speed, thrown.amountY, thrown.amouttYDown) = (visible, 5f, 3f, 0.5f));
-        stone.Create(new Node("Thrower").Add<Puppet>(puppet => (puppet.Enabled, puppet.zombieConfig) = (false, new())), 30);
+        stone.Create(new Node("Thrower").Add<Puppet>(puppet => puppet.zombieConfig = new()), 30);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ internal sealed class SetBaker(Set set)
     }
 
     private float CoarsenessAt(Vector3 point) =>
-        set.Viewpoint is { } eye ? Math.Max(1, Vector3.Distance(point, eye) / FullDetailDistance) : 1;
+        set.Viewpoint is { } eye ? Math.Max(1, Vector3.Distance(point, eye) / FullDetailDistance) : set.Coarseness;
 
     /// <summary>Cuts a patch down to what the viewpoint can see, and says whether anything is left.</summary>
     private bool TrimToView(Piece piece, Patch patch)

@@ -9,7 +9,8 @@ public sealed class AnimationVarsLoader
 
     public AnimationVarsLoader()
     {
-        foreach (VariableDataRecord row in AnimationLoader.Read<VariableData>(AnimConst.animVarFilename).GetListRecord())
+        VariableData table = AnimationLoader.Read<VariableData>(AnimConst.animVarFilename);
+        foreach (VariableDataRecord row in table.GetListRecord())
         {
             switch (row.type)
             {

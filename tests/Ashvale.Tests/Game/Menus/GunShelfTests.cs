@@ -1,0 +1,92 @@
+using Ashvale.Content.Campaign;
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class GunShelfTests : FrontEndTest
+{
+    private static GunCraftController Shelf => GunCraftController.instance;
+
+    private static GunCraftViewInput Offer => World.FindComponent<GunCraftViewInput>()!;
+
+    [Fact]
+    public void AGunIsCollectedEquippedAndUpgradedOnceAndIsSoAfterARelaunch()
+    {
+        LaunchVeteran(() => SetMissions((1, 7), (2, 7)));
+        Click(IconOf(GunIds.MP5));
+        Assert.False(Game.HasGun(GunIds.MP5));
+        Assert.Equal("MP5", Map.outOfReach.Text);
+
+        SetMissions((MissionOf(GunIds.MP5), 1));
+        Click(IconOf(GunIds.MP5));
+        StepSeconds(1);
+        Assert.Equal(("EQUIP", GunIds.M1911), (Offer.equipText.textMesh.Text, Game.GetCurEquipedGun(0)!.idItem));
+
+        Click("BtnGunEquip");
+        int cashLeft = Game.gameMoney - Game.getUpgradeCost(GunIds.MP5);
+        Click("BtnGunUpgrade");
+        Launch();
+
+        Assert.Equal((GunIds.MP5, 1), (Game.GetCurEquipedGun(0)!.idItem, Game.get_gun_level(GunIds.MP5)));
+        Assert.Equal((cashLeft, GunIds.MP5), (Game.gameMoney, Shelf.selectedGun!.gunId));
+    }
+
+    [Fact]
+    public void TheShelfTurnsOnlyToAGunThatIsOwned()
+    {
+        LaunchVeteran(() => Game.BuyGun(GunIds.MP5));
+        Shelf.ViewGun(left: false);
+        Step();
+        Assert.Equal(GunIds.MP5, Shelf.selectedGun!.gunId);
+
+        Click("LeftButtonViewGun");
+        Shelf.ViewGun(left: true);
+        Step();
+        Assert.Equal(GunIds.M1911, Shelf.selectedGun!.gunId);
+        Assert.Null(World.Find("LeftButtonViewGun"));
+    }
+
+    [Fact]
+    public void AnUpgradeThatNeedsMoreSkullsIsNotSoldForCash()
+    {
+        LaunchVeteran(() => Game.InventoryUpdate(GunIds.M1911, 9));
+        Game.AddGameMoney(1_000_000);
+        Step(2);
+        Click("BtnGunUpgrade");
+
+        Assert.Equal(("UPGRADE AT", 9), (Offer.upgradeTxt.textMesh.Text, Game.get_gun_level(GunIds.M1911)));
+    }
+
+    [Theory]
+    [InlineData(GunIds.M1911, GunIds.MP5, true)]
+    [InlineData(GunIds.MP5, GunIds.M3S90, false)]
+    [InlineData(GunIds.SoundBreaker, GunIds.MGL, false)]
+    public void AMaxedGunOpensTheNextGunsMissionWithinItsChapter(int maxed, int other, bool opens)
+    {
+        LaunchVeteran(() => Game.InventoryUpdate(maxed, 10));
+        Shelf.upgradeGun(maxed);
+
+        Assert.Equal(opens ? 0 : -1, Player.getBattleValue(MissionOf(other)));
+    }
+
+    [Theory]
+    [InlineData(GunIds.MP5, GunIds.M3S90, 0)]
+    [InlineData(GunIds.SoundBreaker, GunIds.Laser, -1)]
+    public void AWinAtABridgeOpensTheMissionOfTheGunAfterAMaxedOne(int maxed, int other, int value)
+    {
+        LaunchVeteran(() => Game.InventoryUpdate(maxed, 10));
+        Game.EquipGun(maxed);
+        SetMissions((70, 0));
+        ComeHome(70, 1);
+
+        Assert.Equal(value, Player.getBattleValue(MissionOf(other)));
+    }
+
+    private static int MissionOf(int gunId) => MapZombieGenerator.instance.FindGunLocation(gunId)!.id;
+
+    private static Node IconOf(int gunId)
+    {
+        BringRound(MissionOf(gunId));
+        return Shelf.gunDict[gunId].Button().Node;
+    }
+}

@@ -1,0 +1,82 @@
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class LoadingTests : FrontEndTest
+{
+    private static LoadingManager Loader => LoadingManager.instance;
+
+    [Fact]
+    public void TheLogoLeadsThroughTheFirstLoadToTheMapAndABattleLeadsBackThroughTheMapLoad()
+    {
+        Launch(() =>
+        {
+            Step(2);
+            Assert.IsType<FirstLoading>(Loader.currentLoading);
+            Assert.InRange(Time.RealNow, 1, 2.2f);
+        });
+        Assert.Equal((GameState.GAME_STATE_MAP, "Map"), (Game.gameCurState, SceneLoader.Current));
+        Assert.Equal(34, Map.locationModels.Count);
+
+        Game.PlayMap(4);
+        AwaitLoad();
+        Game.SwitchState(GameState.GAME_STATE_LOADING_MAP);
+        Step(2);
+        Assert.IsType<MapLoading>(Loader.currentLoading);
+        AwaitLoad();
+        AssertNear(new Vector3(0, 0.6f, 0), Camera.Main!.Node.Position);
+    }
+
+    [Fact]
+    public void ABattleLoadHoldsItsLastStepAndAnnouncesItsEndInOrder()
+    {
+        LaunchVeteran();
+        List<string> heard = [];
+        int startFrame = 0;
+        Loader.LoadingSceneStart += () => startFrame = Time.Frame;
+        Loader.LoadingSceneEnd += () => heard.Add("end");
+        Game.EventBus.register(typeof(StateChangedEvent), _ => heard.Add($"changed {Game.isGameStarted}"));
+        Game.EventBus.register(typeof(GameEvent), e =>
+        {
+            if (e is GameEvent { state: GameEvent.State.StopLoading } stop)
+            {
+                heard.Add($"stop {stop.scene} {Game.isGameStarted} {Time.Frame - startFrame}");
+            }
+        });
+
+        Game.PlayMap(1);
+        AwaitLoad();
+
+        Assert.Equal(["end", "changed False", "stop Hospital True 102"], heard);
+        Assert.Equal((SceneID.End, 0f), (Loader.GetLoadingScene(), Loader.GetProgress()));
+    }
+
+    [Fact]
+    public void AReplacedLoaderDoesNotStartTheBattleASecondTime()
+    {
+        Application.Options = new LaunchOptions(Dev: true);
+        LaunchVeteran();
+        int starts = 0;
+        void Count(LogLevel level, string message, string trace) => starts += message == "OnLoadedBattle" ? 1 : 0;
+        Log.Written += Count;
+        Game.PlayMap(1);
+        Step(10);
+        Loader.LoadToScene(SceneID.Hospital);
+        AwaitLoad();
+        Log.Written -= Count;
+
+        Assert.Equal(1, starts);
+    }
+
+    [Fact]
+    public void AListenerThatFailsAtTheEndOfALoadDoesNotKeepThePlayerWaiting()
+    {
+        Launch(() => Loader.LoadingSceneEnd += () =>
+        {
+            Loader.CallAfter(0, () => Assert.Single(TakeErrors()));
+            throw new InvalidOperationException();
+        });
+
+        Assert.True(Menu.Node.IsActive);
+    }
+}

@@ -1,0 +1,164 @@
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class MapMenuTests : FrontEndTest
+{
+    [Fact]
+    public void ANewPlayerClosesTheDialogueThenSelectsWithOneClickAndStartsWithTheNext()
+    {
+        Launch();
+        Node shelter = Map.city.Require("Location4");
+        Click(shelter);
+        Assert.Null(Menu.locationModel);
+
+        Click("ButtonContinue");
+        Click(shelter);
+        Assert.Equal((4, false), (Menu.locationModel!.loc.id, Game.isLoading));
+        Assert.True(Menu.btnPlay.IsActive);
+
+        Click(shelter);
+        AwaitLoad();
+        Assert.Equal(("Hospital", true), (SceneLoader.Current, Input.MouseCaptured));
+        Assert.Equal(0, (int)Assert.Single(Reports.Named("missionStarted"))["mission_SkullStateBefore"]!);
+    }
+
+    [Theory]
+    [InlineData(5, -1, 0, 10, "Out of reach!")]
+    [InlineData(20, -1, 0, 10, "Clear previous zone first!")]
+    [InlineData(4, 7, 0, 10, "Secured!")]
+    [InlineData(5, 1, 60, 10, "Cooling down!")]
+    [InlineData(5, -1, 0, 0, "Out of lives!")]
+    public void AMissionThatCannotStartSaysWhyForAWhile(int mission, int value, int coolDown, int lives, string reason)
+    {
+        LaunchVeteran();
+        SetMissions((mission, value));
+        Player.setBattleCoolDown(mission, coolDown);
+        Player.lives = lives;
+        Node part = BringRound(mission);
+        Click(part);
+        Click(part);
+
+        TextMesh notice = Assert.Single([Menu.textMeshReachLoc!, Map.finishedLevelReach], text => text.Colour.A > 0);
+        Assert.Equal((reason, false), (notice.Text, Game.isLoading));
+        Assert.Equal(lives == 0, TopBar.dialogueGetHeart.IsActive);
+        StepSeconds(3);
+        Assert.Equal(0, notice.Colour.A);
+    }
+
+    [Fact]
+    public void TheCityFollowsADragRunsOnAfterItAndAnswersTheArrowKeys()
+    {
+        LaunchVeteran();
+        Vector3 rim = Camera.Main!.WorldToScreen(Map.Node.Position + Vector3.Back * 0.62f);
+        Input.MoveMouseTo(new Vector2(rim.X, rim.Y));
+        Input.Press(MouseButton.Left);
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            Input.MoveMouseTo(new Vector2(rim.X - 10 * frame, rim.Y));
+            Step();
+        }
+
+        float dragged = Player.mapAngle;
+        Assert.InRange(dragged, 10, 25);
+        Input.Release(MouseButton.Left);
+        StepSeconds(1);
+        float rested = Player.mapAngle;
+        Assert.InRange(rested - dragged, 1, 20);
+
+        Tap(Key.Left);
+        StepSeconds(1);
+        Assert.Equal(rested - Menu.SwipeSpeed, Player.mapAngle, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1, "missionCompleted")]
+    [InlineData(-1, "missionFailed")]
+    [InlineData(0, "missionFailed")]
+    public void TheEndOfABattleIsReportedAsItWas(int result, string report)
+    {
+        LaunchVeteran();
+        Click(BringRound(1));
+        ComeHome(1, result);
+
+        Assert.Equal([report], Reports.All.Select(one => one.Name).Where(name => name.StartsWith("mission")));
+        Assert.Equal(result, (int)Assert.Single(Reports.Named("Mission Result"))["result"]!);
+    }
+
+    [Fact]
+    public void TheFireworksBeginOnlyWhenEveryOrdinaryMissionIsWon()
+    {
+        LaunchVeteran();
+        LocationModelView[] ordinary = [.. Map.locationModels.Values.Where(view => !view.loc.isEndless())];
+        SetMissions([.. ordinary.Select(view => (view.loc.id, view.loc.id == 110 ? 0 : 7))]);
+        Map.checkEndScene();
+        Assert.False(Map.isEndGame());
+
+        ComeHome(110, 1);
+        Assert.True(Map.isEndGame());
+        Assert.Contains(ordinary, view => view.endGame.ParticleCount > 0);
+        Assert.All(ordinary, view => Assert.False(view.smoke!.Node.IsActive));
+    }
+
+    [Fact]
+    public void EscapeClosesTheTopPanelAndOnTheBareMapAsksBeforeLeaving()
+    {
+        LaunchVeteran();
+        Click("ButtonSetting");
+        Click("ButtonReset");
+        Tap(Key.Escape);
+        Assert.Equal((false, true), (TopBar.panelReset.IsActive, TopBar.panelSetting.IsActive));
+        Tap(Key.Escape);
+        Assert.False(Game.DialogueShowing);
+
+        Tap(Key.Escape);
+        Assert.False(Application.QuitRequested);
+        Click("ButtonExit");
+        Assert.True(Application.QuitRequested);
+    }
+
+    [Fact]
+    public void TheGameCanBeResetTwiceInARowAndKeepsWhatWasPaidFor()
+    {
+        LaunchVeteran(() => Game.AddLivesPlus(20));
+        for (int round = 0; round < 2; round++)
+        {
+            RSystem before = Game;
+            Game.AddGameMoney(500);
+            Game.SaveGameLocal();
+            Tap(Key.Enter);
+            StepSeconds(0.5f);
+            Click("ButtonSetting");
+            Click("ButtonReset");
+            Click("ButtonConfirmReset");
+            StepUntil(() => Game != before && Game is { isLoading: true }, what: "the restart");
+            AwaitLoad();
+
+            Assert.Equal((0, 20, 0), (Game.gameMoney, Player.livesPlus, Player.getBattleValue(4)));
+            Assert.Single(World.FindComponents<VRMapMenuController>(includeInactive: true));
+            Assert.True(Game.DialogueShowing);
+        }
+    }
+
+    [Fact]
+    public void TheCashCountsUpToTheLargestBalanceWithoutOverflowing()
+    {
+        LaunchVeteran(() => Game.AddGameMoney(int.MaxValue));
+
+        Assert.Equal("2,147,483,647", TopBar.cash.Text);
+    }
+
+    [Fact]
+    public void ARatingIsAskedForOnlyUntilOneIsGiven()
+    {
+        LaunchVeteran();
+        TopBar.ShowPanelRating();
+        Click("ButtonRate");
+        Assert.True(TopBar.panelRating.IsActive);
+
+        Click("ButtonStar5");
+        Click("ButtonRate");
+        TopBar.ShowPanelRating();
+        Assert.Equal((5, false), (Game.GetRatingValue(), Game.DialogueShowing));
+    }
+}

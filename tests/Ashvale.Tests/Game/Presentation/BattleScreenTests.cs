@@ -1,0 +1,142 @@
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class BattleScreenTests : BattleTest
+{
+    private static IngameGUIController Screens => World.FindComponent<IngameGUIController>()!;
+
+    private static (int Regular, int Bonus) Lives => (Game.userData.lives, Game.userData.livesPlus);
+
+    [Fact]
+    public void EveryBattleCostsOneLifeHoweverItEnds()
+    {
+        EnterWithLives(2, 4);
+        Press(Key.Escape);
+        Click(Screens.panelPauseController, "ButtonRetry");
+        AwaitBattle();
+        Assert.Equal((1, 4), Lives);
+
+        Battle.ExitBattle(-1, true);
+        Click(Screens.panelLoseGame, "ButtonRetry");
+        AwaitBattle();
+        Assert.Equal((0, 4), Lives);
+
+        Win(skulls: 1);
+        Click(Screens.panelWinGame, "ButtonRetry");
+        AwaitBattle();
+        Assert.Equal((0, 3), Lives);
+
+        Press(Key.Escape);
+        Click(Screens.panelPauseController, "ButtonHome");
+        AwaitMap();
+        Assert.Equal((0, 2), Lives);
+        Assert.Equal(1f, Time.Scale);
+        Assert.True(Game.userData.getBattleValue(FirstMission) <= 0);
+    }
+
+    [Fact]
+    public void LosingTheFocusPausesAndThePauseOffersRetryOnlyForTwoLives()
+    {
+        EnterWithLives(1, 0);
+        World.NotifyFocus(false);
+        World.NotifyFocus(true);
+        Step();
+        Assert.Equal((0f, false), (Time.Scale, Input.MouseCaptured));
+
+        Click(Screens.panelPauseController, "ButtonRetry");
+        Assert.True(Screens.panelPauseController.IsActive);
+        Screens.panelPauseController.GetInChildren<Slider>()!.Value = 15;
+        Step();
+        Assert.Equal("Sensitivity: 150%", Screens.textSensitivity!.Text);
+
+        Press(Key.Escape);
+        Assert.Equal((1f, true, (1, 0)), (Time.Scale, Input.MouseCaptured, Lives));
+    }
+
+    [Theory]
+    [InlineData(0b001, 8, 30, "20/37", 0, 17)]
+    [InlineData(0b101, 10, 1, "10/10", 0, 0)]
+    [InlineData(0b011, 6, 0, "10/5", 5, 0)]
+    public void MissingSkullsAreBoughtWithLivesOrSendThePlayerToTheStore(
+        int skulls, int regular, int bonus, string counter, int regularLeft, int bonusLeft)
+    {
+        EnterWithLives(regular, bonus);
+        Win(skulls);
+        Assert.Equal(counter, Screens.panelWinGame.Children[9].Children[3].Require<Label>().Text);
+
+        Click(Screens.panelWinGame, "ButtonMissingSkulls");
+        bool isBought = regularLeft == 0;
+        Assert.Equal((regularLeft, bonusLeft), Lives);
+        Assert.Equal(!isBought, Screens.panelGetLivesIGM.IsActive);
+        if (!isBought)
+        {
+            Press(Key.Escape);
+        }
+
+        Press(Key.Escape);
+        AwaitMap();
+        Assert.Equal(isBought ? 0b111 : skulls, Game.userData.getBattleValue(FirstMission));
+    }
+
+    [Fact]
+    public void TheHeadsetsScreensAreWorkedByGazeAndHomeMustBeConfirmed()
+    {
+        Application.Options = Application.Options with { Headset = true };
+        EnterWithLives(10, 0);
+        Press(Key.Escape);
+        Assert.False(Screens.panelPauseController.IsActive);
+        GazeAt("Pause_Resume", 1.6f);
+        Assert.Equal(1f, Time.Scale);
+
+        Aim(Vector3.Forward * 100f);
+        Press(Key.Escape);
+        GazeAt("Pause_Home", 1.6f);
+        Assert.Equal(("Confirm", 0f), (Screens.pauseController.homeText!.Text, Time.Scale));
+        StepSeconds(1.6f);
+        AwaitMap();
+
+        Play(FirstMission);
+        Win(skulls: 1);
+        GazeAt("Ingame_Home", 1.6f);
+        AwaitMap();
+        Assert.Equal((8, 0), Lives);
+        Assert.Equal(1, Game.userData.getBattleValue(FirstMission));
+    }
+
+    private static void Win(int skulls)
+    {
+        Battle.ExitBattle(1, false);
+        Game.flagAchievement = skulls;
+        Game.EventBus.post(new GameEvent(GameEvent.State.BattleEnd, FirstMission) { result = 1 });
+        StepSeconds(0.3f);
+    }
+
+    private static void Press(Key key)
+    {
+        Input.Tap(key);
+        Step(3);
+    }
+
+    private static void Click(Node panel, string button)
+    {
+        StepSeconds(0.3f);
+        Input.MoveMouseTo(panel.Require(button).Require<Widget>().CentreOnScreen);
+        Input.Tap(MouseButton.Left);
+        Step(3);
+    }
+
+    private static void GazeAt(string button, float seconds)
+    {
+        Aim(World.Find(button)!.Position);
+        StepSeconds(seconds);
+    }
+
+    private void EnterWithLives(int regular, int bonus)
+    {
+        Launch();
+        (Game.userData.lives, Game.userData.livesPlus) = (regular, bonus);
+        Game.userData.setBattleValue(FirstMission, 0);
+        Play(FirstMission);
+    }
+}

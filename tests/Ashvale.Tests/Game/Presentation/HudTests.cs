@@ -1,0 +1,131 @@
+using Ashvale.Content.Screens;
+using KFramework;
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class HudTests : BattleTest
+{
+    private static readonly Vector3[] Route = [new(-5f, 2f, 8f), new(5f, 2f, 8f)];
+
+    [Fact]
+    public void TheRingShowsTheBulletsLeftAndIsWholeAgainAfterAReload()
+    {
+        EnterRange();
+        Mesh ring = World.FindComponent<GunNumberController>()!.mesh!;
+        Assert.Equal(Gun.clipSize, ring.Data.TriangleCount);
+
+        Shoot(Vector3.Forward * 10f);
+        StepSeconds(0.5f);
+        Assert.InRange(Gun.curBullet, 1, Gun.clipSize - 1);
+        Assert.Equal(Gun.curBullet, ring.Data.TriangleCount);
+
+        Input.Tap(Key.R);
+        StepSeconds(4f);
+        Assert.Equal((Gun.clipSize, Gun.clipSize), (Gun.curBullet, ring.Data.TriangleCount));
+    }
+
+    [Fact]
+    public void BloodAndTheHealthRingFollowWoundsAndHealing()
+    {
+        EnterRange();
+        ScratchController wounds = World.FindComponent<ScratchController>()!;
+        Material health = World.FindComponent<CompassController>()!.ring.Require<Renderer>().Material;
+        Player.BeHit(Player.maxHP / 2, ZombieModel.Homeless, Stand(0f, 10f));
+        Step();
+        Assert.True(wounds.bloodFade.IsRunning);
+        Assert.Single(wounds.scratches);
+        Assert.Equal(0.25f, health.TextureOffset.X, 0.02f);
+
+        Player.curHP = Player.maxHP;
+        StepSeconds(1f);
+        Assert.False(wounds.bloodFade.IsRunning);
+        Assert.Empty(wounds.pool.Spawned);
+    }
+
+    [Fact]
+    public void EveryZombieHasAMarkerOnItsSideAndOnlyAToughOneABarUntilItDies()
+    {
+        EnterRange();
+        CompassController compass = World.FindComponent<CompassController>()!;
+        HpBarController bars = World.FindComponent<HpBarController>()!;
+        Stand(-8f, 3f, health: 399);
+        ZombieBase tough = Stand(16f, 0f);
+        StepSeconds(1f);
+
+        Vector3[] markers = [.. compass.skulls.Select(marker => marker.skull.Position - compass.Node.Position)];
+        Assert.True(markers[0].X < 0f && markers[0].Z > 0f && markers[1].X > markers[0].Length());
+        Assert.Same(tough, Assert.Single(bars.zombies).Value.zombie);
+
+        tough.BeHitSkill(
+            ZombiePart.None, AnimSkill.Fire, 900_000, default, default, Skill_Type.None, false, null, null);
+        StepSeconds(1.2f);
+        Assert.Empty(bars.pool.Spawned);
+        Assert.Single(compass.skulls);
+    }
+
+    [Fact]
+    public void AGiftFollowsItsRouteAndPaysWhenItIsShot()
+    {
+        EnterRange();
+        GiftRouteManager gifts = Gifts.Build(null, Route);
+        gifts.Init();
+        Step(2);
+        Assert.Empty(gifts.giftPool.Spawned);
+
+        Resources.RegisterText("Rewards", "header\n1\t0\t250\t100");
+        ConfigLoader.LoadDataConfig(ref ConfigManager.instance.configGiftRouteReward, "Rewards");
+        int cash = Game.gameMoney;
+        gifts.CreateGift(0, 0.5f, eLuckyGift.Gift, Vector3.Zero);
+        Node gift = Assert.Single(gifts.giftPool.Spawned);
+        StepSeconds(2f);
+        AssertNear(new Vector3(-4f, 2f, 8f), gift.Position, 0.05f);
+
+        for (int hit = 0; hit < 2; hit++)
+        {
+            Assert.Equal(cash, Game.gameMoney);
+            Shoot(gift.Position + Vector3.Up * 0.5f);
+            StepSeconds(0.6f);
+        }
+
+        Assert.Equal(cash + 250, Game.gameMoney);
+        Assert.Empty(gifts.giftPool.Spawned);
+    }
+
+    [Fact]
+    public void RoutesReleaseGiftsOnTheirTimersExceptDuringAPause()
+    {
+        EnterRange();
+        Resources.RegisterText("Routes", "header\n0\t1\t0\t1\t0\n7\t1\t0\t1\t0");
+        ConfigLoader.LoadDataConfig(ref ConfigManager.instance.configGiftRoute, "Routes");
+        GiftRouteManager gifts = Gifts.Build(null, Route);
+        gifts.Init();
+        StepSeconds(1.5f);
+        gifts.Stop();
+        Step(2);
+        Vector3[] frozen = [.. gifts.giftPool.Spawned.Select(gift => gift.Position)];
+        StepSeconds(gifts.timeStop - 0.2f);
+
+        Assert.Equal(2, frozen.Length);
+        Assert.Equal(frozen, gifts.giftPool.Spawned.Select(gift => gift.Position));
+        StepSeconds(1f);
+        Assert.Equal(3, gifts.giftPool.Spawned.Count);
+    }
+
+    [Fact]
+    public void TheWaveBonusSlotAlwaysStopsOnTheRewardThatWasDrawn()
+    {
+        Launch();
+        WaveBonusDialog dialog = Widgets.FlatScreen("Screen", null, 0).AddWaveBonus();
+        for (int spin = 0; spin < 12; spin++)
+        {
+            dialog.ShowWaveBonus(5 + spin / 2, firsttime: false, 0, 0);
+            StepSeconds(1f);
+            StepUntil(() => dialog.CurState == WaveBonusDialog.SlotState.Stop, 6f);
+
+            Node shown = dialog.RewardItems.MinBy(item => MathF.Abs(item.LocalPosition.Y))!;
+            Assert.Same(dialog.RewardItems[dialog.curReward!.Option - 1], shown);
+            Assert.InRange(shown.LocalPosition.Y, -3f, 0f);
+        }
+    }
+}

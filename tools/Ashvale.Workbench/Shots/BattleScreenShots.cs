@@ -1,0 +1,128 @@
+using Ashvale.Content.Screens;
+using Ashvale.Desktop.Services;
+using RProject;
+
+namespace Ashvale.Workbench.Shots;
+
+/// <summary>The battle's HUD and panels, flat and in the headset, over real battles; and the spare widgets.</summary>
+internal sealed class BattleScreenShots : IShotSet
+{
+    private const int FirstMission = 1;
+    private const int Base = 4;
+    private const int Endless = 50;
+
+    private static readonly (string Name, int Mission, Action<Studio> Stage)[] Moments =
+    [
+        ("hud", FirstMission, _ => { }),
+        ("wounded", FirstMission, Wound),
+        ("pause", FirstMission, _ => Input.Tap(Key.Escape)),
+        ("win", FirstMission, Win),
+        ("win-base", Base, Win),
+        ("loss", FirstMission, Lose),
+        ("endless", Endless, Lose),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Moments.Select(moment => Battle($"hud-flat-{moment.Name}", false, moment.Mission, moment.Stage)),
+        .. Moments.Select(moment => Battle($"hud-headset-{moment.Name}", true, moment.Mission, moment.Stage)),
+        WithStore(Battle("hud-flat-store", false, FirstMission, OpenStore)),
+        Battle("hud-spare-widgets", false, FirstMission, ShowSpareWidgets),
+    ];
+
+    private static RSystem Game => RSystem.instance;
+
+    private static Shot Battle(string name, bool inHeadset, int mission, Action<Studio> stage) => new(name, studio =>
+    {
+        Application.Options = Application.Options with { Headset = inHeadset };
+        SceneLoader.Load(0);
+        studio.Step();
+        studio.StepUntil(() => Game.gameCurState == GameState.GAME_STATE_MAP && !Game.isLoading);
+        Game.AddGameMoneyInvi(1);
+        Game.userData.setBattleValue(mission, 0);
+        Game.PlayMap(mission);
+        studio.StepUntil(() => Game.isGameStarted && !Game.isLoading);
+        Game.player.curHP = int.MaxValue;
+        studio.Step(12f);
+        Game.player.curHP = Game.player.maxHP;
+        Gameplay.instance.AddTotalReward(new() { typeGift = eTypeLuckyGift.GameMoney, number = 1240 });
+        studio.Step(0.4f);
+        stage(studio);
+        studio.Step(0.4f);
+    });
+
+    private static Shot WithStore(Shot shot) => new(shot.Name, studio =>
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("ashvale-");
+        using (new StandInServices(folder.FullName))
+        {
+            shot.Take(studio);
+        }
+
+        folder.Delete(recursive: true);
+    });
+
+    private static void Wound(Studio studio)
+    {
+        for (int shot = 0; shot < 3; shot++)
+        {
+            Input.Tap(MouseButton.Left);
+            studio.Step(0.5f);
+        }
+
+        ZombieBase zombie = Game.zombilePool.Zombies[0];
+        zombie.totalHP = zombie.curTotalHP = zombie.curHeadHP = zombie.curBodyHP = 100_000;
+        Game.EventBus.post(new ZombieEvent(ZombieEvent.Reason.Appear, zombie));
+        zombie.curTotalHP /= 2;
+        Game.player.BeHit(Game.player.maxHP * 6 / 10, zombie.ZOMBIE_TYPE, zombie);
+    }
+
+    private static void Win(Studio studio)
+    {
+        Game.player.BeHit(1, ZombieModel.Homeless, Game.zombilePool.Zombies.FirstOrDefault());
+        Gameplay.instance.setWinCheat();
+        AwaitResult(studio);
+    }
+
+    private static void Lose(Studio studio)
+    {
+        studio.StepUntil(() =>
+        {
+            Game.player.BeHit(Game.player.maxHP, ZombieModel.Homeless, Game.zombilePool.Zombies[0]);
+            return Game.isGameFinished();
+        });
+        AwaitResult(studio);
+    }
+
+    private static void AwaitResult(Studio studio)
+    {
+        studio.StepUntil(() => Game.isGameEnded);
+        studio.Step(2.5f);
+    }
+
+    private static void OpenStore(Studio studio)
+    {
+        Win(studio);
+        World.FindComponent<IngameGUIController>()!.BuyLivesInIGM();
+    }
+
+    private static void ShowSpareWidgets(Studio studio)
+    {
+        Node canvas = Widgets.FlatScreen("Endless widgets", null, 10);
+        canvas.AddWaveProgress().UpdateWave(7);
+        WaveBonusDialog bonus = canvas.AddWaveBonus();
+        bonus.Node.LocalPosition = new Vector3(-400f, -10f, 0f);
+        bonus.ShowWaveBonus(10, firsttime: false, 0, 0);
+        Gauges.AmmunitionBar(new Node("Bar") { Position = new Vector3(-0.3f, 1.3f, 2f) });
+        foreach (eLuckyGift kind in Enum.GetValues<eLuckyGift>())
+        {
+            Resources.Require<Node>(Gifts.PathOf(kind))
+                .Instantiate(new Vector3(0.9f + 0.8f * (int)kind, 2.1f, 4f), Quaternion.FromEuler(0f, 35f, 0f));
+        }
+
+        studio.Step(4f);
+        Input.Tap(MouseButton.Left);
+        var popups = new Node("Popups") { Position = new Vector3(-0.6f, 2.3f, 4f) };
+        Gauges.NumberPopups(popups).Play(ePopup.MultiKill, 1250);
+    }
+}
