@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Ashvale.Desktop;
 using Ashvale.Workbench.Shots;
+using Ashvale.Workbench.Sounds;
 
 var workbench = new RootCommand("Tools for looking at, playing and measuring Ashvale.")
 {
     ShotsVerb.Create(),
+    SoundsVerb.Create(),
 };
 return Launcher.Run(workbench, args);
