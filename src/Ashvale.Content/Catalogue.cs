@@ -11,6 +11,8 @@ public static class Catalogue
     public static void Install()
     {
         Screens.FrontEnd.Register();
+        Sounds.SoundLibrary.Register();
+        Screens.WidgetTemplates.Register();
         Campaign.MissionMap.Register();
         Effects.EffectTemplates.Register();
         Battle.BattleTemplates.Register();

@@ -42,6 +42,7 @@ public static class CashNumbers
     // One sprite with its words painted in, because a sprite is what the zombie fades as it comes near.
     private static Node Hint()
     {
+        const int behindScreens = -8;
         const int side = 200;
         const float middle = side / 2f;
         Sprite picture = Artwork.Paint("head-hint", side, side, painter =>
@@ -55,6 +56,8 @@ public static class CashNumbers
 
         var node = new Node("Head hint");
         HudArt.Show(node, null, HudArt.Over(null));
-        return node.Add<VRSprite>(sprite => (sprite.sprite, sprite.size) = (picture, new Vector2(1.7f))).Node;
+        node.Add<VRSprite>(sprite =>
+            (sprite.sprite, sprite.size, sprite.sortingOrder) = (picture, new Vector2(1.7f), behindScreens));
+        return node;
     }
 }

@@ -50,8 +50,7 @@ public static class PlayerTemplate
         }
     }
 
-    private static SoundClip[] Music(string name) =>
-        Resources.Load<SoundClip>($"Sound/Music/{name}") is { } clip ? [clip] : [];
+    private static SoundClip[] Music(string name) => [Sounds.SoundLibrary.Clip($"Music/{name}")];
 
     private static GunController BuildGun(Node node, ClipPlayer shakes)
     {

@@ -8,19 +8,19 @@ public static class Armoury
     private static readonly Gun[] Guns =
     [
         new(GunIds.M1911, "M1911", Pistol.Design),
-        new(GunIds.MP5, "MP5", Pistol.Design),
-        new(GunIds.M3S90, "M3S90", Pistol.Design),
-        new(GunIds.P90, "P90", Pistol.Design),
-        new(GunIds.Magnum, "Magnum", Pistol.Design),
-        new(GunIds.XM1014, "XM1014", Pistol.Design),
-        new(GunIds.AK47, "AK47", Pistol.Design),
-        new(GunIds.FlameThrower, "FlameThrower", Pistol.Design),
-        new(GunIds.CS5, "MCMilanCS5", Pistol.Design),
-        new(GunIds.M249, "M249", Pistol.Design),
-        new(GunIds.Laser, "M73A2", Pistol.Design),
-        new(GunIds.Minigun, "Minigun", Pistol.Design),
-        new(GunIds.MGL, "MGL", Pistol.Design),
-        new(GunIds.SoundBreaker, "SoundBreaker", Pistol.Design),
+        new(GunIds.MP5, "MP5", SubmachineGun.Design),
+        new(GunIds.M3S90, "M3S90", PumpShotgun.Design),
+        new(GunIds.P90, "P90", Bullpup.Design),
+        new(GunIds.Magnum, "Magnum", Revolver.Design),
+        new(GunIds.XM1014, "XM1014", AutoShotgun.Design),
+        new(GunIds.AK47, "AK47", AssaultRifle.Design),
+        new(GunIds.FlameThrower, "FlameThrower", FlameThrower.Design),
+        new(GunIds.CS5, "MCMilanCS5", SniperRifle.Design),
+        new(GunIds.M249, "M249", MachineGun.Design),
+        new(GunIds.Laser, "M73A2", TeslaGun.Design),
+        new(GunIds.Minigun, "Minigun", Minigun.Design),
+        new(GunIds.MGL, "MGL", GrenadeLauncher.Design),
+        new(GunIds.SoundBreaker, "SoundBreaker", SoundBreaker.Design),
     ];
 
     /// <summary>In shelf order.</summary>

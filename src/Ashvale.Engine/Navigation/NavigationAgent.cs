@@ -18,7 +18,7 @@ public sealed partial class NavigationAgent : NavigationDisc
     /// <summary>Degrees per second by which the node turns to face its way.</summary>
     public float AngularSpeed { get; set; } = 120;
 
-    /// <summary>Lower is more important: an agent ignores those with a higher number, which make way for it.</summary>
+    /// <summary>Lower is more important: walking agents with a higher number make way for this one.</summary>
     public int Priority { get; set; } = 50;
 
     /// <summary>Whether the agent slows down as it nears its destination.</summary>

@@ -1,4 +1,5 @@
 using Ashvale.Content.Guns;
+using RProject;
 
 namespace Ashvale.Workbench.Shots;
 
@@ -8,8 +9,49 @@ internal sealed class GunShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("guns-line-up", LineUp),
+        new("guns-held", AllHeld),
         .. Armoury.All.Select(gun => new Shot($"grip-{gun.Folder}", studio => Grip(studio, gun.Folder))),
+        .. Armoury.All.Select(gun => new Shot($"gun-{gun.Folder}", studio => InAction(studio, gun.Id))),
     ];
+
+    /// <summary>At rest, firing, and through a reload.</summary>
+    private static void InAction(Studio studio, int gunId)
+    {
+        const int ReloadViews = 8;
+        Enter(studio, gunId);
+        GunController gun = RSystem.instance.player!.gun;
+        studio.Tiles(4, 3);
+        studio.Snap("idle");
+        Input.Press(MouseButton.Left);
+        studio.StepUntil(() => gun.ShotsFired > 0);
+        studio.Snap("firing");
+        studio.Step(0.05f);
+        studio.Snap();
+        studio.Step(0.3f);
+        studio.Snap();
+        Input.Release(MouseButton.Left);
+        studio.Step(1);
+        Input.Tap(Key.R);
+        studio.StepUntil(() => gun.handStatus == TwoHandStatus.Reloading, 1);
+        for (int i = 0; i < ReloadViews; i++)
+        {
+            studio.Step(gun.handAnimation![nameof(GunAnimIdx.HandReload)]!.Length / (ReloadViews + 1));
+            studio.Snap("reloading");
+        }
+    }
+
+    private static void Enter(Studio studio, int gun)
+    {
+        SceneLoader.Load(nameof(SceneID.Logo));
+        studio.Step();
+        RSystem Game = RSystem.instance;
+        studio.StepUntil(() => Game.gameCurState == GameState.GAME_STATE_MAP && !Game.isLoading);
+        Game.userData.inventory[gun] = 0;
+        Game.userData.equipedItems[0] = gun;
+        Game.PlayMap(2);
+        studio.StepUntil(() => Game.isGameStarted);
+        studio.Step(4);
+    }
 
     private static void LineUp(Studio studio)
     {
@@ -26,25 +68,43 @@ internal sealed class GunShots : IShotSet
         }
     }
 
+    private static void AllHeld(Studio studio)
+    {
+        studio.Backdrop();
+        studio.Tiles(4, 4);
+        foreach ((_, string folder) in Armoury.All)
+        {
+            Node hands = TakeUp(studio, folder);
+            studio.Snap(folder);
+            hands.SetActive(false);
+        }
+    }
+
     /// <summary>How the hands lie on a gun, from the eye and from three sides.</summary>
     private static void Grip(Studio studio, string folder)
     {
         studio.Backdrop();
-        Node hands = Resources.Require<Node>("Guns/Hands").Instantiate();
-        hands.Position = Vector3.Up * 2;
-        Node gun = Resources.Require<Node>($"Guns/{folder}/Model").Instantiate(hands.FindDescendant("GunHolder"));
-        Clip idle = Resources.Require<Clip>($"Guns/{folder}/HandIdle");
-        hands.Add<ClipPlayer>(player => player.Add(idle)).Play(idle.Name);
         studio.Tiles(2, 2);
-        studio.Look(hands.Position, hands.Position + Vector3.Forward, 60);
-        studio.Step(0.1f);
+        PosEffOnGun muzzle = TakeUp(studio, folder).GetInChildren<PosEffOnGun>()!;
         studio.Snap();
-        Vector3 muzzle = gun.Find("Muzzle point")!.Position;
-        Vector3 centre = Vector3.Lerp(gun.Position, muzzle, 0.3f) + Vector3.Down * 0.05f;
+        (Vector3 back, Vector3 front) = (muzzle.gunRoot!.Position, muzzle.Node.Position);
+        Vector3 centre = Vector3.Lerp(back, front, 0.3f) + Vector3.Down * 0.05f;
         foreach (Vector3 side in (Vector3[])[new(-1, 0.15f, -0.1f), new(1, 0.1f, 0.3f), new(-0.6f, -0.4f, 0.7f)])
         {
-            studio.Look(centre + side * (0.3f + Vector3.Distance(gun.Position, muzzle)), centre, 32);
+            studio.Look(centre + side * (0.3f + Vector3.Distance(back, front)), centre, 32);
             studio.Snap();
         }
+    }
+
+    private static Node TakeUp(Studio studio, string folder)
+    {
+        Node hands = Resources.Require<Node>("Guns/Hands").Instantiate();
+        hands.Position = Vector3.Up * 2;
+        Resources.Require<Node>($"Guns/{folder}/Model").Instantiate(hands.FindDescendant("GunHolder"));
+        Clip idle = Resources.Require<Clip>($"Guns/{folder}/HandIdle");
+        hands.Add<ClipPlayer>(player => player.Add(idle)).Play(idle.Name);
+        studio.Look(hands.Position, hands.Position + Vector3.Forward, 60);
+        studio.Step(0.1f);
+        return hands;
     }
 }

@@ -25,7 +25,8 @@ internal static class HitVolumes
                 (capsule.firstPt, capsule.lastPt) = (capsule.firstPt * scale, capsule.lastPt * scale));
         }
 
-        Add(root, body.Bone(Biped.Neck), ZombiePart.BodyUpper, Vector3.Left * NeckRadius * scale, NeckRadius * scale);
+        Vector3 neck = body.Bone(Biped.Neck).LocalPosition;
+        body.Bone(Biped.Spine2).Require<FastCollider>().AddCapsule(neck, neck * 1.2f, NeckRadius * scale);
         foreach (Bone growth in creature.Skeleton.Bones.Where(bone => bone.Radius > 0 && !Biped.Has(bone.Name)))
         {
             Vector3 end = Vector3.Left * Vector3.Distance(growth.Start, growth.End) * scale;

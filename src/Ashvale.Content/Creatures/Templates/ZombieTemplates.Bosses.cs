@@ -22,7 +22,7 @@ public static partial class ZombieTemplates
         butcher.Knife = ThrownTemplates.DroppedCleaver(rig.Root);
         AddDeathSequence(rig, butcher.TimeBoom);
 
-        var bulk = new Node("Bulk", rig.Root);
+        var bulk = new Node("Bulk", rig.Root) { Layer = (int)RLayer.Default };
         bulk.Add<BoxCollider>(box => (box.IsTrigger, box.Centre, box.Size) = (true, new(0, 1, 0.3f), new(1.8f, 2, 2)));
         bulk.Add<ButcherColliderTrigger>().butcher = butcher;
         return butcher;

@@ -16,7 +16,7 @@ internal static class Pistol
         ],
         Cell = 0.0007f,
         Muzzle = Mm(0, 0, 175),
-        Carry = Mm(112, -76, 350),
+        Carry = Mm(128, -78, 335),
         Right = Hold.Grip(0, -22),
         Left = Hold.Cupping(0, -22),
         Kick = new Kick(0.03f, 13, 0.2f),

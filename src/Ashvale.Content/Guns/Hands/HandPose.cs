@@ -7,10 +7,11 @@ internal sealed record HandPose(Vector3 Position, Quaternion Rotation, Quaternio
 {
     private const float CurlStep = 3;
     private const float SinkingCost = 3;
+    private const float StraightThumb = 4;
 
     private static readonly float[] TriggerCurls = [8, 62, 38];
     private static readonly (float Least, float Most)[] FingerRange = [(0, 85), (8, 95), (8, 70)];
-    private static readonly (float Least, float Most)[] ThumbRange = [(-24, 24), (-10, 40), (-10, 45)];
+    private static readonly (float Least, float Most)[] ThumbRange = [(-24, 24), (-15, 40), (-10, 45)];
 
     /// <summary>Places the palm, then curls each bone in turn until it lies on the gun.</summary>
     public static HandPose Grasping(Hold hold, Shape gun, bool isLeft)
@@ -38,6 +39,7 @@ internal sealed record HandPose(Vector3 Position, Quaternion Rotation, Quaternio
         {
             (float least, float most) = (digit.IsThumb ? ThumbRange : FingerRange)[bone];
             float curl = isOnTrigger ? TriggerCurls[bone]
+                : digit.IsThumb && hold.ThumbSwing is { } swing ? (bone == 0 ? swing : StraightThumb)
                 : hold.Curl is { } given ? given * (digit.IsThumb ? 0.35f : 1)
                 : Enumerable.Range(0, (int)((most - least) / CurlStep) + 1).Select(i => least + i * CurlStep).MinBy(Misfit);
             Quaternion bend = digit.Bend(bone, curl, lift);
@@ -48,7 +50,7 @@ internal sealed record HandPose(Vector3 Position, Quaternion Rotation, Quaternio
             float Misfit(float tried)
             {
                 Vector3 along = (parent * digit.Bend(bone, tried, lift)).Rotate(digit.Along(bone));
-                float skin = digit.Radii[bone + 1] * 0.9f + (digit.IsThumb ? 0 : hold.Gap);
+                float skin = digit.Radii[bone + 1] * 0.9f;
                 (float atEnd, float halfway) = (clearance(joint + along) - skin, clearance(joint + along / 2) - skin);
                 return MathF.Abs(atEnd) - SinkingCost * (MathF.Min(atEnd, 0) + MathF.Min(halfway, 0));
             }

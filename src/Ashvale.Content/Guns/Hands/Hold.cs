@@ -14,8 +14,8 @@ internal sealed record Hold(Vector3 Centre, Vector3 Euler, float Girth)
     /// <summary>Whether the index finger lies on the trigger.</summary>
     public bool OnTrigger { get; init; }
 
-    /// <summary>Metres between the fingers and the gun, where they lie over the other hand's.</summary>
-    public float Gap { get; init; }
+    /// <summary>Degrees by which a thumb that is held straight, not closed, is swung towards the fingers.</summary>
+    public float? ThumbSwing { get; init; }
 
     /// <summary>Degrees by which the thumb is raised.</summary>
     public float ThumbLift { get; init; }
@@ -28,7 +28,7 @@ internal sealed record Hold(Vector3 Centre, Vector3 Euler, float Girth)
 
     /// <summary>The left hand, wrapped round the right on such a grip.</summary>
     public static Hold Cupping(float z, float y) =>
-        new(Mm(0, y - 62, z + 10), new Vector3(22, -8, 0), 27) { Gap = 0.017f, ThumbLift = 14 };
+        new(Mm(0, y - 64, z + 16), new Vector3(14, -6, 0), 24) { Curl = 50, ThumbSwing = 36, ThumbLift = 8 };
 
     /// <summary>The left hand, palm up under a fore-end.</summary>
     public static Hold Under(float z, float y, float girth) =>

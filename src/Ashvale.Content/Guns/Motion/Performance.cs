@@ -6,8 +6,8 @@ internal sealed class Performance(GunDesign design)
     private const float SamplesPerSecond = 60;
 
     // Before the eye. The forearms point at these, and so always run out of the picture.
-    private static readonly Vector3 RightElbow = new(0.3f, -0.36f, 0.02f);
-    private static readonly Vector3 LeftElbow = new(-0.1f, -0.44f, 0.14f);
+    private static readonly Vector3 RightElbow = new(0.28f, -0.29f, -0.02f);
+    private static readonly Vector3 LeftElbow = new(-0.1f, -0.36f, 0.1f);
 
     private readonly Dictionary<(Hold, bool), HandPose> grasps = [];
 

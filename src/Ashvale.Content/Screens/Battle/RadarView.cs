@@ -20,8 +20,8 @@ internal sealed class RadarView : Component
         }
 
         Vector2 eye = Screen.Size * new Vector2(Screen.Stereo ? 0.5f : 1f, 1f);
-        Vector2 unit = MathF.Min(eye.X / (Screen.Stereo ? 800f : Screen.DefaultWidth), eye.Y / Screen.DefaultHeight)
-            * Vector2.One / eye;
+        float canvasWidth = Screen.Stereo ? Canvas.WidestInStereo : Screen.DefaultWidth;
+        Vector2 unit = new Vector2(MathF.Min(eye.X / canvasWidth, eye.Y / Screen.DefaultHeight)) / eye;
         Lens.Viewport = new Rect(Margin * unit.X, 1f - (Margin + Size) * unit.Y, Size * unit.X, Size * unit.Y);
     }
 }

@@ -4,6 +4,7 @@ namespace RProject;
 public sealed class ObstacleFence : ShakingObstacle
 {
     private const float Mass = 500;
+    private const float ToppleRate = 2.5f;
     private static readonly Vector3 Rock = new(0, 0, 3);
 
     public override void GetAttackEffect() => Shake(Node.LocalEuler, Node.LocalEuler + Rock);
@@ -12,7 +13,7 @@ public sealed class ObstacleFence : ShakingObstacle
     {
         base.Down();
         shakeeffect.Enabled = false;
-        Node.Add<RigidBody>(body => body.Mass = Mass);
+        Node.Add<RigidBody>(body => (body.Mass, body.AngularVelocity) = (Mass, Node.Right * ToppleRate));
         Node.Get<Collider>()?.Enabled = false;
     }
 }

@@ -43,7 +43,7 @@ public static class MathfEx
 
         // The nearest points lie at sNum / sDen of the first segment and at tNum / tDen of the second.
         (float sNum, float sDen, float tNum, float tDen) = (b * vw - c * uw, den, a * vw - b * uw, den);
-        if (den < SMALL_NUM)
+        if (den <= SMALL_NUM * a * c)
         {
             (sNum, sDen, tNum, tDen) = (0, 1, vw, c);
         }
@@ -56,15 +56,16 @@ public static class MathfEx
             (sNum, tNum, tDen) = (sDen, vw + b, c);
         }
 
-        if (tNum < 0 || tNum > tDen)
+        if (tNum < 0 || tNum > tDen || c == 0)
         {
             float along = tNum < 0 ? -uw : b - uw;
             tNum = tNum < 0 ? 0 : tDen;
             (sNum, sDen) = along < 0 ? (0, sDen) : along > a ? (sDen, sDen) : (along, a);
         }
 
-        float sc = MathF.Abs(sNum) < SMALL_NUM ? 0 : sNum / sDen;
-        float tc = MathF.Abs(tNum) < SMALL_NUM ? 0 : tNum / tDen;
+        // The terms shrink with the segments' lengths: against a fixed tolerance a shot through a head's centre misses.
+        float sc = sDen > 0 ? sNum / sDen : 0;
+        float tc = tDen > 0 ? tNum / tDen : 0;
         closestPt1 = start1 + sc * u;
         closestPt2 = start2 + tc * v;
         return (w + sc * u - tc * v).LengthSquared();

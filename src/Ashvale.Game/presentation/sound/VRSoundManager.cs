@@ -39,9 +39,6 @@ public sealed class VRSoundManager : Component
     public SoundClip[] closing = [];
     public SoundClip[] finishedGame = [];
     public SoundClip[] menuSound = [];
-
-    /// <summary>The music to choose from at the next start.</summary>
-    public SoundClip[] bgClip = [];
     public bool loopBG;
 
     private SoundSource[] audioChannels = [];
@@ -51,6 +48,22 @@ public sealed class VRSoundManager : Component
     private bool isBGPausing;
 
     static VRSoundManager() => World.OnReset(() => instance = null!);
+
+    /// <summary>The music to choose from at the next start. It is large, so only this set is kept in memory.</summary>
+    public SoundClip[] bgClip
+    {
+        get;
+        set
+        {
+            foreach (SoundClip old in field.Except(value))
+            {
+                old.Samples.Forget();
+            }
+
+            field = value;
+            Array.ForEach(value, clip => clip.Samples.Request());
+        }
+    } = [];
 
     /// <summary>All one-shots share one channel, so those still sounding move along with it.</summary>
     public void play(int id, Vector3 pos, SoundClip?[] clips)
@@ -159,7 +172,7 @@ public sealed class VRSoundManager : Component
         }
     }
 
-    /// <summary>Music is left out: it is large, and each piece is made when it is first played.</summary>
+    /// <summary>Music is left out: it is large, and a piece is requested when it is chosen.</summary>
     public override void RequestAssets()
     {
         SoundClip?[][] sets =

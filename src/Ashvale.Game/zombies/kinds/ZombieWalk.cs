@@ -11,6 +11,7 @@ public partial class ZombieWalk : ZombieWalkingBase
     private const float EarliestLanding = 0.3f;
     private const float LandingHeight = 2;
     private static readonly Vector3 StandingBox = new(1, 2, 1);
+    private static readonly Vector3 StrikingBox = new(1.8f, 2, 1.6f);
     private static readonly Vector3 FallingBox = new(1, 9, 2);
     private static readonly Vector3 CrawlingBox = new(1, 2, 2);
 
@@ -37,6 +38,8 @@ public partial class ZombieWalk : ZombieWalkingBase
     {
         if (SquareUp(stepOntoExplorer: false))
         {
+            // A lunge carries the head and arms out of the standing box, where no shot would be tested.
+            mainCollider.Size = Vector3.Max(mainCollider.Size, StrikingBox);
             AttackPlayer();
         }
     }

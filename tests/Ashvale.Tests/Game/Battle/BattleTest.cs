@@ -77,11 +77,20 @@ public abstract class BattleTest : WorldTest
         Game.userData.equipedItems[0] = gun;
         Game.AddGameMoneyInvi(1);
         prepare?.Invoke();
-        SceneLoader.Register(nameof(SceneID.Hospital), () =>
+        EnterEmptyBattle(() =>
         {
             Surfaces.Box(null, Vector3.Down / 2, new Vector3(80, 1, 80), EffectType.Ground)
                 .Add<NavigationGround>(ground => ground.Surface = new SurfacePlan().Floor(-40, -40, 40, 40).Build());
             BattleStage.Build(new BattlePlan { Doors = [new(new Vector3(0, 0, 10)) { Spread = new(0.001f) }] });
+        });
+    }
+
+    /// <summary>Starts a battle in a scene of the test's own, without tanks or scheduled zombies.</summary>
+    protected void EnterEmptyBattle(Action buildScene)
+    {
+        SceneLoader.Register(nameof(SceneID.Hospital), () =>
+        {
+            buildScene();
             World.FindComponents<EnvironmentRequest>(includeInactive: true).ToList().ForEach(request => request.count = 0);
         });
         Game.CashMultiplier = 1;

@@ -1,0 +1,70 @@
+namespace Ashvale.Tests;
+
+public sealed class NodeTests : WorldTest
+{
+    [Theory]
+    [InlineData(90, 0, 0, 0, -1, 0)]
+    [InlineData(0, 90, 0, 1, 0, 0)]
+    [InlineData(330, 180, 45, 0, 0.5, -0.866)]
+    public void EulerAnglesTurnForwardAndReadBack(float pitch, float yaw, float roll, float x, float y, float z)
+    {
+        var node = new Node("node") { Euler = new Vector3(pitch, yaw - 360, roll) };
+        AssertNear(new Vector3(x, y, z), node.Forward);
+        AssertNear(new Vector3(pitch, yaw, roll), node.Euler, 0.05f);
+    }
+
+    [Fact]
+    public void AChildFollowsAnUnevenlyScaledParentAndKeepsItsPlaceWhenMovedOut()
+    {
+        var parent = new Node("parent") { LocalScale = new Vector3(2, 1, 3), LocalEuler = new Vector3(0, 90, 0) };
+        var child = new Node("child", parent) { LocalPosition = Vector3.One };
+        AssertNear(new Vector3(3, 1, -2), child.Position);
+        parent.Position = Vector3.Up;
+        AssertNear(Vector3.One, parent.PointToLocal(new Vector3(3, 2, -2)));
+
+        child.SetParent(null);
+        AssertNear(new Vector3(3, 2, -2), child.Position);
+        AssertNear(new Vector3(2, 1, 3), child.LocalScale);
+    }
+
+    [Fact]
+    public void ACopyPointsIntoItselfSharesTheRestAndStartsFresh()
+    {
+        var outside = new Node("outside");
+        var original = new Node("original");
+        Wired wired = original.Add<Wired>();
+        wired.Parts = [new Node("part", original), outside];
+        wired.Mesh = new Mesh();
+        wired.Clicked = wired.Count;
+        wired.Count();
+
+        Wired copy = original.Instantiate().Require<Wired>();
+        copy.Clicked!();
+        copy.Clicked();
+
+        Assert.Equal([copy.Node.Require("part"), outside], copy.Parts);
+        Assert.Same(wired.Mesh, copy.Mesh);
+        Assert.Equal((1, 2), (wired.Counted, copy.Counted));
+    }
+
+    [Fact]
+    public void CurvesClampOrLoop()
+    {
+        Curve curve = Curve.Linear((0, 0), (2, 4));
+        Assert.Equal(
+            [0, 1, 4, 1], [curve.Evaluate(-1), curve.Evaluate(0.5f), curve.Evaluate(9), curve.Looped().Evaluate(2.5f)]);
+    }
+
+    private sealed class Wired : Component
+    {
+        public List<Node> Parts { get; set; } = [];
+
+        public Mesh? Mesh { get; set; }
+
+        public Action? Clicked { get; set; }
+
+        public int Counted { get; private set; }
+
+        public void Count() => Counted++;
+    }
+}
