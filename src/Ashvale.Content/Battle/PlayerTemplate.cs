@@ -31,6 +31,7 @@ public static class PlayerTemplate
                 LocalEuler = new Vector3(-5, 0, 0),
             };
             player.timeImmortal = 1.2f;
+            player.aimingSpeedBody = 25;
             player.lightningShow = Storm(root);
             player.clipZone = [.. City.Districts.Select(district => new ClipZone(Music($"Zone{district.Id}")))];
             player.clipEndGame = Music("Finale");

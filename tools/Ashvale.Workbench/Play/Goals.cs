@@ -3,7 +3,9 @@ using RProject;
 
 namespace Ashvale.Workbench.Play;
 
-/// <summary>What a bot can be sent to do, from the logo on. Each throws a <see cref="PlayException"/> if missed.</summary>
+/// <summary>
+/// What a bot can be sent to do, from the logo on. Each throws a <see cref="PlayException"/> if missed.
+/// </summary>
 public static class Goals
 {
     private const int LossesBeforeReplay = 2;
@@ -21,7 +23,9 @@ public static class Goals
         Require(!bot.BuysUpgrades || Game.userData.inventory.Values.Max() > 0, "No gun was upgraded.");
     }
 
-    /// <summary>Reaches the ending from a new game. A bot that buys no upgrades must be stopped early instead.</summary>
+    /// <summary>
+    /// Reaches the ending from a new game. A bot that buys no upgrades must be stopped early instead.
+    /// </summary>
     public static void Campaign(Bot bot)
     {
         bot.Menus.Launch();

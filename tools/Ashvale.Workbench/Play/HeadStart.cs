@@ -11,7 +11,9 @@ public static class HeadStart
 
     private static RSystem Game => RSystem.instance;
 
-    /// <summary>Wins every mission before one, opens that one, and equips a gun as far as the skulls upgrade it.</summary>
+    /// <summary>
+    /// Wins every mission before one, opens that one, and equips a gun as far as the skulls upgrade it.
+    /// </summary>
     /// <param name="gunId">By default the last gun won on the way.</param>
     public static void Before(int missionId, int? gunId = null)
     {
