@@ -106,7 +106,7 @@ public sealed class BattleResultTests : BattleTest
         ZombieTraveler traveller = Traveller(kind, 10);
         traveller.spawnPoint = door;
 
-        Battle.OnZombieTravelEvent(new ZombieTravelEvent(ZombieTravelEvent.Reason.ReachTarget, traveller));
+        Battle.OnZombieTravelEvent(new ZombieTravelEvent(ZombieTravelEvent.Reason.ReachTarget) { zombie = traveller });
         Step(3);
 
         Assert.Contains(error, Assert.Single(TakeErrors()));

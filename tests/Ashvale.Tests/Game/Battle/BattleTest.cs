@@ -91,12 +91,12 @@ public abstract class BattleTest : WorldTest
         SceneLoader.Register(nameof(SceneID.Hospital), () =>
         {
             buildScene();
-            World.FindComponents<EnvironmentRequest>(includeInactive: true).ToList().ForEach(request => request.count = 0);
         });
         Game.CashMultiplier = 1;
         Game.PlayMap(FirstMission);
         StepUntil(() => Game.mainUIEvent.Exists(), what: "the range");
         Game.EventBus.unregister(typeof(ZombieTravelEvent), Battle.OnZombieTravelEvent);
         StepUntil(() => !Game.isLoading && Gun.handStatus == TwoHandStatus.Idle, what: "the gun");
+        REnvironment.instance.DespawnAll();
     }
 }

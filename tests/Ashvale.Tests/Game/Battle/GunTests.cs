@@ -33,7 +33,7 @@ public sealed class GunTests : BattleTest
         Input.Press(MouseButton.Left);
         StepUntil(() =>
         {
-            Aim(CentreOf(target.bodyPart));
+            Aim(target.Node.FindDescendant("Bip001 Spine")!.Position);
             return events.Exists(e => e.State == GunEvent.State.Reloaded);
         }, 60, "a reload");
         Input.Release(MouseButton.Left);
