@@ -27,6 +27,7 @@ public sealed class GunTests : BattleTest
         EnterRange(id);
         UpgradeWeaponRecord row = Game.GetCurEquipedGun(0)!;
         ZombieBase target = Stand(0, 6, health);
+        int headHealth = target.curHeadHP;
         List<(GunEvent.State State, int Frame)> events = [];
         Game.EventBus.register(typeof(GunEvent), e => events.Add((((GunEvent)e).state, Time.Frame)));
 
@@ -44,10 +45,12 @@ public sealed class GunTests : BattleTest
         float interval = row.fireRate / 1000f;
         Assert.InRange((shots[^1] - shots[0]) * FrameTime / (shots.Length - 1), interval - 0.001f, interval + 2 * FrameTime);
 
-        // Pellets, burns and blasts add to the row's damage; a plain bullet deals exactly that.
-        int expected = row.damage * row.clipSize;
-        bool isPlain = (GunType)row.gunType is GunType.Normal or GunType.MiniGun;
-        Assert.InRange(health - target.curTotalHP, expected * 0.7, expected * (isPlain ? 1 : 2 * Math.Max(2, (int)row.bulletCount)));
+        // What strikes the head is taken from the total twice. Some shots stray, and burns and blasts add a little.
+        int dealt = health - target.curTotalHP - (headHealth - target.curHeadHP);
+        var type = (GunType)row.gunType;
+        int expected = row.damage * row.clipSize * (type == GunType.ShotGun ? row.bulletCount : 1);
+        int most = type is GunType.Normal or GunType.MiniGun ? expected : 2 * expected;
+        Assert.InRange(dealt, expected * (type == GunType.ShotGun ? 0.5 : 0.8), most);
     }
 
     [Theory]
