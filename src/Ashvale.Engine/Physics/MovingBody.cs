@@ -131,6 +131,8 @@ internal sealed class MovingBody
         }
 
         isJoined = true;
+        LetRestSooner(Twin);
+        LetRestSooner(other.Twin);
         var solver = Twin.World;
         var axis = Vector3.Transform(joint.Axis.Normalized(), Node.Rotation);
         var twist = AngularLimit.FromDegree(joint.LowTwist, joint.HighTwist);
@@ -144,6 +146,13 @@ internal sealed class MovingBody
 
         solver.CreateConstraint<TwistAngle>(Twin, other.Twin).Initialize(axis, axis, twist);
         solver.CreateConstraint<ConeLimit>(Twin, other.Twin).Initialize(axis, AngularLimit.FromDegree(0, swing));
+    }
+
+    /// <summary>Limbs pressed against their limits tremble a little for ever, and must count as still.</summary>
+    private static void LetRestSooner(SolverBody limb)
+    {
+        limb.DeactivationThreshold = (angular: 1.5f, linear: 0.3f);
+        limb.DeactivationTime = TimeSpan.FromSeconds(0.4);
     }
 
     private void MoveTwinToNode()

@@ -33,7 +33,8 @@ public abstract class BattleTest : WorldTest
     protected static ZombieTraveler Traveller(ZombieModel kind, int health) =>
         new() { type = kind, id = (int)kind * 100, hp = health, size = 1.2f, fat = 1, speed = 0.001f, damage = 1 };
 
-    protected static Vector3 CentreOf(ZombiePartDetectOnHit? part) => part!.fastCollider!.colliderNodes[0].GetWorldCenter();
+    protected static Vector3 CentreOf(ZombiePartDetectOnHit? part) =>
+        part!.fastCollider!.colliderNodes[0].GetWorldCenter();
 
     protected static void Aim(Vector3 point) => VRController.instance.viewer.LookAt(point);
 

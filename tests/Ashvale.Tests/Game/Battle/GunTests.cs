@@ -43,7 +43,8 @@ public sealed class GunTests : BattleTest
         int[] shots = [.. events.Where(e => e.State == GunEvent.State.Shoot).Select(e => e.Frame)];
         Assert.Equal(row.clipSize, shots.Length);
         float interval = row.fireRate / 1000f;
-        Assert.InRange((shots[^1] - shots[0]) * FrameTime / (shots.Length - 1), interval - 0.001f, interval + 2 * FrameTime);
+        Assert.InRange(
+            (shots[^1] - shots[0]) * FrameTime / (shots.Length - 1), interval - 0.001f, interval + 2 * FrameTime);
 
         // What strikes the head is taken from the total twice. Some shots stray, and burns and blasts add a little.
         int dealt = health - target.curTotalHP - (headHealth - target.curHeadHP);
