@@ -15,8 +15,8 @@ public static class ActionBar
         (BattleAction.Fire, Key.Digit1, "1", new(1, 0.56f, 0.2f)),
         (BattleAction.Ice, Key.Digit2, "2", new(0.55f, 0.82f, 1)),
         (BattleAction.Lightning, Key.Digit3, "3", new(1, 0.9f, 0.45f)),
-        (BattleAction.Grenade, Key.G, "G", new(0.68f, 0.76f, 0.48f)),
         (BattleAction.AidKit, Key.H, "H", new(0.5f, 0.85f, 0.55f)),
+        (BattleAction.Grenade, Key.G, "G", new(0.68f, 0.76f, 0.48f)),
     ];
 
     public static void Build(Node parent)

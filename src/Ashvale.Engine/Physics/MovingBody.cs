@@ -89,8 +89,8 @@ internal sealed class MovingBody
         Node.Position = (Vector3)Twin.Position - Vector3.Transform(centreOffset, rotation);
         placedPosition = Node.Position;
         placedRotation = Node.Rotation;
-        Body.Velocity = Twin.Velocity;
-        Body.AngularVelocity = Twin.AngularVelocity;
+        Body.Velocity = Twin.IsActive ? Twin.Velocity : JVector.Zero;
+        Body.AngularVelocity = Twin.IsActive ? Twin.AngularVelocity : JVector.Zero;
     }
 
     public void Attach(Collider collider)

@@ -17,6 +17,13 @@ internal sealed class BattleShots : IShotSet
             Input.Tap(MouseButton.Left);
             studio.Step(2 * Frame);
         }),
+        new("battle-cheats", studio =>
+        {
+            Application.Options = new LaunchOptions(Dev: true);
+            ReachMap(studio);
+            FastPlay.instance.ShowHide();
+            studio.Step(1);
+        }),
         new("battle-kill", studio => Strip(studio, GunIds.AK47, 0.1f, () => Input.Press(MouseButton.Left))),
         new("battle-fire", studio => Strip(studio, GunIds.M1911, 0.25f, () => Input.Tap(Key.Digit1))),
         new("battle-ice", studio => Strip(studio, GunIds.M1911, 0.25f, () => Input.Tap(Key.Digit2))),
@@ -54,12 +61,17 @@ internal sealed class BattleShots : IShotSet
         }
     }
 
-    /// <summary>Plays until a zombie has come close, and aims at its head.</summary>
-    private static void Enter(Studio studio, int gun)
+    private static void ReachMap(Studio studio)
     {
         SceneLoader.Load(nameof(SceneID.Logo));
         studio.Step();
         studio.StepUntil(() => Game.gameCurState == GameState.GAME_STATE_MAP && !Game.isLoading);
+    }
+
+    /// <summary>Plays until a zombie has come close, and aims at its head.</summary>
+    private static void Enter(Studio studio, int gun)
+    {
+        ReachMap(studio);
         Game.userData.inventory[gun] = 0;
         Game.userData.equipedItems[0] = gun;
         Game.grenadesCount = 3;

@@ -1,3 +1,4 @@
+using Ashvale.Content.Campaign;
 using RProject;
 
 namespace Ashvale.Tests;
@@ -61,6 +62,37 @@ public sealed class BattleResultTests : BattleTest
 
         Assert.Equal(isGoingHome ? 11 : 1, Game.gameMoney);
         Assert.Equal(isGoingHome, Game.userData.getBattleValue(FirstMission) >= 1);
+    }
+
+    [Fact]
+    public void AnEndlessRunPaysItsCashTimesTheTimeSurvived()
+    {
+        Launch();
+        Play(City.Missions.First(mission => MapZombieGenerator.instance.GetLevel(mission.Id)!.isEndless()).Id);
+        Battle.AddTotalReward(new() { typeGift = eTypeLuckyGift.GameMoney, number = 100 });
+
+        Game.mapPlayingTime = 129;
+        Player.PlayerDead();
+        StepUntil(() => Game.isGameEnded, 1);
+        Panels.ResumeGame("EndlessToHome");
+        AwaitMap();
+
+        Assert.Equal(600, Game.gameMoney);
+    }
+
+    [Fact]
+    public void TheMusicStopsForAPauseAndComesBack()
+    {
+        var music = new SoundClip("music", 600, () => []);
+        EnterRange(prepare: () => Resources.Register("Sounds/Music/Zone1", () => music));
+        StepUntil(() => VRSoundManager.instance.getBGChanel() is { IsPlaying: true }, 10, "the music");
+
+        foreach (bool isPlaying in new[] { false, true })
+        {
+            Input.Tap(Key.Escape);
+            StepSeconds(0.5f);
+            Assert.Equal(isPlaying, VRSoundManager.instance.getBGChanel()!.IsPlaying);
+        }
     }
 
     [Fact]

@@ -95,7 +95,13 @@ public abstract class BattleTest : WorldTest
         });
         Game.CashMultiplier = 1;
         Game.PlayMap(FirstMission);
-        StepUntil(() => Game.mainUIEvent.Exists(), what: "the range");
+        AwaitRange();
+    }
+
+    protected void AwaitRange()
+    {
+        GameplayEvent? before = Game.mainUIEvent;
+        StepUntil(() => Game.mainUIEvent != before, what: "the range");
         Game.EventBus.unregister(typeof(ZombieTravelEvent), Battle.OnZombieTravelEvent);
         StepUntil(() => !Game.isLoading && Gun.handStatus == TwoHandStatus.Idle, what: "the gun");
         REnvironment.instance.DespawnAll();

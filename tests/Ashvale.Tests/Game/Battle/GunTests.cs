@@ -88,6 +88,26 @@ public sealed class GunTests : BattleTest
     }
 
     [Theory]
+    [InlineData(TwoHandStatus.ShootIdle)]
+    [InlineData(TwoHandStatus.Reloading)]
+    public void DyingWithBusyHandsLeavesTheNextBattlesGunAbleToFire(TwoHandStatus state)
+    {
+        EnterRange(GunIds.Minigun);
+        Input.Press(MouseButton.Left);
+        StepUntil(() => Gun.handStatus == state, what: $"{state}");
+        Player.PlayerDead();
+        StepUntil(() => Game.isGameEnded, 1);
+        Input.ReleaseAll();
+
+        World.FindComponent<IngameGUIController>()!.ResumeGame("LoseToRetry");
+        AwaitRange();
+
+        Assert.Equal(Gun.clipSize, Gun.curBullet);
+        Input.Press(MouseButton.Left);
+        StepUntil(() => Battle.numberOfShootedAmmo > 0, 1, "a shot");
+    }
+
+    [Theory]
     [InlineData(GunIds.MP5)]
     [InlineData(GunIds.M1911)]
     public void AChangeDuringAReloadDrawsTheOtherSlotsGunFullyLoaded(int other)

@@ -60,6 +60,23 @@ public sealed class PlayerTests : BattleTest
         Assert.Equal((80 - share, 0), (Player.dameTake, saved.durability));
     }
 
+    [Fact]
+    public void InTheHeadsetTheGunFiresWhileTheGazeRestsOnAZombie()
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        EnterRange();
+        ZombieBase zombie = Stand(3, 6);
+        Input.Tap(MouseButton.Left);
+        StepSeconds(1);
+        Assert.Equal(0, Battle.numberOfShootedAmmo);
+
+        Aim(CentreOf(zombie.headPart));
+        StepSeconds(0.5f);
+
+        Assert.True(zombie.curTotalHP < zombie.totalHP);
+        AssertNear(Camera.Main!.Node.Forward, Player.cameraAnim.Node.Forward, 0.01f);
+    }
+
     [Theory]
     [InlineData(200, 2, 3)]
     [InlineData(10, 3, 1)]
