@@ -20,7 +20,6 @@ internal sealed class MovingBody
     private Vector3 placedPosition;
     private Quaternion placedRotation;
     private bool isJoined;
-    private bool hasStepped;
 
     public MovingBody(RigidBody body, SolverWorld solver)
     {
@@ -66,10 +65,6 @@ internal sealed class MovingBody
         }
 
         var velocity = Body.Velocity + Body.Force * (delta / Body.Mass);
-
-        // The solver prepares a step's gravity at the end of the one before, which a new body has missed.
-        velocity += Body.UseGravity && !hasStepped ? Physics.Gravity * delta : Vector3.Zero;
-        hasStepped = true;
         var spin = Body.AngularVelocity + Body.Torque * (delta * Twin.InverseInertia.M11);
         spin *= MathF.Min(1, MaxSpin / MathF.Max(spin.Length(), 1e-6f));
         if (velocity != (Vector3)Twin.Velocity || spin != (Vector3)Twin.AngularVelocity)

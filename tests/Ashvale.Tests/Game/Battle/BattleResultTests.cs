@@ -84,7 +84,7 @@ public sealed class BattleResultTests : BattleTest
     public void TheMusicStopsForAPauseAndComesBack()
     {
         var music = new SoundClip("music", 600, () => []);
-        EnterRange(prepare: () => Resources.Register("Sounds/Music/Zone1", () => music));
+        EnterRange(prepare: () => Resources.Register("Sound/Music/Zone1", () => music));
         StepUntil(() => VRSoundManager.instance.getBGChanel() is { IsPlaying: true }, 10, "the music");
 
         foreach (bool isPlaying in new[] { false, true })

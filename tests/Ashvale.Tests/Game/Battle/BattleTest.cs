@@ -89,10 +89,7 @@ public abstract class BattleTest : WorldTest
     /// <summary>Starts a battle in a scene of the test's own, without tanks or scheduled zombies.</summary>
     protected void EnterEmptyBattle(Action buildScene)
     {
-        SceneLoader.Register(nameof(SceneID.Hospital), () =>
-        {
-            buildScene();
-        });
+        SceneLoader.Register(nameof(SceneID.Hospital), buildScene);
         Game.CashMultiplier = 1;
         Game.PlayMap(FirstMission);
         AwaitRange();
