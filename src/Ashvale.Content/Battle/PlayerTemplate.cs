@@ -31,6 +31,8 @@ public static class PlayerTemplate
                 LocalEuler = new Vector3(-5, 0, 0),
             };
             player.timeImmortal = 1.2f;
+            player.rangeSkill = 2.5f;
+            player.angle = 14;
             player.lightningShow = Storm(root);
             player.clipZone = [.. City.Districts.Select(district => new ClipZone(Music($"Zone{district.Id}")))];
             player.clipEndGame = Music("Finale");
@@ -96,5 +98,5 @@ public static class PlayerTemplate
     }
 
     private static ParticleSystem Storm(Node parent) =>
-        parent.Arcs(3).Endless(60).Within(7).Raised(3.5f).OnCue();
+        parent.Arcs(2).Endless(160).Within(5).Raised(2).OnCue();
 }
