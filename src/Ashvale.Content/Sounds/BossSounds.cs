@@ -7,8 +7,8 @@ namespace Ashvale.Content.Sounds;
 /// <summary>The roars, blows and footfalls of the bosses.</summary>
 internal static class BossSounds
 {
-    private static readonly Throat Troll = new(1.6f, Rasp: 0.85f, Breath: 0.3f);
-    private static readonly Throat Butcher = new(1.2f, Rasp: 0.65f, Breath: 0.3f);
+    private static readonly Throat Troll = new(1.6f, Rasp: 0.55f, Breath: 0.2f);
+    private static readonly Throat Butcher = new(1.2f, Rasp: 0.4f, Breath: 0.22f);
 
     public static IEnumerable<Recipe> All =>
     [
@@ -41,8 +41,8 @@ internal static class BossSounds
         Signal Layer(float size, float pitch) =>
             (throat with { Size = throat.Size * size }).Utter(seconds, vowels, [.. hertz.Select(at => at * pitch)]);
 
-        return (Layer(1, 1) + Layer(1.35f, 0.5f).Peak(0.7f) + Layer(0.62f, 1.52f).Peak(0.45f))
-            .Drive(4).Fade(seconds * 0.12f, seconds * 0.45f);
+        return (Layer(1, 1).Drive(3) + Layer(1.35f, 0.5f).Drive(2).Peak(0.5f) + Layer(0.62f, 2).Drive(3).Peak(0.35f))
+            .Fade(seconds * 0.12f, seconds * 0.45f);
     }
 
     // Longer than the loop, so that each breath starts under the end of the last.

@@ -3,9 +3,10 @@ using static Ashvale.Content.Kit.Synthesis.Foley;
 
 namespace Ashvale.Content.Sounds;
 
-/// <summary>Bullets in bodies, and bodies on the ground. A hit sounds just after its shot, which would mask it.</summary>
+/// <summary>Bullets in bodies, and bodies on the ground.</summary>
 internal static class GoreSounds
 {
+    // A hit sounds just after its shot, which would mask it.
     private const float Flight = 0.04f;
 
     public static IEnumerable<Recipe> All =>

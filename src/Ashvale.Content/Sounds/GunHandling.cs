@@ -4,57 +4,40 @@ using static Ashvale.Content.Kit.Synthesis.Waves;
 
 namespace Ashvale.Content.Sounds;
 
-/// <summary>Reloads, whose noises are placed at fractions of the hands' motion, and the other sounds of a gun.</summary>
+/// <summary>Reloads, with their noises at fractions of the hands' motion, and a gun's other small sounds.</summary>
 internal static class GunHandling
 {
     private const float RingOut = 0.25f;
 
     public static IEnumerable<Recipe> All =>
     [
-        Reload("M1911", 1.4f, () => [(0.14f, MagazineOut(1700)), (0.6f, MagazineIn(1400)), (0.8f, Clack(1550))]),
-        Reload("MP5", 1.8f, () => [(0.14f, MagazineOut(1400)), (0.58f, MagazineIn(1150)), (0.76f, Bolt(1350))]),
-        Reload("P90", 2f, () =>
-            [(0.14f, MagazineOut(900)), (0.58f, MagazineIn(700) + Knock(380).After(0.08f)), (0.76f, Bolt(1700))]),
-        Reload("AK47", 2f, () => [(0.14f, MagazineOut(1050)), (0.58f, MagazineIn(850)), (0.76f, Bolt(900))]),
-        Reload("MCMilanCS5", 2.3f, () => [(0.14f, MagazineOut(1200)), (0.56f, MagazineIn(1000)), (0.76f, Bolt(760))]),
-        Reload("Magnum", 1.9f, () =>
-        [
-            (0.1f, Click(1700)), (0.26f, Shards(9, 0.45f, 3400).Peak(0.45f)), (0.56f, MagazineIn(2000).Peak(0.6f)),
-            (0.68f, Ratchet(6, 2300)), (0.84f, Clack(1400)),
-        ]),
-        Reload("M3S90", 2.2f, () => [(0.2f, Signal.Series(4, 0.3f, _ => Shell(1100))), (0.8f, Bolt(880))]),
-        Reload("XM1014", 2.3f, () => [(0.2f, Signal.Series(4, 0.32f, _ => Shell(1400))), (0.84f, Clack(1020))]),
+        Reload("M1911", 1.4f, () => SwapAndRack(1500)),
+        Reload("MP5", 1.8f, () => SwapAndRack(1220)),
+        Reload("P90", 2, () => [.. SwapAndRack(1050), (0.6f, Knock(380))]),
+        Reload("AK47", 2, () => SwapAndRack(850)),
+        Reload("MCMilanCS5", 2.3f, () => Swap(1000)),
+        Reload("Magnum", 1.9f, () => [.. Cylinder(1600), (0.3f, Shards(9, 0.45f, 3400).Peak(0.45f))]),
+        Reload("MGL", 2.6f, () => [.. Cylinder(680), (0.3f, Signal.Scatter(6, 0.5f, () => Knock(Chance.About(420))))]),
+        Reload("M3S90", 2.2f, () => Shells(900)),
+        Reload("XM1014", 2.3f, () => Shells(1200)),
         Reload("M249", 2.6f, () =>
         [
-            (0.1f, Clack(1250).Peak(0.6f)), (0.22f, MagazineOut(640)), (0.52f, MagazineIn(560)), (0.62f, Belt()),
-            (0.82f, Clack(720)),
+            (0.12f, Clack(1250).Peak(0.6f)), (0.3f, MagazineOut(640)), (0.35f, Belt()), (0.56f, Belt()),
+            (0.67f, Seat(560)), (0.84f, Clack(720).Peak(1.3f)),
         ]),
-        Reload("Minigun", 2.6f, () =>
-        [
-            (0.14f, MagazineOut(520)), (0.25f, Belt()), (0.56f, MagazineIn(440)), (0.66f, Belt()),
-            (0.8f, Ratchet(8, 1100)),
-        ]),
-        Reload("MGL", 2.6f, () =>
-        [
-            (0.1f, Clack(820).Peak(0.7f)), (0.3f, Signal.Series(3, 0.32f, _ => Shell(560) + Bubble(170).Peak(0.4f))),
-            (0.68f, Ratchet(5, 1400)), (0.84f, Clack(660)),
-        ]),
+        Reload("Minigun", 2.6f, () => [.. Swap(480), (0.22f, Belt()), (0.58f, Belt()), (0.8f, Ratchet(8, 1100))]),
         Reload("FlameThrower", 2.6f, () =>
         [
-            (0.1f, Creak(0.25f, 300, 480).Peak(0.2f)), (0.2f, Gas(0.6f)),
-            (0.56f, Resonator.Steel.Strike(0.5f, 310).Peak(0.7f) + MagazineIn(700)), (0.68f, Ratchet(4, 1300)),
+            .. Swap(700), (0.17f, Gas(0.7f)), (0.72f, Resonator.Steel.Strike(0.5f, 310).Peak(0.7f)),
             (0.83f, Ignition().Peak(0.6f)),
         ]),
-        Reload("M73A2", 2f, () =>
+        Reload("M73A2", 2, () =>
         [
-            (0.14f, MagazineOut(1500) + Charge(0.4f, 1600, 140)), (0.58f, MagazineIn(1250)),
-            (0.66f, Charge(0.5f, 300, 3600)), (0.86f, Sparks(0.25f, 120).Decay().Peak(0.5f)),
+            .. Swap(1350), (0.16f, Charge(0.4f, 1600, 140)), (0.73f, Charge(0.4f, 300, 3600)),
+            (0.9f, Sparks(0.25f, 120).Decay().Peak(0.5f)),
         ]),
         Reload("SoundBreaker", 2.4f, () =>
-        [
-            (0.14f, MagazineOut(760) + Gas(0.4f)), (0.58f, MagazineIn(620)),
-            (0.66f, Charge(0.7f, 50, 330).Tremolo(0.8f, 7, 30)), (0.9f, Thump(0.2f, 80).Peak(0.6f)),
-        ]),
+            [.. Swap(640), (0.16f, Gas(0.4f)), (0.73f, Charge(0.65f, 50, 330).Tremolo(0.8f, 7, 30))]),
         new Recipe("GunSounds/DryFire", 0.2f, -33, Room.Close, () => Click(2100) + Knock(480).Peak(0.4f))
             .PlayedAt(Volumes.Effect),
         new Recipe("GunSounds/NoAmmo", 0.45f, -33, Room.Close, () => Click(1500) + Clack(900).After(0.14f))
@@ -69,19 +52,33 @@ internal static class GunHandling
             + Rustle(seconds * 0.25f).Peak(0.07f) + Rustle(seconds * 0.3f).Peak(0.08f).After(seconds * 0.3f))
         .PlayedAt(Volumes.Controlled);
 
+    private static (float, Signal)[] Swap(float hertz, float seated = 0.72f) =>
+        [(0.15f, MagazineOut(hertz * 1.2f)), (seated - 0.06f, Slide(hertz)), (seated, Seat(hertz))];
+
+    private static (float, Signal)[] SwapAndRack(float hertz) => [.. Swap(hertz, seated: 0.6f), .. Rack(hertz, 0.79f)];
+
+    private static (float, Signal)[] Rack(float hertz, float drawn) =>
+        [(drawn - 0.05f, Slide(hertz * 1.3f)), (drawn, Click(hertz * 1.6f).Peak(0.6f)), (drawn + 0.045f, Clack(hertz))];
+
+    private static (float, Signal)[] Shells(float hertz) =>
+        [(0.24f, Shell(hertz)), (0.44f, Shell(hertz)), (0.64f, Shell(hertz)), .. Rack(hertz, 0.83f)];
+
+    private static (float, Signal)[] Cylinder(float hertz) =>
+    [
+        (0.1f, Click(hertz * 1.2f).Peak(0.6f)), (0.26f, Slide(hertz)), (0.66f, Seat(hertz * 1.2f).Peak(0.7f)),
+        (0.71f, Ratchet(6, hertz * 1.5f)), (0.84f, Clack(hertz)),
+    ];
+
     private static Signal MagazineOut(float hertz) =>
         Click(hertz * 1.4f).Peak(0.6f) + Scrape(0.15f, hertz * 1.5f, hertz).Peak(0.3f).After(0.03f);
 
-    private static Signal MagazineIn(float hertz) =>
-        Scrape(0.08f, hertz, hertz * 1.6f).Peak(0.3f) + (Clack(hertz) + Thump(0.1f, 150).Peak(0.4f)).After(0.07f);
+    private static Signal Slide(float hertz) => Scrape(0.1f, hertz, hertz * 1.7f).Peak(0.3f);
 
-    private static Signal Bolt(float hertz) =>
-        Scrape(0.09f, hertz * 1.2f, hertz * 2.2f).Peak(0.4f) + Click(hertz * 1.6f).Peak(0.6f).After(0.085f)
-        + Clack(hertz).After(0.22f);
+    private static Signal Seat(float hertz) => Clack(hertz * 0.85f) + Thump(0.1f, 150).Peak(0.4f);
 
     private static Signal Shell(float hertz) =>
-        Scrape(0.06f, hertz, hertz * 1.4f).Peak(0.2f)
-        + (Knock(Chance.About(hertz / 3, 0.06f)) + Click(Chance.About(hertz * 1.5f, 0.06f))).Peak(0.65f).After(0.05f);
+        Slide(hertz).Peak(0.2f)
+        + (Knock(Chance.About(hertz / 3, 0.06f)) + Click(Chance.About(hertz * 1.8f, 0.06f))).Peak(0.7f).After(0.06f);
 
     private static Signal Ratchet(int teeth, float hertz) =>
         Signal.Series(teeth, 0.04f, _ => Click(Chance.About(hertz, 0.04f)).Peak(Chance.About(0.35f)));

@@ -26,13 +26,13 @@ internal static class Gunshots
             Signal.Series(2, 0.025f, _ => Report(0.09f, chest: 95, bark: 800, drive: 6))
             + Saw(0.12f, 420).Band(2, 1700).Fade(0.02f, 0.05f).Peak(0.18f)),
         Shot("M3S90", 1.4f, -17.5f, Room.Street, () =>
-            Report(0.52f, chest: 68, bark: 430, drive: 7) + Pump().Peak(0.42f).After(0.33f)),
+            Report(0.52f, chest: 68, bark: 430, drive: 7) + Action(850, gap: 0.17f).Peak(0.45f).After(0.28f)),
         Shot("XM1014", 1.2f, -18.5f, Room.Street, () =>
             Report(0.38f, chest: 78, bark: 560, drive: 6) + Clack(980).Peak(0.35f).After(0.09f)),
         Shot("MCMilanCS5", 2.2f, -17.5f, Room.Street, () =>
             (Report(0.42f, chest: 72, bark: 1700, drive: 8) + Hiss(0.3f).Band(4, 7000, 1500).Decay().Peak(0.4f))
                 .Echo(0.26f, 0.26f, repeats: 3)
-            + Pump().HighPass(900).Peak(0.25f).After(0.4f)),
+            + (Action(1300, gap: 0.11f) + Click(1500).After(0.26f)).Peak(0.35f).After(0.38f)),
         Shot("MGL", 0.9f, -20, Room.Yard, () =>
             (Thump(0.3f, 90) + Hiss(0.2f).Band(14, 330, 210).Decay().Peak(1) + Snap(0.05f, 1300).Peak(0.5f)).Drive(2.5f)
             + Whoosh(0.35f, 2400).Peak(0.1f) + Signal.Series(3, 0.04f, _ => Click(1500).Peak(0.16f)).After(0.26f)),
@@ -58,11 +58,15 @@ internal static class Gunshots
     private static Signal Report(float seconds, float chest, float bark, float drive) =>
         (Hiss(0.025f).HighPass(1800).Decay(0).Peak(1)
             + Hiss(seconds).LowPass(9000, bark * 2.5f, bark).Boost(3.5f, 1.6f, bark, bark * 0.7f).Decay(0).Peak(1)
-            + Thump(seconds * 0.8f, chest).Peak(0.7f)).Drive(drive).LowPass(11000).Shaped(1, 0.55f, 0.4f, 0.3f)
+            + Hiss(seconds * 1.2f).LowPass(chest * 6, chest * 2).Decay(0).Peak(0.7f)
+            + Thump(seconds * 0.5f, chest * 0.7f).Peak(0.6f))
+        .Drive(drive).LowPass(10000).Shaped(1, 0.55f, 0.4f, 0.3f)
         + Hiss(seconds * 3).LowPass(bark * 1.5f, 220).Flutter(0.6f, 30).Decay(0.03f).Peak(0.16f);
 
-    private static Signal Pump() =>
-        Scrape(0.08f, 1100, 1900).Peak(0.4f) + Clack(1050).Peak(0.8f).After(0.07f) + Clack(820).After(0.2f);
+    /// <summary>A pump or a bolt, worked back and forth.</summary>
+    private static Signal Action(float hertz, float gap) =>
+        Scrape(0.08f, hertz * 1.3f, hertz * 2.2f).Peak(0.4f) + Clack(hertz * 1.25f).Peak(0.8f).After(0.075f)
+        + Clack(hertz).After(0.075f + gap);
 
     private static Signal Motor(float seconds, params float[] hertz) =>
         Saw(seconds, hertz).Boost(4, 3, 1700).LowPass(4500).Peak(0.7f)

@@ -11,8 +11,6 @@ internal static class Jingles
 
     public static IEnumerable<Recipe> All =>
     [
-        new("Jingles/Logo", 3.2f, -24, Room.Hall, () =>
-            Boom() + Blare.Notes("D2", 1.6f).Peak(0.6f) + Bell.Notes("D4 A4", 0, interval: 0.5f).Peak(0.5f)),
         new("Jingles/Deploy", 2, -23, Room.Street, () =>
             Clack(900).Peak(0.6f) + Whoosh(0.5f, 1200).Peak(0.4f)
             + (Boom() + Blare.Notes("D2", 0.8f).Peak(0.6f)).After(0.25f)),
@@ -31,7 +29,8 @@ internal static class Jingles
                 .After(0.22f)),
         new("Jingles/NewGun", 3, -23, Room.Hall, () =>
             Clack(900) + Horn.Notes("D4 A4", 0.14f, interval: 0.15f).Peak(0.5f)
-            + Tutti("D3 A3 F#4 D5", 1.1f).After(0.3f) + MusicBox.Notes("D6 F#6 A6 D7", 0, 0.08f).Peak(0.3f).After(0.4f)),
+            + Tutti("D3 A3 F#4 D5", 1.1f).After(0.3f)
+            + MusicBox.Notes("D6 F#6 A6 D7", 0, 0.08f).Peak(0.3f).After(0.4f)),
         new("Jingles/Victory", 5, -22, Room.Hall, () =>
             Signal.Series(6, 0.06f, i => Snare.Hit().Peak(0.12f + 0.05f * i))
             + Tutti("Bb2 F3 Bb3 D4", 0.4f).After(0.36f) + Tutti("C3 G3 E4 G4", 0.4f).After(0.86f)

@@ -55,7 +55,8 @@ public sealed class SoundLibraryTests : GameTest
             Assert.Equal(sound.Clip.Length, (float)data.Frames / SoundClip.SampleRate, 0.001f);
             Assert.InRange(peak, 0.05f, 0.98f);
             (Vector2 first, Vector2 last) = (data.At(0), data.At(data.Frames - 1));
-            Assert.InRange(sound.Loops ? Size(first - last) : Size(first) + Size(last), 0, AllowedStep(data, sound.Loops));
+            float step = sound.Loops ? Size(first - last) : Size(first) + Size(last);
+            Assert.InRange(step, 0, AllowedStep(data, sound.Loops));
         });
     }
 
@@ -77,6 +78,20 @@ public sealed class SoundLibraryTests : GameTest
         Vector2 energy = Mastering.Frames(heard).ToArray().Aggregate(Vector2.Zero, (sum, frame) => sum + frame * frame);
         (float near, float far) = x < 0 ? (energy.X, energy.Y) : (energy.Y, energy.X);
         Assert.True(near > 4 * far, $"Heard {energy}.");
+    }
+
+    [Fact]
+    public void TurningEffectsOffSilencesHitsClicksAndTheHeartbeatToo()
+    {
+        SoundDesk.Build();
+        VRSoundManager sounds = VRSoundManager.instance;
+        Player.isEnableSoundEffect = false;
+
+        sounds.playPlayerHurt(Vector3.Zero);
+        sounds.playMenuAccept();
+        sounds.playHp(0.2f, Vector3.Zero);
+
+        Assert.DoesNotContain(sounds.Node.GetAllInChildren<SoundSource>(), channel => channel.IsPlaying);
     }
 
     [Fact]

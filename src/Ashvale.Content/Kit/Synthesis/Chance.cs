@@ -1,6 +1,6 @@
 namespace Ashvale.Content.Kit.Synthesis;
 
-/// <summary>The randomness of the sound that this thread is making; the same name always gives the same sound.</summary>
+/// <summary>The randomness of the sound that this thread is making; one name always gives one sound.</summary>
 public static class Chance
 {
     [ThreadStatic]

@@ -34,7 +34,7 @@ public static class Mastering
             }
         }
 
-        float most = Enumerable.Range(0, energies.Length).Max(first => energies.Skip(first).Take(SlicesPerWindow).Sum());
+        float most = energies.Select((_, first) => energies.Skip(first).Take(SlicesPerWindow).Sum()).Max();
         return 10 * MathF.Log10(most / (slice * SlicesPerWindow * channels) + 1e-12f);
     }
 

@@ -24,7 +24,8 @@ public sealed record Resonator(float[] Ratios, float Brightness, float Damping)
         foreach (float ratio in Ratios.TakeWhile(ratio => ratio * hertz < Signal.Rate * 0.42f))
         {
             float life = signal.Samples.Length / MathF.Pow(MathF.Max(ratio, 1), Damping);
-            Ring(signal.Samples.AsSpan(0, Math.Min(signal.Samples.Length, (int)(life * 2))), ratio * hertz, life, level);
+            int audible = Math.Min(signal.Samples.Length, (int)(life * 2));
+            Ring(signal.Samples.AsSpan(0, audible), ratio * hertz, life, level);
             level *= -Brightness;
         }
 

@@ -3,7 +3,7 @@ using static Ashvale.Content.Kit.Synthesis.Instruments;
 
 namespace Ashvale.Content.Sounds.Music;
 
-/// <summary>An elegy for the city: the theme on a lone piano, the hope in the strings, and the theme on a far horn.</summary>
+/// <summary>An elegy for the city: the theme on a lone piano, hope in the strings, the theme on a far horn.</summary>
 internal static class MapMusic
 {
     public static Score Score => new("Music/Map", Tempo: 76, [Alone, Hoping, Resolved, Waiting])

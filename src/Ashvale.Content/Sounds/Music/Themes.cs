@@ -3,7 +3,7 @@ using static Ashvale.Content.Kit.Synthesis.Instruments;
 
 namespace Ashvale.Content.Sounds.Music;
 
-/// <summary>What the pieces share. All are written in D; each has its own tune, and the city's theme at its height.</summary>
+/// <summary>What the pieces share. All are written in D, and each rises from its own tune to the city's.</summary>
 internal static class Themes
 {
     public const string City =

@@ -16,7 +16,7 @@ internal static class UniversityMusic
         Tempo: 128,
         [Culture, Spread, Outbreak, Stand, Sealed, Outbreak, Stand, Culture, Themes.LastChord])
     {
-        Transposition = -2,
+        Transposition = 2,
     };
 
     private static Line[] Sequence =>

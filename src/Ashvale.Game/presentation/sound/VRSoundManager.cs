@@ -68,7 +68,7 @@ public sealed class VRSoundManager : Component
     /// <summary>All one-shots share one channel, so those still sounding move along with it.</summary>
     public void play(int id, Vector3 pos, SoundClip?[] clips)
     {
-        if (getAudioSouce() is { } channel && id >= 0 && id < clips.Length && clips[id] is { } clip)
+        if (SoundManager.EffectsOn && getAudioSouce() is { } channel && clips.ElementAtOrDefault(id) is { } clip)
         {
             channel.Node.Position = pos;
             channel.PlayOneShot(clip);
@@ -117,7 +117,8 @@ public sealed class VRSoundManager : Component
 
     public void playResult(int state, Vector3 pos) => play(state, pos, results);
 
-    public void playMenuAccept() => StartUnlessPlaying(menuChannel, menuSound, loop: false);
+    public void playMenuAccept() =>
+        StartUnlessPlaying(menuChannel, SoundManager.EffectsOn ? menuSound : null, loop: false);
 
     public void playBG() => StartUnlessPlaying(bgmChannel, bgClip, loopBG);
 
@@ -148,7 +149,7 @@ public sealed class VRSoundManager : Component
     /// <summary>Loops the heartbeat that goes with a fraction of the player's health.</summary>
     public void playHp(float hpPercent, Vector3 pos)
     {
-        if (hpPercent >= LowHealth)
+        if (hpPercent >= LowHealth || !SoundManager.EffectsOn)
         {
             hpSource.Stop();
             return;
