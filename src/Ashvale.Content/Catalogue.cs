@@ -11,6 +11,7 @@ public static class Catalogue
     public static void Install()
     {
         Screens.FrontEnd.Register();
+        Sounds.SoundLibrary.Register();
         Screens.WidgetTemplates.Register();
         Campaign.MissionMap.Register();
         Effects.EffectTemplates.Register();

@@ -1,27 +1,13 @@
 using Ashvale.Content.Kit;
+using Ashvale.Content.Screens;
 using RProject;
 
 namespace Ashvale.Content.Battle;
 
-/// <summary>The white icons of the action bar, drawn in a square of 100 units, and the plate behind them.</summary>
+/// <summary>The white icons of the action bar, drawn in a square of 100 units.</summary>
 internal static class ActionIcons
 {
-    private const int Pixels = 100;
-
-    public static Sprite Plate() => Paint("plate", painter =>
-    {
-        Stencil plate = Stencil.Rectangle(2, 2, 96, 96, 9);
-        return painter.Fill(plate, new Colour(0.04f, 0.045f, 0.05f, 0.68f))
-            .Fill(plate.Outlined(2.5f), new Colour(0.9f, 0.87f, 0.78f, 0.35f));
-    });
-
-    public static Sprite Of(BattleAction action) => Paint($"{action}", painter => painter.Fill(Figure(action), Colour.White));
-
-    private static Sprite Paint(string name, Func<Painter, Painter> paint) => Sprite.Whole(
-        name,
-        new Texture(Asset.Cached($"battle/icon/{name}", () => paint(new Painter(Pixels, Pixels)).ToTexture())),
-        Pixels,
-        Pixels);
+    public static Sprite Of(BattleAction action) => Icons.Draw($"action {action}", () => Figure(action));
 
     private static Stencil Figure(BattleAction action) => action switch
     {
@@ -29,8 +15,8 @@ internal static class ActionIcons
         BattleAction.Ice => Snowflake(),
         BattleAction.Lightning => Stencil.Polygon((66, 96), (22, 44), (46, 44), (34, 4), (80, 60), (55, 60)),
         BattleAction.Grenade => Grenade(),
-        _ => Stencil.Rectangle(10, 16, 80, 58, 9) + Stencil.Rectangle(35, 68, 30, 16, 5).Outlined(6)
-            - Stencil.Rectangle(44, 26, 12, 38) - Stencil.Rectangle(31, 39, 38, 12),
+        _ => Stencil.Rectangle(50, 45, 80, 58, 9) + Stencil.Rectangle(50, 76, 30, 16, 5).Outlined(6)
+            - Stencil.Rectangle(50, 45, 12, 38) - Stencil.Rectangle(50, 45, 38, 12),
     };
 
     private static Stencil Flame() =>
@@ -46,9 +32,9 @@ internal static class ActionIcons
 
     private static Stencil Grenade()
     {
-        Stencil grooves = Stencil.Rectangle(0, 26, 74, 4) + Stencil.Rectangle(0, 45, 74, 4)
-            + Stencil.Rectangle(35, 0, 4, 68).Mirrored(46);
-        return Stencil.Ellipse(46, 38, 27, 33) - grooves + Stencil.Rectangle(37, 72, 18, 16, 2)
+        Stencil grooves = Stencil.Rectangle(37, 28, 74, 4) + Stencil.Rectangle(37, 47, 74, 4)
+            + Stencil.Rectangle(37, 34, 4, 68).Mirrored(46);
+        return Stencil.Ellipse(46, 38, 27, 33) - grooves + Stencil.Rectangle(46, 80, 18, 16, 2)
             + Stencil.Line(6, (50, 86), (70, 78), (82, 44)) + Stencil.Circle(27, 83, 8).Outlined(4);
     }
 }

@@ -35,7 +35,8 @@ public static class CashNumbers
         var node = new Node("Cash");
         node.Add<TextMesh>(text => (text.Size, text.Shadow) = (0.15f, Outline));
         new Node("Multi-kill", node) { LocalPosition = Vector3.Up * 0.13f }.Add<TextMesh>(text =>
-            (text.Text, text.Size, text.Colour, text.Shadow) = ("MULTI KILL", 0.085f, new Colour(1, 0.4f, 0.2f), Outline));
+            (text.Text, text.Size, text.Colour, text.Shadow) =
+                ("MULTI KILL", 0.085f, new Colour(1, 0.4f, 0.2f), Outline));
         return node;
     }
 

@@ -70,10 +70,13 @@ public static class CheatPanel
 
     private static Label Row(Node parent, string text)
     {
-        var row = new Node("Row", parent) { LocalPosition = new Vector3(8, Top - parent.Children.Count * RowHeight, 0) };
+        var row =
+            new Node("Row", parent) { LocalPosition = new Vector3(8, Top - parent.Children.Count * RowHeight, 0) };
         row.Add<Picture>(plate =>
-            (plate.Size, plate.Anchor, plate.Pivot, plate.Colour) = (RowSize, TopLeft, TopLeft, new(0.1f, 0.1f, 0.1f, 0.8f)));
+            (plate.Size, plate.Anchor, plate.Pivot, plate.Colour) =
+                (RowSize, TopLeft, TopLeft, new(0.1f, 0.1f, 0.1f, 0.8f)));
         return new Node("Text", row).Add<Label>(label =>
-            (label.Text, label.FontSize, label.Size, label.Align) = (text, 14, RowSize - new Vector2(12, 0), TextAlign.Left));
+            (label.Text, label.FontSize, label.Size, label.Align) =
+                (text, 14, RowSize - new Vector2(12, 0), TextAlign.Left));
     }
 }

@@ -93,7 +93,8 @@ public static class Obstacles
     private static T Glass<T>(Node intact, Vector3 size)
         where T : BreakableGlass, new()
     {
-        var sensor = new Node("Glass sensor", intact.Parent) { Position = intact.PointToWorld(Vector3.Up * size.Y / 2) };
+        var sensor =
+            new Node("Glass sensor", intact.Parent) { Position = intact.PointToWorld(Vector3.Up * size.Y / 2) };
         sensor.Rotation = intact.Rotation;
         Sense(sensor, BreakableGlass.Tag, Vector3.Zero, size);
         Node shards = Cue(intact, "Shards", burst =>

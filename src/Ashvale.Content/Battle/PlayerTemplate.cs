@@ -31,6 +31,8 @@ public static class PlayerTemplate
                 LocalEuler = new Vector3(-5, 0, 0),
             };
             player.timeImmortal = 1.2f;
+            player.rangeSkill = 2.5f;
+            player.angle = 14;
             player.lightningShow = Storm(root);
             player.clipZone = [.. City.Districts.Select(district => new ClipZone(Music($"Zone{district.Id}")))];
             player.clipEndGame = Music("Finale");
@@ -50,8 +52,7 @@ public static class PlayerTemplate
         }
     }
 
-    private static SoundClip[] Music(string name) =>
-        Resources.Load<SoundClip>($"Sound/Music/{name}") is { } clip ? [clip] : [];
+    private static SoundClip[] Music(string name) => [Sounds.SoundLibrary.Clip($"Music/{name}")];
 
     private static GunController BuildGun(Node node, ClipPlayer shakes)
     {
@@ -97,5 +98,5 @@ public static class PlayerTemplate
     }
 
     private static ParticleSystem Storm(Node parent) =>
-        parent.Arcs(3).Endless(60).Within(7).Raised(3.5f).OnCue();
+        parent.Arcs(2).Endless(160).Within(5).Raised(2).OnCue();
 }

@@ -58,7 +58,8 @@ public static class Projectiles
     private static Sculpture SculptGrenade()
     {
         Shape grooves = Shape.Ring(default, Vector3.Up, 0.07f, 0.008f).Repeated(new(0, -0.03f, 0), new(0, 0.03f, 0), 3);
-        Shape shell = Shape.Ellipsoid(default, new(0.066f, 0.085f, 0.066f)).Minus(grooves).Painted(Finish.Metal(0x4a5630));
+        Shape shell = Shape.Ellipsoid(default, new(0.066f, 0.085f, 0.066f)).Minus(grooves)
+            .Painted(Finish.Metal(0x4a5630));
         Shape fuse = Shape.Cylinder(new(0, 0.07f, 0), new(0, 0.12f, 0), 0.022f, 0.004f)
             .Plus(Shape.Arc(new(0, 0.12f, 0), new(0.09f, 0.11f, 0), new(0.078f, -0.02f, 0), 0.01f, 0.007f))
             .Painted(Finish.Metal(0x8a8c88));

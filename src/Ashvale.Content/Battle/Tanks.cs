@@ -49,6 +49,7 @@ public static class Tanks
         model.ShowOn(node);
         node.Add<CapsuleCollider>(body =>
             (body.Centre, body.Radius, body.Height) = (Vector3.Up * Height / 2, Radius, Height + Radius / 2));
+        node.Add<NavigationObstacle>(disc => (disc.Radius, disc.Height) = (Radius, Height));
         node.Add<FastCollider>().AddCapsule(Vector3.Up * Radius, Vector3.Up * (Height - Radius), Radius);
         node.Add<ZombiePartDetectOnHit>(receiver => receiver.part = ZombiePart.Enviroment);
         node.Add<ControlDynamicObject>(tank =>
@@ -71,12 +72,13 @@ public static class Tanks
 
     private static Shape DrumShape()
     {
+        float[] ribHeights = [0.03f, 0.4f, 0.82f, Height - 0.02f];
         Shape triangle = OnAllSides(Shape.Profile(1, 0, (-0.17f, 0.48f), (0.17f, 0.48f), (0, 0.76f)));
         Shape flame = OnAllSides(Shape.Profile(
             1, 0, (-0.04f, 0.51f), (0.04f, 0.51f), (0.065f, 0.57f), (0.025f, 0.6f), (0, 0.69f), (-0.06f, 0.58f)));
         return Shape.Cylinder(At(0), At(Height), Radius - 0.02f, 0.01f)
             .Minus(Shape.Cylinder(At(Height - 0.03f), At(Height + 1), Radius - 0.05f))
-            .Plus(Shape.Union(new[] { 0.03f, 0.4f, 0.82f, Height - 0.02f }.Select(y => Hoop(y, Radius - 0.02f, 0.022f))), 0.02f)
+            .Plus(Shape.Union(ribHeights.Select(y => Hoop(y, Radius - 0.02f, 0.022f))), 0.02f)
             .Plus(Shape.Cylinder(new(0.18f, Height - 0.05f, 0), new(0.18f, Height + 0.01f, 0), 0.05f, 0.01f))
             .Rough(0.008f, 0.25f)
             .Painted(Finish.Metal(0xb8281a, wear: 0.6f, rust: 0.35f, gloss: 0.5f))
@@ -88,7 +90,8 @@ public static class Tanks
     {
         const float shoulder = 0.9f;
         Shape arm = Shape.Box(At(0.55f), new Vector3(1, 0.13f, 0.013f));
-        Shape snowflake = OnAllSides(Shape.Union(new[] { 0, 60, 120 }.Select(turn => arm.Turned(new(turn, 0, 0), At(0.55f)))));
+        Shape snowflake =
+            OnAllSides(Shape.Union(new[] { 0, 60, 120 }.Select(turn => arm.Turned(new(turn, 0, 0), At(0.55f)))));
         Shape body = Shape.Cylinder(At(0), At(shoulder), Radius - 0.04f, 0.04f)
             .Plus(Shape.Ellipsoid(At(shoulder - 0.04f), new(Radius - 0.05f, 0.2f, Radius - 0.05f)), 0.03f)
             .Plus(Hoop(0.05f, Radius - 0.04f, 0.03f))
@@ -96,7 +99,8 @@ public static class Tanks
             .Stained(Shape.Slab(At(0.55f), Vector3.Up, 0.19f), Finish.Metal(0x1c62c8, wear: 0.4f, rust: 0.1f))
             .Stained(snowflake, Finish.Glowing(0xc8ecff, 0.1f));
         Shape post = Shape.Rod(new(0.2f, 0.98f, 0), new(0.22f, Height, 0), 0.018f).Mirrored();
-        Shape fittings = Shape.Union(Shape.Cylinder(At(1), At(1.15f), 0.06f, 0.01f), Hoop(Height, 0.22f, 0.02f), OnAllSides(post));
+        Shape fittings =
+            Shape.Union(Shape.Cylinder(At(1), At(1.15f), 0.06f, 0.01f), Hoop(Height, 0.22f, 0.02f), OnAllSides(post));
         return body.Plus(fittings.Painted(Finish.Metal(0x70787c, rust: 0.1f)));
     }
 }

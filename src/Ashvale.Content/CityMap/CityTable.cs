@@ -1,5 +1,6 @@
 using Ashvale.Content.Campaign;
 using Ashvale.Content.Effects;
+using Ashvale.Content.Guns;
 using Ashvale.Content.Screens;
 using RProject;
 
@@ -49,6 +50,7 @@ public static class CityTable
         map.effectOnGunIcons = new Node("Gun effects", table);
         map.effectEndGame = World.BuildDormant(Firework);
         MapMarkers.AddTo(map);
+        AddGuidesGun(menu);
         return map;
     }
 
@@ -79,6 +81,17 @@ public static class CityTable
             .Tint(Colour.Hex(0x2E2A28), 0.5f, 0.3f).Fading(0.2f, 0.4f);
         smoke.Raised(PlotHeight / 2);
         MapMarkers.AddBadge(part, mission);
+    }
+
+    // It lies on the table beside the city, and does not turn with it.
+    private static void AddGuidesGun(Node menu)
+    {
+        var gun = new Node("GunOfGirl", menu) { LocalPosition = Centre + new Vector3(-0.76f, -0.045f, -0.27f) };
+        gun.LocalEuler = new Vector3(0, 65, 90);
+        gun.LocalScale = new Vector3(0.3f);
+        GunDisplay.ShowOn(gun, GunIds.Magnum);
+        gun.Add<BoxCollider>().Size = new Vector3(0.1f, 0.42f, 0.8f);
+        gun.Add<VRButton>();
     }
 
     private static Node Firework()

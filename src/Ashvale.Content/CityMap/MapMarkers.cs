@@ -13,8 +13,9 @@ public static class MapMarkers
     /// <summary>A canvas unit at the city's middle distance, in metres.</summary>
     private const float Unit = 0.002f;
 
-    /// <summary>The map puts the refusal half a metre up, which is above the view; the lettering hangs this far below.</summary>
-    private const float RefusalDrop = 0.42f;
+    // The map sets its notices this far above a location, which for a refusal is outside the view.
+    private const float RefusalHeight = 0.5f;
+    private const float NoticeHeight = 0.2f;
 
     private static readonly Sprite SkullEyes = Artwork.Paint("skull eyes", 100, 100, painter =>
         painter.Fill(Stencil.Circle(35, 48, 5.5f).Mirrored(50), Colour.White, softness: 2));
@@ -38,10 +39,10 @@ public static class MapMarkers
 
         // The board grows nearly as fast as it recedes, and so keeps its size on the screen.
         map.SCALE_RATIO = 2.5f;
-        map.finishedLevelReach = AddNotice(map.Node, "Notice");
-        map.outOfReach = AddNotice(map.Node, "OutOfReach");
-        map.outOfReach.Pivot = new Vector2(0.5f, RefusalDrop / (map.outOfReach.Size * Font.LineHeight) - 0.5f);
-        AddNotice(map.outOfReach.Node, "Message").Node.LocalPosition = Vector3.Down * RefusalDrop;
+        map.finishedLevelReach = AddUnseenText(map.Node, "Notice");
+        AddNoticePlate(map.Node, null, map.finishedLevelReach, NoticeHeight);
+        map.outOfReach = AddUnseenText(map.Node, "OutOfReach");
+        AddNoticePlate(map.Node, map.outOfReach, AddUnseenText(map.outOfReach.Node, "Message"), RefusalHeight);
         map.hint1 = AddArrow(map.Node);
     }
 
@@ -50,8 +51,8 @@ public static class MapMarkers
         Node canvas = part.AddWorldCanvas("Badge", Unit * 0.9f, WorldWidgets.PlateOrder - 1);
         canvas.LocalPosition = Vector3.Up * (CityTable.PlotHeight + 0.012f);
         canvas.Add<FacesScreen>();
-        Picture disc = canvas.AddPicture("Disc", Icons.Dot, Place.At(0, 0, 24), Theme.Ink.WithAlpha(0.85f));
-        Picture symbol = disc.Node.AddPicture("Symbol", Icons.Crosshair, Place.At(0, 0, 17));
+        Picture disc = canvas.AddPicture("Disc", Icons.Dot, Place.At(0, 0, 27), Theme.Ink.WithAlpha(0.9f));
+        Picture symbol = disc.Node.AddPicture("Symbol", Icons.Crosshair, Place.At(0, 0, 20));
         canvas.Add<LocationBadge>(badge => (badge.Location, badge.Symbol) = (mission.NodeName, symbol));
     }
 
@@ -85,12 +86,17 @@ public static class MapMarkers
         return skull;
     }
 
-    private static TextMesh AddNotice(Node parent, string name)
+    private static TextMesh AddUnseenText(Node parent, string name) =>
+        new Node(name, parent).Add<TextMesh>(text => (text.Colour, text.Enabled) = (Colour.Clear, false));
+
+    private static void AddNoticePlate(Node table, TextMesh? heading, TextMesh message, float drop)
     {
-        VRTextMesh notice = parent.AddWorldText(name, "", default, 22 * Unit, Colour.Clear);
-        (notice.material, notice.sortingOrder) = (WorldWidgets.TextOnTop, BoardOrder + 2);
-        notice.Node.Add<FacesScreen>();
-        return notice.textMesh;
+        Node canvas = table.AddWorldCanvas("Notice plate", Unit, BoardOrder + 2, WorldWidgets.OnTop);
+        canvas.Add<CanvasGroup>().Alpha = 0;
+        Picture plate = canvas.AddPicture("Plate", Plates.Strip, Place.At(0, -70, 0, 46));
+        Label words = plate.Node.AddLabel("Words", "", Place.Fill(12, 0), Theme.ButtonSize);
+        canvas.Add<NoticePlate>(notice =>
+            (notice.Heading, notice.Message, notice.Drop, notice.Plate, notice.Words) = (heading, message, drop, plate, words));
     }
 
     // It is set well above whatever it points at, and so hangs down.

@@ -60,8 +60,9 @@ public static class Attachments
     /// <summary>The fire of one gout of a flame-thrower, for a node that flies along.</summary>
     public static void FlameJet(Node node)
     {
-        ParticleSystem fire = node.Emitter("Fire", Sheet.Fireball).Trailing(2.2f).Size(0.8f, 1.15f).Life(0.22f, 0.4f)
-            .Speed(0.2f, 0.9f).Rising(0.35f).Spinning(120).Fading(0, 0.45f).Glowing();
+        ParticleSystem fire = node.Emitter("Fire", Sheet.Fireball).Trailing(1.5f).Size(0.7f, 1).Life(0.22f, 0.4f)
+            .Speed(0.2f, 0.9f).Rising(0.35f).Spinning(120).Fading(0, 0.45f).Glowing()
+            .Tint(new Colour(1, 0.62f, 0.32f), 0.42f);
         fire.Frames = fire.Frames[..(fire.Frames.Length / 2)];
         fire.SizeOverLife = Curve.Linear((0, 0.25f), (1, 0.85f));
         node.Embers(2, 0.045f).Trailing(0.5f).Life(0.4f, 0.9f);

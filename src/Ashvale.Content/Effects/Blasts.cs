@@ -36,9 +36,10 @@ public static class Blasts
         node.Emitter("Fire", Sheet.Fireball).Burst(14).Size(1.1f, 1.7f).Life(0.5f, 0.85f).Swelling(0.4f).Spinning(60)
             .Upwards(EmitterShape.Ring(0.2f, 14)).Speed(radius * 1.2f, radius * 3.8f, drag: 3.5f).Rising(0.3f)
             .Lifted(0.6f).Raised(0.35f);
+        Node ground = new Node("Ground", node).Add<OnTheGround>().Node;
         for (int i = 0; i < Patches; i++)
         {
-            ParticleSystem patch = node.Flames(1.05f - 0.08f * i).Stream(13, 2.2f - 0.2f * i).Upwards(0, 0.3f);
+            ParticleSystem patch = ground.Flames(1.05f - 0.08f * i).Stream(13, 2.2f - 0.2f * i).Upwards(0, 0.3f);
             patch.StartDelay = 0.15f;
             patch.Node.LocalPosition =
                 Quaternion.FromEuler(0, i * 137, 0).Rotate(new Vector3(0, 0.3f, radius * i / Patches));

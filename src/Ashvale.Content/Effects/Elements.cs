@@ -3,8 +3,10 @@ namespace Ashvale.Content.Effects;
 /// <summary>The looks of fire, ice and lightning as weapons: in flight, on impact and on a zombie.</summary>
 public static class Elements
 {
-    public static void FireBolt(Node node)
+    public static void FireBolt(Node bolt)
     {
+        // The bolt sets out from the eye, where its fire would fill the view.
+        var node = new Node("Ahead", bolt) { LocalPosition = new Vector3(0, -0.55f, 1.8f) };
         node.Emitter("Fire", Sheet.Fireball).Endless(30).Trailing(4).Size(0.4f, 0.65f).Life(0.25f, 0.45f)
             .Within(0.06f).Swelling(0.6f).Fading(0, 0.35f);
         node.Embers(1.5f).Trailing(2).Life(0.4f, 0.9f);

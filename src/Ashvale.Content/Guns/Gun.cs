@@ -32,7 +32,6 @@ internal sealed class Gun
     public void Register()
     {
         Resources.RegisterTemplate($"Guns/{Folder}/Model", () => GunModel.Build(Design, held));
-        Resources.RegisterTemplate(Screens.GunShelf.ModelPath(Id), () => Displayed.ShowOn(new Node(Folder)).Node);
         RegisterAct("Idle", Handling.Idle);
         RegisterAct("Up", Handling.Draw);
         RegisterAct("Down", Handling.PutAway);

@@ -20,6 +20,8 @@ public static class FrontEnd
 
     private static void BuildLogoScene()
     {
+        // At a first launch, the pictures that the player looks at meanwhile must be the first to be made.
+        TitleArt.Request();
         Node system = SystemObject.Build().Node;
         system.Add<LoadingManager>();
         system.Add<FastLogin>().sceneID = SceneID.Splash;
@@ -55,6 +57,13 @@ public static class FrontEnd
         });
 
         Node curtain = Curtain();
-        curtain.Add<AfterLogo>().Next = curtain.Add<LogoScript>(script => script.Enabled = false);
+        HoldBack(curtain, screen, () => !Bakery.IsOpen || TitleArt.IsReady);
+        HoldBack(curtain, new Node("Splash loader").Add<LogoScript>().Node, () => !RSystem.instance.isGameLogoShowing);
+    }
+
+    private static void HoldBack(Node keeper, Node target, Func<bool> until)
+    {
+        target.SetActive(false);
+        keeper.Add<ActivateWhen>(gate => (gate.Target, gate.Condition) = (target, until));
     }
 }

@@ -30,6 +30,9 @@ public abstract class Asset
         }
     }
 
+    /// <summary>Lets go of the value to save memory; it is made again when it is next needed.</summary>
+    public virtual void Forget() => Volatile.Write(ref requested, 0);
+
     internal abstract void Make();
 }
 
@@ -37,7 +40,7 @@ public abstract class Asset
 public sealed class Asset<T>(Func<T> make) : Asset
     where T : class
 {
-    private readonly Lazy<T> value = new(make);
+    private Lazy<T> value = new(make);
 
     public override bool IsReady => value.IsValueCreated;
 
@@ -57,6 +60,12 @@ public sealed class Asset<T>(Func<T> make) : Asset
     /// <summary>An asset made from this one, such as one of several textures that are baked together.</summary>
     public Asset<TPart> Select<TPart>(Func<T, TPart> pick)
         where TPart : class => new(() => pick(Value));
+
+    public override void Forget()
+    {
+        value = new Lazy<T>(make);
+        base.Forget();
+    }
 
     internal override void Make() => _ = Value;
 }

@@ -84,8 +84,8 @@ internal sealed class MovingBody
         Node.Position = (Vector3)Twin.Position - Vector3.Transform(centreOffset, rotation);
         placedPosition = Node.Position;
         placedRotation = Node.Rotation;
-        Body.Velocity = Twin.Velocity;
-        Body.AngularVelocity = Twin.AngularVelocity;
+        Body.Velocity = Twin.IsActive ? Twin.Velocity : JVector.Zero;
+        Body.AngularVelocity = Twin.IsActive ? Twin.AngularVelocity : JVector.Zero;
     }
 
     public void Attach(Collider collider)
@@ -126,6 +126,8 @@ internal sealed class MovingBody
         }
 
         isJoined = true;
+        LetRestSooner(Twin);
+        LetRestSooner(other.Twin);
         var solver = Twin.World;
         var axis = Vector3.Transform(joint.Axis.Normalized(), Node.Rotation);
         var twist = AngularLimit.FromDegree(joint.LowTwist, joint.HighTwist);
@@ -139,6 +141,13 @@ internal sealed class MovingBody
 
         solver.CreateConstraint<TwistAngle>(Twin, other.Twin).Initialize(axis, axis, twist);
         solver.CreateConstraint<ConeLimit>(Twin, other.Twin).Initialize(axis, AngularLimit.FromDegree(0, swing));
+    }
+
+    /// <summary>Limbs pressed against their limits tremble a little for ever, and must count as still.</summary>
+    private static void LetRestSooner(SolverBody limb)
+    {
+        limb.DeactivationThreshold = (angular: 1.5f, linear: 0.3f);
+        limb.DeactivationTime = TimeSpan.FromSeconds(0.4);
     }
 
     private void MoveTwinToNode()

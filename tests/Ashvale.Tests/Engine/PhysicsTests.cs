@@ -74,8 +74,12 @@ public sealed class PhysicsTests : WorldTest
         var body = node.Add<RigidBody>(b => b.Mass = 2);
 
         body.AddForce(new Vector3(100, 0, 0));
-        Step(10);
-        Assert.Equal(1, body.Velocity.X, 0.01f);
+        for (int step = 0; step < 10; step++)
+        {
+            Physics.Step(Time.FixedDelta);
+        }
+
+        AssertNear(Vector3.Right + Physics.Gravity * (10 * Time.FixedDelta), body.Velocity, 0.01f);
 
         StepSeconds(3);
         Assert.Equal(0.5f, body.CentreOfMass.Y, 0.03f);

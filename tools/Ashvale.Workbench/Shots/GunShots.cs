@@ -17,17 +17,15 @@ internal sealed class GunShots : IShotSet
     /// <summary>At rest, firing, and through a reload.</summary>
     private static void InAction(Studio studio, int gunId)
     {
-        const int ReloadViews = 8;
+        const int ReloadViews = 6;
         Enter(studio, gunId);
         GunController gun = RSystem.instance.player!.gun;
-        studio.Tiles(4, 3);
+        studio.Tiles(3, 3);
         studio.Snap("idle");
         Input.Press(MouseButton.Left);
         studio.StepUntil(() => gun.ShotsFired > 0);
         studio.Snap("firing");
-        studio.Step(0.05f);
-        studio.Snap();
-        studio.Step(0.3f);
+        studio.Step(0.42f);
         studio.Snap();
         Input.Release(MouseButton.Left);
         studio.Step(1);

@@ -6,8 +6,8 @@ namespace Ashvale.Content.Guns;
 /// <summary>The AK-47: scuffed steel, orange laminate and a deeply curved magazine.</summary>
 internal static class AssaultRifle
 {
-    private static readonly Surface Laminate = Finish.Wood(0x58220c, 0xb0602a, 0.5f);
-    private static readonly Surface Worn = Finish.Metal(0x3e4146, 0.85f, 0.3f);
+    private static readonly Surface Laminate = Finish.Wood(0x3c1a0c, 0x864a26, 0.5f);
+    private static readonly Surface Worn = Finish.Metal(0x38393b, 0.85f, 0.3f);
 
     public static GunDesign Design() => new()
     {
@@ -22,7 +22,7 @@ internal static class AssaultRifle
         Muzzle = Mm(0, 0, 610),
         Carry = Mm(158, -116, 315),
         Right = Hold.Grip(0, -36),
-        Left = Hold.Under(305, -8, 22),
+        Left = Hold.Under(292, -8, 22),
         Kick = new Kick(0.026f, 3.2f, 0.13f),
         Ejects = new Ejection(Mm(18, 16, 140), 0.036f),
         Reload = Reloads.SwapMagazine(
@@ -59,6 +59,6 @@ internal static class AssaultRifle
         HoodedSight(562, 6, 44),
         Pipe(582, 612, 10.5f, 4).Within(Shape.Beyond(Mm(0, 0, 604), new Vector3(0, -0.6f, -1))).Painted(Black));
 
-    private static Shape Magazine() => CurvedMagazine(142, -22, 62, 25, 235, 50).Painted(Finish.Metal(0x7c3c1a, 0.3f, 0.3f, 0.45f))
+    private static Shape Magazine() => CurvedMagazine(142, -22, 62, 25, 235, 50).Painted(Finish.Metal(0x623420, 0.3f, 0.3f, 0.45f))
         .Plus(Cartridge(54, 5.6f).At(0, -19, 115));
 }

@@ -9,7 +9,7 @@ internal static class AutoShotgun
     private const int ShellGreen = 0x1e6e48;
     private const float Travel = 55;
 
-    private static readonly Surface Furniture = Finish.Polymer(0x8c7850, 0.25f);
+    private static readonly Surface Furniture = Finish.Polymer(0x76664a, 0.25f);
 
     public static GunDesign Design() => new()
     {
@@ -24,7 +24,7 @@ internal static class AutoShotgun
         Carry = Mm(160, -112, 305),
         Right = Hold.Grip(0, -48),
         Left = Hold.Under(335, -26, 27),
-        Kick = new Kick(0.048f, 6.5f, 0.2f),
+        Kick = new Kick(0.048f, 5, 0.2f),
         Ejects = new Ejection(Mm(20, 5, 120), 0.06f, 0.02f, IsShotshell: true),
         Reload = Reloads.FeedShells(2.3f, Hold.Under(140, -50, 16) with { Curl = 48 }, Hold.Knob(-42, -2, 168), Travel),
     };

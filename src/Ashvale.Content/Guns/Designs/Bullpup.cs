@@ -6,7 +6,7 @@ namespace Ashvale.Content.Guns;
 /// <summary>The P90: a rounded shell with two holes for the hands, and its rounds on show along the top.</summary>
 internal static class Bullpup
 {
-    private static readonly Surface Shell = Finish.Polymer(0x56603f, 0.3f);
+    private static readonly Surface Shell = Finish.Polymer(0x454c38, 0.3f);
 
     public static GunDesign Design() => new()
     {
@@ -18,14 +18,14 @@ internal static class Bullpup
         ],
         Cell = 0.0011f,
         Muzzle = Mm(0, 0, 235),
-        Carry = Mm(160, -138, 400),
+        Carry = Mm(172, -150, 400),
         Right = Hold.Grip(0, -28),
         Left = Hold.Upright(122, -76, 18) with { Euler = new Vector3(14, 6, 0) },
         Kick = new Kick(0.012f, 1.7f, 0.1f),
         Ejects = new Ejection(Mm(22, -20, -60), 0.024f),
         Reload = Reloads.SwapMagazine(
             2,
-            new Shift(-30, 25, 70, Pitch: -8, Yaw: -24, Roll: 16),
+            new Shift(30, -10, 90, Pitch: -4, Yaw: -20, Roll: 16),
             Hold.Over(-20, 28, 12),
             new Shift(-55, 26, -40, Pitch: 8, Yaw: 14),
             Hold.Knob(-40, 0, 140),

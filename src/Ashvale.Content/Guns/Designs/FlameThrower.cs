@@ -17,7 +17,7 @@ internal static class FlameThrower
         ],
         Cell = 0.0013f,
         Muzzle = Mm(0, 0, 580),
-        Carry = Mm(180, -136, 340),
+        Carry = Mm(190, -140, 340),
         Right = Hold.Grip(0, -32),
         Left = Hold.Upright(320, -84, 16),
         Kick = new Kick(0.006f, 0.5f, 0.16f),

@@ -16,14 +16,14 @@ internal static class Pistol
         ],
         Cell = 0.0007f,
         Muzzle = Mm(0, 0, 175),
-        Carry = Mm(128, -78, 335),
+        Carry = Mm(124, -78, 345),
         Right = Hold.Grip(0, -22),
         Left = Hold.Cupping(0, -22),
         Kick = new Kick(0.03f, 13, 0.2f),
         Ejects = new Ejection(Mm(8, 10, 55), 0.022f),
         Reload = Reloads.SwapMagazine(
             1.4f,
-            Reloads.Presented with { Y = 70, Pitch = -24 },
+            Reloads.Presented with { X = 20, Y = 50, Pitch = -20, Yaw = -16 },
             new Hold(Mm(0, -128, -22), new Vector3(-10, 35, 65), 8) { Curl = 42 },
             new Shift(Y: -105, Z: -26),
             Hold.Over(-6, 0, 15),
@@ -36,7 +36,7 @@ internal static class Pistol
         .Minus(Block(38, 74, 2, 20, 20, 2, 7))
         .Minus(Block(-36, -25, -14, 6, 8.5f))
         .Minus(Tube(150, 180, 7.5f).Painted(Soot))
-        .Painted(Finish.Metal(0x666a70, 0.7f, 0.14f, 0.8f))
+        .Painted(Finish.Metal(0x54575c, 0.7f, 0.14f, 0.8f))
         .Lettered("MODEL 1911  .45", 128, -10, 8, 0x1c1c1e)
         .Plus(Block(-24, -14, 10, 19.5f, 19, 1.2f).Minus(Block(-30, 0, 14.5f, 24, 4.6f, 0.5f)).Painted(Black))
         .Plus(Tube(-24.8f, -20, 1.6f, 16, 5.8f, 0.5f).Mirrored().Painted(Tritium))

@@ -8,7 +8,7 @@ internal static class Revolver
 {
     private const float Axis = -14;
 
-    private static readonly Surface Nickel = Finish.Metal(0x8e8c88, 0.7f, 0.1f, 1);
+    private static readonly Surface Nickel = Finish.Metal(0x72706a, 0.7f, 0.1f, 1);
 
     public static GunDesign Design() => new()
     {
@@ -27,7 +27,7 @@ internal static class Revolver
         Kick = new Kick(0.045f, 24, 0.32f),
         Reload = Reloads.RefillCylinder(
             1.9f,
-            new Shift(-45, 30, 20, Pitch: -8, Yaw: -14, Roll: 16),
+            new Shift(20, 10, 80, Pitch: -8, Yaw: -14, Roll: 16),
             new Shift(X: -34, Y: -10),
             new Hold(Mm(-6, -28, 4), new Vector3(-20, 20, 30), 16) { Curl = 42 },
             46),
@@ -43,7 +43,7 @@ internal static class Revolver
         Shape grip = Plate(
                 33, 11, (-30, -30), (-6, -34), (18, -50), (20, -74), (14, -84), (16, -98), (10, -108), (12, -146), (-48, -144),
                 (-46, -100), (-34, -60))
-            .Painted(Finish.Wood(0x3c140a, 0x863c1c)).Plus(Pin(-8, -62, 5, 34).Painted(Brass));
+            .Painted(Finish.Wood(0x2c120a, 0x66321c)).Plus(Pin(-8, -62, 5, 34).Painted(Brass));
         Shape sight = Block(12, 44, 17, 22, 12).Plus(Block(11, 16, 17, 29, 18).Minus(Block(0, 30, 23.5f, 34, 5, 0.5f)));
         return Shape.Union(frame, grip, Trigger().At(0, -44, 0), Screws(20, (60, -43), (-8, -26)))
             .Plus(sight.Plus(Block(-2, 16, -20, -10, 8, 2, -13).Chequered(2)).Painted(Black));

@@ -6,8 +6,8 @@ namespace Ashvale.Content.Guns;
 /// <summary>The shock-wave gun: a valve amplifier that drives a horn through a stack of resonators.</summary>
 internal static class SoundBreaker
 {
-    private static readonly Surface Hum = Finish.Glowing(0xc060ff);
-    private static readonly Surface Lacquer = Finish.Metal(0x2c4660, 0.6f, 0.15f, 0.8f);
+    private static readonly Surface Hum = Finish.Glowing(0x8838e0, 0.65f);
+    private static readonly Surface Lacquer = Finish.Metal(0x283a4c, 0.6f, 0.15f, 0.8f);
 
     public static GunDesign Design() => new()
     {
@@ -20,12 +20,12 @@ internal static class SoundBreaker
         ],
         Cell = 0.0013f,
         Muzzle = Mm(0, 0, 520),
-        Carry = Mm(192, -146, 360),
+        Carry = Mm(205, -156, 360),
         Right = Hold.Grip(0, -46),
         Left = Hold.Upright(270, -108, 16),
         Kick = new Kick(0.075f, 6, 0.36f),
         Trim = gun => GunLights.ChargeLamps(gun, Mm(-36, 27, 196)),
-        Reload = Reloads.SwapMagazine(2.4f, Reloads.Presented with { Z = 60 }, Hold.Upright(132, -110, 22), new Shift(Y: -44)),
+        Reload = Reloads.SwapMagazine(2.4f, Reloads.Presented, Hold.Upright(132, -110, 22), new Shift(Y: -44)),
     };
 
     private static Shape Amplifier()

@@ -17,9 +17,9 @@ internal static class SubmachineGun
         ],
         Cell = 0.001f,
         Muzzle = Mm(0, 0, 385),
-        Carry = Mm(150, -118, 330),
+        Carry = Mm(158, -124, 325),
         Right = Hold.Grip(0, -46),
-        Left = Hold.Under(245, -10, 24),
+        Left = Hold.Under(228, -10, 24),
         Kick = new Kick(0.016f, 2.4f, 0.13f),
         Ejects = new Ejection(Mm(18, 12, 120), 0.02f),
         Reload = Reloads.SwapMagazine(
@@ -57,6 +57,6 @@ internal static class SubmachineGun
         CurvedMagazine(120, -25, 32, 21, 400, 26).Painted(Blued).Plus(Cartridge(28, 5).At(0, -22, 106));
 
     private static Shape Stock() => Block(-72, -48, -34, 33, 38, 10).Painted(Plastic)
-        .Plus(Block(-220, -40, -3, 7, 5, 2, 19).Mirrored().Painted(Steel))
+        .Plus(Block(-220, -40, -3, 7, 5, 2, 19).Mirrored().Painted(Black))
         .Plus(Plate(44, 8, (-212, 22), (-238, 24), (-232, -30), (-240, -88), (-220, -88), (-208, -20)).Painted(Rubber));
 }

@@ -6,8 +6,8 @@ namespace Ashvale.Content.Guns;
 /// <summary>The lightning gun: copper coils round a glowing core, and three prongs that it arcs between.</summary>
 internal static class TeslaGun
 {
-    private static readonly Surface Charge = Finish.Glowing(0x48c8ff);
-    private static readonly Surface Enamel = Finish.Metal(0xa8a89c, 0.3f, 0.3f, 0.5f);
+    private static readonly Surface Charge = Finish.Glowing(0x2088e0, 0.7f);
+    private static readonly Surface Enamel = Finish.Metal(0x86867c, 0.3f, 0.3f, 0.5f);
 
     public static GunDesign Design() => new()
     {
@@ -19,13 +19,13 @@ internal static class TeslaGun
             new(GunPart.Magazine, Cell(), 500, Mm(-40, -12, 100)),
         ],
         Muzzle = Mm(0, 0, 540),
-        Carry = Mm(170, -128, 345),
+        Carry = Mm(190, -132, 335),
         Right = Hold.Grip(0, -44),
-        Left = Hold.Under(285, -54, 16),
+        Left = Hold.Upright(280, -120, 16),
         Kick = new Kick(0.022f, 2.4f, 0.16f),
         Trim = gun => GunLights.Corona(new Node("Corona", gun) { LocalPosition = Mm(0, 0, 500) }),
         Reload = Reloads.SwapMagazine(
-            2, Reloads.Presented with { Y = 35, Z = 60, Roll = -8 }, Hold.Under(105, -14, 20) with { Centre = Mm(-44, -14, 105) }, new Shift(X: -50, Y: 8)),
+            2, Reloads.Presented with { Roll = -8 }, Hold.Under(105, -14, 20) with { Centre = Mm(-44, -14, 105) }, new Shift(X: -50, Y: 8)),
     };
 
     private static Shape Housing()
@@ -41,6 +41,7 @@ internal static class TeslaGun
             shell,
             meter,
             Block(180, 400, -70, -42, 34, 9).Chequered(5).Plus(Block(388, 404, -60, -10, 22, 4)).Painted(Plastic),
+            Foregrip(280, -62),
             Hose(Mm(-18, 26, 150), Mm(-46, 62, 190), Mm(-22, 22, 228), 4.5f).Painted(Finish.Polymer(0xa02418)),
             Screws(54, (-42, -28), (-30, 10), (30, 18)),
             PistolGrip(0, -44, Rubber));

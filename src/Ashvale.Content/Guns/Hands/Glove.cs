@@ -10,10 +10,10 @@ internal static class Glove
     private const int ForearmBone = 1;
     private const int FirstDigitBone = 2;
 
-    private static readonly Surface Hide = Finish.Leather(0x77603f, 0.25f);
+    private static readonly Surface Hide = Finish.Leather(0x66543c, 0.25f);
     private static readonly Surface Padding = Finish.Polymer(0x2a2a2b, 0.3f);
-    private static readonly Surface Skin = Finish.Mottled(0xa87454, 0xc08c68, 0.02f, 0.2f);
-    private static readonly Surface Jacket = Finish.Fabric(0x4a5438, 0.55f);
+    private static readonly Surface Skin = Finish.Mottled(0x94664a, 0xac7c5c, 0.02f, 0.2f);
+    private static readonly Surface Jacket = Finish.Fabric(0x3e4632, 0.65f);
 
     public static Sculpture Sculpt(bool isLeft)
     {
@@ -85,13 +85,13 @@ internal static class Glove
 
     private static Shape Sleeve()
     {
-        Shape cloth = Forearm(-260, -80, 52, 38).Plus(Forearm(-520, -260, 56, 52))
+        Shape cloth = Forearm(-260, -80, 48, 37).Plus(Forearm(-560, -260, 52, 48))
             .Creased(0.0042f, Mm(70, 70, 26), 3)
             .Within(Shape.Beyond(Mm(0, 0, -66), -Vector3.UnitZ), 0.004f);
         Shape cuff = Forearm(-100, -60, 43, 39).Creased(0.0016f, Mm(50, 50, 12), 5)
             .Within(Shape.Slab(Mm(0, 0, -76), new Vector3(0, 0.12f, 1), 0.019f), 0.007f);
-        return cloth.Painted(Jacket).Plus(cuff.Painted(Finish.Fabric(0x606a48, 0.4f)))
-            .Coated((spot, paint) => paint.Mix(0x40100a, Noise.Ramp(0.65f, 0.69f, spot.Mottle(0.03f, 4)) * 0.8f));
+        return cloth.Painted(Jacket).Plus(cuff.Painted(Finish.Fabric(0x50583e, 0.4f)))
+            .Coated((spot, paint) => paint.Mix(0x34100a, Noise.Ramp(0.68f, 0.76f, spot.Mottle(0.018f, 4)) * 0.7f));
     }
 
     private static Shape Watch() => Forearm(-44, -34, 29.5f, 28.5f)

@@ -32,7 +32,7 @@ internal sealed record Hold(Vector3 Centre, Vector3 Euler, float Girth)
 
     /// <summary>The left hand, palm up under a fore-end.</summary>
     public static Hold Under(float z, float y, float girth) =>
-        new(Mm(4, y, z), new Vector3(-8, 48, 68), girth) { ThumbLift = 38 };
+        new(Mm(4, y, z), new Vector3(-8, 48, 68), girth) { ThumbLift = 24 };
 
     /// <summary>The left hand, round an upright handle or magazine.</summary>
     public static Hold Upright(float z, float y, float girth, float x = 0) => new(Mm(x, y, z), new Vector3(0, 8, 0), girth);

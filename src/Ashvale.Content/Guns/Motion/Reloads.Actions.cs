@@ -11,10 +11,10 @@ internal static partial class Reloads
         const int Shells = 3;
         const float First = 0.14f;
         const float Each = 0.2f;
-        var belt = new Shift(-50, -230, -110, Pitch: -30);
+        var belt = new Shift(130, -260, -130, Pitch: -30);
         var port = new Shift(Y: -30, Z: -48, Pitch: -18);
         Hold atBelt = shell.Off(belt.X, belt.Y, belt.Z);
-        Act act = Lifted(seconds, Presented with { Y = 78, Z = 50, Roll = -48 });
+        Act act = Lifted(seconds, Presented with { Roll = -46 });
         List<(float, Shift)> moves = [(0.05f, default)];
         List<(float, Hold?)> holds = [(0, null)];
         for (int i = 0; i < Shells; i++)
@@ -55,7 +55,7 @@ internal static partial class Reloads
         var open = new Shift(Pitch: 62);
         var clear = new Shift(X: -80, Y: 6);
         (cover, box) = (cover.On(Cover), box.On(Magazine));
-        return Lifted(seconds, new Shift(-20, 30, 50, Pitch: -8, Yaw: -18, Roll: -10))
+        return Lifted(seconds, new Shift(40, 0, 110, Pitch: -3, Yaw: -14, Roll: -10))
             .Move(Cover, (0.12f, default), (0.21f, open), (0.77f, open), (0.84f, default))
             .Move(Magazine, (0.3f, default), (0.36f, clear), (0.46f, Pouch), (0.5f, Pouch), (0.62f, clear), (0.67f, default))
             .Left((0, null), (0.11f, cover), (0.19f, cover), (0.29f, box), (0.68f, box), (0.77f, cover), (0.85f, cover), (0.97f, null))
@@ -65,7 +65,7 @@ internal static partial class Reloads
     /// <summary>After a shot, the left hand racks the fore-end.</summary>
     public static Act Pump(float travel) => new Act(0.85f)
         .Move(Slide, (0.26f, default), (0.42f, new Shift(Z: -travel)), (0.47f, new Shift(Z: -travel)), (0.62f, default))
-        .Gun((0, default), (0.2f, new Shift(Y: 8, Z: -22, Pitch: -5)), (0.44f, new Shift(-8, 10, -26, -7, -2, -12)),
+        .Gun((0, default), (0.2f, new Shift(Y: 4, Z: -18, Pitch: -2.5f)), (0.44f, new Shift(4, 4, -20, -3.5f, -1, -12)),
             (0.64f, new Shift(Z: 8, Pitch: 1, Roll: -2)), (0.85f, default));
 
     /// <summary>After a shot, the right hand leaves the grip to work the bolt.</summary>

@@ -6,10 +6,10 @@ namespace Ashvale.Content.Guns;
 internal static partial class Reloads
 {
     /// <summary>Out of sight, at the belt.</summary>
-    private static readonly Shift Pouch = new(-110, -380, -150, Pitch: 20, Roll: -25);
+    private static readonly Shift Pouch = new(-20, -420, -150, Pitch: 20, Roll: -25);
 
     /// <summary>The gun lifted and rolled, so that its underside faces the left hand.</summary>
-    public static Shift Presented => new(-35, 62, 30, Pitch: -16, Yaw: -20, Roll: -30);
+    public static Shift Presented => new(28, 30, 60, Pitch: -6, Yaw: -10, Roll: -32);
 
     /// <summary>The left hand changes a magazine, then works the slide if it is given a hold on it.</summary>
     /// <param name="clear">The move that takes the magazine just out of its well.</param>

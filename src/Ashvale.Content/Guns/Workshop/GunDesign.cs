@@ -5,7 +5,7 @@ namespace Ashvale.Content.Guns;
 /// <summary>All that makes one gun look and move like itself. Places are in the gun's own space.</summary>
 internal sealed class GunDesign
 {
-    private const float AimDistance = 3.5f;
+    private const float AimDistance = 5;
 
     /// <summary>The body comes first.</summary>
     public required GunPart[] Parts { get; init; }

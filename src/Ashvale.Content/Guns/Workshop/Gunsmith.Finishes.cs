@@ -4,16 +4,16 @@ namespace Ashvale.Content.Guns;
 
 internal static partial class Gunsmith
 {
-    public static readonly Surface Blued = Finish.Metal(0x464a50, 0.6f, 0.15f);
+    public static readonly Surface Blued = Finish.Metal(0x3c3e41, 0.6f, 0.15f);
     public static readonly Surface Black = Finish.Metal(0x2c2d31, 0.5f, 0.1f, 0.5f);
     public static readonly Surface Steel = Finish.Metal(0x84888c, 0.6f, 0.08f, 0.9f);
     public static readonly Surface Brass = Finish.Mottled(0xa87c2c, 0xdcb252, 0.01f, 1);
     public static readonly Surface Copper = Finish.Mottled(0x8c4626, 0xc87440, 0.01f, 0.9f);
     public static readonly Surface Plastic = Finish.Polymer(0x303134, 0.3f);
     public static readonly Surface Rubber = Finish.Polymer(0x222224, 0.1f);
-    public static readonly Surface Walnut = Finish.Wood(0x46220e, 0x9c5e2c);
-    public static readonly Surface Olive = Finish.Metal(0x4e5838, 0.5f, 0.2f, 0.3f);
-    public static readonly Surface Sand = Finish.Metal(0x94805a, 0.35f, 0.1f, 0.3f);
+    public static readonly Surface Walnut = Finish.Wood(0x2e180c, 0x764a28);
+    public static readonly Surface Olive = Finish.Metal(0x444c34, 0.5f, 0.2f, 0.3f);
+    public static readonly Surface Sand = Finish.Metal(0x7c6c4e, 0.35f, 0.1f, 0.3f);
     public static readonly Surface Red = Finish.Metal(0x92241c, 0.45f, 0.2f, 0.45f);
     public static readonly Surface Soot = Finish.Plain(0x0c0c0d);
     public static readonly Surface Ember = Finish.Glowing(0xff6a20);

@@ -56,7 +56,7 @@ internal static partial class Gunsmith
 
     /// <summary>A dial that faces the player from the origin.</summary>
     public static Shape Gauge(float radius) => Tube(0, 14, radius, bevel: 2).Painted(Brass)
-        .Minus(Tube(-6, 2, radius - 2.5f).Painted(Finish.Glowing(0xe0d8b4, 0.25f)))
+        .Minus(Tube(-6, 2, radius - 2.5f).Painted(Finish.Plain(0xb8b094, 0.6f)))
         .Stained(Block(0, 4, radius * 0.55f, radius * 0.75f, 1.2f, 0).Around(12), Soot, 0.0004f)
         .Stained(Wire(1, (0, 0, 2), (radius * 0.45f, radius * 0.45f, 2)), Finish.Plain(0xc01810), 0.0004f);
 

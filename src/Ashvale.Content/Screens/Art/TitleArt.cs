@@ -18,6 +18,14 @@ public static class TitleArt
 
     public static Sprite Skyline { get; } = Artwork.Paint("skyline", Width, Height, PaintSkyline, sharpness: 1.25f);
 
+    public static bool IsReady => Wordmark.Texture.IsReady && Skyline.Texture.IsReady;
+
+    public static void Request()
+    {
+        Wordmark.Texture.Request();
+        Skyline.Texture.Request();
+    }
+
     /// <summary>Fills a screen with the skyline, standing on its bottom edge, and stops the pointer.</summary>
     public static void AddSkyline(this Node screen) => screen.AddScrim("Night", Night)
         .AddPicture("Skyline", Skyline, Place.Bottom(0, 0, 0, Height) with { Stretch = Vector2.UnitX });

@@ -5,8 +5,9 @@ namespace Ashvale.Content.Screens;
 /// <summary>Poses a gun's model: small and tinted above the city, large on the card, and gone when turned away.</summary>
 public sealed class ShelfDisplay : Component
 {
-    /// <summary>The room for a gun on the card, along and across its barrel, in the shelf's units.</summary>
-    private static readonly Vector2 Room = new(2.05f, 1.05f);
+    private const float IconGlow = 1.6f;
+
+    private static readonly Colour LampOnCard = new(0.9f, 0.85f, 0.75f);
 
     /// <summary>The shelf holds a gun steeply; this brings the barrel back to just above level.</summary>
     private static readonly Quaternion OnCard = Quaternion.FromEuler(52, 0, 0);
@@ -29,16 +30,6 @@ public sealed class ShelfDisplay : Component
         Gun.Enabled = size > 0;
         Gun.InFront = onShelf;
         Colour tint = Gun.Overrides.GetColour(GunModelInfoView.IconColour);
-        Gun.Overrides.Set(MaterialNames.Emission, onShelf ? Colour.Black : tint);
-        FitToRoom();
-    }
-
-    private void FitToRoom()
-    {
-        if (Gun.Mesh is { IsReady: true, Bounds: var bounds })
-        {
-            float scale = Math.Min(Room.X / bounds.Size.Z, Room.Y / bounds.Size.Y);
-            Gun.Node.SetLocal(-bounds.Centre * scale, Quaternion.Identity, new Vector3(scale));
-        }
+        Gun.Overrides.Set(MaterialNames.Emission, onShelf ? LampOnCard : tint * IconGlow);
     }
 }

@@ -1,4 +1,5 @@
 using Ashvale.Content.Campaign;
+using Ashvale.Content.Guns;
 using RProject;
 using DialogueID = RProject.RSystem.DialogueID;
 
@@ -10,6 +11,7 @@ public static partial class GunShelf
     /// <summary>A canvas unit in the shelf's own units, in which a gun lies two in front of its slot.</summary>
     private const float Unit = 0.01f;
     private const float GunY = 52;
+    private const float GunLength = 2.3f;
     private const float IconSag = 1.2f;
 
     private static readonly int[] Order =
@@ -17,9 +19,6 @@ public static partial class GunShelf
         GunIds.M1911, GunIds.MP5, GunIds.M3S90, GunIds.P90, GunIds.Magnum, GunIds.XM1014, GunIds.AK47,
         GunIds.FlameThrower, GunIds.CS5, GunIds.M249, GunIds.Laser, GunIds.Minigun, GunIds.MGL, GunIds.SoundBreaker,
     ];
-
-    /// <summary>The template of a gun's model for the shelf: one mesh renderer, with the muzzle along +Z.</summary>
-    public static string ModelPath(int gunId) => $"Guns/Shelf/{gunId}";
 
     /// <returns>The pointers that belong to dialogues about the shelf.</returns>
     public static Dictionary<DialogueID, Node> Build(Node view)
@@ -54,14 +53,8 @@ public static partial class GunShelf
         var display = new Node("Display", slot.model) { Tag = GunCraftController.GunIconTag };
         display.Add<BoxCollider>().Size = new Vector3(0.5f, 0.6f, 1.8f);
         display.Add<VRButton>();
-        MeshRenderer gun = AddModel(display, gunId);
+        MeshRenderer gun = GunDisplay.ShowOn(new Node("Gun", display) { LocalScale = new Vector3(GunLength) }, gunId);
         display.Add<ShelfDisplay>(shown => (shown.Slot, shown.Gun, shown.Sag) = (slot, gun, IconSag));
-    }
-
-    private static MeshRenderer AddModel(Node parent, int gunId)
-    {
-        Node model = Resources.Load<Node>(ModelPath(gunId))?.Instantiate(parent) ?? new Node("Gun", parent);
-        return model.GetOrAdd<MeshRenderer>();
     }
 
     /// <summary>An arrow that points up at the card's button.</summary>

@@ -68,7 +68,8 @@ public sealed class Effect3DManager : Component
         number.sub.Node.SetActive(multikill);
 
         var eye = Camera.Main!.Node.Position;
-        float size = MathF.Pow(MathF.Max(Vector3.Distance(eye, start) - UnscaledDistance, 0), powRatio) / scaleRatio + 1;
+        float size =
+            MathF.Pow(MathF.Max(Vector3.Distance(eye, start) - UnscaledDistance, 0), powRatio) / scaleRatio + 1;
         node.Rotation = Quaternion.Looking((start - eye) with { Y = 0 });
         node.LocalScale = new Vector3(size * (1 + worth * MaxExtraSize));
         Show(number, 0);
@@ -157,8 +158,9 @@ public sealed class Effect3DManager : Component
 
     private void Hint(ZombieBase zombie)
     {
+        var traveller = zombie.zombieInfo.zombieConfig;
         if (zombieHeadHint >= HintsPerBattle
-            || zombie.zombieInfo.zombieConfig is not { type: ZombieModel.Homeless, spawnPoint: <= LastHintedSpawnPoint })
+            || traveller is not { type: ZombieModel.Homeless, spawnPoint: <= LastHintedSpawnPoint })
         {
             return;
         }

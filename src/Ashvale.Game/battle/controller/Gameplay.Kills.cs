@@ -94,7 +94,8 @@ public sealed partial class Gameplay
         if ((zombie.misspart & ZombiePart.Head) == 0)
         {
             zombie.setEyes(false);
-            ZombieModelData.instance.ActivateModel((ZombieModel)zombie.zombieConfig.zombieType, ModelStatus.Head, zombie);
+            ZombieModelData.instance.ActivateModel(
+                (ZombieModel)zombie.zombieConfig.zombieType, ModelStatus.Head, zombie);
         }
 
         if (Game.BattleResult <= 0)
@@ -152,6 +153,7 @@ public sealed partial class Gameplay
     {
         AddCash(cash);
         var point = BelowCeiling(zombie.getTopPosition() + Vector3.Up * ArmourCashLift);
-        Effect3DManager.instance.spawnIngameCash(point, cash, 1, 0, true, false, Game.getColor(RSystem.ColorIndex.CASH_ARMOR));
+        Effect3DManager.instance.spawnIngameCash(
+            point, cash, 1, 0, true, false, Game.getColor(RSystem.ColorIndex.CASH_ARMOR));
     }
 }

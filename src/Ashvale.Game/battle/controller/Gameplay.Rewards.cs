@@ -116,7 +116,8 @@ public sealed partial class Gameplay
                 recordCashes += reward.number;
                 break;
             case eTypeLuckyGift.PayMoney:
-                int coins = Game.BattleResult >= 1 ? reward.number : (int)(Game.percentLoseReward * reward.number / 100);
+                int coins =
+                    Game.BattleResult >= 1 ? reward.number : (int)(Game.percentLoseReward * reward.number / 100);
                 Game.AddPayMoneyInvi(coins);
                 recordGolds += coins;
                 break;

@@ -74,7 +74,8 @@ public sealed partial class Gameplay
         }
 
         var queue = spawnPoints[traveller.spawnPoint];
-        if (traveller.type is not (ZombieModel.CrawlCeiling or ZombieModel.Desmodus) && IsJump(queue.place.appearanceType))
+        if (traveller.type is not (ZombieModel.CrawlCeiling or ZombieModel.Desmodus)
+            && IsJump(queue.place.appearanceType))
         {
             // The jump must fit the opening, which is built to the spawn point's scale.
             traveller.size = queue.place.Node.LocalScale.Y * JumperScale;

@@ -33,7 +33,8 @@ public sealed partial class GunController
     public bool GunCanFire() => curBullet >= 1 && !isEndBattle && (AreHandsFree || handStatus == TwoHandStatus.None);
 
     public bool shouldShowLazer() =>
-        curBullet >= 1 && !isEndBattle && handStatus is TwoHandStatus.None or TwoHandStatus.Idle or TwoHandStatus.ShootIdle;
+        curBullet >= 1 && !isEndBattle
+            && handStatus is TwoHandStatus.None or TwoHandStatus.Idle or TwoHandStatus.ShootIdle;
 
     /// <summary>One step of the trigger: a press, or a repeat while it is held.</summary>
     public void Fire(bool isFirstTime)

@@ -38,7 +38,8 @@ public sealed partial class GunController
         HudFlourish.Play(grenadeCountEffect, hideAfterwards: false);
     }
 
-    public void StartHandAnimationEvt(int animIdx, float timeLength) => StartRoutine(EndHandClipAfter(animIdx, timeLength));
+    public void StartHandAnimationEvt(int animIdx, float timeLength) =>
+        StartRoutine(EndHandClipAfter(animIdx, timeLength));
 
     public void EndHandAnimationEvt(int animIdx)
     {

@@ -22,7 +22,8 @@ public sealed class InputManager : SingletonMono<InputManager>
 
     protected override void OnLateUpdate()
     {
-        if (RSystem.instance.gameCurState != GameState.GAME_STATE_ACTION_PHRASE || !LoadingManager.instance.IsFinished())
+        if (RSystem.instance.gameCurState != GameState.GAME_STATE_ACTION_PHRASE
+            || !LoadingManager.instance.IsFinished())
         {
             return;
         }

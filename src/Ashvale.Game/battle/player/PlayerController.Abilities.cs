@@ -90,7 +90,8 @@ public sealed partial class PlayerController
     public bool UseSpAbCallBack(SpAb spAb, Vector3 fromPoint, Vector3 toPoint)
     {
         var volumes = Game.zombilePool.GetActiveFastColliders();
-        if (RUtil.GetFirstColForSkill(Node.Position, fromPoint, toPoint, volumes, radiusSkill, out var point, out var met))
+        if (RUtil.GetFirstColForSkill(
+            Node.Position, fromPoint, toPoint, volumes, radiusSkill, out var point, out var met))
         {
             if (met!.Node.Get<ZombiePartDetectOnHit>() is not { } part)
             {

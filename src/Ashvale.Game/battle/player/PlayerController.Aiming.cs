@@ -126,7 +126,8 @@ public sealed partial class PlayerController
         if (targetPoint.Exists())
         {
             targetPoint.Position = point;
-            targetPoint.LocalScale = new Vector3(scalePointSize * (Vector3.Distance(Node.Position, point) / scaleRatio + 1));
+            targetPoint.LocalScale =
+                new Vector3(scalePointSize * (Vector3.Distance(Node.Position, point) / scaleRatio + 1));
         }
     }
 

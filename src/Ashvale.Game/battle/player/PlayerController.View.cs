@@ -97,7 +97,8 @@ public sealed partial class PlayerController
 
     private void TakeLookLimits()
     {
-        if (ConfigManager.instance.configSceneRotate.GetConfigSceneRotateRecordByIDScene((ushort)Game.curSceneID) is { } row)
+        var limits = ConfigManager.instance.configSceneRotate;
+        if (limits.GetConfigSceneRotateRecordByIDScene((ushort)Game.curSceneID) is { } row)
         {
             minimumX = row.minX;
             maximumX = row.maxX;

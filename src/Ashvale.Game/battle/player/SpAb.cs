@@ -88,7 +88,8 @@ public abstract class SpAb
 
         foreach (var zombie in Game.zombilePool.Zombies)
         {
-            if (zombie == struck || zombie.isDespawned || zombie.initZombieState != InitState.INIT_END || zombie.isDead())
+            if (zombie == struck || zombie.isDespawned || zombie.initZombieState != InitState.INIT_END
+                || zombie.isDead())
             {
                 continue;
             }

@@ -4,7 +4,8 @@ namespace RProject;
 public sealed class SpAbLightning : SpAb
 {
     /// <summary>Takes out of the map the zombie nearest to a point, if one is in range.</summary>
-    public static ZombieBase? PopOneMinRang(Dictionary<ZombieBase, Vector3> dicZBRang, Vector3 curPos, float areaOfEffect)
+    public static ZombieBase? PopOneMinRang(
+        Dictionary<ZombieBase, Vector3> dicZBRang, Vector3 curPos, float areaOfEffect)
     {
         ZombieBase? nearest = null;
         float best = areaOfEffect * areaOfEffect;
@@ -53,7 +54,8 @@ public sealed class SpAbLightning : SpAb
             var link = affected.zombie.Node.Find("Bip001") ?? affected.zombie.Node;
             if (previous != null)
             {
-                new Node("Lightning link").Add<EffectSkillOnLine>().PlayEffect(previous, link, fireSpABConfig.timeAlive);
+                new Node("Lightning link").Add<EffectSkillOnLine>()
+                    .PlayEffect(previous, link, fireSpABConfig.timeAlive);
             }
 
             previous = link;

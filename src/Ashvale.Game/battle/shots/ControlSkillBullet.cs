@@ -41,6 +41,7 @@ public sealed class ControlSkillBullet : Component
             return;
         }
 
+        bulletSkill.Rotation = eye.Rotation;
         lastPos = eye.Position;
         Marker.Position = ground.Point;
         var destination = fastTarget.Exists() ? fastTarget.Node.Position : ground.Point;

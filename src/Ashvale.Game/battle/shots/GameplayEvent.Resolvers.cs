@@ -61,7 +61,8 @@ public sealed partial class GameplayEvent
         DrawBullet(first.hitPosition, trailSize, 0);
         if (first.hitObject.Get<ZombiePartDetectOnHit>() is { } part)
         {
-            BulletHitZombie(GunType.MiniGrenades, part, first.hitPosition, toPoint, fromPoint, listZBOBHitted, trailSize, 0);
+            BulletHitZombie(
+                GunType.MiniGrenades, part, first.hitPosition, toPoint, fromPoint, listZBOBHitted, trailSize, 0);
         }
 
         player.UseMiniGrenades(first.hitPosition - player.Node.Forward);
@@ -78,7 +79,8 @@ public sealed partial class GameplayEvent
         var begin = player.gun.obFire.Position;
         if (first.hitObject.Get<ZombiePartDetectOnHit>() is { } part)
         {
-            foreach (var link in Game.zombilePool.GetListColliderLighting(part, gunConfigCur.bulletCount, LightningReach))
+            var chain = Game.zombilePool.GetListColliderLighting(part, gunConfigCur.bulletCount, LightningReach);
+            foreach (var link in chain)
             {
                 var end = link.Node.Position;
                 for (int i = 0; i < BoltsPerLink; i++)

@@ -61,7 +61,8 @@ public sealed partial class GameplayEvent
             particleEffects = ParticleEffects.instance;
         }
 
-        if (gun.gunLoader?.configAnim is { } look && particleEffects?.effBulletTrail?.Get<Eff_BulletTrail>() is { } trail)
+        if (gun.gunLoader?.configAnim is { } look
+            && particleEffects?.effBulletTrail?.Get<Eff_BulletTrail>() is { } trail)
         {
             trail.Emit(target, length, look.bulletSpeed, trailSize, gunConfigCur.gunType == (int)GunType.MiniGun);
         }

@@ -150,7 +150,11 @@ public static partial class RUtil
         GetColForGun(lineStart, lineEnd, fastColliders, radius, intersectPt = [], behitFastCollider = []);
 
     public static bool SimulateGetZombieColForGun(
-        Vector3 lineStart, Vector3 lineEnd, float radius, out List<Vector3> intersectPts, out List<Collider> behitColliders)
+        Vector3 lineStart,
+        Vector3 lineEnd,
+        float radius,
+        out List<Vector3> intersectPts,
+        out List<Collider> behitColliders)
     {
         var start = ShiftedStart(lineStart, lineEnd);
         float length = radius > 0 ? Vector3.Distance(start, lineEnd) : float.PositiveInfinity;

@@ -41,7 +41,8 @@ public sealed class ShockWave : Projectile
     protected override void Hit(ZombieBase zombie)
     {
         var push = (zombie.Node.Position + Vector3.Up - Node.Position) * 2;
-        zombie.BeHitSkill(ZombiePart.None, AnimSkill.Fire, damage, Node.Position, push, Skill_Type.None, true, this, null);
+        zombie.BeHitSkill(
+            ZombiePart.None, AnimSkill.Fire, damage, Node.Position, push, Skill_Type.None, true, this, null);
     }
 
     private void Roll()

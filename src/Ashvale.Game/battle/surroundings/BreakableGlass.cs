@@ -39,7 +39,9 @@ public abstract class BreakableGlass : Component
         Node.SetActive(false);
     }
 
-    /// <summary>Plays the next of some effects here. The index is shared, and may come from a scene with more.</summary>
+    /// <summary>
+    /// Plays the next of some effects here. The index may come from a scene with more of them.
+    /// </summary>
     protected void PlayNext(Node effects, ref int index, Quaternion? rotation = null)
     {
         if (effects.Children.Count == 0)

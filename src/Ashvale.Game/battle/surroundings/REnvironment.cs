@@ -70,6 +70,7 @@ public sealed class REnvironment : SingletonMono<REnvironment>
 
     public void DespawnAll()
     {
+        fastColliderSpawned.Clear();
         if (environmentPool.Exists())
         {
             environmentPool.DespawnAll();

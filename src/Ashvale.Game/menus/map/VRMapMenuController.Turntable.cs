@@ -127,7 +127,8 @@ public partial class VRMapMenuController
         return false;
     }
 
-    private void Drag(float pixels) => MapAngle += speedMapScrool * pixels * Time.Delta * DragShare;
+    // The pixels already grow with the frame time, so a nominal frame keeps the city under the finger at any rate.
+    private void Drag(float pixels) => MapAngle += speedMapScrool * pixels * DD * DragShare;
 
     private void OnScrollButton(ButtonEvent press, float degrees)
     {

@@ -25,7 +25,7 @@ public sealed partial class SoundManager : SingletonMono<SoundManager>
 
     private static UserData? User => RSystem.instance?.userData;
 
-    private static bool EffectsOn => User?.isEnableSoundEffect ?? true;
+    internal static bool EffectsOn => User?.isEnableSoundEffect ?? true;
 
     private static bool MusicOn => User?.isEnableSoundBG ?? true;
 

@@ -39,9 +39,6 @@ public sealed class VRSoundManager : Component
     public SoundClip[] closing = [];
     public SoundClip[] finishedGame = [];
     public SoundClip[] menuSound = [];
-
-    /// <summary>The music to choose from at the next start.</summary>
-    public SoundClip[] bgClip = [];
     public bool loopBG;
 
     private SoundSource[] audioChannels = [];
@@ -52,10 +49,26 @@ public sealed class VRSoundManager : Component
 
     static VRSoundManager() => World.OnReset(() => instance = null!);
 
+    /// <summary>The music to choose from at the next start. It is large, so only this set is kept in memory.</summary>
+    public SoundClip[] bgClip
+    {
+        get;
+        set
+        {
+            foreach (SoundClip old in field.Except(value))
+            {
+                old.Samples.Forget();
+            }
+
+            field = value;
+            Array.ForEach(value, clip => clip.Samples.Request());
+        }
+    } = [];
+
     /// <summary>All one-shots share one channel, so those still sounding move along with it.</summary>
     public void play(int id, Vector3 pos, SoundClip?[] clips)
     {
-        if (getAudioSouce() is { } channel && id >= 0 && id < clips.Length && clips[id] is { } clip)
+        if (SoundManager.EffectsOn && getAudioSouce() is { } channel && clips.ElementAtOrDefault(id) is { } clip)
         {
             channel.Node.Position = pos;
             channel.PlayOneShot(clip);
@@ -104,7 +117,8 @@ public sealed class VRSoundManager : Component
 
     public void playResult(int state, Vector3 pos) => play(state, pos, results);
 
-    public void playMenuAccept() => StartUnlessPlaying(menuChannel, menuSound, loop: false);
+    public void playMenuAccept() =>
+        StartUnlessPlaying(menuChannel, SoundManager.EffectsOn ? menuSound : null, loop: false);
 
     public void playBG() => StartUnlessPlaying(bgmChannel, bgClip, loopBG);
 
@@ -135,7 +149,7 @@ public sealed class VRSoundManager : Component
     /// <summary>Loops the heartbeat that goes with a fraction of the player's health.</summary>
     public void playHp(float hpPercent, Vector3 pos)
     {
-        if (hpPercent >= LowHealth)
+        if (hpPercent >= LowHealth || !SoundManager.EffectsOn)
         {
             hpSource.Stop();
             return;
@@ -159,7 +173,7 @@ public sealed class VRSoundManager : Component
         }
     }
 
-    /// <summary>Music is left out: it is large, and each piece is made when it is first played.</summary>
+    /// <summary>Music is left out: it is large, and a piece is requested when it is chosen.</summary>
     public override void RequestAssets()
     {
         SoundClip?[][] sets =

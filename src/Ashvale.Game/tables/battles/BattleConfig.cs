@@ -5,6 +5,8 @@ namespace RProject;
 /// <summary>The settings of one battle; a negative id marks a row that later battles are built from.</summary>
 public sealed class BattleConfig
 {
+    public const ushort DefaultFuelDamage = 100;
+
     public int battleInfoID;
     [WhenEmpty(0)] public byte difficultInfo;
     [WhenEmpty(0)] public byte difficultByLevel;
@@ -78,7 +80,7 @@ public sealed class BattleConfig
         lightmap = 0;
         minbattleonmap = 1;
         HealthStone = 1;
-        FuelDamage = 100;
+        FuelDamage = DefaultFuelDamage;
         IDZombiePreview = 0;
         PlayerPos = 1;
     }

@@ -33,7 +33,8 @@ public abstract class BattleTest : WorldTest
     protected static ZombieTraveler Traveller(ZombieModel kind, int health) =>
         new() { type = kind, id = (int)kind * 100, hp = health, size = 1.2f, fat = 1, speed = 0.001f, damage = 1 };
 
-    protected static Vector3 CentreOf(ZombiePartDetectOnHit? part) => part!.fastCollider!.colliderNodes[0].GetWorldCenter();
+    protected static Vector3 CentreOf(ZombiePartDetectOnHit? part) =>
+        part!.fastCollider!.colliderNodes[0].GetWorldCenter();
 
     protected static void Aim(Vector3 point) => VRController.instance.viewer.LookAt(point);
 
@@ -88,15 +89,18 @@ public abstract class BattleTest : WorldTest
     /// <summary>Starts a battle in a scene of the test's own, without tanks or scheduled zombies.</summary>
     protected void EnterEmptyBattle(Action buildScene)
     {
-        SceneLoader.Register(nameof(SceneID.Hospital), () =>
-        {
-            buildScene();
-            World.FindComponents<EnvironmentRequest>(includeInactive: true).ToList().ForEach(request => request.count = 0);
-        });
+        SceneLoader.Register(nameof(SceneID.Hospital), buildScene);
         Game.CashMultiplier = 1;
         Game.PlayMap(FirstMission);
-        StepUntil(() => Game.mainUIEvent.Exists(), what: "the range");
+        AwaitRange();
+    }
+
+    protected void AwaitRange()
+    {
+        GameplayEvent? before = Game.mainUIEvent;
+        StepUntil(() => Game.mainUIEvent != before, what: "the range");
         Game.EventBus.unregister(typeof(ZombieTravelEvent), Battle.OnZombieTravelEvent);
         StepUntil(() => !Game.isLoading && Gun.handStatus == TwoHandStatus.Idle, what: "the gun");
+        REnvironment.instance.DespawnAll();
     }
 }

@@ -48,8 +48,13 @@ public sealed partial class MapZombieLocation : Component
 
     public int getGunDrop() => scene.dropItem < FirstNonGunDrop ? enumGunId[scene.dropItem] : 0;
 
-    public BattleConfig getConfig() =>
-        new() { battleInfoID = id, idPosition = (byte)scene.type, biasHealthZombie = 1f };
+    public BattleConfig getConfig() => new()
+    {
+        battleInfoID = id,
+        idPosition = (byte)scene.type,
+        biasHealthZombie = 1f,
+        FuelDamage = BattleConfig.DefaultFuelDamage,
+    };
 
     /// <summary>The number that the level's name ends in, or 0.</summary>
     public int getIDinZone()

@@ -1,0 +1,146 @@
+using Ashvale.Content.Campaign;
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class GunTests : BattleTest
+{
+    public static TheoryData<int> EveryGun => [.. typeof(GunIds).GetFields().Select(id => (int)id.GetValue(null)!)];
+
+    public static TheoryData<int, TwoHandStatus> BusyHands => new()
+    {
+        { GunIds.M1911, TwoHandStatus.ShootStart },
+        { GunIds.M1911, TwoHandStatus.Reloading },
+        { GunIds.M1911, TwoHandStatus.ThrowGrenadesIdle },
+        { GunIds.M1911, TwoHandStatus.BringGunUp },
+        { GunIds.Minigun, TwoHandStatus.ShootStart },
+        { GunIds.Minigun, TwoHandStatus.ShootIdle },
+        { GunIds.Minigun, TwoHandStatus.ShootEnd },
+        { GunIds.FlameThrower, TwoHandStatus.Reloading },
+    };
+
+    [Theory]
+    [MemberData(nameof(EveryGun))]
+    public void AHeldTriggerFiresAndReloadsAsTheGunsRowSays(int id)
+    {
+        const int health = 10_000_000;
+        EnterRange(id);
+        UpgradeWeaponRecord row = Game.GetCurEquipedGun(0)!;
+        ZombieBase target = Stand(0, 6, health);
+        int headHealth = target.curHeadHP;
+        List<(GunEvent.State State, int Frame)> events = [];
+        Game.EventBus.register(typeof(GunEvent), e => events.Add((((GunEvent)e).state, Time.Frame)));
+
+        Input.Press(MouseButton.Left);
+        StepUntil(() =>
+        {
+            Aim(target.Node.FindDescendant("Bip001 Spine")!.Position);
+            return events.Exists(e => e.State == GunEvent.State.Reloaded);
+        }, 60, "a reload");
+        Input.Release(MouseButton.Left);
+        Assert.Equal(row.clipSize, Gun.curBullet);
+
+        int[] shots = [.. events.Where(e => e.State == GunEvent.State.Shoot).Select(e => e.Frame)];
+        Assert.Equal(row.clipSize, shots.Length);
+        float interval = row.fireRate / 1000f;
+        Assert.InRange(
+            (shots[^1] - shots[0]) * FrameTime / (shots.Length - 1), interval - 0.001f, interval + 2 * FrameTime);
+
+        // What strikes the head is taken from the total twice. Some shots stray, and burns and blasts add a little.
+        int dealt = health - target.curTotalHP - (headHealth - target.curHeadHP);
+        var type = (GunType)row.gunType;
+        int expected = row.damage * row.clipSize * (type == GunType.ShotGun ? row.bulletCount : 1);
+        int most = type is GunType.Normal or GunType.MiniGun ? expected : 2 * expected;
+        Assert.InRange(dealt, expected * (type == GunType.ShotGun ? 0.5 : 0.8), most);
+    }
+
+    [Theory]
+    [MemberData(nameof(BusyHands))]
+    public void APauseInAnyHandStateLeavesTheGunAbleToFire(int id, TwoHandStatus state)
+    {
+        EnterRange(id, () => Game.grenadesCount = 1);
+        if (state is TwoHandStatus.ThrowGrenadesIdle or TwoHandStatus.BringGunUp)
+        {
+            Input.Tap(Key.G);
+        }
+        else if (state == TwoHandStatus.ShootEnd)
+        {
+            Input.Tap(MouseButton.Left);
+        }
+        else
+        {
+            Input.Press(MouseButton.Left);
+        }
+
+        StepUntil(() => Gun.handStatus == state, what: $"{state}");
+        Input.Tap(Key.Escape);
+        Step();
+        Input.ReleaseAll();
+        StepSeconds(3);
+        Assert.Equal(0, Time.Scale);
+        Input.Tap(Key.Escape);
+        StepSeconds(0.3f);
+
+        StepUntil(() => Gun.handStatus == TwoHandStatus.Idle, 5, "idle hands");
+        int fired = Battle.numberOfShootedAmmo;
+        Input.Press(MouseButton.Left);
+        StepUntil(() => Battle.numberOfShootedAmmo > fired, 1, "a shot");
+    }
+
+    [Theory]
+    [InlineData(TwoHandStatus.ShootIdle)]
+    [InlineData(TwoHandStatus.Reloading)]
+    public void DyingWithBusyHandsLeavesTheNextBattlesGunAbleToFire(TwoHandStatus state)
+    {
+        EnterRange(GunIds.Minigun);
+        Input.Press(MouseButton.Left);
+        StepUntil(() => Gun.handStatus == state, what: $"{state}");
+        Player.PlayerDead();
+        StepUntil(() => Game.isGameEnded, 1);
+        Input.ReleaseAll();
+
+        World.FindComponent<IngameGUIController>()!.ResumeGame("LoseToRetry");
+        AwaitRange();
+
+        Assert.Equal(Gun.clipSize, Gun.curBullet);
+        Input.Press(MouseButton.Left);
+        StepUntil(() => Battle.numberOfShootedAmmo > 0, 1, "a shot");
+    }
+
+    [Theory]
+    [InlineData(GunIds.MP5)]
+    [InlineData(GunIds.M1911)]
+    public void AChangeDuringAReloadDrawsTheOtherSlotsGunFullyLoaded(int other)
+    {
+        EnterRange(GunIds.M1911, () =>
+        {
+            Game.userData.inventory[other] = 0;
+            Game.userData.equipedItems[1] = other;
+        });
+        Shoot(Vector3.Forward);
+        Input.Tap(Key.R);
+        StepUntil(() => Gun.handStatus == TwoHandStatus.Reloading, 1, "the reload");
+
+        Gun.ChangeGun();
+        StepUntil(() => Gun.handStatus == TwoHandStatus.Idle, 3, "the other gun");
+
+        Assert.Equal((other, Gun.clipSize), (Gun.gunID, Gun.curBullet));
+        Assert.Equal([other, GunIds.M1911], [Game.userData.equipedItems[0], Game.userData.equipedItems[1]]);
+    }
+
+    [Fact]
+    public void AWallStopsABulletAndTheNearestZombieTakesIt()
+    {
+        EnterRange();
+        ZombieBase near = Stand(0, 5);
+        ZombieBase far = Stand(0, 7);
+
+        Shoot(CentreOf(near.bodyPart));
+        Ashvale.Content.Battle.Surfaces.Box(null, new Vector3(0, 2, 3), new Vector3(4, 4, 0.2f), EffectType.Wall);
+        StepSeconds(0.5f);
+        Shoot(CentreOf(near.bodyPart));
+
+        Assert.Equal(2, Battle.numberOfShootedAmmo);
+        Assert.Equal((Gun.damage, 0), (near.totalHP - near.curTotalHP, far.totalHP - far.curTotalHP));
+    }
+}

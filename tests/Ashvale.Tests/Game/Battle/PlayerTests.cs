@@ -1,0 +1,94 @@
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class PlayerTests : BattleTest
+{
+    [Fact]
+    public void APlayerWithoutCashStaysUnkillableThroughRegenerationAndHealing()
+    {
+        EnterRange(prepare: () => Game.AddGameMoneyInvi(-Game.gameMoney));
+
+        StepSeconds(3);
+        Player.PlusHeath(10);
+        Hurt(1000);
+
+        Assert.Equal(int.MaxValue - 1000, Player.curHP);
+    }
+
+    [Fact]
+    public void HealthComesBackSlowlyByItselfAndAtOnceWithAnAidKit()
+    {
+        EnterRange(prepare: () => Game.aidKitCount = 2);
+        Hurt(50);
+        StepSeconds(5);
+        Assert.InRange(Player.curHP, 54, 56);
+
+        for (int press = 0; press < 2; press++)
+        {
+            Input.Tap(Key.H);
+            Step(2);
+        }
+
+        Assert.Equal((Player.maxHP, 1), (Player.curHP, Game.aidKitCount));
+    }
+
+    [Fact]
+    public void NoBlowKillsDuringAThrow()
+    {
+        EnterRange(prepare: () => Game.grenadesCount = 1);
+        Input.Tap(Key.G);
+        Step(3);
+
+        Hurt(500);
+
+        Assert.Equal(40, Player.curHP);
+    }
+
+    [Fact]
+    public void ArmourTakesItsShareUntilTheBlowThatBreaksIt()
+    {
+        var saved = new InfoArmor { level = 1, durability = 1000 };
+        EnterRange(prepare: () => (Game.userData.curArmor, Game.userData.armor[1]) = (1, saved));
+        int share = 40 * Player.armor.upgradeArmorInfo!.percentReduce / 100;
+
+        Hurt(40);
+        Assert.Equal((40 - share, 1000 - share), (Player.dameTake, saved.durability));
+
+        Player.armor.currentArmor = share;
+        Hurt(40);
+        Assert.Equal((80 - share, 0), (Player.dameTake, saved.durability));
+    }
+
+    [Fact]
+    public void InTheHeadsetTheGunFiresWhileTheGazeRestsOnAZombie()
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        EnterRange();
+        ZombieBase zombie = Stand(3, 6);
+        Input.Tap(MouseButton.Left);
+        StepSeconds(1);
+        Assert.Equal(0, Battle.numberOfShootedAmmo);
+
+        Aim(CentreOf(zombie.headPart));
+        StepSeconds(0.5f);
+
+        Assert.True(zombie.curTotalHP < zombie.totalHP);
+        AssertNear(Camera.Main!.Node.Forward, Player.cameraAnim.Node.Forward, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(200, 2, 3)]
+    [InlineData(10, 3, 1)]
+    [InlineData(110, 0, 2)]
+    [InlineData(240, 2, 0)]
+    [InlineData(370, 3, 1)]
+    public void ViewPresetsAreFoundToEitherSide(float yaw, int left, int right)
+    {
+        var shots = new GameplayEvent();
+
+        Assert.Equal((left, right), (shots.GetIndexForLeftRotate(yaw), shots.GetIndexForRightRotate(yaw)));
+    }
+
+    private static void Hurt(int damage) => Player.BeHit(damage, ZombieModel.Homeless, null);
+}

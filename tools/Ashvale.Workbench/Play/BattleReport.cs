@@ -1,0 +1,51 @@
+using RProject;
+
+namespace Ashvale.Workbench.Play;
+
+/// <summary>How one battle went.</summary>
+public sealed record BattleReport
+{
+    public const string Heading =
+        "mission                    result  gun                 time  quiet  kills  heads  crowd  health"
+        + "     cash   target  skulls";
+
+    public required MapZombieLocation Mission { get; init; }
+
+    public required bool Won { get; init; }
+
+    /// <summary>Its name and level.</summary>
+    public required string Gun { get; init; }
+
+    public required float Seconds { get; init; }
+
+    /// <summary>The share of the time in which there was nothing to shoot at.</summary>
+    public required float QuietShare { get; init; }
+
+    public required int Kills { get; init; }
+
+    public required int HeadShots { get; init; }
+
+    public required int LargestCrowd { get; init; }
+
+    /// <summary>As a share of full health.</summary>
+    public required float LowestHealth { get; init; }
+
+    public required int Cash { get; init; }
+
+    public required int CashTarget { get; init; }
+
+    public required int Skulls { get; init; }
+
+    public required ZombieModel? Boss { get; init; }
+
+    public required IReadOnlySet<ZombieState> BossStates { get; init; }
+
+    public required IReadOnlySet<eBossState> ArmourStates { get; init; }
+
+    private string Result => Won ? "won" : Mission.isEndless() ? "over" : "LOST";
+
+    public override string ToString() =>
+        $"{Mission.id,3} {(Mission.isBase() ? "The shelter" : Mission.levelName),-22} {Result,-6}  {Gun,-17}"
+        + $" {Seconds,4:0} s  {QuietShare,5:0%}  {Kills,5}  {HeadShots,5}  {LargestCrowd,5}  {LowestHealth,6:0%}"
+        + $"  {Cash,7}  {CashTarget,7}  {Skulls,6}";
+}

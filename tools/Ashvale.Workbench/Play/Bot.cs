@@ -1,0 +1,77 @@
+using RProject;
+
+namespace Ashvale.Workbench.Play;
+
+/// <summary>A whole player: goes shopping, starts a mission, fights it out and comes home.</summary>
+public sealed class Bot(Driver driver, Skill skill, int seed = 1)
+{
+    private const float LongestBattle = 30 * 60;
+    private const float SecondsBeforePause = 10;
+
+    private readonly List<BattleReport> battles = [];
+
+    public event Action<BattleReport>? Fought;
+
+    public Menus Menus { get; } = new(driver);
+
+    public Fighter Fighter { get; } = new(skill, seed);
+
+    /// <summary>Whether it spends its cash. It collects and equips the guns that it wins either way.</summary>
+    public bool BuysUpgrades { get; init; } = true;
+
+    public IReadOnlyList<BattleReport> Battles => battles;
+
+    private static RSystem Game => RSystem.instance;
+
+    /// <summary>Collects what has been won, and takes up the best gun that its cash and skulls allow.</summary>
+    public void Shop()
+    {
+        Menus.CollectGuns();
+        if (Armourer.BestBuy(Menus.GunsInReach, BuysUpgrades ? Game.gameMoney : 0) is not { } best)
+        {
+            return;
+        }
+
+        Menus.Equip(best.idItem);
+        while (Game.get_gun_level(best.idItem) < best.level)
+        {
+            Menus.Upgrade(best.idItem);
+        }
+    }
+
+    /// <summary>Plays a mission from the map back to the map, with a pause on the way.</summary>
+    public BattleReport Play(int mission)
+    {
+        Menus.StartMission(mission);
+        var watch = new BattleWatch();
+        Fight(watch, SecondsBeforePause);
+        if (!Game.isGameFinished() && !Gameplay.instance.willWinThisMatch())
+        {
+            Fighter.LetGo();
+            Menus.Pause();
+            Menus.Resume();
+        }
+
+        Fight(watch, LongestBattle);
+        driver.WaitFor("the end of the battle", () => Game.isGameEnded, seconds: 0);
+        BattleReport report = watch.Report();
+        battles.Add(report);
+        Fought?.Invoke(report);
+        Fighter.LetGo();
+        Menus.GoHome();
+        return report;
+    }
+
+    /// <summary>Fights in the running battle until it ends or the time is up.</summary>
+    public void Fight(float seconds = LongestBattle) => Fight(new BattleWatch(), seconds);
+
+    private void Fight(BattleWatch watch, float seconds)
+    {
+        for (float fought = 0; fought < seconds && !Game.isGameEnded; fought += Driver.FrameTime)
+        {
+            Fighter.Act();
+            driver.Step();
+            watch.Observe(Fighter.HasTarget);
+        }
+    }
+}

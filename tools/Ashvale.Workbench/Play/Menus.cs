@@ -1,0 +1,119 @@
+using RProject;
+
+namespace Ashvale.Workbench.Play;
+
+/// <summary>Works the map and the battle's screens as a player does, flat or in the headset.</summary>
+public sealed partial class Menus(Driver driver)
+{
+    private const float ReadingSeconds = 0.7f;
+    private const float SwipeSeconds = 0.7f;
+    private const int SwipesRoundTheCity = 9;
+    private const int MostDialoguesInARow = 8;
+
+    private static readonly string[] Dismissals = ["ButtonLater", "ButtonOk", "ButtonClose", "ButtonContinue"];
+
+    private static RSystem Game => RSystem.instance;
+
+    private static bool IsOnMap => Game is { gameCurState: GameState.GAME_STATE_MAP, isLoading: false };
+
+    private static bool HasLife => Game.userData.lives + Game.userData.livesPlus > 0;
+
+    /// <summary>Starts the game from its logo and waits for the map.</summary>
+    /// <param name="prepare">Changes the player's data once it has been loaded.</param>
+    public void Launch(Action? prepare = null)
+    {
+        SceneLoader.Load(nameof(SceneID.Logo));
+        driver.WaitFor("the first load", () => Game is { isLoading: true });
+        prepare?.Invoke();
+        AwaitMap();
+    }
+
+    public void CloseDialogues()
+    {
+        driver.Wait(ReadingSeconds);
+        for (int closed = 0; Game.DialogueShowing; closed++)
+        {
+            Node? button = Dismissals.Select(World.Find).FirstOrDefault(found => found.Exists());
+            if (button is null || closed == MostDialoguesInARow)
+            {
+                throw new PlayException("Stalled: a dialogue on the map cannot be closed.");
+            }
+
+            driver.Click(button);
+            driver.Wait(ReadingSeconds);
+        }
+    }
+
+    /// <summary>Sits out the cool-down, gets a life if there is none, and goes into the mission.</summary>
+    public void StartMission(int id)
+    {
+        driver.StayAway(Math.Max(Game.userData.getBattleCoolDown(id), 0) + Driver.FrameTime);
+        LocationModelView location = CityMapView.instance.getModel(MapZombieGenerator.instance.GetLevel(id).Node.Name)!;
+        Choose(location);
+        if (!HasLife)
+        {
+            GetLife();
+            Choose(location);
+        }
+
+        driver.WaitFor($"mission {id} to load", () => Game.isLoading, seconds: 1);
+        AwaitBattle();
+    }
+
+    private void AwaitMap()
+    {
+        driver.WaitFor("the map", () => IsOnMap);
+        CloseDialogues();
+    }
+
+    private void AwaitBattle() => driver.WaitFor("the battle", () => !Game.isLoading && Game.isGameStarted);
+
+    private void Choose(LocationModelView location)
+    {
+        Node plot = location.cacheCol.Node;
+        BringRound(plot);
+        if (VRMapMenuController.instance!.locationModel != location)
+        {
+            driver.Click(plot);
+        }
+
+        driver.Click(plot);
+    }
+
+    /// <summary>Turns the city until something on it is on the near side and in the clear.</summary>
+    private void BringRound(Node thing)
+    {
+        const float Margin = 0.01f;
+        Node table = CityMapView.instance.Node;
+        Key towards = thing.Position.X > table.Position.X ? Key.Right : Key.Left;
+        for (int swipes = 0; thing.Position.Z > table.Position.Z + Margin || !Driver.CanPointAt(thing); swipes++)
+        {
+            if (swipes == SwipesRoundTheCity)
+            {
+                throw new PlayException($"Stalled: \"{thing.Name}\" cannot be reached however the city is turned.");
+            }
+
+            driver.Tap(towards);
+            driver.Wait(SwipeSeconds);
+        }
+    }
+
+    /// <summary>In the store, which has opened by itself: watches the video if there is one, and else waits.</summary>
+    private void GetLife()
+    {
+        const float SecondsToOfferVideo = 5;
+        driver.Wait(SecondsToOfferVideo);
+        Node video = Driver.Shown("ButtonWatchVideo");
+        if (video.Require<Button>().Interactable)
+        {
+            driver.Click(video);
+        }
+        else
+        {
+            driver.StayAway(Game.GetLifeTime() + 1);
+        }
+
+        driver.WaitFor("a life", () => HasLife);
+        CloseDialogues();
+    }
+}
