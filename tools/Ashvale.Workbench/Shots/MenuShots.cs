@@ -76,7 +76,8 @@ internal sealed class MenuShots : IShotSet
 
     private static void GiveProgress()
     {
-        foreach ((int mission, int value) in new[] { (4, 7), (1, 7), (2, 3), (3, 5), (5, 1), (20, 7), (21, 1), (22, 1), (23, 0) })
+        foreach ((int mission,
+            int value) in new[] { (4, 7), (1, 7), (2, 3), (3, 5), (5, 1), (20, 7), (21, 1), (22, 1), (23, 0) })
         {
             Game.userData.setBattleValue(mission, value);
         }

@@ -8,7 +8,7 @@ internal static class ThrownModels
     private static readonly Surface Glass = Finish.Mottled(0x44584c, 0x8fa89a, 0.05f, gloss: 0.95f);
     private static readonly Surface Rust = Finish.Metal(0x4a3226, wear: 0.3f, rust: 0.9f, gloss: 0.25f);
     private static readonly Surface Brew = spot =>
-        Paint.Of(0x2f8a10, 0.9f, 0.12f).Mix(Paint.Of(0xa6f02c, 0.9f, 0.3f), spot.Mottle(0.05f));
+        Paint.Of(0x24700c, 0.9f, 0.03f).Mix(Paint.Of(0x8cd824, 0.9f, 0.09f), spot.Mottle(0.05f));
 
     /// <summary>A lump of road barrier with its bars sticking out.</summary>
     public static SculptedModel Stone { get; } = Model("Stone", cell: 0.01f, () => Shape.Union(

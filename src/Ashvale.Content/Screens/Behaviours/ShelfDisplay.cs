@@ -2,7 +2,9 @@ using RProject;
 
 namespace Ashvale.Content.Screens;
 
-/// <summary>Poses a gun's model: small and tinted above the city, large on the card, and gone when turned away.</summary>
+/// <summary>
+/// Poses a gun's model: small and tinted above the city, large on the card, and gone when turned away.
+/// </summary>
 public sealed class ShelfDisplay : Component
 {
     private const float IconGlow = 1.6f;
@@ -22,7 +24,8 @@ public sealed class ShelfDisplay : Component
     protected override void OnLateUpdate()
     {
         bool onShelf = Slot.model.Parent == Slot.Node;
-        float turn = Quaternion.Angle(Slot.Node.LocalRotation, Quaternion.Identity) / GunCraftController.instance.anglePerGun;
+        float turn =
+            Quaternion.Angle(Slot.Node.LocalRotation, Quaternion.Identity) / GunCraftController.instance.anglePerGun;
         float size = onShelf ? Maths.Ramp(0.9f, 0.2f, turn) : 1;
         Node.SetLocal(
             onShelf ? Vector3.Zero : Vector3.Down * Sag, onShelf ? OnCard : Quaternion.Identity, new Vector3(size));
