@@ -22,13 +22,13 @@ public sealed class SoundLibraryTests : GameTest
     [Fact]
     public void BattleMusicOutlastsItsMission()
     {
-        const float MoppingUp = 20;
+        const float LongBossFight = 200;
         foreach (District district in City.Districts)
         {
             Assert.All(district.Missions, mission =>
             {
                 string piece = mission.Id == RDefine.END_LEVEL_ID ? "Music/Finale" : $"Music/Zone{district.Id}";
-                Assert.True(SoundLibrary.Clip(piece).Length > mission.Minutes * 60 + MoppingUp, piece);
+                Assert.True(SoundLibrary.Clip(piece).Length > mission.Minutes * 60 + LongBossFight, piece);
             });
         }
     }
@@ -92,6 +92,19 @@ public sealed class SoundLibraryTests : GameTest
         sounds.playHp(0.2f, Vector3.Zero);
 
         Assert.DoesNotContain(sounds.Node.GetAllInChildren<SoundSource>(), channel => channel.IsPlaying);
+    }
+
+    [Fact]
+    public void AWinThatIsReportedTwiceSoundsOnce()
+    {
+        SoundDesk.Build();
+        VRSoundManager sounds = VRSoundManager.instance;
+        sounds.playResult(1, Vector3.Zero);
+        sounds.getAudioSouce()!.Stop();
+
+        sounds.playResult(1, Vector3.Zero);
+
+        Assert.False(sounds.getAudioSouce()!.IsPlaying);
     }
 
     [Fact]
