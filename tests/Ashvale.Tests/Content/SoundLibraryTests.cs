@@ -20,6 +20,19 @@ public sealed class SoundLibraryTests : GameTest
     }
 
     [Fact]
+    public void EveryReloadSoundsForAsLongAsTheHandsMove()
+    {
+        string[] motions = [.. Resources.Paths.Where(path => path.EndsWith("/HandReload", StringComparison.Ordinal))];
+
+        Assert.NotEmpty(motions);
+        Assert.All(motions, motion =>
+        {
+            SoundClip sound = SoundLibrary.Clip($"GunSounds/Guns_{motion.Split('/')[1]}_Reload_0001");
+            Assert.InRange(sound.Length - Resources.Require<Clip>(motion).Length, 0.2f, 0.3f);
+        });
+    }
+
+    [Fact]
     public void BattleMusicOutlastsItsMission()
     {
         const float LongBossFight = 200;
