@@ -7,7 +7,7 @@ public sealed class ShelfDisplay : Component
 {
     private const float IconGlow = 1.4f;
 
-    private static readonly Colour Lamp = new(0.9f, 0.85f, 0.75f);
+    private static readonly Colour Lamp = new(0.5f, 0.47f, 0.42f);
 
     // A gun that cannot be had yet should hide as little as possible of the city behind it.
     private static readonly Vector3 LockedReach = new(0.5f, 0.6f, 1.8f);
@@ -41,9 +41,9 @@ public sealed class ShelfDisplay : Component
 
         Colour tint = Gun.Overrides.GetColour(GunModelInfoView.IconColour);
         Gun.InFront = onShelf || waits;
-        Gun.Overrides.Set(MaterialNames.Emission, Gun.InFront ? Lamp : tint * IconGlow);
+        Gun.Overrides.Set(MaterialNames.Emission, onShelf ? Lamp : (waits ? Colour.White : tint) * IconGlow);
         Medal.SetActive(waits);
-        Ring.Colour = tint.WithAlpha(1);
+        Ring.Colour = Colour.Lerp(tint, Theme.Good, 0.4f).WithAlpha(1);
     }
 
     private void Pose(bool onShelf)
