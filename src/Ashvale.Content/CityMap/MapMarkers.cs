@@ -66,8 +66,7 @@ public static class MapMarkers
         board.pivot.Add<FacesScreen>();
 
         Node plate = board.pivot.AddWorldCanvas("Plate", 1, BoardOrder, WorldWidgets.OnTop);
-        plate.AddPicture("Tip", Icons.Play, Place.At(0, -22, 26), Colour.Hex(0x4A4C48))
-            .Node.LocalEuler = new(0, 0, -90);
+        plate.AddPicture("Tip", Icons.Play, Place.At(0, -22, 26), Colour.Hex(0x4A4C48)).Node.LocalEuler = new(0, 0, -90);
         plate.AddPicture("Plate", Plates.Strip, Place.At(0, 22, 270, 84));
         VRTextMesh name = board.pivot.AddWorldText("Name", "", new Vector2(0, 42), 22);
         (name.material, name.sortingOrder, name.textMesh.FitWidth) = (WorldWidgets.TextOnTop, BoardOrder + 1, 244);
@@ -97,19 +96,18 @@ public static class MapMarkers
         Picture plate = canvas.AddPicture("Plate", Plates.Strip, Place.At(0, -70, 0, 46));
         Label words = plate.Node.AddLabel("Words", "", Place.Fill(12, 0), Theme.ButtonSize);
         canvas.Add<NoticePlate>(notice =>
-            (notice.Heading, notice.Message, notice.Drop, notice.Plate, notice.Words) =
-                (heading, message, drop, plate, words));
+            (notice.Heading, notice.Message, notice.Drop, notice.Plate, notice.Words) = (heading, message, drop, plate, words));
     }
 
     // It is set well above whatever it points at, and so hangs down.
     private static Node AddArrow(Node table)
     {
-        const float Height = 0.3f;
+        const float Height = 0.29f;
         Mission shelter = City.Missions.First(mission => mission.Id == MapZombieLocation.BaseId);
         var hint = new Node("Hint", table) { LocalPosition = shelter.Position + Vector3.Up * Height };
         hint.Add<VRFaceToCam>();
         Node canvas = hint.AddWorldCanvas("Canvas", Unit * 0.7f, BoardOrder - 1, WorldWidgets.OnTop);
-        canvas.LocalPosition = Vector3.Down * 0.21f;
+        canvas.LocalPosition = Vector3.Down * 0.195f;
         canvas.Add<FacesScreen>();
         canvas.AddPicture("Arrow", Icons.Arrow, Place.At(0, 0, 34), Theme.Accent).Node
             .Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * 14, Vector3.Up * 28));

@@ -77,14 +77,15 @@ internal static class GiantClips
             .Step(Right, -0.3f)
             .Arm(Left, 30, 30, 30).Arm(Right, 55, 15, 100, turnIn: 50);
         Pose kneeling = stance.Hips(0, -hips * 0.44f, 0.02f).Tilt(12).Back(22).Head(14).Jaw(4)
-            .Arm(Left, 35, 36, 45).Arm(Right, 35, 36, 45).Step(Left, -0.34f, heel: 70).Step(Right, -0.36f, heel: 70);
+            .Arm(Left, 45, 42, 60).Arm(Right, 45, 42, 60).Step(Left, -0.34f, heel: 70).Step(Right, -0.36f, heel: 70);
         Pose bellowing = kneeling.Tilt(-4).Back(-20).Head(-30).Jaw(24).Arm(Left, 20, 75, 45).Arm(Right, 30, 85, 55);
         Pose fallen = stance.Hips(0, depth - hips, 0.34f).Tilt(84, -4).Back(4).Head(-28, 45).Jaw(10)
             .Arm(Left, 4, 110, 35, turnIn: -75).Arm(Right, 8, 50, 15, turnIn: 50)
             .Leg(Left, 8, 12, 14, toes: 55).Leg(Right, 10, 18, 24, toes: 55);
         return Motion.Keys(
                 (0, stance), (0.06f, Reeling(stance)), (0.22f, tottering), (0.34f, kneeling), (0.46f, bellowing),
-                (0.6f, bellowing.Back(-12)), (0.7f, kneeling.Tilt(30)), (0.8f, fallen), (1, fallen))
+                (0.6f, bellowing.Back(-12)), (0.7f, kneeling.Tilt(30).Arm(Left, 70, 55, 60).Arm(Right, 70, 55, 60)),
+                    (0.8f, fallen), (1, fallen))
             .Quaking(22, from: 0.38f, to: 0.7f)
             .Jolted(Pose.Rest.Hips(0, 0.04f, 0).Head(-10), at: 0.8f, lasting: 0.1f);
     }

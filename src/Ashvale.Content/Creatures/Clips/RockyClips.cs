@@ -29,7 +29,7 @@ internal static class RockyClips
             .Shoulder(Left, 4, 18).Arm(Left, 108, 22, 14).Arm(Right, -14, 36, 50).Step(Left, 0.46f)
             .Step(Right, -0.07f, heel: 26);
         Pose buried = struck.Hips(0, -0.22f, 0.28f).Tilt(24, 14).Back(24, 22, 8).Head(-40, -28).Jaw(4)
-            .Arm(Left, 82, 18, 10);
+            .Arm(Left, 94, 18, 10);
         return Motion.Keys(
                 (0, Stand), (0.28f, heaved), (0.4f, heaved + Pose.Rest.Back(-5, -4)), (0.49f, struck), (0.55f, buried),
                 (0.7f, buried), (1, Stand))
@@ -38,8 +38,8 @@ internal static class RockyClips
 
     private static Motion Hurl()
     {
-        Pose stooped = Stand.Hips(0.04f, -0.22f, -0.08f).Tilt(24, -8).Back(22, -8, -10).Head(-20, 12)
-            .Arm(Right, 52, 22, 16);
+        Pose stooped = Stand.Hips(0.04f, -0.14f, -0.08f).Tilt(16, -8).Back(16, -8, -6).Head(-20, 12)
+            .Arm(Right, 52, 22, 40);
         Pose cocked = Stand.Hips(0.05f, -0.08f, -0.13f).Tilt(-5, 20).Back(-12, 24, 10).Head(10, -40, -6).Jaw(10)
             .Shoulder(Right, 14, -10).Arm(Right, 115, 55, 75, palmDown: 70).Hand(Right, -20, 0.35f)
             .Arm(Left, 55, 26, 30);

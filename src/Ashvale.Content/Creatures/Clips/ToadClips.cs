@@ -20,7 +20,7 @@ internal static class ToadClips
     /// </summary>
     private static Pose Limbs(this Pose pose, Vector3 wrist, float fingers, Vector3 ankle, float toes) =>
         ((Side[])[Left, Right]).Aggregate(pose, (posed, side) => posed
-            .Turn(Biped.Thigh(side), 0, 0, 0, 32 * (int)side)
+            .Turn(Biped.Thigh(side), -40, 0, 22 * (int)side, 38 * (int)side)
             .Turn(Biped.UpperArm(side), 0, 0, 0, -35 * (int)side)
             .Plant(Biped.Hand(side), wrist with { X = wrist.X * (int)side }, fingers)
             .Plant(Biped.Foot(side), ankle with { X = ankle.X * (int)side }, toes));

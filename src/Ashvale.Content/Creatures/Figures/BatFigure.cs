@@ -6,13 +6,13 @@ namespace Ashvale.Content.Creatures;
 /// <summary>A vampire bat as wide as a man is tall, on tattered wings that the light shows red.</summary>
 internal static class BatFigure
 {
-    private const int EyeColour = 0xffc030;
+    private const int EyeColour = 0xff9820;
     private const float HeadSize = 1.3f;
     private const float MembraneHalf = 0.0055f;
 
     private static readonly Vector3 Eye = new(0.031f, 0.04f, 0.082f);
-    private static readonly Surface Skin = Flesh.Skin(0x887470, 0x50303c, gloss: 0.45f);
-    private static readonly Surface Gums = Finish.Mottled(0x400e14, 0x8c3038, 0.01f, 0.7f);
+    private static readonly Surface Skin = Flesh.Skin(0x686060, 0x3c2830, gloss: 0.3f);
+    private static readonly Surface Gums = Finish.Mottled(0x280a10, 0x58242c, 0.01f, 0.35f);
 
     private static readonly Surface Fur = spot =>
         Paint.Of(0x40342e, 0.15f).Shaded(0.5f + spot.Streaks(0.004f, 0.03f, 0.004f) * 0.9f + spot.Curvature * 0.3f);
@@ -110,9 +110,10 @@ internal static class BatFigure
                 float pleats = Noise.Value(MathF.Atan2(fromWrist.X, -fromWrist.Y) * 22, fromWrist.Length() * 5);
                 float vein =
                     Noise.Ramp(0.025f, 0, MathF.Abs(Noise.Fractal(spot.Position with { Z = 0 } * 11, 3) - 0.5f));
-                return Paint.Of(0x381418, 0.3f, 0.02f)
-                    .Mix(Paint.Of(0x8c3428, 0.3f, 0.06f),
-                        Noise.Ramp(0.05f, 0.45f, fromWrist.Length()) * (0.4f + pleats * 0.6f))
+                return Paint.Of(0x241214, 0.02f, 0.01f)
+                    .Mix(Paint.Of(0x6c2c24, 0.02f, 0.04f),
+                        Noise.Ramp(0.05f, 0.45f, fromWrist.Length())
+                            * (0.15f + pleats * 0.5f + spot.Mottle(0.09f) * 0.45f))
                     .Mix(Paint.Of(0x200c10), vein * 0.7f);
             });
     }
@@ -145,10 +146,10 @@ internal static class BatFigure
             .Plus(leaf, 0.006f)
             .Painted(Skin)
             .Stained(Shape.Sphere(new(0, 0.05f, -0.01f), 0.065f).Rough(0.01f, 0.008f), Fur, 0.006f)
-            .Stained(socket.Mirrored(), Finish.Plain(0x180808), 0.008f)
+            .Stained(socket.Inflated(0.004f).Mirrored(), Finish.Plain(0x180808), 0.006f)
             .Stained(palate.Inflated(0.007f).Rough(0.004f, 0.01f), Flesh.Blood)
             .Minus(palate.Painted(Gums), 0.003f)
-            .Plus(fangs.Plus(Shape.Sphere(Eye, 0.012f).Painted(Finish.Glowing(EyeColour, 0.8f))).Mirrored());
+            .Plus(fangs.Plus(Carcass.Eye(Eye, 0.012f, EyeColour)).Mirrored());
     }
 
     private static Shape Mandible()

@@ -7,8 +7,8 @@ internal static class ButcherFigure
 {
     public const string Paunch = "Butcher paunch";
 
-    private static readonly Surface Skin = Brawn.Hide(0x94806e, 0x5c3440, 0xb4a490);
-    private static readonly Surface Pigskin = Flesh.Skin(0xb8887c, 0x7c4448, gloss: 0.4f);
+    private static readonly Surface Skin = Brawn.Hide(0x8c7c70, 0x583440, 0xa89c8c);
+    private static readonly Surface Pigskin = Brawn.Hide(0xa07c70, 0x60343c, 0xb49c8c);
     private static readonly Surface Strap = Finish.Leather(0x2e2018);
     private static readonly Surface Rubber = Finish.Polymer(0x22262a, 0.6f);
 
@@ -51,8 +51,8 @@ internal static class ButcherFigure
         .Carrying(Biped.Spine, Jars, triangles: 300);
 
     private static Shape Trunk(Anatomy body) => Brawn.Trunk(body)
-        .Plus(Brawn.Mass(body, new(0, 1.09f, 0.075f), new(0.335f, 0.26f, 0.3f)), 0.06f)
-        .Plus(Brawn.Mass(body, new(0, 1.06f, -0.04f), new(0.33f, 0.075f, 0.2f)), 0.015f)
+        .Plus(Brawn.Mass(body, new(0, 1.12f, 0.075f), new(0.37f, 0.29f, 0.315f)), 0.08f)
+        .Plus(Brawn.Mass(body, new(0, 1.06f, -0.04f), new(0.36f, 0.085f, 0.21f)), 0.015f)
         .Plus(Brawn.Mass(body, new(0, 1.18f, -0.05f), new(0.31f, 0.06f, 0.185f)), 0.015f);
 
     private static Shape Naked(Anatomy body)
@@ -88,7 +88,7 @@ internal static class ButcherFigure
         Shape skirt = Shape.Rod(new(0, waist - 0.05f, 0.085f), new(0, hem - 0.1f, 0.06f), 0.305f, 0.3f)
             .Displaced(0.011f, p => MathF.Sin(p.X * 44 + Noise.Value(p * 6) * 5) * Noise.Ramp(waist - 0.05f, hem, p.Y));
         Shape outline =
-            Shape.Formula(p => (MathF.Abs(p.X) - 0.135f - Noise.Ramp(waist + 0.27f, waist, p.Y) * 0.16f) * 0.7f)
+            Shape.Formula(p => (MathF.Abs(p.X) - 0.16f - Noise.Ramp(waist + 0.3f, waist, p.Y) * 0.14f) * 0.7f)
             .Within(Shape.Beyond(new(0, 0, 0.06f), Vector3.Forward))
             .Within(Shape.Below(body.Y(1.385f)))
             .Within(Cloth.Tattered(Shape.Above(hem), 0.7f, body.Seed));
@@ -104,7 +104,7 @@ internal static class ButcherFigure
             .Creased(0.003f, new Vector3(0.14f, 0.05f, 0.1f))
             .Minus(skirt.Inflated(-0.022f).Within(Shape.Below(waist - 0.12f)))
             .Within(outline, 0.004f)
-            .Painted(Finish.Fabric(0xb4ac94, dirt: 0.45f))
+            .Painted(Finish.Fabric(0xa49c84, dirt: 0.6f))
             .Stained(blood, Flesh.Blood, 0.003f, 0.92f)
             .Plus(bulk.Within(braces, 0.003f).Plus(bulk.Inflated(0.012f).Within(belt, 0.004f)).Painted(Strap));
     }
@@ -137,7 +137,7 @@ internal static class ButcherFigure
             Vector3 point = top + new Vector3(MathF.Sign(lean) * 0.15f, -0.05f, 0.03f);
             Vector3 crest = Vector3.Lerp(top, point, 0.55f) + Vector3.Up * 0.2f;
             return Shape.Rod(root, top, 0.018f, 0.016f).Plus(Shape.Arc(top, crest, point, 0.016f, 0.005f))
-                .Painted(Finish.Metal(0x686c70, rust: 0.5f))
+                .Painted(Finish.Metal(0x48484a, wear: 0.25f, rust: 0.6f))
                 .Stained(Shape.Sphere(root, 0.14f).Plus(Shape.Sphere(point, 0.06f)).Rough(0.02f, 0.02f), Flesh.Blood);
         }
 

@@ -11,8 +11,8 @@ internal static class DogFigure
     private const float Gape = 24;
 
     private static readonly Vector3 Eye = new(0.037f, 0.034f, 0.103f);
-    private static readonly Surface Gums = Finish.Mottled(0x3c0e12, 0x80282c, 0.01f, 0.7f);
-    private static readonly Surface Mange = Flesh.Skin(0x907c70, 0x603c40);
+    private static readonly Surface Gums = Finish.Mottled(0x280a0e, 0x582024, 0.01f, 0.5f);
+    private static readonly Surface Mange = Flesh.Skin(0x787064, 0x503840);
 
     public static Creature Creature() => new("Dog", Bones, Parts)
     {
@@ -101,14 +101,14 @@ internal static class DogFigure
     {
         Shape studs = Shape.Union(Enumerable.Range(0, 9).Select(i =>
             Shape.Rod(new(0, 0.1f, 0), new(0, 0.16f, 0), 0.015f, 0.003f).Turned(new Vector3(0, 0, i * 40))));
-        return Shape.Cylinder(new(0, 0, -0.022f), new(0, 0, 0.022f), 0.106f, 0.006f).Painted(Finish.Leather(0x581814))
-            .Plus(studs.Painted(Finish.Metal(0x909498, rust: 0.1f)))
+        return Shape.Cylinder(new(0, 0, -0.022f), new(0, 0, 0.022f), 0.106f, 0.006f).Painted(Finish.Leather(0x38140f))
+            .Plus(studs.Painted(Finish.Metal(0x585c60, wear: 0.3f)))
             .Turned(new Vector3(-30, 0, 0))
             .Moved(new Vector3(0, 0.705f, 0.375f));
     }
 
     private static Shape ForeLeg() =>
-        Shape.Chain((Shoulder, 0.056f), (Elbow, 0.036f), (Wrist, 0.021f), (ForePaw, 0.022f))
+        Shape.Chain((Shoulder, 0.056f), (Elbow, 0.042f), (Wrist, 0.024f), (ForePaw, 0.025f))
         .Plus(Shape.Rod(new(0.07f, 0.72f, 0.19f), Shoulder, 0.04f, 0.056f), 0.02f)
         .Plus(Shape.Ellipsoid(new(0.125f, 0.49f, 0.19f), new(0.045f, 0.09f, 0.062f)), 0.012f)
         .Plus(Shape.Ellipsoid(Vector3.Lerp(Elbow, Wrist, 0.28f), new(0.034f, 0.085f, 0.04f)), 0.012f)
@@ -157,12 +157,12 @@ internal static class DogFigure
             .Embossed(flayed, -0.003f, 0.002f)
             .Painted(Coat)
             .Stained(flayed.Inflated(0.007f), Flesh.Raw)
-            .Stained(flayed, Flesh.Bone)
-            .Stained(socket.Mirrored(), Finish.Plain(0x180808), 0.008f)
+            .Stained(flayed, spot => Flesh.Bone(spot).Shaded(0.7f))
+            .Stained(socket.Inflated(0.005f).Mirrored(), Finish.Plain(0x180808), 0.006f)
             .Stained(palate.Inflated(0.011f).Rough(0.004f, 0.012f), Gums)
             .Minus(palate.Painted(Gums), 0.004f)
             .Plus(nose.Painted(Finish.Plain(0x181214, 0.8f)), 0.004f)
-            .Plus(fangs.Plus(Shape.Sphere(Eye, 0.0125f).Painted(Finish.Glowing(0xff8038, 0.8f))).Mirrored());
+            .Plus(fangs.Plus(Carcass.Eye(Eye, 0.0125f, EyeColour)).Mirrored());
     }
 
     private static Shape Jaw()

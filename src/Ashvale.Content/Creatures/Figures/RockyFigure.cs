@@ -10,7 +10,7 @@ internal static class RockyFigure
     private const int Glow = 0x70d8ff;
     private const float StoneCell = 0.006f;
 
-    private static readonly Surface Skin = Brawn.Hide(0x80584a, 0x40242a, 0xa88c78);
+    private static readonly Surface Skin = Brawn.Hide(0x6c5a50, 0x382830, 0x94887c);
 
     private static readonly Face Face = new(Seed: 61)
     {
@@ -31,7 +31,7 @@ internal static class RockyFigure
     public static Figure Recipe() => new Figure(
             "Rocky",
             new Proportions { Scale = 2.1f, Legs = 0.78f, Hips = 1.5f, Torso = 1.15f, Shoulders = 2.15f, Arms = 1.25f,
-                Head = 1.3f, Hands = 2.1f, Stoop = 0.18f },
+                Head = 1.38f, Hands = 2.1f, Stoop = 0.18f },
             new Build(Muscle: 3.6f, Fat: 0.3f),
             Skin,
             Face)
@@ -69,7 +69,11 @@ internal static class RockyFigure
             .Plus(Brawn.Leg(body).Plus(Brawn.Broadened(body, body.Foot), 0.03f).Mirrored(), 0.02f);
         Shape roots = Crags(body).Plus(DrainCover(body)).Plus(Pillar(body)).Inflated(0.022f)
             .Rough(0.02f, new Vector3(0.02f, 0.07f, 0.02f));
-        return flesh.Stained(roots, Flesh.Blood, 0.008f, 0.85f);
+        Shape wounds = Shape.Ellipsoid(body.At(0.07f, 1.14f, 0.12f), new(0.075f, 0.1f, 0.1f))
+            .Plus(body.OnArm(Side.Right, Shape.Ellipsoid(new(body.Elbow * 0.65f, 0, 0.11f), new(0.08f, 0.05f, 0.06f))));
+        return flesh.Stained(roots, Flesh.Blood, 0.008f, 0.85f)
+            .Stained(Flesh.Runs(body.At(-0.06f, 1.22f, 0.18f), 0.08f, 0.22f), Flesh.Blood, 0.004f, 0.85f)
+            .Flayed(wounds, new Vector3(0.007f, 0.08f, 0.007f));
     }
 
     private static Shape Crags(Anatomy body)
@@ -101,7 +105,7 @@ internal static class RockyFigure
             .Minus(Shape.Beyond(new(0.07f, -0.07f, 0), new(1, -0.8f, 0)).Rough(0.015f, 0.03f))
             .Painted(Rubble.Iron)
             .Turned(new Vector3(-4, -16, 25))
-            .Moved(body.At(-0.075f, 1.32f, 0.212f));
+            .Moved(body.At(-0.075f, 1.32f, 0.2f));
     }
 
     private static Shape Pauldron(Anatomy body, Side side, float size, Surface surface) => body.OnArm(
@@ -133,7 +137,7 @@ internal static class RockyFigure
             new(12, 12, 0), 41 + (int)side));
 
     private static Shape Crusted(Shape head) => Shape.Union(
-        head.Stained(Shape.Sphere(new(0, -0.072f, 0.03f), 0.02f), Finish.Glowing(0x206888, 0.3f), 0.008f),
+        head.Stained(Shape.Sphere(new(0, -0.072f, 0.03f), 0.02f), Finish.Glowing(0x143c50, 0.15f), 0.008f),
         Stone(new(0.016f, 0.078f, 0.022f), new(0.075f, 0.04f, 0.085f), new(16, 12, -16), 51),
         Stone(new(-0.055f, 0.085f, -0.01f), new(0.03f, 0.065f, 0.05f), new(-18, 0, 30), 52));
 }

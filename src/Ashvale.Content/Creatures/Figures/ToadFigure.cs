@@ -10,9 +10,9 @@ internal static class ToadFigure
     public static readonly Vector3 Ankle = new(0.33f, 0.07f, -0.32f);
     public static readonly Vector3 Wrist = new(0.3f, 0.06f, 0.28f);
 
-    private const int EyeColour = 0xffd820;
-    private const int Poison = 0x70c030;
-    private const float Gape = 17;
+    private const int EyeColour = 0xf0a018;
+    private const int Poison = 0x6c9424;
+    private const float Gape = 27;
 
     private static readonly Vector3 Hip = new(0.17f, 0.36f, -0.29f);
     private static readonly Vector3 Knee = new(0.43f, 0.42f, -0.03f);
@@ -20,12 +20,12 @@ internal static class ToadFigure
     private static readonly Vector3 Elbow = new(0.33f, 0.29f, 0.14f);
     private static readonly Vector3 Nape = new(0, 0.68f, 0.24f);
     private static readonly Vector3 Eye = Nape + new Vector3(0.145f, 0.115f, 0.15f);
-    private static readonly Vector3 Sac = new(0, 0.44f, 0.33f);
+    private static readonly Vector3 Sac = new(0, 0.35f, 0.27f);
 
-    private static readonly Surface Gullet = Finish.Mottled(0x2c0c14, 0x70283c, 0.03f, 0.8f);
-    private static readonly Surface Boil = Flesh.Sac(Poison, 0x48502c, size: 0.12f, strength: 0.2f);
-    private static readonly Surface Belly = Flesh.Skin(0xa09c78, 0x6c5850, gloss: 0.6f);
-    private static readonly Surface Back = Flesh.Skin(0x584468, 0x241c34, gloss: 0.7f);
+    private static readonly Surface Gullet = Finish.Mottled(0x180608, 0x48161c, 0.03f, 0.6f);
+    private static readonly Surface Boil = Flesh.Sac(Poison, 0x48502c, size: 0.12f, strength: 0.13f);
+    private static readonly Surface Belly = Flesh.Skin(0x888468, 0x584440, gloss: 0.5f);
+    private static readonly Surface Back = Brawn.Hide(0x585444, 0x2c242c, 0x88805c);
 
     private static readonly Skeleton Bones = new(
         [.. Trunk(), .. Limbs().SelectMany(Biped.OnBothSides)],
@@ -92,11 +92,12 @@ internal static class ToadFigure
     private static Paint Hide(Spot spot)
     {
         float blotch = Noise.Ramp(0.57f, 0.6f, spot.Mottle(0.1f, 4, 2));
-        Paint back = Back(spot).Mix(0xb88428, blotch * 0.85f).Mix(0x9c9070, Wart(spot.Position) * 0.45f);
+        Paint back = Back(spot).Mix(0x201c20, blotch * 0.7f)
+            .Mix(0x8c7848, Wart(spot.Position) * 0.5f) with { Gloss = 0.55f };
         return back.Mix(Belly(spot), Noise.Ramp(-0.1f, -0.55f, spot.Normal.Y + (spot.Mottle(0.04f) - 0.5f) * 0.6f));
     }
 
-    private static float Wart(Vector3 point) => Noise.Ramp(0.42f, 0.1f, Noise.Cellular(point * 24).Nearest);
+    private static float Wart(Vector3 point) => Noise.Ramp(0.6f, 0.1f, Noise.Cellular(point * 30).Nearest);
 
     private static Shape Body()
     {
@@ -115,9 +116,12 @@ internal static class ToadFigure
         return trunk.Plus(Arm().Plus(Leg()).Mirrored(), 0.025f)
             .Displaced(0.006f, Wart)
             .Painted(Hide)
+            .Flayed(Shape.Sphere(new(0.31f, 0.5f, -0.02f), 0.09f)
+            .Plus(Shape.Sphere(new(-0.3f, 0.43f, 0.2f), 0.06f)), new Vector3(0.01f, 0.08f, 0.01f))
+            .Stained(Shape.Sphere(Nape + new Vector3(0, -0.09f, 0.08f), 0.13f), Gullet, 0.02f)
             .Plus(boils.Painted(Boil), 0.02f)
-            .Plus(spines.Painted(Flesh.Bone), 0.012f)
-            .Plus(throat.Painted(Flesh.Sac(Poison, 0x848854, size: 0.22f, strength: 0.2f)), 0.03f);
+            .Plus(spines.Painted(spot => Flesh.Bone(spot).Shaded(0.65f)), 0.012f)
+            .Plus(throat.Painted(Flesh.Sac(Poison, 0x5c583c, size: 0.16f, strength: 0.14f)), 0.03f);
     }
 
     private static Shape Arm() => Shape.Chain((Shoulder, 0.078f), (Elbow, 0.046f), (Wrist, 0.032f))
@@ -149,7 +153,7 @@ internal static class ToadFigure
     {
         Vector3 eye = Eye - Nape;
         Shape lid = Shape.Sphere(eye, 0.066f).Minus(
-            Shape.Beyond(eye + Vector3.Up * 0.016f, new(0.4f, -1, 0))
+            Shape.Slab(eye + Vector3.Down * 0.008f, new(0.4f, -1, 0), 0.019f)
                 .Within(Shape.Beyond(eye + Vector3.Forward * 0.008f, new(0.3f, 0.35f, 1))), 0.006f);
         Shape horn = Shape.Arc(eye + new Vector3(-0.03f, 0.03f, 0.02f), eye + new Vector3(0.03f, 0.07f, 0.01f),
             eye + new Vector3(0.07f, 0.14f, -0.04f), 0.03f, 0.005f);
@@ -157,17 +161,19 @@ internal static class ToadFigure
         {
             Vector3 off = spot.Position - eye;
             float slit = Noise.Ramp(0.01f, 0.006f, MathF.Abs(off.X - 0.01f) + off.Y * off.Y * 5);
-            return Paint.Of(0xc06008, 0.9f, 0.3f).Mix(EyeColour, Noise.Ramp(0.02f, 0.05f, off.Z))
+            return Paint.Of(0x601404, 0.9f, 0.25f).Mix(EyeColour, Noise.Ramp(0.035f, 0.053f, off.Z))
                 .Mix(Paint.Of(0x080404, 1), slit);
         });
         Shape nostril = Shape.Sphere(new(0.04f, 0.05f, 0.272f), 0.013f).Painted(Finish.Plain(0x140810));
         Shape fangs =
-            Carcass.Fangs(t => Lip(0.05f + t * 0.8f, 0.016f) + Vector3.Down * 0.01f, 9, Vector3.Down * 0.048f, 0.011f);
+            Carcass.Fangs(t => Lip(0.06f + t * 0.66f, 0.016f) + Vector3.Down * 0.01f, 7, Vector3.Down * 0.046f, 0.013f);
         return Shape.Ellipsoid(new(0, -0.01f, 0.07f), new(0.245f, 0.135f, 0.24f))
             .Within(Shape.Above(-0.035f).Painted(Gullet), 0.01f)
             .Plus(Shape.Union(lid, horn, Rim(0.019f)).Mirrored(), 0.02f)
             .Displaced(0.004f, Wart)
             .Painted(Hide)
+            .Stained(Rim(0.022f).Mirrored().Rough(0.014f, new Vector3(0.02f, 0.06f, 0.02f)), Flesh.Blood, 0.005f, 0.85f)
+            .Flayed(Shape.Sphere(new(-0.15f, 0.05f, 0.22f), 0.04f), new Vector3(0.006f, 0.05f, 0.006f))
             .Minus(nostril.Mirrored(), 0.008f)
             .Plus(eyeball.Plus(fangs).Mirrored())
             .Moved(Nape);
@@ -178,12 +184,13 @@ internal static class ToadFigure
         Shape hollow = Shape.Ellipsoid(new(0, -0.02f, 0.08f), new(0.215f, 0.055f, 0.205f)).Plus(Shape.Above(-0.03f));
         Shape tongue = Shape.Chain((new(0, -0.06f, 0.05f), 0.05f), (new(0.02f, -0.035f, 0.22f), 0.036f), (new(0.05f,
             -0.015f, 0.32f), 0.026f), (new(0.065f, -0.07f, 0.365f), 0.021f), (new(0.06f, -0.15f, 0.345f), 0.011f));
-        Shape fangs = Carcass.Fangs(t => Lip(0.1f + t * 0.7f, 0.022f), 7, Vector3.Up * 0.042f, 0.011f);
+        Shape fangs = Carcass.Fangs(t => Lip(0.12f + t * 0.5f, 0.022f), 5, Vector3.Up * 0.04f, 0.013f);
         return Shape.Ellipsoid(new(0, -0.03f, 0.07f), new(0.245f, 0.095f, 0.24f))
             .Minus(hollow.Painted(Gullet), 0.008f)
             .Plus(Rim(0.017f).Mirrored(), 0.01f)
             .Painted(Hide)
-            .Plus(tongue.Painted(Finish.Mottled(0x70283c, 0xa85060, 0.02f, 0.9f)))
+            .Stained(Rim(0.03f).Mirrored().Rough(0.025f, new Vector3(0.02f, 0.1f, 0.02f)), Flesh.Blood, 0.005f, 0.85f)
+            .Plus(tongue.Painted(Finish.Mottled(0x401820, 0x6c343c, 0.02f, 0.9f)))
             .Plus(fangs.Mirrored())
             .Turned(new Vector3(Gape, 0, 0), Vector3.Down * 0.03f)
             .Moved(Nape + Vector3.Down * 0.012f);

@@ -7,13 +7,13 @@ namespace Ashvale.Content.Creatures;
 /// </summary>
 internal static class TrollFigure
 {
-    private const int Ember = 0xff7018;
+    private const int Ember = 0xf04c10;
 
-    private static readonly Surface Skin = Brawn.Hide(0x5c7470, 0x2c3044, 0x98a894);
-    private static readonly Surface Inflamed = Brawn.Hide(0x7c3428, 0x381418, 0xa86848);
+    private static readonly Surface Skin = Brawn.Hide(0x606c68, 0x2c2c3c, 0x909888);
+    private static readonly Surface Inflamed = Brawn.Hide(0x643428, 0x301418, 0x8c6048);
 
-    private static readonly Surface Ivory = spot => Paint.Of(0x54442f, 0.45f)
-        .Mix(0xc4b490, Noise.Ramp(0.2f, 0.75f, spot.Mottle(0.05f) + spot.Curvature * 0.35f));
+    private static readonly Surface Ivory = spot => Paint.Of(0x2c241c, 0.45f)
+        .Mix(0x948668, Noise.Ramp(0.3f, 0.9f, spot.Mottle(0.05f) + spot.Curvature * 0.25f));
 
     private static readonly Face Face = new(Seed: 83)
     {
@@ -49,7 +49,7 @@ internal static class TrollFigure
             Shadow = new Vector2(3.6f, 3.2f),
         }
         .Reshaped((body, _) => Naked(body))
-        .Wearing(body => Brawn.Breeches(body, 0.47f, torn: 1.2f).Painted(Finish.Fabric(0xa85418, dirt: 0.75f)))
+        .Wearing(body => Brawn.Breeches(body, 0.47f, torn: 1.2f).Painted(Finish.Fabric(0x844418, dirt: 0.9f)))
         .Carrying(Biped.Spine2, Spines, triangles: 330)
         .Carrying(Biped.Spine, Girdle, triangles: 620)
         .Carrying(Biped.Forearm(Side.Left), Manacle, triangles: 300, part: BodyPart.LeftHand)
@@ -68,10 +68,10 @@ internal static class TrollFigure
             trunk.Exit(body.At(0, 1.42f, -0.05f),
                 new(Noise.Hash(i, 1) * 2 - 1, Noise.Hash(i, 2), Noise.Hash(i, 3) * 1.2f - 1)),
             0.008f + Noise.Hash(i, 4) * 0.014f);
-        Shape scars = Shape.Union(Enumerable.Range(0, 3).Select(i => Shape.Rod(
-            trunk.Exit(body.At(-0.11f + i * 0.022f, 1.39f, 0), Vector3.Forward),
-            trunk.Exit(body.At(-0.06f + i * 0.022f, 1.29f, 0), Vector3.Forward),
-            0.012f))).Rough(0.003f, 0.015f);
+        Shape gashes = Shape.Union(Enumerable.Range(0, 3).Select(i => Shape.Rod(
+            new(-0.24f + i * 0.06f, body.Y(1.4f + i * 0.01f), 0), new(-0.13f + i * 0.06f, body.Y(1.27f + i * 0.01f), 0),
+                0.008f)))
+            .Warped(p => p with { Z = MathF.Min(0, p.Z - 0.1f) });
         Shape infection = Shape.Sphere(body.Shoulder, 0.2f).Rough(0.08f, 0.06f);
         return trunk.Plus(Shape.Union(Enumerable.Range(0, 36).Select(Wart)), 0.008f)
             .Plus(body.Neck, 0.035f)
@@ -79,8 +79,8 @@ internal static class TrollFigure
             .Plus(body.OnArm(Side.Right, SwollenArm(body)), 0.02f)
             .Plus(Brawn.Leg(body).Plus(Brawn.Broadened(body, body.Foot), 0.03f).Mirrored(), 0.02f)
             .Stained(infection, Inflamed, 0.05f, 0.85f)
-            .Embossed(scars, -0.006f, 0.004f)
-            .Stained(scars, Flesh.Raw, 0.004f);
+            .Flayed(gashes.Plus(Shape.Sphere(body.Knee + new Vector3(0, -0.15f, 0.06f), 0.05f)),
+                new Vector3(0.06f, 0.007f, 0.02f));
     }
 
     private static Shape SwollenArm(Anatomy body)
@@ -90,7 +90,7 @@ internal static class TrollFigure
         return Brawn.Arm(body, 1.18f, 1.6f)
             .Displaced(0.006f, p => -Fissure(p))
             .Painted(spot => Inflamed(spot)
-                .Mix(Paint.Of(Ember, 0.5f, 0.45f), Noise.Ramp(0.45f, 0.9f, Fissure(spot.Position))));
+                .Mix(Paint.Of(Ember, 0.5f, 0.3f), Noise.Ramp(0.45f, 0.9f, Fissure(spot.Position))));
     }
 
     private static Shape Spike(Vector3 root, Vector3 reach, Vector3 curl, float girth) =>
@@ -145,7 +145,7 @@ internal static class TrollFigure
             Shape.Arc(new(0.052f, 0.06f, 0.025f), new(0.17f, 0.06f, -0.03f), new(0.2f, 0.12f, 0.03f), 0.033f, 0.02f)
             .Plus(Shape.Arc(
                 new(0.2f, 0.12f, 0.03f), new(0.215f, 0.17f, 0.08f), new(0.17f, 0.215f, 0.125f), 0.02f, 0.003f))
-            .Displaced(0.0014f, p => MathF.Sin((p.X + p.Y + p.Z * 0.5f) * 300));
+            .Displaced(0.0008f, p => MathF.Sin((p.X + p.Y + p.Z * 0.5f) * 380 + Noise.Value(p * 40) * 6));
         Shape broken = horn.Minus(Shape.Above(0.135f).Rough(0.012f, 0.012f)).Flipped();
         Shape ear = Shape.Rod(new(0.078f, -0.005f, -0.012f), new(0.15f, 0, -0.05f), 0.022f, 0.003f)
             .Minus(Shape.Rod(new(0.092f, -0.005f, 0.002f), new(0.14f, 0, -0.036f), 0.014f, 0.004f), 0.004f);

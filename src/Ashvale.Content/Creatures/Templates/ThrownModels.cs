@@ -64,8 +64,8 @@ internal static class ThrownModels
                 (0.3f, -0.235f), (0.04f, -0.21f), (0.05f, -0.07f), (0, -0.03f))
             .Embossed(edge, -0.004f, 0.03f)
             .Minus(notches.Plus(Shape.Cylinder(new(-0.1f, 0, 0.54f), new(0.1f, 0, 0.54f), 0.028f)))
-            .Painted(Finish.Metal(0x6c7074, rust: 0.4f))
-            .Stained(edge.Inflated(0.02f), Finish.Plain(0xb8bcc0, 0.95f), 0.004f)
+            .Painted(Finish.Metal(0x484a4c, wear: 0.45f, rust: 0.55f, gloss: 0.5f))
+            .Stained(edge.Inflated(0.02f), Finish.Plain(0x909498, 0.95f), 0.004f)
             .Stained(
                 Shape.Sphere(new(0, -0.3f, 0.38f), 0.19f).Rough(0.08f, new Vector3(1, 0.16f, 0.025f)), Flesh.Blood);
         Shape handle = Shape.Rod(Vector3.Zero, new(0, -0.005f, -0.24f), 0.024f, 0.028f);

@@ -5,7 +5,7 @@ namespace Ashvale.Content.Kit;
 /// </summary>
 public static class Brawn
 {
-    private const float Veins = 0.0035f;
+    private const float Veins = 0.0024f;
 
     /// <summary>The flesh round each of a giant's bones.</summary>
     public static float Girth(Bone bone) => bone.Name.Split(' ')[^1] switch
@@ -35,12 +35,16 @@ public static class Brawn
         Shape core = Shape.Blend(
             0.05f,
             Mass(body, new(0, 1.29f, 0), new(0.255f, 0.23f, 0.185f)),
-            Mass(body, new(0, 1.09f, 0.015f), new(0.175f, 0.19f, 0.15f)),
+            Mass(body, new(0, 1.09f, 0.015f), new(0.195f, 0.19f, 0.155f)),
             Mass(body, new(0, 0.95f, -0.01f), new(0.2f, 0.11f, 0.145f)));
-        Shape trapezius = Shape.Rod(body.At(0.025f, 1.53f, -0.035f), body.At(0.15f, 1.46f, -0.02f), 0.1f, 0.065f);
+        Shape trapezius = Mass(body, new(0.11f, 1.48f, -0.045f), new(0.22f, 0.1f, 0.115f))
+            .Turned(new Vector3(0, 0, -18), body.At(0.055f, 1.48f, 0));
+        Shape armpit =
+            Shape.Rod(body.At(0.085f, 1.3f, -0.03f), body.Shoulder - new Vector3(0.02f, 0.01f, 0), 0.14f, 0.09f);
         Shape back = Shape.Blend(
-            0.018f,
+            0.025f,
             trapezius,
+            armpit,
             Mass(body, new(0.11f, 1.41f, -0.12f), new(0.15f, 0.15f, 0.125f)),
             Mass(body, new(0.175f, 1.25f, -0.07f), new(0.115f, 0.19f, 0.12f)),
             Mass(body, new(0.055f, 1.12f, -0.115f), new(0.055f, 0.19f, 0.06f)),
@@ -52,9 +56,11 @@ public static class Brawn
             body.At(0.116f - row * 0.009f, 1.26f - row * 0.04f, 0.04f),
             0.02f,
             0.028f));
-        Shape breast = Mass(body, new(0.128f, 1.345f, 0.125f), new(0.145f, 0.095f, 0.092f))
-            .Turned(new Vector3(0, 10, 10), body.At(0.064f, 1.345f, 0.125f));
-        Shape flank = Mass(body, new(0.145f, 1.06f, 0.03f), new(0.06f, 0.085f, 0.1f));
+        Shape breast = Mass(body, new(0.125f, 1.35f, 0.13f), new(0.135f, 0.098f, 0.07f))
+            .Plus(Shape.Rod(body.At(0.08f, 1.345f, 0.12f), body.Shoulder + Vector3.Forward * 0.05f, 0.062f, 0.045f),
+                0.04f)
+            .Displaced(0.0016f, p => Fibres(p - body.Shoulder));
+        Shape flank = Mass(body, new(0.16f, 1.07f, 0.03f), new(0.06f, 0.085f, 0.1f));
         return core.Plus(back.Mirrored(), 0.022f)
             .Plus(Shape.Union([breast, flank, .. abdomen, .. ribs]).Mirrored(), 0.013f);
     }
@@ -81,6 +87,7 @@ public static class Brawn
             Muscle(elbow + forearm * 0.38f, 0.035f, -0.02f, forearm * 0.48f, 0.055f, lower),
             Muscle(elbow + forearm * 0.34f, -0.028f, -0.008f, forearm * 0.46f, 0.064f, lower));
         return bones.Plus(muscles, 0.018f)
+            .Rough(0.0022f, new Vector3(0.12f, 0.012f, 0.012f))
             .Displaced(Veins, Vein)
             .Plus(body.Hand, 0.03f)
             .Plus(body.Nails());
@@ -124,12 +131,32 @@ public static class Brawn
     public static Surface Hide(int rgb, int bruise, int pale) => spot =>
     {
         float crease = Noise.Ramp(0.1f, 0, Noise.Cellular(spot.Position * new Vector3(42, 64, 42)).Edge);
-        return Flesh.Skin(rgb, bruise, gloss: 0.4f)(spot)
+        float grime =
+            Noise.Ramp(0.45f, 0.75f, spot.Mottle(0.14f, 6, 4) * 0.7f + spot.Streaks(0.014f, 0.12f, 0.014f) * 0.3f);
+        return Flesh.Skin(rgb, bruise, gloss: 0.24f)(spot)
             .Mix(pale, Noise.Ramp(0.05f, 0.5f, spot.Curvature) * 0.3f)
             .Mix(bruise, Noise.Ramp(0.9f, 0.5f, spot.Openness) * 0.6f)
-            .Shaded(1 - crease * 0.16f);
+            .Mix(0x241c18, grime * 0.62f)
+            .Shaded(1 - crease * 0.24f);
     };
 
+    /// <summary>Tears the skin off inside a region, down to the strands of the muscle.</summary>
+    /// <param name="strand">The size of one strand, which is longest the way it runs.</param>
+    public static Shape Flayed(this Shape flesh, Shape region, Vector3 strand)
+    {
+        Shape torn = region.Rough(0.016f, 0.035f);
+        return flesh.Embossed(torn.Inflated(0.008f), 0.004f, 0.005f)
+            .Embossed(torn, -0.012f, 0.004f)
+            .Stained(torn.Inflated(0.02f).Rough(0.03f, new Vector3(0.014f, 0.12f, 0.014f)), Flesh.Blood, 0.006f, 0.88f)
+            .Stained(
+                torn,
+                spot => Paint.Of(0x2c0608, 0.8f)
+                    .Mix(0x843028, Noise.Ramp(0.25f, 0.85f, spot.Streaks(strand.X, strand.Y, strand.Z))));
+    }
+
+    /// <summary>Ridges that fan out from the origin.</summary>
+    private static float Fibres(Vector3 point) => Noise.Value(point.Y / (0.04f + MathF.Abs(point.X)) * 18) * 2 - 1;
+
     private static float Vein(Vector3 point) =>
-        Noise.Ramp(0.06f, 0, MathF.Abs(Noise.Value(point * new Vector3(8, 19, 19)) - 0.5f));
+        Noise.Ramp(0.06f, 0, MathF.Abs(Noise.Value(point * new Vector3(4, 22, 22)) - 0.5f));
 }

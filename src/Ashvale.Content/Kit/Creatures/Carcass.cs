@@ -15,6 +15,15 @@ public sealed record Carcass(Skeleton Skeleton, Shape Body, float Cell, float So
         }))
         .Painted(Flesh.Tooth);
 
+    /// <summary>An eyeball that burns hottest where it looks, straight ahead.</summary>
+    public static Shape Eye(Vector3 centre, float radius, int colour) => Shape.Sphere(centre, radius).Painted(spot =>
+    {
+        float ahead = (spot.Position.Z - centre.Z) / radius;
+        return Paint.Of(0x300806, 0.8f, 0.05f)
+            .Mix(Paint.Of(colour, 0.6f, 0.5f), Noise.Ramp(0.35f, 0.8f, ahead))
+            .Mix(0xfff0c0, Noise.Ramp(0.9f, 1, ahead));
+    });
+
     /// <summary>Everything but the head. The regions are those of the right side's limbs.</summary>
     public SculptPart[] Pieces(int triangles, (Shape Region, int Triangles) fore, (Shape Region, int Triangles) hind) =>
     [

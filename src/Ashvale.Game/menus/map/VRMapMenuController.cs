@@ -290,12 +290,12 @@ public partial class VRMapMenuController : Component
         ShowCheatButton(false);
         Game.CashMultiplier = 1;
         Game.PlayMap(location.id);
-        VRSoundManager.instance.playRandom(VRSoundManager.instance.enterGame, Node.Position);
+
+        // The load has just taken the camera far out of sight, where a sound at the map would not be heard.
+        VRSoundManager.instance.playEnter((Camera.Main?.Node ?? Node).Position);
     }
 
-    /// <summary>
-    /// Reports the tutorial step that belongs to the first or the second mission, if it is one of them.
-    /// </summary>
+    /// <summary>Reports the tutorial step that belongs to the first or the second mission, if it is one of them.</summary>
     private static void TrackTutorial(MapZombieLocation location, int first, int? second = null)
     {
         if ((location.levelName.Length == 0 ? first : location.id == SecondMission ? second : null) is { } step)
