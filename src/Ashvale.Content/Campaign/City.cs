@@ -189,7 +189,7 @@ public static class City
                 Sends = Lurcher,
             },
             new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 14f,
-                [Crawler.At(0, 9), Scientist.At(1), Runner.At(2, 12), Worker.At(5), Toad.At(0).From(0.5f)])
+                [Crawler.At(0, 9), Scientist.At(0), Runner.At(2, 12), Worker.At(5), Toad.At(0).From(0.5f)])
             {
                 Sends = Lurcher,
             },
