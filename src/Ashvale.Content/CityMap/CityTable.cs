@@ -31,7 +31,7 @@ public static class CityTable
     {
         var table = new Node("CityMap", menu) { LocalPosition = Centre };
         CityMapView map = table.Add<CityMapView>();
-        map.lockedEmission = Colour.Hex(0x4A2420).WithAlpha(0.55f);
+        map.lockedEmission = Colour.Hex(0x6E2C26).WithAlpha(0.8f);
         map.openColor = Theme.Accent;
         map.finishedEmission = Colour.Hex(0x7CD060);
         map.highlightEmission = Colour.Hex(0xFFF6E0);

@@ -27,6 +27,7 @@ public static class WidgetTemplates
         Resources.RegisterTemplate(LoadingTips, BuildLoadingTips);
         Resources.RegisterTemplate(RadialWipe, BuildRadialWipe);
         Resources.RegisterTemplate(ProgressBar, BuildProgressBar);
+        GunPanelTemplate.Register();
     }
 
     private static Node BuildFlippingText()

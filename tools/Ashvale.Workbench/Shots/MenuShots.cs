@@ -1,4 +1,5 @@
 using Ashvale.Content.Campaign;
+using Ashvale.Content.Screens;
 using Ashvale.Desktop.Services;
 using RProject;
 
@@ -29,6 +30,12 @@ internal sealed class MenuShots : IShotSet
         })),
         new("menu-exit", studio => WithProgress(studio, () => Input.Tap(Key.Escape))),
         new("menu-shelf", ShowEveryGun),
+        new("menu-gun-panel", studio => WithProgress(studio, () =>
+        {
+            Node eye = Camera.Main!.Node;
+            Resources.Require<Node>(GunPanelTemplate.Path).Instantiate(eye.Position + eye.Forward * 0.3f, eye.Rotation)
+                .LocalScale = new Vector3(0.3f);
+        })),
         new("menu-headset", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);

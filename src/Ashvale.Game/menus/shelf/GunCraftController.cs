@@ -160,6 +160,13 @@ public partial class GunCraftController : Component
 
         EndUpgradeLessonWhenDone();
         UpdateViewButtons();
+
+        // A reset of the game can take away the very gun that is on show.
+        if (indexGun != NoGun && !IsOwnedAt(indexGun))
+        {
+            calculateGunPositions();
+        }
+
         Select(indexGun == NoGun ? null : gunModels[indexGun]);
     }
 
