@@ -6,7 +6,9 @@ using RProject;
 
 namespace Ashvale.Content.CityMap;
 
-/// <summary>The turntable that the player works: a part for each mission, the base beneath, and what floats above.</summary>
+/// <summary>
+/// The turntable that the player works: a part for each mission, the base beneath, and what floats above.
+/// </summary>
 public static class CityTable
 {
     /// <summary>The base reaches this far, so that there is a rim to drag it by.</summary>

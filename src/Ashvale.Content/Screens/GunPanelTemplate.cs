@@ -36,7 +36,8 @@ public static class GunPanelTemplate
         panel.gunStars =
         [
             .. Enumerable.Range(0, Stars)
-                .Select(i => AddSprite(root, "Star", RatingStars.Empty, new Vector2((i - 4.5f) * 0.07f, -0.05f), 0.06f)),
+                .Select(i =>
+                    AddSprite(root, "Star", RatingStars.Empty, new Vector2((i - 4.5f) * 0.07f, -0.05f), 0.06f)),
         ];
         AddButtons(panel);
         return root;

@@ -110,7 +110,8 @@ public partial class GunCraftController : Component
 
     public void OnGunEvent(Event e)
     {
-        if (e is GunEvent { state: GunEvent.State.Bought } bought && gunDict.GetValueOrDefault(bought.gunId) is { } view)
+        if (e is GunEvent { state: GunEvent.State.Bought } bought
+            && gunDict.GetValueOrDefault(bought.gunId) is { } view)
         {
             calculateGunPositions();
             view.OnBought();

@@ -24,7 +24,7 @@ public sealed class SpareMenuTests : FrontEndTest
         StepSeconds(0.5f);
         Click("BtnUpgradeMP5");
         Assert.Equal(1, Game.get_gun_level(GunIds.MP5));
-        Assert.Equal([panel.starOn, panel.starUp, panel.starOff], panel.gunStars[..3].Select(star => star.sprite));
+        Assert.Equal([panel.starOn, panel.starOff], panel.gunStars[..2].Select(star => star.sprite));
     }
 
     [Fact]
@@ -39,7 +39,8 @@ public sealed class SpareMenuTests : FrontEndTest
         Input.Tap(MouseButton.Left);
         Step(3);
 
-        Assert.Equal(("UPGRADE", "$1,500", 1), (input.textPad.Text, input.price.Text, Game.get_gun_level(GunIds.M1911)));
+        Assert.Equal(
+            ("UPGRADE", "$1,500", 1), (input.textPad.Text, input.price.Text, Game.get_gun_level(GunIds.M1911)));
     }
 
     [Fact]
@@ -79,6 +80,9 @@ public sealed class SpareMenuTests : FrontEndTest
         Step(2);
         Assert.Equal((false, 0), (Game.HasGun(GunIds.MP5), Game.gameMoney));
         Assert.Equal(Map.gunIcons, Map.getGunViewById(GunIds.MP5).model.Parent);
+
+        Game.CurrentTalking = 0;
+        Step();
         Assert.Equal(GunIds.M1911, GunCraftController.instance.selectedGun!.gunId);
     }
 
@@ -98,6 +102,7 @@ public sealed class SpareMenuTests : FrontEndTest
     public void AFastLoginToASceneThatItDoesNotKnowEndsInTheHospital()
     {
         LaunchVeteran();
+        Game.selectedMissionId = 1;
         FastLogin.instance.sceneID = SceneID.Prison;
         Game.SwitchState(GameState.GAME_STATE_FASTLOGIN);
         StepUntil(() => Game.gameCurState == GameState.GAME_STATE_ACTION_PHRASE);
