@@ -42,7 +42,7 @@ internal static class RockyClips
             .Arm(Right, 52, 22, 40);
         Pose cocked = Stand.Hips(0.05f, -0.08f, -0.13f).Tilt(-5, 20).Back(-12, 24, 10).Head(10, -40, -6).Jaw(10)
             .Shoulder(Right, 14, -10).Arm(Right, 115, 55, 75, palmDown: 70).Hand(Right, -20, 0.35f)
-            .Arm(Left, 55, 26, 30);
+            .Arm(Left, -4, 34, 24);
         Pose loosed = Stand.Hips(0, -0.1f, 0.12f).Tilt(10, -10).Back(8, -16, 6).Head(-16, 22).Jaw(22)
             .Shoulder(Right, 12, 14).Arm(Right, 132, 24, 24, palmDown: 85).Hand(Right, 0, 0).Arm(Left, 0, 28, 30)
             .Step(Left, 0.32f).Step(Right, -0.07f, heel: 24);
