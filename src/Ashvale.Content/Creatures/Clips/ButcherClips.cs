@@ -86,8 +86,7 @@ internal static class ButcherClips
             .Step(Right, -0.44f, heel: 68);
         return Motion.Keys(
                 (0, Stand), (0.08f, Reeling(Stand)), (0.26f, down), (0.5f, down.Head(6, 22, 10)),
-                    (0.6f, down.Head(2, -22, -10)),
-                (0.72f, down.Head(-28)), (1, Stand))
+                (0.6f, down.Head(2, -22, -10)), (0.72f, down.Head(-28)), (1, Stand))
             .Jolted(Wobble * 2, at: 0.25f, lasting: 0.12f);
     }
 
@@ -105,8 +104,7 @@ internal static class ButcherClips
         return Motion.Keys(
                 (0, leaping), (0.21f, falling), (0.25f, landed), (0.33f, landed.Head(-40)), (0.41f, Gathered(Stand)),
                 (0.47f, Roaring(Stand)), (0.64f, Roaring(Stand).Head(-4, -14)), (0.715f, Whetting(0)),
-                    (0.755f, Whetting(1)),
-                (0.785f, Whetting(0)), (0.825f, Whetting(1)), (1, Stand))
+                (0.755f, Whetting(1)), (0.785f, Whetting(0)), (0.825f, Whetting(1)), (1, Stand))
             .Quaking(34, from: 0.44f, to: 0.7f)
             .Jolted(Wobble * 3, at: 0.23f, lasting: 0.1f)
             .Arriving(new Vector3(0, 6, -3) / Bones.Scale, leaves: 0, lands: 0.227f, arc: 1.5f / Bones.Scale);

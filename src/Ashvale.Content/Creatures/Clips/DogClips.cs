@@ -93,8 +93,7 @@ internal static class DogClips
             .Hind(Right, 0.3f);
         return Motion.Keys(
             (0, Stand), (0.17f, crouched), (0.28f, crouched.Hips(0, -0.21f, -0.16f)), (0.36f, launched),
-                (0.44f, biting),
-            (0.49f, biting.Jaw(-22)), (0.59f, dropping), (0.69f, landed), (1, Stand));
+            (0.44f, biting), (0.49f, biting.Jaw(-22)), (0.59f, dropping), (0.69f, landed), (1, Stand));
     }
 
     private static Motion Hit() => WalkerClips.Flinch(

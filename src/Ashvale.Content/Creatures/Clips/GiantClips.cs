@@ -63,7 +63,8 @@ internal static class GiantClips
         Pose shielding = stance.Hips(0, -0.12f, -0.08f).Tilt(14, -8).Back(18, -12).Head(-4, -14)
             .Arm(Left, 85, 25, 85, turnIn: 50).Arm(Right, 20, 45, 40);
         return Motion.Keys(
-            (0, stance), (0.1f, Reeling(stance)), (0.3f, Reeling(stance).Back(-6, -8, -5)), (0.6f, shielding), (1, end))
+            (0, stance), (0.1f, Reeling(stance)), (0.3f, Reeling(stance).Back(-6, -8, -5)), (0.6f, shielding),
+            (1, end))
             .Swaying(Pose.Rest.Hips(0.025f, 0, 0).Tilt(0, 0, -3), cycles, peak: 0.75f / cycles)
             .Stumbling(-distance, cycles, Tread(Left, 0.2f, 0.55f, 0.08f), Tread(Right, 0.7f, 0.55f, 0.08f));
     }
@@ -85,7 +86,7 @@ internal static class GiantClips
         return Motion.Keys(
                 (0, stance), (0.06f, Reeling(stance)), (0.22f, tottering), (0.34f, kneeling), (0.46f, bellowing),
                 (0.6f, bellowing.Back(-12)), (0.7f, kneeling.Tilt(30).Arm(Left, 70, 55, 60).Arm(Right, 70, 55, 60)),
-                    (0.8f, fallen), (1, fallen))
+                (0.8f, fallen), (1, fallen))
             .Quaking(22, from: 0.38f, to: 0.7f)
             .Jolted(Pose.Rest.Hips(0, 0.04f, 0).Head(-10), at: 0.8f, lasting: 0.1f);
     }

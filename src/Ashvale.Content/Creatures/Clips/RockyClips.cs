@@ -31,8 +31,8 @@ internal static class RockyClips
         Pose buried = struck.Hips(0, -0.22f, 0.28f).Tilt(24, 14).Back(24, 22, 8).Head(-40, -28).Jaw(4)
             .Arm(Left, 94, 18, 10);
         return Motion.Keys(
-                (0, Stand), (0.28f, heaved), (0.4f, heaved + Pose.Rest.Back(-5, -4)), (0.49f, struck), (0.55f, buried),
-                (0.7f, buried), (1, Stand))
+                (0, Stand), (0.28f, heaved), (0.4f, heaved + Pose.Rest.Back(-5, -4)), (0.49f, struck),
+                (0.55f, buried), (0.7f, buried), (1, Stand))
             .Quaking(14, from: 0.5f, to: 0.75f);
     }
 

@@ -103,7 +103,8 @@ internal static class TrollClips
         Pose stung = Reeling(Charging).Arm(Right, 60, 85, 30).Hand(Right, -30, -0.2f);
         Pose doubled = Nursing().Hips(0.03f, -0.22f, -0.14f).Back(30, 14, -10).Head(-4, 16).Jaw(20);
         return Motion.Keys(
-            (0, Charging), (0.1f, stung), (0.34f, doubled), (0.62f, doubled.Back(10, 4).Head(-36, -10)), (1, Nursing()))
+            (0, Charging), (0.1f, stung), (0.34f, doubled), (0.62f, doubled.Back(10, 4).Head(-36, -10)),
+            (1, Nursing()))
             .Quaking(14, from: 0.2f, to: 0.9f);
     }
 }

@@ -12,6 +12,19 @@ internal static class ButcherFigure
     private static readonly Surface Strap = Finish.Leather(0x2e2018);
     private static readonly Surface Rubber = Finish.Polymer(0x22262a, 0.6f);
 
+    private static readonly Proportions Frame = new()
+    {
+        Scale = 1.95f,
+        Legs = 0.84f,
+        Hips = 1.55f,
+        Torso = 1.15f,
+        Shoulders = 1.85f,
+        Arms = 1.15f,
+        Head = 1.5f,
+        Hands = 1.8f,
+        Stoop = 0.11f,
+    };
+
     private static readonly Face Face = new(Seed: 72)
     {
         Width = 1.12f,
@@ -26,13 +39,8 @@ internal static class ButcherFigure
         Trim = Masked,
     };
 
-    public static Figure Recipe() => new Figure(
-            "Butcher",
-            new Proportions { Scale = 1.95f, Legs = 0.84f, Hips = 1.55f, Torso = 1.15f, Shoulders = 1.85f, Arms = 1.15f,
-                Head = 1.5f, Hands = 1.8f, Stoop = 0.11f },
-            new Build(Muscle: 3, Fat: 1),
-            Skin,
-            Face)
+    public static Figure Recipe() =>
+        new Figure("Butcher", Frame, new Build(Muscle: 3, Fat: 1), Skin, Face)
         {
             ExtraBones =
             [
