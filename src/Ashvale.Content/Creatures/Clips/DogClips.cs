@@ -62,18 +62,18 @@ internal static class DogClips
     {
         Stride Front(Side side, float lands) =>
             new(Biped.Hand(side), On(side, Wrist with { X = 0.09f, Z = 0.26f }), lands, 0.29f, 0.2f)
-        {
-            HeelStrike = 30,
-            ToeOff = 85,
-            Rocking = heel => Over(Wrist - ForePaw, heel),
-        };
+            {
+                HeelStrike = 30,
+                ToeOff = 85,
+                Rocking = heel => Over(Wrist - ForePaw, heel),
+            };
         Stride Rear(Side side, float lands) =>
             new(HorseLink(side), On(side, Hock with { Z = -0.4f }), lands, 0.29f, 0.15f)
-        {
-            HeelStrike = 35,
-            ToeOff = 55,
-            Rocking = heel => Over(Hock - HindPaw, heel),
-        };
+            {
+                HeelStrike = 35,
+                ToeOff = 55,
+                Rocking = heel => Over(Hock - HindPaw, heel),
+            };
         return Motion.Hold(Stand.Hips(0, -0.06f, 0).Tilt(1).Crane(10, -28).Wag(4))
             .Swaying(Pose.Rest.Arch(15).Wag(-14), peak: 0.92f)
             .Swaying(Pose.Rest.Tilt(7).Crane(-4, -6).Jaw(-8), peak: 0.66f)

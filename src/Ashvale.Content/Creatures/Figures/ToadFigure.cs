@@ -93,7 +93,8 @@ internal static class ToadFigure
     {
         float blotch = Noise.Ramp(0.57f, 0.6f, spot.Mottle(0.1f, 4, 2));
         Paint back = Back(spot).Mix(0x201c20, blotch * 0.7f)
-            .Mix(0x8c7848, Wart(spot.Position) * 0.5f) with { Gloss = 0.55f };
+            .Mix(0x8c7848, Wart(spot.Position) * 0.5f) with
+        { Gloss = 0.55f };
         return back.Mix(Belly(spot), Noise.Ramp(-0.1f, -0.55f, spot.Normal.Y + (spot.Mottle(0.04f) - 0.5f) * 0.6f));
     }
 
