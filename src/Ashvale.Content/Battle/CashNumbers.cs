@@ -40,25 +40,24 @@ public static class CashNumbers
         return node;
     }
 
-    // One sprite with its words painted in, because a sprite is what the zombie fades as it comes near.
+    // A sprite, because a sprite is what the zombie fades as it comes near.
     private static Node Hint()
     {
         const int behindScreens = -8;
-        const int side = 200;
+        const int side = 72;
         const float middle = side / 2f;
         Sprite picture = Artwork.Paint("head-hint", side, side, painter =>
         {
-            Stencil tick = Stencil.Line(3, (middle, middle + 19), (middle, middle + 30));
-            Stencil hint = Stencil.Circle(middle, middle, 25).Outlined(2.6f)
-                + Stencil.Union(Enumerable.Range(0, 4).Select(quarter => tick.Turned(90 * quarter, middle, middle)))
-                + Stencil.Text("AIM FOR THE HEAD", middle, middle + 48, 19, side - 8);
+            Stencil tick = Stencil.Line(4, (middle, middle + 22), (middle, middle + 31));
+            Stencil hint = Stencil.Circle(middle, middle, 24).Outlined(3.4f)
+                + Stencil.Union(Enumerable.Range(0, 4).Select(quarter => tick.Turned(90 * quarter, middle, middle)));
             painter.Fill(hint.Grown(1.3f), Outline).Fill(hint, Theme.Accent);
         });
 
         var node = new Node("Head hint");
         HudArt.Show(node, null, HudArt.Over(null));
         node.Add<VRSprite>(sprite =>
-            (sprite.sprite, sprite.size, sprite.sortingOrder) = (picture, new Vector2(1.7f), behindScreens));
+            (sprite.sprite, sprite.size, sprite.sortingOrder) = (picture, new Vector2(0.66f), behindScreens));
         return node;
     }
 }

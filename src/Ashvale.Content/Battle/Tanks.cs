@@ -62,6 +62,16 @@ public static class Tanks
 
     private static Sculpture Sculpt(Shape shape) => new(new SculptPart(shape, 0.012f, 900)) { TextureSize = 512 };
 
+    /// <summary>Adds patches of rust, oil that has run down from the top, and dirt splashed up from the floor.</summary>
+    private static Surface Grimy(Surface clean) => spot =>
+    {
+        float rust = Noise.Ramp(0.55f, 0.62f, spot.Mottle(0.16f, 2, 4) + Finish.EdgeWear(spot) * 0.12f);
+        float runs = Noise.Ramp(0.72f, 1, spot.Streaks(0.035f, 0.9f, 0.035f) + spot.Position.Y * 0.22f);
+        float dirt = Noise.Ramp(0.55f, 0.1f, spot.Position.Y + spot.Mottle(0.1f) * 0.3f - 0.1f);
+        return clean(spot).Mix(Paint.Of(0x38241a), rust * 0.85f)
+            .Mix(Paint.Of(0x16120e, 0.5f), runs * 0.7f).Mix(Paint.Of(0x201c16), dirt * 0.8f);
+    };
+
     private static Vector3 At(float height) => Vector3.Up * height;
 
     private static Shape Hoop(float height, float radius, float thickness) =>
@@ -81,8 +91,8 @@ public static class Tanks
             .Plus(Shape.Union(ribHeights.Select(y => Hoop(y, Radius - 0.02f, 0.022f))), 0.02f)
             .Plus(Shape.Cylinder(new(0.18f, Height - 0.05f, 0), new(0.18f, Height + 0.01f, 0), 0.05f, 0.01f))
             .Rough(0.008f, 0.25f)
-            .Painted(Finish.Metal(0xb8281a, wear: 0.6f, rust: 0.35f, gloss: 0.5f))
-            .Stained(triangle, Finish.Glowing(0xf0c030, 0.06f))
+            .Painted(Grimy(Finish.Metal(0x781c14, wear: 0.2f, rust: 0.3f, gloss: 0.3f)))
+            .Stained(triangle, Grimy(Finish.Glowing(0xa88424, 0.03f)))
             .Stained(flame, Finish.Plain(0x181210));
     }
 
@@ -95,12 +105,12 @@ public static class Tanks
         Shape body = Shape.Cylinder(At(0), At(shoulder), Radius - 0.04f, 0.04f)
             .Plus(Shape.Ellipsoid(At(shoulder - 0.04f), new(Radius - 0.05f, 0.2f, Radius - 0.05f)), 0.03f)
             .Plus(Hoop(0.05f, Radius - 0.04f, 0.03f))
-            .Painted(Finish.Metal(0xc4d4dc, wear: 0.3f, rust: 0.08f))
-            .Stained(Shape.Slab(At(0.55f), Vector3.Up, 0.19f), Finish.Metal(0x1c62c8, wear: 0.4f, rust: 0.1f))
-            .Stained(snowflake, Finish.Glowing(0xc8ecff, 0.1f));
+            .Painted(Grimy(Finish.Metal(0x68767c, wear: 0.15f, rust: 0.2f, gloss: 0.4f)))
+            .Stained(Shape.Slab(At(0.55f), Vector3.Up, 0.19f), Grimy(Finish.Metal(0x1c4478, 0.2f, 0.2f, 0.3f)))
+            .Stained(snowflake, Finish.Glowing(0x88b4c8, 0.06f));
         Shape post = Shape.Rod(new(0.2f, 0.98f, 0), new(0.22f, Height, 0), 0.018f).Mirrored();
         Shape fittings =
             Shape.Union(Shape.Cylinder(At(1), At(1.15f), 0.06f, 0.01f), Hoop(Height, 0.22f, 0.02f), OnAllSides(post));
-        return body.Plus(fittings.Painted(Finish.Metal(0x70787c, rust: 0.1f)));
+        return body.Plus(fittings.Painted(Finish.Metal(0x484e52, rust: 0.1f)));
     }
 }

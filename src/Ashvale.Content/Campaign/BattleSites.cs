@@ -29,7 +29,7 @@ public static class BattleSites
         new(Jump, -3, 16),
     ]);
 
-    public static readonly BattleSite Prison = new(SceneID.Prison, Colour.Hex(0x505840), 0.033f,
+    public static readonly BattleSite Prison = new(SceneID.Prison, Colour.Hex(0x404E54), 0.03f,
     [
         new(Normal, -9, 28),
         new(Normal, 36, 15),
@@ -69,7 +69,7 @@ public static class BattleSites
         new(Normal, 27, 22) { OnLedge = true },
     ]);
 
-    public static readonly BattleSite Slum = new(SceneID.Slum, Colour.Hex(0x6C6044), 0.03f,
+    public static readonly BattleSite Slum = new(SceneID.Slum, Colour.Hex(0x5C7078), 0.026f,
     [
         new(Normal, -3, 22),
         new(Normal, -24, 18),
@@ -79,7 +79,7 @@ public static class BattleSites
         new(Jump, 14, 15),
     ]);
 
-    public static readonly BattleSite Biolab = new(SceneID.Biolab, Colour.Hex(0x2C5838), 0.04f,
+    public static readonly BattleSite Biolab = new(SceneID.Biolab, Colour.Hex(0x30505C), 0.036f,
     [
         new(Normal, -12, 20),
         new(Normal, 31, 18),

@@ -57,8 +57,20 @@ public static class FrontEnd
         });
 
         Node curtain = Curtain();
+        AddWaitingTitle(curtain);
         HoldBack(curtain, screen, () => !Bakery.IsOpen || TitleArt.IsReady);
         HoldBack(curtain, new Node("Splash loader").Add<LogoScript>().Node, () => !RSystem.instance.isGameLogoShowing);
+    }
+
+    /// <summary>Plain type needs no baking, so it stands in for the logo while a first launch paints that.</summary>
+    private static void AddWaitingTitle(Node curtain)
+    {
+        Node waiting = curtain.AddGroup("Waiting", Place.Fill());
+        waiting.AddLabel("Title", "A S H V A L E", Place.At(0, 110, 800, 90), 64);
+        waiting.AddText("Note", "Preparing the first launch…", Place.At(0, 40, 600, 30), colour: Theme.Muted);
+        waiting.Add<CanvasGroup>().Alpha = 0;
+        waiting.Add<AlphaTweener>(fade => (fade.Delay, fade.Duration) = (0.2f, 0.3f));
+        waiting.Add<ShownUntil>().Condition = () => TitleArt.IsReady;
     }
 
     private static void HoldBack(Node keeper, Node target, Func<bool> until)

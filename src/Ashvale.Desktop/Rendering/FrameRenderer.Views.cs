@@ -49,7 +49,8 @@ public sealed partial class FrameRenderer
             item.Number(MaterialNames.Gloss).X,
             item.Number(MaterialNames.Frozen).X,
             item.Number(MaterialNames.Sheen).X,
-            0));
+            item.Number(MaterialNames.Glow, Vector4.One).X));
+        program.Set(Uniform.Dye, item.Number(MaterialNames.Dye));
     }
 
     private static ShaderFeatures FeaturesOf(in DrawItem item, ShaderFile file, bool hasSecondTexture)

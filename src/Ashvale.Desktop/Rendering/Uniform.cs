@@ -18,6 +18,7 @@ internal enum Uniform
     SecondTexture,
     Lighting,
     Surface,
+    Dye,
     Dissolve,
     EdgeColour,
     Flashes,

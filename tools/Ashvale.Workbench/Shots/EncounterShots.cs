@@ -1,4 +1,3 @@
-using Ashvale.Content.Campaign;
 using RProject;
 
 namespace Ashvale.Workbench.Shots;
@@ -21,48 +20,9 @@ internal sealed class EncounterShots : IShotSet
         $"encounter-{encounter.Kind}".ToLowerInvariant(),
         studio =>
         {
-            EnterEmptyBattle(studio, encounter.Scene);
-            Watch(studio, LetIn(encounter.Kind, encounter.Door));
+            Staging.EnterEmptyBattle(studio, encounter.Scene);
+            Watch(studio, Staging.LetIn(encounter.Kind, encounter.Door));
         }));
-
-    private static RSystem Game => RSystem.instance;
-
-    private static Gameplay Battle => Gameplay.instance;
-
-    private static void EnterEmptyBattle(Studio studio, SceneID scene)
-    {
-        SceneLoader.Load(0);
-        studio.Step();
-        studio.StepUntil(() => Game.gameCurState == GameState.GAME_STATE_MAP && !Game.isLoading);
-        Game.PlayMap(City.Missions.First(mission => mission.Site.Scene == scene).Id);
-        studio.StepUntil(() => Game.mainUIEvent.Exists());
-        Game.EventBus.unregister(typeof(ZombieTravelEvent), Battle.OnZombieTravelEvent);
-        studio.StepUntil(() => Game.isGameStarted && !Game.isLoading);
-        studio.Step(2f);
-        Battle.isCheatInvisble = true;
-        Battle.currZombieAlive = 1;
-    }
-
-    private static ZombieBase LetIn(ZombieModel kind, int door)
-    {
-        var record = new ZombieSpawned
-        {
-            zombieConfig = new ZombieTraveler
-            {
-                type = kind,
-                id = (int)kind * 100,
-                spawnPoint = door,
-                hp = 1000,
-                size = 1.2f,
-                fat = 1,
-                speed = 1.6f,
-                hat = kind == ZombieModel.Machinist ? 100 : 0,
-                shield = kind == ZombieModel.Policeman ? 9000 : 0,
-            },
-        };
-        Battle.SpawnZombie(record);
-        return record.zombieBase!;
-    }
 
     private static void Watch(Studio studio, ZombieBase zombie)
     {
@@ -94,7 +54,7 @@ internal sealed class EncounterShots : IShotSet
             zombie.BeHit(1_000_000, ZombiePart.Head, zombie.getTopPosition(), zombie.Node.Position, false, false);
         }
 
-        bool isBoss = Game.boss == zombie;
+        bool isBoss = RSystem.instance.boss == zombie;
         Snap(0.5f, "dies");
         Snap(isBoss ? 4.2f : 0.9f, "");
         Snap(isBoss ? 1.8f : 0.95f, "");

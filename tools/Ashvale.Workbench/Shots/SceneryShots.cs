@@ -1,4 +1,5 @@
 using Ashvale.Content.Scenes;
+using RProject;
 
 namespace Ashvale.Workbench.Shots;
 
@@ -9,12 +10,12 @@ internal sealed class SceneryShots : IShotSet
 
     public IEnumerable<Shot> Shots => BattleScene.All.SelectMany(scene => new Shot[]
     {
-        new($"scene-{NameOf(scene)}-ahead", studio =>
+        new($"scene-{NameOf(scene.Site.Scene)}-ahead", studio =>
         {
             scene.Raise();
             Face(studio, 0);
         }),
-        new($"scene-{NameOf(scene)}-around", studio =>
+        new($"scene-{NameOf(scene.Site.Scene)}-around", studio =>
         {
             scene.Raise();
             studio.Tiles(2, 2);
@@ -26,7 +27,7 @@ internal sealed class SceneryShots : IShotSet
         }),
     });
 
-    private static string NameOf(BattleScene scene) => scene.Site.Scene.ToString().ToLowerInvariant().Replace('_', '-');
+    internal static string NameOf(SceneID scene) => scene.ToString().ToLowerInvariant().Replace('_', '-');
 
     private static void Face(Studio studio, float yaw) =>
         studio.Look(Eye, Eye + Quaternion.FromEuler(4, yaw, 0).Rotate(Vector3.Forward), 60);

@@ -14,8 +14,7 @@ public static class ThrownTemplates
 
     internal static void Register()
     {
-        Resources.RegisterTemplate(ZombieBoss1.StonePath, () =>
-            Thrown("Stone", ThrownModels.Stone, radius: 0.45f, speed: 2.6f, rise: 0.6f, EffectPaths.StoneBurst).Node);
+        Resources.RegisterTemplate(ZombieBoss1.StonePath, Stone);
         Resources.RegisterTemplate(ZombieScientist.FlaskPath, () =>
             Poison("Flask", ThrownModels.Flask, radius: 0.32f, speed: 5, rise: 0.8f));
         Resources.RegisterTemplate(ZombieBossButcher.FlaskPath, () =>
@@ -32,6 +31,14 @@ public static class ThrownTemplates
         ThrownModels.Cleaver.ShowOn(blade);
         cleaver.SetActive(false);
         return cleaver;
+    }
+
+    private static Node Stone()
+    {
+        OBThrowByZombie stone =
+            Thrown("Stone", ThrownModels.Stone, radius: 0.45f, speed: 2.6f, rise: 0.6f, EffectPaths.StoneBurst);
+        stone.obThrow.Require("Model").Add<LiesInThePalm>().Offset = new Vector3(-0.5f, 0, -0.4f);
+        return stone.Node;
     }
 
     private static Node Poison(string name, SculptedModel model, float radius, float speed, float rise)

@@ -78,11 +78,11 @@ public sealed class Creature
     }
 
     /// <summary>Builds one piece, with bones of its own, to be thrown off.</summary>
-    public CreatureBody BuildLoosePart(Node root, BodyPart part) =>
-        Build(
-            root,
-            "Mesh",
-            Model.Mesh.Derive($"{Name} {part}", whole => whole.WithSubmeshes(whole.Submeshes[(int)part])));
+    public CreatureBody BuildLoosePart(Node root, BodyPart part) => BuildLifeless(
+        root, Model.Mesh.Derive($"{Name} {part}", whole => whole.WithSubmeshes(whole.Submeshes[(int)part])));
+
+    /// <summary>Builds the whole body as a thing to look at: nothing of it glows, and it has no shadow.</summary>
+    public CreatureBody BuildCorpse(Node root) => BuildLifeless(root, Model.Mesh);
 
     private static Texture SoftDisc(Func<float, Colour> colour)
     {
@@ -102,6 +102,13 @@ public sealed class Creature
             Emphasis = part.Emphasis is null ? null : (point, normal) => part.Emphasis(point / scale, normal),
             Cap = spot => part.Cap(spot with { Position = spot.Position / scale }),
         };
+    }
+
+    private CreatureBody BuildLifeless(Node root, Mesh mesh)
+    {
+        CreatureBody body = Build(root, "Mesh", mesh);
+        body.Renderer.Material.Set(MaterialNames.Glow, 0);
+        return body;
     }
 
     private CreatureBody Build(Node root, string meshName, Mesh mesh)

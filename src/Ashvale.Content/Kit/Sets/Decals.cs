@@ -19,7 +19,10 @@ public static class Decals
     public static Decal BloodTrail { get; } = Blood("trail", point =>
     {
         float off = point.X + MathF.Sin(point.Y * 3) * 0.25f;
-        return Ramp(0.35f, 0.6f, Fractal(new Vector3(off * 9, point.Y * 1.3f, 3)) + 0.2f - off * off * 0.8f);
+        float smears = Fractal(new Vector3(off * 8, point.Y * 2.2f, 3));
+        float heaves = Fractal(new Vector3(point.X * 1.5f, point.Y * 7, 8)) - 0.5f;
+        float smeared = Ramp(0.45f, 0.62f, smears + heaves * 0.6f + 0.12f - off * off * 0.7f - point.Y * 0.08f);
+        return Math.Max(smeared * 0.9f, Drops(point * new Vector2(0.3f, 1.6f), 24, 0.82f + off * off * 0.15f));
     });
 
     /// <summary>A splash on a wall that has run down it.</summary>
@@ -118,7 +121,7 @@ public static class Decals
         }));
 
     private static Colour BloodAt(Vector2 point) =>
-        Colour.Lerp(Colour.Hex(0x220706), Colour.Hex(0x541410), Fractal(new Vector3(point * 10, 0)));
+        Colour.Lerp(Colour.Hex(0x1c0807), Colour.Hex(0x481612), Fractal(new Vector3(point * 10, 0)));
 
     private static float Wander(Vector2 point, int seed) => Fractal(new Vector3(point * 3.5f, seed * 9), 5) - 0.5f;
 

@@ -1,5 +1,6 @@
 using Ashvale.Content.Battle;
 using Ashvale.Content.Campaign;
+using Ashvale.Content.Creatures;
 using Ashvale.Content.Effects;
 using Ashvale.Content.Kit.Sets;
 using static Ashvale.Content.Scenes.Ways;
@@ -13,7 +14,7 @@ internal static partial class Biolab
 
     private static BattlePlan Fight(Site lab)
     {
-        Ambience.Dust(lab.Set.Root, new Vector3(0, 2.4f, 7), new Vector3(10, 4, 14), Colour.Hex(0x90d890));
+        Ambience.Dust(lab.Set.Root, new Vector3(0, 2.4f, 7), new Vector3(10, 4, 14), Colour.Hex(0x90b8c0));
         Ambience.Sparks(lab.Set.Root, lab.Point((-1, Height - 0.2, 11)));
         lab.At(HalfWidth, 0, SideGate, yaw: 90).RollerDoor(0xa89858, 3, 3.2);
         return new BattlePlan
@@ -34,7 +35,7 @@ internal static partial class Biolab
     private static Entrance BreakableTube(Site at)
     {
         at.SpecimenTube();
-        Node intact = at.Movable("Tube", tube => tube.Fluid());
+        Node intact = at.Movable("Tube", tube => tube.Fluid(Bestiary.Homeless));
         Node broken = at.Movable("Broken tube", stump =>
         {
             for (int shard = 0; shard < 12; shard++)

@@ -1,3 +1,4 @@
+using Ashvale.Content.Creatures;
 using Ashvale.Content.Kit;
 using Ashvale.Content.Kit.Sets;
 using static Ashvale.Content.Scenes.Coatings;
@@ -5,7 +6,7 @@ using static Ashvale.Content.Scenes.Coatings;
 namespace Ashvale.Content.Scenes;
 
 /// <summary>
-/// Sublevel 4, where it began: two rows of specimen tubes leading to the great vat, all lit a sick green.
+/// Sublevel 4, where it began: cold steel, and two rows of sick green specimen tubes that lead to the great vat.
 /// </summary>
 internal static partial class Biolab
 {
@@ -19,7 +20,7 @@ internal static partial class Biolab
     private const double TubeFoot = 0.36;
     private const double Observation = 6.4;
     private const double SideGate = 15.5;
-    private const int Serum = 0x90f878;
+    private const int Serum = 0xa0f090;
 
     private static readonly Coating Casework = Coating.Metal(0xb0b8b8);
 
@@ -32,15 +33,15 @@ internal static partial class Biolab
                 new Vector2(Tilings.CellEdge(u * 3, 0.5f) - 0.06f, Tilings.CellEdge(0.5f, v * 4) - 0.06f).Length());
             float louvre = y > 4.15f && y < 4.9f && Tilings.CellEdge(u * 3, 0.5f) > 0.14f
                 ? Noise.Ramp(-0.2f, 0.4f, MathF.Sin(y * 60)) : 0;
-            Colour paint = Colour.Hex(y < 1.3f ? 0x3c484c : y < 1.5f ? 0x58883c : 0xa4b0b0)
+            Colour paint = Colour.Hex(y < 1.3f ? 0x38444f : y < 1.5f ? 0xa87830 : 0xa4acb8)
                 .Shaded((0.35f + face * 0.5f + Noise.TilingFractal(u, v, 6, 8, 5) * 0.25f) * (1 - louvre * 0.7f));
             return new Texel(Tilings.Streaked(paint, u, v, 0.35f), face + bolt - louvre);
         }, pixels: 1024),
         Impact.Metal);
 
     private static readonly Decal Spill = new("serum spill", 160, 160, painter => painter.Fill(
-        Stencil.Circle(0.5f, 0.5f, 0.3f).Roughened(0.2f, 0.3f),
-        point => Colour.Hex(0x2c6c24).Shaded(0.5f + Noise.Fractal(new Vector3(point * 9, 0)) * 0.7f).WithAlpha(0.75f)))
+        Stencil.Circle(0.5f, 0.5f, 0.26f).Roughened(0.2f, 0.24f).Roughened(0.07f, 0.06f),
+        point => Colour.Hex(0x2c5c28).Shaded(0.3f + Noise.Fractal(new Vector3(point * 9, 0))).WithAlpha(0.6f)))
     { Glows = true };
 
     private static readonly Decal Hazard = new("hazard", 160, 160, painter => painter
@@ -56,7 +57,7 @@ internal static partial class Biolab
 
     private static Set Scenery()
     {
-        var set = new Set("Biolab") { Ambient = new Colour(0.03f, 0.052f, 0.058f), Grime = 0.5f, LightDetail = 15 };
+        var set = new Set("Biolab") { Ambient = new Colour(0.034f, 0.046f, 0.07f), Grime = 0.7f, LightDetail = 15 };
         Site lab = set.Origin;
         BuildShell(lab);
         BuildLeftWall(lab.At(-HalfWidth, 0, Back, yaw: -90));
@@ -66,7 +67,7 @@ internal static partial class Biolab
         DressLab(lab);
         set.Root.Add<Atmosphere>(air =>
         {
-            air.RimLeft = new Colour(0.4f, 1.3f, 0.35f);
+            air.RimLeft = new Colour(0.4f, 0.95f, 0.5f);
             air.RimRight = new Colour(0.4f, 0.75f, 1.2f);
         });
         return set;
@@ -93,7 +94,7 @@ internal static partial class Biolab
         foreach (int side in BothSides)
         {
             lab.At(side * Outer, 0, side < 0 ? Back : End, yaw: side * 90).Wall(Panels, End - Back, Height);
-            lab.Pipe(Coating.Metal(0x58883c), 0.14, (side * TubeRow, 4.6, Back), (side * TubeRow, 4.6, End));
+            lab.Pipe(Coating.Metal(0xa87830), 0.14, (side * TubeRow, 4.6, Back), (side * TubeRow, 4.6, End));
             lab.Pipe(Steel, 0.07, (side * (TubeRow + 0.5), 4.65, Back), (side * (TubeRow + 0.5), 4.65, End));
             Array.ForEach(lab.Row(7, (side * 3.1, 0, -4), (side * 3.1, 0, 15.2), yaw: 90),
                 spot => spot.Mark(Decals.Stripes(), 0.3, 3.2));
@@ -109,8 +110,8 @@ internal static partial class Biolab
                 .Box(Coating.Glow(0x70d0e0), (side * (HalfWidth - 0.26), 2.4, 0), (0.02, 1.6, 0.07), 0));
         }
 
-        Array.ForEach([(-2.4, 8), (2.2, 9), (6.8, 8), (13.4, 6)], lamp => lab.At(0, Height, lamp.Item1)
-            .TubeLamp(0xd8f0ff, lamp.Item2));
+        Array.ForEach([(-2.4, 9), (2.2, 12), (6.8, 13), (13.4, 12)], lamp => lab.At(0, Height, lamp.Item1)
+            .TubeLamp(0xd8e8ff, lamp.Item2));
         lab.Box(Darkness, (-1, Height, 11), (1.8, 0.03, 1.8), 0).At(-1.9, Height, 11, yaw: 90, pitch: 160)
             .MeshPanel(1.7, 1.7);
     }
@@ -151,12 +152,12 @@ internal static partial class Biolab
 
     private static void BuildVat(Site at)
     {
-        at.Scaled(1.35).SpecimenTube(radius: 1.6).Fluid(radius: 1.6);
-        at.Lamp((0, 2.4, -3.2), Serum, 9).Halo((0, 2.5, -2), Serum, 5, 0.2);
+        at.Scaled(1.35).SpecimenTube(radius: 1.6).Fluid(Bestiary.Troll, 0.85f, radius: 1.6);
+        at.Lamp((0, 2.4, -3.2), Serum, 3);
         foreach (int side in BothSides)
         {
             at.Tube(Steel, 0.22, (side * 1.8, 4.7, 0), (side * 3.4, 4.4, 0), (side * 3.9, 3.6, 0.4), (side * 3.9, 0, 2))
-                .At(side * 5.4, 3, 2.6).Poster(Hazard, 1.7);
+                .At(side * 5.4, 2.6, 2.6).Poster(Hazard, 1.7).At(0, 1.4, 0).WallLamp(0xff4028, 7);
         }
     }
 
@@ -182,13 +183,14 @@ internal static partial class Biolab
 
     private static void DressLab(Site lab)
     {
-        Array.ForEach([lab.At(TubeRow + 1, 0, 6), lab.At(-TubeRow, 0, 14.2), lab.At(-TubeRow - 0.6, 0, 17.4)], spot =>
-            spot.SpecimenTube().Fluid());
+        lab.At(TubeRow + 1, 0, 6, yaw: 50).SpecimenTube().Fluid(Bestiary.Venom);
+        lab.At(-TubeRow, 0, 14.2, yaw: -30).SpecimenTube().Fluid(Bestiary.Venom);
+        lab.At(-TubeRow - 0.6, 0, 17.4).SpecimenTube().Fluid(Bestiary.Homeless);
         Site bench = lab.At(-3.7, 0, 3.7, yaw: -60);
         bench.Table(Casework, 2.2);
         foreach (Site flask in bench.At(0, 0.93, 0).Scatter(7, 1.8, 0.6))
         {
-            int rgb = lab.OneOf(0x48c838, 0x48c838, 0xc84838, 0x4898c8);
+            int rgb = lab.OneOf(0x388830, 0xa87828, 0x983028, 0x306888);
             flask.Scaled(lab.Between(0.7, 1.2)).Lathe(Coating.Glow(rgb), default, (0.11, 0), (0.06, 0.13), (0, 0.13))
                 .Lathe(Glass, default, (0.06, 0.13), (0.03, 0.2), (0.035, 0.3)).Halo((0, 0.08, 0), rgb, 0.3, 0.3);
         }
@@ -196,7 +198,7 @@ internal static partial class Biolab
         lab.At(2.5, 0.3, 3.6, yaw: 120, roll: 88).Chair(0x3a4a5a);
         lab.At(1.6, 0, 7.8, yaw: -40).Shroud(Coating.Cloth(0xc8b040).Bloodied(0.25f));
         lab.At(2.6, 0.36, 13.6, yaw: 50, roll: 90).Barrel(0xb89828);
-        lab.At(0, 0, 11).Strew(Spill, 7, 8, 14, 2.6);
+        lab.At(0, 0, 11).Strew(Spill, 5, 9, 14, 2.4);
         lab.At(0, 0, 6).Strew(Decals.Paper, 44, 11, 22, 0.36);
         lab.At(0, 0, 6).Strew(Decals.BloodSplash, 6, 7, 12, 1.7);
         lab.At(-0.8, 0, 5, yaw: -20).Mark(Decals.BloodTrail, 5, 1);
@@ -214,35 +216,31 @@ internal static partial class Biolab
             .Lathe(Casework.Shaded(0.7), (0, Top, 0), (0, 0), (radius + 0.12, 0), (radius + 0.12, 0.3),
                 (radius * 0.5, 0.6), (0.16, 0.65), (0.16, 1.3))
             .Footprint((0, 1, 0), (radius * 1.7, 2, radius * 1.7));
-        foreach (Site side in Enumerable.Range(0, 3).Select(i => at.At(0, 0, 0, yaw: i * 120)))
+        foreach (Site side in Enumerable.Range(0, 3).Select(i => at.At(0, 0, 0, yaw: i * 120 + 10)))
         {
             side.Tube(Rubber.Shaded(1.5), 0.04, (0, Top + 0.3, radius), (0, Top, radius + 0.25),
                 (0.1, 1.6, radius + 0.2), (0, 0.2, radius + 0.2));
         }
 
-        return at.Lamp((0, 1.7, 0), Serum, 4.5, size: 0.4);
+        return at.Lamp((0, 1.7, 0), Serum, 1.7, size: 0.4);
     }
 
     /// <summary>A tube's glass and serum, with a body adrift in it.</summary>
-    private static void Fluid(this Site at, double radius = TubeRadius)
+    private static void Fluid(this Site at, Creature specimen, float size = 1.3f, double radius = TubeRadius)
     {
-        Coating serum = new(Tilings.Glass) { Glows = true, Tint = Colour.Hex(0x40a848) };
-        at.Lathe(serum, (0, TubeFoot, 0), (radius, 0), (radius, TubeHeight))
-            .Halo((0, 1.8, 0), Serum, radius * 2.6, 0.2);
-
-        Coating flesh = Coating.Glow(0x0e2410);
-        Site body = at.At(0, 1.9, 0, yaw: at.Between(-30, 30), roll: at.Between(-6, 6))
-            .Scaled(Math.Min(1.15, radius * 1.2));
-        body.Lump(flesh, (0, 0.35, 0), (0.56, 0.8, 0.36), 0.2).Lump(flesh, (0, -0.1, 0), (0.42, 0.5, 0.3), 0.2)
-            .Lump(flesh, (0.04, 0.88, -0.1), (0.28, 0.36, 0.3), 0.15)
-            .Tube(flesh, 0.025, (0, 0.9, 0), (0.1, 1.2, 0.15), (0, 1.45, 0));
-        foreach (int side in BothSides)
+        // Only the far half glows, so that the body stands dark against it.
+        Coating serum = new(Tilings.Plain)
         {
-            body.Tube(flesh, 0.06, (side * 0.22, 0.62, 0), (side * 0.42, 0.25, 0), (side * 0.47, -0.15, -0.15))
-                .Lump(flesh, (side * 0.48, -0.25, -0.17), (0.12, 0.28, 0.12))
-                .Tube(flesh, 0.085, (side * 0.1, -0.15, 0), (side * 0.17, -0.7, -0.15), (side * 0.12, -1.2, 0.08));
-        }
-
+            Glows = true,
+            Tint = Colour.Hex(0x50a860),
+            Stain = point => Tilings.Grey(0.95f - (point.Y - at.Position.Y) * 0.16f),
+        };
+        float away = MathF.Atan2(at.Position.X, at.Position.Z) - at.Rotation.ToEuler().Y * Maths.DegToRad;
+        at.Sheet(serum, 10, 3, (u, v) => (
+                Math.Sin(away + (u - 0.5) * Math.PI) * radius * 0.98, TubeFoot + v * TubeHeight,
+                Math.Cos(away + (u - 0.5) * Math.PI) * radius * 0.98))
+            .Lathe(Glass.Tinted(0x78c890), (0, TubeFoot, 0), (radius, 0), (radius, TubeHeight));
+        Specimen.Float(specimen, at.At(0, TubeFoot + 0.25, 0, yaw: 180).Anchor("Specimen"), size);
         Array.ForEach(at.Scatter(12, radius, radius), bubble =>
             bubble.Halo((0, at.Between(0.6, 3.2), 0), 0xc0ffb0, at.Between(0.03, 0.07), 0.9));
     }

@@ -34,6 +34,7 @@ internal static partial class Bridge
         BuildDeck(deck);
         BuildSuspension(deck);
         JamTraffic(deck);
+        ShellTheRoad(deck);
         BuildCheckpoint(deck);
         set.Root.Add<Atmosphere>(air =>
         {
@@ -145,7 +146,7 @@ internal static partial class Bridge
         deck.At(-7.5, 0, 2, yaw: -90).StreetLamp(0xffd8a0, 0);
         deck.At(7.5, 0, 10, yaw: 90).StreetLamp(0xffd8a0, 26);
         deck.At(-7.5, 0, 26, yaw: -90).StreetLamp(0xffd8a0, 26);
-        deck.At(-1.4, 0, 12.6, yaw: 80).Tyres(1);
+        deck.At(-1.2, 0, 8.8, yaw: 80).Tyres(1);
         deck.At(2.2, 0, 8.4, yaw: 50).Shroud(Coating.Cloth(0x8a94a0).Bloodied());
         Array.ForEach(deck.Row(3, (2.7, 0, 3.8), (4.6, 0, 6.2)), spot => spot.TrafficCone());
         Array.ForEach(deck.At(-2.6, 0, 9).Scatter(3, 2, 3), spot =>
@@ -153,8 +154,30 @@ internal static partial class Bridge
         deck.At(0, 0, 6).Rubble(Concrete, 90, 14, 26, 0.22);
         deck.At(0, 0, 8).Strew(Decals.Stain, 12, 13, 30, 3.4);
         deck.At(0, 0, 7).Strew(Decals.BloodSplash, 7, 10, 14, 2);
-        deck.At(-0.6, 0, 6, yaw: -14).Mark(Decals.BloodTrail, 6, 1.1);
         deck.At(0, 0, 5).Strew(Decals.Paper, 40, 14, 24, 0.38);
+    }
+
+    /// <summary>What is left of the first roadblock: a shell hole, a wreck on its roof, trestles and flares.</summary>
+    private static void ShellTheRoad(Site deck)
+    {
+        Site crater = deck.At(0.3, 0, 11.4).Mark(Decals.Stain, 7).Mark(Decals.Stain, 4);
+        for (int slab = 0; slab < 11; slab++)
+        {
+            double reach = deck.Between(0.35, 0.6);
+            crater.At(0, 0, 0, yaw: slab * 33).At(0, 0.04, 1.25, pitch: 90 - deck.Between(12, 30)).Prism(
+                Concrete.Shaded(0.6), default, 0.12, (-0.4, -0.3), (0.4, -0.3), (0.3, reach * 0.6), (-0.15, reach));
+        }
+
+        crater.Blaze(0.7);
+        crater.Rubble(Concrete.Shaded(0.7), 30, 5, 5, 0.45);
+        deck.At(1, 1.62, 21.5, yaw: 62, roll: 176).Car(0x8a8a84);
+        deck.At(-2.9, 0, 7.6, yaw: -22).Trestle();
+        deck.At(3.1, 0, 14.4, yaw: 14).Trestle();
+        deck.At(-2.6, 0, 13.8, yaw: 30).Barrier();
+        Array.ForEach([deck.At(-1.7, 0, 6.6, yaw: 70), deck.At(2.4, 0, 13.2, yaw: 20)], spot => spot.Flare());
+        deck.At(1.3, 0.05, 5.9, yaw: 24, pitch: 86).Box(DarkSteel, (0, 0, 0.03), (1.5, 0.75, 0.04), 0)
+            .Poster(Decals.Sign("STOP", 0xa02820, aspect: 2), 0.74);
+        Array.ForEach([-7.4, 7.4], x => deck.At(x, 0, 8).Weeds(8, 0.5, 16));
     }
 
     private static void BuildCheckpoint(Site deck)

@@ -22,6 +22,22 @@ public static class Debris
     public static void Strew(this Site at, Decal decal, int count, double width, double length, double size) =>
         Array.ForEach(at.Scatter(count, width, length), spot => spot.Mark(decal, size * at.Between(0.75, 1.25)));
 
+    /// <summary>Tufts of dry grass over a level rectangle.</summary>
+    public static void Weeds(this Site at, int count, double width, double length)
+    {
+        const int Blades = 7;
+        foreach (Site tuft in at.Scatter(count, width, length))
+        {
+            Coating grass = Coating.Paint(at.OneOf(0x68743c, 0x8a8048, 0x546838));
+            for (int i = 0; i < Blades; i++)
+            {
+                double height = at.Between(0.2, 0.5);
+                tuft.At(0, 0, 0, yaw: i * 360.0 / Blades, pitch: at.Between(5, 35))
+                    .Sheet(grass, 1, 1, (u, v) => ((u - 0.5) * 0.05 * (1 - v * 0.9), v * height, 0.04));
+            }
+        }
+    }
+
     /// <summary>A wall of sandbags, centred here and running along X.</summary>
     public static void Sandbags(this Site at, int bags, int courses)
     {

@@ -107,6 +107,41 @@ public static class Street
         }
     }
 
+    /// <summary>A two-wheeled barrow with a load of sacks, tipped onto its shafts towards -Z.</summary>
+    public static void Handcart(this Site at)
+    {
+        Site bed = at.Footprint((0, 0.5, 0), (1.2, 1, 1.6)).At(0, 0.55, 0, pitch: -17);
+        bed.Box(Timber, default, (1.05, 0.06, 1.6), 0)
+            .Lump(Coating.Cloth(0x94865e), (-0.15, 0.2, -0.35), (0.65, 0.4, 0.8), 0.2)
+            .Lump(Coating.Cloth(0x7a7a6a), (0.15, 0.22, 0.3), (0.7, 0.45, 0.7), 0.2);
+        foreach (int side in BothSides)
+        {
+            bed.Box(Timber.Tinted(0x4a8a8c), (side * 0.52, 0.17, 0), (0.05, 0.3, 1.6), 0)
+                .Beam(Timber, 0.06, (side * 0.45, -0.05, 0), (side * 0.4, -0.05, -1.7));
+            Site hub = at.At(side * 0.64, 0.48, 0.1).Hoop(DarkSteel, default, 0.45, 0.07);
+            Array.ForEach([0, 45, 90, 135], turn =>
+                hub.At(0, 0, 0, pitch: turn).Box(Timber, default, (0.035, 0.88, 0.035), 0));
+        }
+    }
+
+    /// <summary>A striped trestle along X, which walkers go round and bullets pass.</summary>
+    public static void Trestle(this Site at)
+    {
+        at.Footprint((0, 0.5, 0), (2, 1, 0.4)).Box(Timber, (0, 0.88, 0), (2.2, 0.26, 0.05), 0)
+            .At(0, 0.88, -0.03).Poster(Decals.Stripes(0xc8c0b0), 0.25, 2.18);
+        foreach (int side in BothSides)
+        {
+            at.Beam(Steel, 0.05, (side * 0.85, 0, -0.35), (side * 0.85, 1.02, 0.04))
+                .Beam(Steel, 0.05, (side * 0.85, 0, 0.4), (side * 0.85, 1.02, 0.04));
+        }
+    }
+
+    /// <summary>A red signal flare that burns on the ground.</summary>
+    public static void Flare(this Site at) => at
+        .Box(Coating.Paint(0xa02820), (0, 0.03, 0.16), (0.05, 0.05, 0.32), 0)
+        .Lump(Coating.Glow(0xffd0c0), (0, 0.05, 0), (0.1, 0.1, 0.1), 0)
+        .Lamp((0, 0.4, 0), 0xff3828, 3, size: 0.08).Halo((0, 0.12, 0), 0xff3820, 0.7, 0.8);
+
     public static void Pallet(this Site at)
     {
         Array.ForEach(at.Row(3, (-0.6, 0.06, 0), (0.6, 0.06, 0)),

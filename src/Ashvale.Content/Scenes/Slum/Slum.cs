@@ -5,7 +5,7 @@ using static Ashvale.Content.Scenes.Coatings;
 namespace Ashvale.Content.Scenes;
 
 /// <summary>
-/// Tin Town at a smoky dawn: shacks piled on shacks round a mud lane, and fire spreading from the far end.
+/// Tin Town at a wet blue dawn: shacks piled on shacks round a cobbled lane, and fire spreading from the far end.
 /// </summary>
 internal static partial class Slum
 {
@@ -18,7 +18,7 @@ internal static partial class Slum
     private const double LeftAlley = 16.4;
 
     private static readonly int[] Paints = [0x4a8a8c, 0xa85a3c, 0xb8a050, 0x5a7a48, 0x8a8c88, 0x4a6a9a, 0x9a4a50];
-    private static readonly Xyz TowardsSun = (0.5, 0.4, 1);
+    private static readonly Xyz TowardsSun = (0.9, 0.62, 0.7);
 
     private static readonly Tiling Planks = new("planks", 2.4, 2.4, (u, v) =>
     {
@@ -31,13 +31,24 @@ internal static partial class Slum
             colour.Shaded((0.55f + grain * 0.35f + Noise.Hash(plank) * 0.2f) * (0.25f + face * 0.75f)), face);
     });
 
+    /// <summary>Standing water, which shows the sky whatever light falls on it.</summary>
+    private static readonly Decal Puddle = new("puddle", 256, 256, painter =>
+    {
+        Stencil water = Stencil.Ellipse(0.5f, 0.5f, 0.32f, 0.22f).Roughened(0.16f, 0.22f).Roughened(0.04f, 0.05f);
+        painter.Fill(water.Grown(0.02f), Colour.Hex(0x0c0c0c).WithAlpha(0.6f), softness: 0.04f)
+            .Fill(water, point => Colour.Lerp(
+                    Colour.Hex(0x1c262c), Colour.Hex(0x546874), Noise.Fractal(new Vector3(point * 4, 2)))
+                .WithAlpha(Noise.Ramp(0.01f, -0.05f, water.DistanceAt(point)) * 0.85f));
+    })
+    { Glows = true };
+
     private static Set Scenery()
     {
         var set = new Set("Slum")
         {
-            Ambient = new Colour(0.05f, 0.045f, 0.04f),
-            Skylight = new Colour(0.5f, 0.58f, 0.56f),
-            Sunlight = new Colour(1.7f, 1.25f, 0.6f),
+            Ambient = new Colour(0.04f, 0.052f, 0.066f),
+            Skylight = new Colour(0.5f, 0.68f, 0.9f),
+            Sunlight = new Colour(2.6f, 2f, 1.3f),
             TowardsSun = TowardsSun,
             LightDetail = 12,
         };
@@ -51,14 +62,14 @@ internal static partial class Slum
         {
             air.HasSky = true;
             air.FogThinning = 0.04f;
-            air.SkyTexture = new Sky("smoke", Zenith: 0x383c38, Horizon: 0x84704c)
+            air.SkyTexture = new Sky("smoke", Zenith: 0x2c4458, Horizon: 0x84949c)
             {
                 TowardsSun = TowardsSun,
-                Sun = 0xf0c888,
-                Cloud = 0x282624,
+                Sun = 0xf8dcb0,
+                Cloud = 0x28323c,
                 Cover = 0.62f,
             }.Texture;
-            air.AmbientSky = new Colour(0.16f, 0.16f, 0.14f);
+            air.AmbientSky = new Colour(0.14f, 0.17f, 0.2f);
             air.RimLeft = new Colour(0.4f, 0.6f, 0.65f);
             air.RimRight = new Colour(1.5f, 0.7f, 0.2f);
         });
@@ -67,21 +78,29 @@ internal static partial class Slum
 
     private static void LayLane(Site lane)
     {
-        var mud = new Tiling("mud", 6, 6, (u, v) =>
+        var cobbles = new Tiling("cobbles", 6, 6, (u, v) =>
         {
-            float churn = Noise.TilingFractal(u, v, 14, 9, 6, 2);
-            float damp = Noise.TilingFractal(u, v, 4, 3, 4, 7);
-            NoiseCell pebble = Noise.TilingCellular(u, v, 60, 60);
-            float stone = pebble.Id > 0.7f ? Noise.Ramp(0.4f, 0.2f, pebble.Nearest + churn * 0.3f - 0.1f) * 0.4f : 0;
-            Colour colour = Colour.Lerp(Colour.Hex(0x302a24), Colour.Hex(0x70644f), churn * 1.3f - damp * 0.5f);
-            return new Texel(
-                Colour.Lerp(colour, Colour.Hex(0x847c70), stone), churn * 12 + stone, Noise.Ramp(0.4f, 0.6f, damp));
+            const int Courses = 30;
+            const int Across = 18;
+            float wander = Noise.TilingFractal(u, v, 12, 12, 2, 4) - 0.5f;
+            float row = v * Courses + wander * 0.7f + Courses;
+            float along = u * Across + (int)row % 2 * 0.5f + wander * 0.5f + Across;
+            float luck = Noise.Hash((int)along % Across, (int)row % Courses);
+            float dome = Noise.Ramp(0.02f, 0.24f,
+                Math.Min(Tilings.CellEdge(along, 0.5f) * 1.6f, Tilings.CellEdge(0.5f, row)));
+            float churn = Noise.TilingFractal(u, v, 24, 24, 5, 2);
+            float silt = Noise.TilingFractal(u, v, 4, 4, 4, 7);
+            float proud = Noise.Ramp(0, 0.25f, dome * (0.6f + luck * 0.6f) - Noise.Ramp(0.42f, 0.66f, silt) - 0.12f);
+            Colour stone = Colour.Lerp(Colour.Hex(0x545658), Colour.Hex(0x7c6a5c), luck).Shaded(0.6f + churn * 0.8f);
+            Colour mud = Colour.Lerp(Colour.Hex(0x24201c), Colour.Hex(0x4c4234), churn);
+            return new Texel(Colour.Lerp(mud, stone, proud), dome * proud * 1.4f + churn * 4, 0.35f + proud * 0.65f);
         }, pixels: 1024)
-        { Sheen = 0.7f };
-        lane.Floor(new Coating(mud, Impact.Ground), -24, -24, 24, 36).Walkable(-11, -7, 11, 23);
-        Array.ForEach(lane.Row(7, (-0.6, 0.02, 2.5), (0.8, 0.02, 14)), board =>
-            board.At(lane.Between(-0.3, 0.3), 0, 0, yaw: lane.Between(-14, 14))
-                .Box(Timber.Shaded(0.8), default, (0.34, 0.05, 2.1)));
+        { Sheen = 0.9f };
+        lane.Floor(new Coating(cobbles, Impact.Ground), -24, -24, 24, 36).Walkable(-11, -7, 11, 23);
+        Array.ForEach([(-0.9, 4.6, 2.6), (1, 7.6, 3.2), (-0.6, 11.4, 3.4), (1.6, 16, 4), (-1, -3, 3)], puddle =>
+            lane.At(puddle.Item1, 0, puddle.Item2, yaw: lane.Between(0, 360)).Mark(Puddle, puddle.Item3));
+        Array.ForEach(lane.Row(3, (-1.1, 0.03, 4.5), (0.2, 0.03, 9.6)), board =>
+            board.At(0, 0, 0, yaw: lane.Between(5, 40)).Box(Timber.Shaded(0.7), default, (0.3, 0.05, 2.1)));
     }
 
     private static void BuildLeftRow(Site lane)
@@ -159,8 +178,17 @@ internal static partial class Slum
         lane.At(4.9, 0.6, -0.8, yaw: 90, pitch: -70).Pallet();
         lane.At(1, 0, -6.4, yaw: 76).Car(0x6a5a48);
         lane.At(3.4, 0, 19.4, yaw: 20).Dumpster(0x7a5a3a);
-        lane.At(-2, 0, 5.6, yaw: 20).Shroud(Coating.Cloth(0x4a6a9a).Bloodied(0.2f));
-        lane.At(0, 0, 6).Strew(Decals.Paper, 50, 10, 24, 0.36);
+        lane.At(2.9, 0, 9.4, yaw: 50).Shroud(Coating.Cloth(0x4a6a9a).Bloodied(0.2f));
+        lane.At(-3.2, 0, 5.4, yaw: 30).Handcart();
+        lane.At(1.3, 0, 10.2).Tyres(1);
+        lane.At(-1.2, 0, 13.4, yaw: 30).Pallet();
+        lane.At(4.4, 0, 16.6, yaw: 20).Crate();
+        lane.At(1.5, 0.05, 5.4, yaw: 35, roll: 4).Box(Roofing(lane), default, (1, 0.03, 1.9), 0);
+        lane.At(-1.6, 0.05, 8.2, yaw: -50, roll: -3).Box(Roofing(lane), default, (1, 0.03, 1.7), 0);
+        lane.At(LeftRow + 0.6, 0, 9).Weeds(16, 1.2, 18);
+        lane.At(RightRow - 0.7, 0, 9).Weeds(16, 1.2, 18);
+        lane.At(0, 0, 7).Weeds(9, 7, 9);
+        lane.At(0, 0, 6).Strew(Decals.Paper, 30, 10, 24, 0.36);
         lane.At(0, 0, 7).Strew(Decals.BloodSplash, 6, 7, 12, 1.8);
         lane.At(0, 0, 6).Rubble(Brickwork, 70, 10, 24, 0.25);
         lane.At(0, 0, 6).Rubble(Roofing(lane), 20, 9, 22, 0.6);

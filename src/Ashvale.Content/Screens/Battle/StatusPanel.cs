@@ -30,6 +30,10 @@ internal static class StatusPanel
         cash.Shadow = Colour.Clear;
         cash.Node.Add<Underlay>(under => (under.Label, under.Placeholder, under.Repeats) = (steady, "$0", true));
 
+        Label advice = canvas.AddLabel("Advice", "AIM FOR THE HEAD", Place.Top(0, 80, 400, 30), colour: Theme.Accent);
+        advice.Alpha = 0;
+        advice.Node.Add<HeadHintCaption>();
+
         node.Add<HUD>(hud => (hud.timeText, hud.ingameCash) = (time, cash));
     }
 

@@ -37,7 +37,8 @@ void main()
 #else
 
 uniform vec4 uLighting[8];
-uniform vec4 uSurface;     // gloss, frozen
+uniform vec4 uSurface;     // gloss, frozen, unused, glow
+uniform vec4 uDye;
 uniform vec4 uDissolve;    // how much is gone, how far the edge has come
 uniform vec4 uEdgeColour;
 
@@ -73,8 +74,12 @@ void main()
     vec4 relief = texture(uSecondTexture, vUv);
     vec3 normal = normalize(vTurn * (relief.xyz - 0.5));
     float gloss = relief.a;
-    float glow = paint.a * 6.0;
+    float glow = paint.a * 6.0 * uSurface.w;
     float alpha = uTint.a;
+
+    // Only cloth is painted without any gloss.
+    float dyed = uDye.a * clamp(3.0 - gloss * 25.0, 0.0, 1.0) * clamp((paint.r - paint.b) * 20.0, 0.0, 1.0);
+    paint.rgb = mix(paint.rgb, uDye.rgb * (paint.r + paint.g), dyed);
 #else
     paint *= vColour;
     vec3 normal = normalize(vNormal);

@@ -36,6 +36,12 @@ public static class MaterialNames
 
     /// <summary>How much of a lit surface has turned to ice, from 0 to 1.</summary>
     public const string Frozen = "_Frozen";
+
+    /// <summary>How much of a figure's painted glow shows, from 0 to 1; all of it unless set.</summary>
+    public const string Glow = "_Glow";
+
+    /// <summary>Recolours a figure's warm-coloured cloth, as strongly as its alpha says.</summary>
+    public const string Dye = "_Dye";
     public const string BlurDistance = "_SampleDist";
     public const string BlurStrength = "_SampleStrength";
 }
