@@ -12,6 +12,9 @@ public sealed class Fighter
     private const float SecondsBetweenAbilities = 3;
     private const float ReloadBelow = 0.7f;
 
+    /// <summary>In a crowd the eye is already on the next target while the last one falls.</summary>
+    private const float ReactionWhenExpected = 0.6f;
+
     private static readonly (BattleAction Action, Key Key)[] Abilities =
         [(BattleAction.Fire, Key.Digit1), (BattleAction.Ice, Key.Digit2), (BattleAction.Lightning, Key.Digit3)];
 
@@ -47,7 +50,8 @@ public sealed class Fighter
             return;
         }
 
-        if (Now >= nextLook)
+        if (Environment.GetEnvironmentVariable("TR") != null && Time.Frame % 30 == 0) Console.WriteLine($"{RSystem.instance.mapPlayingTime:0.0} hp{RSystem.instance.player.curHP} {Gun.handStatus} b{Gun.curBullet} trig{isTriggerHeld} react{Now<reactsAt} " + (target is {} t ? $"{t.Owner.Node.Name} {t.Volume.Node.Name} {t.Point:0.0} off{Driver.OffsetOf(t.Point).Length():0.0} hp{(t.Owner as ZombieBase)?.curTotalHP}" : "none") + " | " + string.Join(" ", Gameplay.instance.zombies.Where(z=>!z.isDead()).Select(z=>$"{z.ZOMBIE_TYPE.ToString()[..3]}{z.Node.Position.Length():0}"))); //DBG
+        if (Now >= nextLook || target is { IsLive: false })
         {
             Look();
         }
@@ -66,6 +70,8 @@ public sealed class Fighter
             Rest();
         }
     }
+
+    public bool CanHit(ZombieBase zombie) => lookout.CanHit(zombie);
 
     /// <summary>Takes the finger off the trigger and forgets the target.</summary>
     public void LetGo()
@@ -86,7 +92,8 @@ public sealed class Fighter
         if (next is { } found && found.Owner != target?.Owner)
         {
             bool isInView = Math.Abs(Driver.OffsetOf(found.Point).X) < HalfViewDegrees;
-            reactsAt = Now + skill.Reaction + (isInView ? 0 : skill.Awareness);
+            float reaction = target is not null && isInView ? skill.Reaction * ReactionWhenExpected : skill.Reaction;
+            reactsAt = Now + reaction + (isInView ? 0 : skill.Awareness);
             nextLook = reactsAt + SecondsBetweenLooks;
         }
 

@@ -51,6 +51,9 @@ internal sealed class Lookout(Skill skill, Random random)
         }
     }
 
+    /// <summary>Whether a bullet could reach the head or the body of a zombie.</summary>
+    public bool CanHit(ZombieBase zombie) => ClearShotAt(zombie) is not null;
+
     private static float SecondsAway(ZombieBase zombie)
     {
         const float Reach = 2;
@@ -86,16 +89,18 @@ internal sealed class Lookout(Skill skill, Random random)
             return null;
         }
 
-        Vector3 eye = Driver.Eye.Position;
-        RUtil.GetZombieColForGun(eye, target.Point, 0, colliders);
+        RUtil.GetZombieColForGun(Driver.Eye.Position, target.Point, 0, colliders);
+        bool isMet = owner is not ZombieBase;
         foreach (RayHit hit in colliders)
         {
             if (Layers.Contains(RUtil.SceneryMask, hit.Node.Layer))
             {
                 return null;
             }
+
+            isMet |= hit.Node == owner.Node;
         }
 
-        return target;
+        return isMet ? target : null;
     }
 }
