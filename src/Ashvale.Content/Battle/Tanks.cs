@@ -49,6 +49,7 @@ public static class Tanks
         model.ShowOn(node);
         node.Add<CapsuleCollider>(body =>
             (body.Centre, body.Radius, body.Height) = (Vector3.Up * Height / 2, Radius, Height + Radius / 2));
+        node.Add<NavigationObstacle>(disc => (disc.Radius, disc.Height) = (Radius, Height));
         node.Add<FastCollider>().AddCapsule(Vector3.Up * Radius, Vector3.Up * (Height - Radius), Radius);
         node.Add<ZombiePartDetectOnHit>(receiver => receiver.part = ZombiePart.Enviroment);
         node.Add<ControlDynamicObject>(tank =>

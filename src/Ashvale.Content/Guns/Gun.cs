@@ -32,6 +32,7 @@ internal sealed class Gun
     public void Register()
     {
         Resources.RegisterTemplate($"Guns/{Folder}/Model", () => GunModel.Build(Design, held));
+        Resources.Register($"Guns/{Folder}/Skins/{GunModel.MaterialName}_1", Skin);
         RegisterAct("Idle", Handling.Idle);
         RegisterAct("Up", Handling.Draw);
         RegisterAct("Down", Handling.PutAway);
@@ -45,11 +46,19 @@ internal sealed class Gun
         RegisterClip("CameraShootEnd", name => Handling.Jolt(name, Design.Kick, 0.2f));
     }
 
+    private Material Skin()
+    {
+        Material skin = GunModel.NewMaterial(held);
+        skin.Colour = Design.Skin;
+        return skin;
+    }
+
     private void RegisterAct(string title, Func<Act> act)
     {
         RegisterClip($"Hand{title}", name => Performance.HandClip(name, act()));
         RegisterClip($"Gun{title}", name => Performance.GunClip(name, act()));
     }
 
-    private void RegisterClip(string name, Func<string, Clip> make) => Resources.Register($"Guns/{Folder}/{name}", () => make(name));
+    private void RegisterClip(string name, Func<string, Clip> make) =>
+        Resources.Register($"Guns/{Folder}/{name}", () => make(name));
 }

@@ -18,7 +18,8 @@ public static class GunDisplay
         var high = new Vector3(0, Reach(gun, Vector3.Up), Reach(gun, Vector3.Forward));
         var low = new Vector3(0, -Reach(gun, Vector3.Down), -Reach(gun, Vector3.Back));
         float scale = MathF.Min(1 / (high.Z - low.Z), Height / (high.Y - low.Y));
-        return new Sculpture(new SculptPart(gun.Moved((high + low) / -2).Scaled(scale), 0.0032f, 1600)) { TextureSize = 256 };
+        Shape fitted = gun.Moved((high + low) / -2).Scaled(scale);
+        return new Sculpture(new SculptPart(fitted, 0.003f, 2000) { Edginess = 0.4f }) { TextureSize = 512 };
     }
 
     /// <summary>From far enough away, the nearest point of a shape is the one that sticks out most.</summary>

@@ -30,7 +30,8 @@ internal static class GunIcon
             (Vector3 sum, int covered) = (Vector3.Zero, 0);
             for (int i = 0; i < Fineness * Fineness; i++)
             {
-                if (fine[(int)(at.X * Width) * Fineness + i % Fineness, (int)(at.Y * Height) * Fineness + i / Fineness] is { } hit)
+                if (fine[(int)(at.X * Width) * Fineness + i % Fineness,
+                    (int)(at.Y * Height) * Fineness + i / Fineness] is { } hit)
                 {
                     (sum, covered) = (sum + hit.Colour, covered + 1);
                 }
@@ -44,7 +45,8 @@ internal static class GunIcon
     {
         MeshData mesh = gun.Near;
         var size = new Vector2(Width, Height) * Fineness;
-        Vector2[] flat = [.. corners.Select(i => new Vector2(mesh.Positions[i].Z, mesh.Positions[i].Y) * PixelsPerMetre + size / 2)];
+        Vector2[] flat =
+            [.. corners.Select(i => new Vector2(mesh.Positions[i].Z, mesh.Positions[i].Y) * PixelsPerMetre + size / 2)];
         Vector2 low = Vector2.Max(flat.Aggregate(Vector2.Min), Vector2.Zero);
         Vector2 high = Vector2.Min(flat.Aggregate(Vector2.Max), size - Vector2.One);
         for (int y = (int)low.Y; y <= high.Y; y++)

@@ -146,7 +146,7 @@ internal sealed class Crowd
         var gap = offset.Length() - contact;
         var rise = other.Position.Y - self.Position.Y;
         var farthest = count == found.Length ? found[^1].Gap : LookAhead;
-        if (gap >= farthest || other.Node == self.Node || (other.GivesWay && other.Priority > self.Priority)
+        if (gap >= farthest || other.Node == self.Node || other.Priority > self.Priority
             || rise > self.Height || -rise > other.Height)
         {
             return;

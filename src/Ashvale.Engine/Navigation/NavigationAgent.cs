@@ -78,7 +78,8 @@ public sealed partial class NavigationAgent : NavigationDisc
         DropPath();
     }
 
-    private Crowd.Member AsMember() => new(Node, placedAt, velocity, Radius, Height, Priority, GivesWay: IsWalking);
+    private Crowd.Member AsMember() =>
+        new(Node, placedAt, velocity, Radius, Height, IsWalking ? Priority : StandingPriority, GivesWay: IsWalking);
 
     /// <summary>Follows a node that someone else has moved, and a change of surface.</summary>
     private bool KeepOnSurface()

@@ -69,7 +69,7 @@ internal sealed class BattleShots : IShotSet
     }
 
     /// <summary>Plays until a zombie has come close, and aims at its head.</summary>
-    private static void Enter(Studio studio, int gun)
+    internal static void Enter(Studio studio, int gun)
     {
         ReachMap(studio);
         Game.userData.inventory[gun] = 0;

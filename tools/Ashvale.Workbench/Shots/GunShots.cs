@@ -1,4 +1,6 @@
+using Ashvale.Content.Campaign;
 using Ashvale.Content.Guns;
+using Ashvale.Content.Screens;
 using RProject;
 
 namespace Ashvale.Workbench.Shots;
@@ -9,6 +11,9 @@ internal sealed class GunShots : IShotSet
     public IEnumerable<Shot> Shots =>
     [
         new("guns-line-up", LineUp),
+        new("guns-icons", Icons),
+        new("guns-throw", Throw),
+        new("guns-in-battle", studio => BattleShots.Enter(studio, GunIds.M3S90)),
         new("guns-held", AllHeld),
         .. Armoury.All.Select(gun => new Shot($"grip-{gun.Folder}", studio => Grip(studio, gun.Folder))),
         .. Armoury.All.Select(gun => new Shot($"gun-{gun.Folder}", studio => InAction(studio, gun.Id))),
@@ -18,7 +23,7 @@ internal sealed class GunShots : IShotSet
     private static void InAction(Studio studio, int gunId)
     {
         const int ReloadViews = 6;
-        Enter(studio, gunId);
+        BattleShots.Enter(studio, gunId);
         GunController gun = RSystem.instance.player!.gun;
         studio.Tiles(3, 3);
         studio.Snap("idle");
@@ -38,19 +43,6 @@ internal sealed class GunShots : IShotSet
         }
     }
 
-    private static void Enter(Studio studio, int gun)
-    {
-        SceneLoader.Load(nameof(SceneID.Logo));
-        studio.Step();
-        RSystem Game = RSystem.instance;
-        studio.StepUntil(() => Game.gameCurState == GameState.GAME_STATE_MAP && !Game.isLoading);
-        Game.userData.inventory[gun] = 0;
-        Game.userData.equipedItems[0] = gun;
-        Game.PlayMap(2);
-        studio.StepUntil(() => Game.isGameStarted);
-        studio.Step(4);
-    }
-
     private static void LineUp(Studio studio)
     {
         studio.Backdrop();
@@ -64,6 +56,27 @@ internal sealed class GunShots : IShotSet
             studio.Snap(folder);
             stand.SetActive(false);
         }
+    }
+
+    private static void Icons(Studio studio)
+    {
+        studio.Backdrop();
+        studio.Look(Vector3.Up, Vector3.One);
+        Node screen = Widgets.FlatScreen("Icons", null, 0);
+        foreach ((int i, (int id, string folder)) in Armoury.All.Index())
+        {
+            screen.AddPicture(folder, GunDisplay.Icon(id), Place.At(i % 4 * 290 - 435, 225 - i / 4 * 150, 256, 112));
+        }
+    }
+
+    /// <summary>The hand follows a grenade through, and the gun is drawn again.</summary>
+    private static void Throw(Studio studio)
+    {
+        BattleShots.Enter(studio, GunIds.AK47);
+        Input.Tap(Key.G);
+        studio.Step(0.05f);
+        studio.Tiles(3, 3);
+        studio.Filmstrip(9, 0.09f);
     }
 
     private static void AllHeld(Studio studio)

@@ -1,6 +1,6 @@
 namespace Ashvale.Content.Creatures;
 
-/// <summary>A point that goes about with a boss without hanging under it, and stays behind when the boss vanishes.</summary>
+/// <summary>A point that follows a boss without hanging under it, and stays when the boss vanishes.</summary>
 public sealed class EffectAnchor : Component
 {
     private const float VanishedScale = 0.01f;
@@ -8,8 +8,8 @@ public sealed class EffectAnchor : Component
     public Node Owner = null!;
     public Vector3 Offset;
 
-    public static Node On(Node owner, Vector3 offset) =>
-        new Node("Effect Anchor", owner).Add<EffectAnchor>(anchor => (anchor.Owner, anchor.Offset) = (owner, offset)).Node;
+    public static Node On(Node owner, Vector3 offset) => new Node("Effect Anchor", owner)
+        .Add<EffectAnchor>(anchor => (anchor.Owner, anchor.Offset) = (owner, offset)).Node;
 
     protected override void OnStart()
     {

@@ -8,7 +8,7 @@ internal static class ThrownModels
     private static readonly Surface Glass = Finish.Mottled(0x44584c, 0x8fa89a, 0.05f, gloss: 0.95f);
     private static readonly Surface Rust = Finish.Metal(0x4a3226, wear: 0.3f, rust: 0.9f, gloss: 0.25f);
     private static readonly Surface Brew = spot =>
-        Paint.Of(0x2f8a10, 0.9f, 0.12f).Mix(Paint.Of(0xa6f02c, 0.9f, 0.3f), spot.Mottle(0.05f));
+        Paint.Of(0x24700c, 0.9f, 0.03f).Mix(Paint.Of(0x8cd824, 0.9f, 0.09f), spot.Mottle(0.05f));
 
     /// <summary>A lump of broken concrete with its bars sticking out.</summary>
     public static SculptedModel Stone { get; } = Model("Stone", cell: 0.012f, () =>
@@ -26,13 +26,15 @@ internal static class ThrownModels
             Shape.Arc(new(0.1f, 0.05f, 0), new(0.45f, 0.1f, 0.05f), new(0.52f, 0.3f, 0.1f), 0.02f, 0.018f),
             Shape.Arc(new(0, -0.1f, 0.1f), new(-0.42f, -0.12f, 0.12f), new(-0.54f, -0.02f, 0.2f), 0.02f, 0.018f));
         return lump.Rough(0.025f, 0.12f).Rough(0.006f, 0.025f, seed: 3)
-            .Painted(spot => Paint.Of(0x4d4942).Mix(0x8d877a, spot.Mottle(0.15f)).Mix(0xaaa496, Finish.EdgeWear(spot) / 2))
+            .Painted(
+                spot => Paint.Of(0x4d4942).Mix(0x8d877a, spot.Mottle(0.15f)).Mix(0xaaa496, Finish.EdgeWear(spot) / 2))
             .Plus(bars.Painted(Rust));
     });
 
     /// <summary>A corked laboratory flask.</summary>
     public static SculptedModel Flask { get; } = Model("Flask", cell: 0.004f, () => Shape
-        .Lathe((0, -0.1f), (0.085f, -0.1f), (0.095f, -0.08f), (0.03f, 0.06f), (0.028f, 0.13f), (0.038f, 0.14f), (0, 0.14f))
+        .Lathe((0, -0.1f), (0.085f, -0.1f), (0.095f, -0.08f), (0.03f, 0.06f), (0.028f, 0.13f), (0.038f, 0.14f),
+            (0, 0.14f))
         .Painted(Glass)
         .Stained(Shape.Below(0.01f), Brew)
         .Plus(Shape.Cylinder(new(0, 0.13f, 0), new(0, 0.175f, 0), 0.025f, 0.004f)

@@ -28,7 +28,8 @@ public static class ThrownTemplates
     internal static Node DroppedCleaver(Node butcher)
     {
         var cleaver = new Node("Knife", butcher);
-        ThrownModels.Cleaver.ShowOn(new Node("Blade", cleaver) { LocalPosition = Vector3.Up * 0.03f, LocalEuler = new(0, 60, 88) });
+        var blade = new Node("Blade", cleaver) { LocalPosition = Vector3.Up * 0.03f, LocalEuler = new(0, 60, 88) };
+        ThrownModels.Cleaver.ShowOn(blade);
         cleaver.SetActive(false);
         return cleaver;
     }
@@ -49,7 +50,8 @@ public static class ThrownTemplates
         model.ShowOn(new Node("Model", piece) { LocalEuler = new(0, 0, 25) });
         piece.Add<FastCollider>(volume => volume.isActive = false).AddCapsule(Vector3.Zero, Vector3.Up * 0.01f, radius);
         piece.Add<SphereCollider>(ball => (ball.IsTrigger, ball.Radius) = (true, radius));
-        piece.Add<ZombiePartDetectOnHit>(receiver => (receiver.part, receiver.zombieRoot) = (ZombiePart.Stone, carrier));
+        piece.Add<ZombiePartDetectOnHit>(receiver =>
+            (receiver.part, receiver.zombieRoot) = (ZombiePart.Stone, carrier));
         return carrier.Add<OBThrowByZombie>(thrown =>
         {
             (thrown.obThrow, thrown.posEffect, thrown.nameEffectDestroyed) = (piece, piece, burst);

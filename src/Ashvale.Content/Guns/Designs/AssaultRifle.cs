@@ -6,7 +6,7 @@ namespace Ashvale.Content.Guns;
 /// <summary>The AK-47: scuffed steel, orange laminate and a deeply curved magazine.</summary>
 internal static class AssaultRifle
 {
-    private static readonly Surface Laminate = Finish.Wood(0x3c1a0c, 0x864a26, 0.5f);
+    private static readonly Surface Laminate = Finish.Wood(0x341a0e, 0x74462a, 0.5f);
     private static readonly Surface Worn = Finish.Metal(0x38393b, 0.85f, 0.3f);
 
     public static GunDesign Design() => new()
@@ -16,9 +16,11 @@ internal static class AssaultRifle
             new(GunPart.Body, Receiver().Plus(Front()), 4400),
             new(GunPart.Stock, Butt(-42, 220, Laminate).At(0, -4, 0), 300),
             new(GunPart.Magazine, Magazine(), 600, Mm(0, -30, 170)),
-            new(GunPart.Slide, Wire(5, (10, 14, 172), (34, 16, 172), (42, 18, 178)).Painted(Steel), 80) { Blowback = 0.07f },
+            new(GunPart.Slide, Wire(5, (10, 14, 172), (34, 16, 172), (42, 18, 178))
+                .Painted(Steel), 80) { Blowback = 0.07f },
         ],
         Cell = 0.0011f,
+        Skin = new Colour(2.3f, 1.65f, 0.6f),
         Muzzle = Mm(0, 0, 610),
         Carry = Mm(158, -116, 315),
         Right = Hold.Grip(0, -36),
@@ -42,9 +44,11 @@ internal static class AssaultRifle
             .Plus(Hoop(0, 14.6f, 2.6f, 17).Row(-8, 42, 4), 0.002f).Painted(Blued)
             .Plus(Block(-50, -38, 12, 23, 11, 2).Chequered(2).Painted(Steel));
         Shape sight = Plate(27, 2, (178, 6), (178, 32), (240, 38), (250, 34), (250, 6))
-            .Plus(Plate(15, 1, (164, 36), (164, 46), (169, 46), (172, 41), (240, 42), (240, 36)).Minus(Block(150, 175, 42, 50, 3.5f, 0.5f)))
+            .Plus(Plate(15, 1, (164, 36), (164, 46), (169, 46), (172, 41), (240, 42), (240, 36))
+                .Minus(Block(150, 175, 42, 50, 3.5f, 0.5f)))
             .Plus(Pin(196, 40, 4.5f, 27).Chequered(2)).Painted(Black);
-        Shape rivets = Shape.Union(new (float Z, float Y)[] { (-32, -6), (-20, -26), (30, -22), (58, -22), (196, -6), (214, -6), (196, -18) }
+        Shape rivets = Shape.Union(
+            new (float Z, float Y)[] { (-32, -6), (-20, -26), (30, -22), (58, -22), (196, -6), (214, -6), (196, -18) }
             .Select(at => Pin(at.Z, at.Y, 3, 37, bevel: 1.6f))).Painted(Steel);
         return Shape.Union(box, cover, sight, rivets, PistolGrip(0, -36, Finish.Polymer(0x5c2814, 0.4f)));
     }
@@ -59,6 +63,7 @@ internal static class AssaultRifle
         HoodedSight(562, 6, 44),
         Pipe(582, 612, 10.5f, 4).Within(Shape.Beyond(Mm(0, 0, 604), new Vector3(0, -0.6f, -1))).Painted(Black));
 
-    private static Shape Magazine() => CurvedMagazine(142, -22, 62, 25, 235, 50).Painted(Finish.Metal(0x623420, 0.3f, 0.3f, 0.45f))
+    private static Shape Magazine() => CurvedMagazine(142, -22, 62, 25, 235, 50)
+        .Painted(Finish.Metal(0x623420, 0.3f, 0.3f, 0.45f))
         .Plus(Cartridge(54, 5.6f).At(0, -19, 115));
 }

@@ -17,7 +17,8 @@ internal static class AutoShotgun
         [
             new(GunPart.Body, Receiver().Plus(Barrel()), 5000),
             new(GunPart.Stock, SlidingButt(-30, 250, Furniture).At(0, -14, 0), 400),
-            new(GunPart.Slide, Pin(168, -2, 5.5f, 30, -28, 2).Chequered(2.4f).Painted(Steel), 80) { Blowback = Travel * Millimetre },
+            new(GunPart.Slide, Pin(168, -2, 5.5f, 30, -28, 2).Chequered(2.4f)
+                .Painted(Steel), 80) { Blowback = Travel * Millimetre },
             new(GunPart.Rounds, Shotshell(ShellGreen).At(0, -32, 130), 100, Mm(0, -32, 160)),
         ],
         Muzzle = Mm(0, 0, 640),
@@ -43,8 +44,10 @@ internal static class AutoShotgun
     private static Shape Barrel() => Shape.Union(
         Pipe(200, 640, 11.5f, 2.5f).Plus(Tube(200, 600, 12.5f, -31, bevel: 3)).Painted(Blued),
         Plate(54, 15, (208, 8), (450, 4), (450, -48), (300, -54), (208, -54)).Minus(Tube(200, 460, 13.5f))
-            .Minus(Recess(-2, 2, -40, -8, 54, 2.5f).Turned(new Vector3(20, 0, 0)).Row(240, 13, 15), 0.001f).Painted(Furniture),
-        Block(452, 472, -47, 15, 32, 10).Plus(Block(540, 562, -46, 14, 32, 9)).Plus(Pin(550, -14, 9, 30, -18)).Painted(Black),
+            .Minus(Recess(-2, 2, -40, -8, 54, 2.5f).Turned(new Vector3(20, 0, 0)).Row(240, 13, 15), 0.001f)
+            .Painted(Furniture),
+        Block(452, 472, -47, 15, 32, 10).Plus(Block(540, 562, -46, 14, 32, 9)).Plus(Pin(550, -14, 9, 30, -18))
+            .Painted(Black),
         Spindle((490, 9), (496, 12), (560, 12), (574, 18), (598, 18)).Chequered().Painted(Black)
             .Minus(Tube(594, 610, 14).Painted(Finish.Glowing(0xfff0c8))).At(-38, -14, 0),
         BladeSight(612, 11, 22));

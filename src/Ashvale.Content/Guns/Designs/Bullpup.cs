@@ -35,8 +35,8 @@ internal static class Bullpup
     private static Shape Stock()
     {
         Shape outline = Plate(
-            50, 11, (-270, 34), (-140, 36), (-128, 15), (176, 15), (178, -40), (172, -112), (156, -112), (152, -92), (140, -112),
-            (110, -128), (66, -128), (34, -116), (4, -134), (-60, -136), (-110, -116), (-270, -112));
+            50, 11, (-270, 34), (-140, 36), (-128, 15), (176, 15), (178, -40), (172, -112), (156, -112), (152, -92),
+            (140, -112), (110, -128), (66, -128), (34, -116), (4, -134), (-60, -136), (-110, -116), (-270, -112));
         Shape holes = Pin(-62, -62, 25, 90).Plus(Pin(-84, -66, 24, 90), 0.012f)
             .Plus(Pin(62, -50, 24, 90).Plus(Pin(64, -78, 28, 90), 0.01f));
         return outline.Minus(holes, 0.012f)
@@ -50,7 +50,8 @@ internal static class Bullpup
 
     private static Shape Bridge() => Shape.Union(
         Plate(6, 2, (176, 4), (176, 40), (160, 62), (30, 62), (8, 8), (30, 8), (44, 46), (132, 46), (144, 4))
-            .At(27, 0, 0).Mirrored().Plus(Block(30, 162, 50, 62, 56, 5)).Plus(Block(150, 180, -14, 52, 56, 8), 0.003f).Painted(Blued),
+            .At(27, 0, 0).Mirrored().Plus(Block(30, 162, 50, 62, 56, 5)).Plus(Block(150, 180, -14, 52, 56, 8), 0.003f)
+            .Painted(Blued),
         Rail(38, 156, 61),
         ReflexSight(100, 69),
         Tube(170, 200, 9).Painted(Steel),
@@ -58,7 +59,8 @@ internal static class Bullpup
 
     private static Shape Magazine()
     {
-        Shape rounds = Wire(3.7f, (-20, 36, 0), (4, 36, 0)).Plus(Wire(3.7f, (-22, 28, 4), (4, 28, 4))).Row(-92, 8.5f, 28);
+        Shape rounds = Wire(3.7f, (-20, 36, 0), (4, 36, 0)).Plus(Wire(3.7f, (-22, 28, 4), (4, 28, 4)))
+            .Row(-92, 8.5f, 28);
         return Block(-120, 148, 16, 39, 46, 5).Painted(Finish.Mottled(0x46280e, 0x643c16, 0.02f, 0.9f))
             .Stained(rounds, Brass, 0.0014f, 0.9f)
             .Stained(Wire(2.6f, (4, 38, 0), (17, 38, 0)).Row(-92, 8.5f, 28), Copper, 0.001f)

@@ -23,7 +23,8 @@ internal static class FlameThrower
         Kick = new Kick(0.006f, 0.5f, 0.16f),
         Trim = gun => GunLights.PilotFlame(new Node("Pilot light", gun) { LocalPosition = Pilot }),
         Reload = Reloads.SwapMagazine(
-            2.6f, Reloads.Presented with { Roll = -12, Z = 70 }, Hold.Under(160, -42, 38) with { Centre = Mm(-54, -42, 160) }, new Shift(X: -24, Z: 46)),
+            2.6f, Reloads.Presented with { Roll = -12, Z = 70 },
+                Hold.Under(160, -42, 38) with { Centre = Mm(-54, -42, 160) }, new Shift(X: -24, Z: 46)),
     };
 
     private static Shape Valves()
@@ -40,7 +41,8 @@ internal static class FlameThrower
             unions,
             wheel,
             Gauge(21).Plus(Post(7, -40, -16, 5).Painted(Brass)).Turned(new Vector3(15, 22, 0)).At(-14, 50, 20),
-            Wire(3.6f, (-16, 18, 110), (-22, 24, 140), (-22, 24, 330), (-36, 10, 370), (-38, 0, 560), (-24, 8, 586)).Painted(Copper),
+            Wire(3.6f, (-16, 18, 110), (-22, 24, 140), (-22, 24, 330), (-36, 10, 370), (-38, 0, 560), (-24, 8, 586))
+                .Painted(Copper),
             Hose(Mm(0, 0, -100), Mm(0, 0, -190), Mm(10, -130, -170), 11).Painted(Rubber),
             Screws(44, (30, 8), (104, 8), (104, -22)),
             Foregrip(320, -24),
@@ -49,7 +51,8 @@ internal static class FlameThrower
 
     private static Shape Nozzle() => Shroud(340, 520, 29, 9, 27)
         .Plus(Spindle((322, 18), (342, 31), (352, 31), (352, 20)))
-        .Plus(Spindle((512, 31), (524, 31), (534, 23), (576, 34), (580, 34)).Minus(Spindle((530, 8), (584, 31)).Painted(Soot)))
+        .Plus(Spindle((512, 31), (524, 31), (534, 23), (576, 34), (580, 34))
+            .Minus(Spindle((530, 8), (584, 31)).Painted(Soot)))
         .Painted(Steel)
         .Coated((spot, paint) => paint.Mix(0x8a6428, Noise.Ramp(0.37f, 0.44f, spot.Position.Z) * 0.5f)
             .Mix(0x343a6a, Noise.Ramp(0.44f, 0.5f, spot.Position.Z) * 0.55f)

@@ -27,7 +27,7 @@ internal static class GrenadeLauncher
         Reload = Reloads.RefillCylinder(
             2.6f,
             new Shift(70, 20, 150, Pitch: -6, Yaw: -12, Roll: -6),
-            new Shift(X: -104, Y: 6),
+            new Shift(X: -96, Y: -10),
             new Hold(Mm(-26, -60, 60), new Vector3(-20, 20, 30), 30) { Curl = 36 },
             110),
     };
@@ -37,7 +37,7 @@ internal static class GrenadeLauncher
         Shape frame = Plate(36, 5, (-24, -64), (-24, -4), (30, 40), (250, 40), (250, 28), (80, 28), (80, -64))
             .Plus(Tube(72, 84, 44, Axis, bevel: 4)).Plus(Tube(226, 238, 70, Axis, bevel: 4))
             .Plus(Block(72, 238, -128, -119, 24, 3)).Plus(Block(72, 84, -126, -60, 24, 3))
-            .Minus(Recess(6, 60, -30, -4, 36, 2)).Painted(Sand).Lettered("40 MM", 60, -50, 14, 0x1c1c1e);
+            .Minus(Recess(6, 60, -30, -4, 36, 2).Painted(Black)).Painted(Sand).Lettered("40 MM", 60, -50, 14, 0x1c1c1e);
         Shape barrel = Pipe(232, 500, 24, 4).Plus(Pipe(478, 500, 27, 6)).Painted(Black)
             .Plus(Shroud(238, 400, 31, 8, 30).Painted(Sand));
         return Shape.Union(
@@ -54,7 +54,7 @@ internal static class GrenadeLauncher
 
     private static Shape Drum() => Tube(88, 224, 25, Chambers, bevel: 2).Around(6).Plus(Tube(88, 224, 52), 0.005f)
         .Plus(Tube(-5, 5, 26.5f, Chambers).Row(98, 116, 2).Around(6))
-        .Painted(Finish.Metal(0x3c4038, 0.8f, 0.25f, 0.55f))
+        .Painted(Finish.Metal(0x30342c, 0.4f, 0.25f, 0.55f))
         .Minus(Tube(70, 240, 20, Chambers).Around(6).Painted(Soot)).At(0, Axis, 0);
 
     private static Shape Grenades() => Tube(85, 130, 19.5f).Plus(Tube(84.5f, 88, 22)).Painted(Brass)

@@ -16,14 +16,15 @@ internal static class Minigun
         ],
         Cell = 0.0015f,
         Muzzle = Mm(0, 0, 740),
-        Carry = Mm(250, -186, 330),
+        Carry = Mm(255, -182, 345),
         Right = Hold.Grip(-20, -52),
-        Left = Hold.Upright(214, -108, 16),
+        Left = Hold.Upright(226, -64, 16, -138),
         Kick = new Kick(0.012f, 0.8f, 0.09f),
         Spin = 3.6f,
         Ejects = new Ejection(Mm(48, 0, 140), 0.042f),
         Reload = Reloads.SwapMagazine(
-            2.6f, new Shift(10, 60, 130, Pitch: -4, Yaw: -12, Roll: -18), Hold.Upright(140, -84, 44, -92), new Shift(X: -60, Y: -14)),
+            2.6f, new Shift(30, 40, 130, Pitch: -2, Yaw: -8, Roll: -18), Hold.Upright(140, -84, 44, -92),
+                new Shift(X: -60, Y: -14)),
     };
 
     private static Shape Housing()
@@ -32,14 +33,16 @@ internal static class Minigun
             .Plus(Tube(-6, 6, 54, bevel: 2).Row(40, 160, 2)).Plus(Block(60, 180, 46, 53, 6, 2).Around(14), 0.002f)
             .Plus(Block(-54, 60, -56, -30, 36, 5)).Painted(Blued)
             .Stained(Tube(210, 242, 60), Hazard, 0.0005f);
-        Shape motor = Tube(20, 150, 24, 58, 26, 6).Painted(Olive).Plus(Tube(-2, 2, 26.5f, 58, 26).Row(50, 10, 8).Painted(Black));
+        Shape motor = Tube(20, 150, 24, 58, 26, 6).Painted(Olive)
+            .Plus(Tube(-2, 2, 26.5f, 58, 26).Row(50, 10, 8).Painted(Black));
         Shape panel = Block(-34, 6, 34, 60, 40, 4, -8).Painted(Black)
             .Plus(Tube(-38, -30, 4.5f, 50, -17, 2).Painted(Finish.Glowing(0xff3020)))
             .Plus(Wire(2.2f, (0, 49, -32), (0, 55, -46)).Painted(Steel));
         return Shape.Union(
             casing,
             motor,
-            Foregrip(214, -50),
+            Foregrip(226, -4).At(-138, 0, 0),
+            Block(212, 240, -8, 6, 124, 4, -92).Painted(Black),
             panel,
             Tube(-45, -36, 4, 33).Around(8).Painted(Steel),
             Hose(Mm(26, 58, 22), Mm(40, 70, -60), Mm(46, -60, -70), 6).Painted(Finish.Polymer(0x8c2018)),
@@ -47,7 +50,7 @@ internal static class Minigun
     }
 
     private static Shape Barrels() => Pipe(236, 740, 11, 4, 33).Around(6).Plus(Tube(236, 700, 9))
-        .Painted(Finish.Metal(0x686c72, 0.6f, 0.15f, 0.9f))
+        .Painted(Finish.Metal(0x46484c, 0.2f, 0.15f, 0.9f))
         .Coated((spot, paint) => paint.Mix(0x24222c, Noise.Ramp(0.58f, 0.74f, spot.Position.Z) * 0.7f))
         .Plus(Tube(-7, 7, 47, bevel: 2).Row(390, 150, 2).Plus(Shroud(660, 724, 47, 12, 40)).Painted(Black));
 

@@ -15,6 +15,7 @@ internal static class Pistol
             new(GunPart.Magazine, Magazine(), 300, Mm(0, -80, -10)),
         ],
         Cell = 0.0007f,
+        Skin = new Colour(1.7f, 1.7f, 1.75f),
         Muzzle = Mm(0, 0, 175),
         Carry = Mm(124, -78, 345),
         Right = Hold.Grip(0, -22),

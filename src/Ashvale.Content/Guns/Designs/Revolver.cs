@@ -8,7 +8,7 @@ internal static class Revolver
 {
     private const float Axis = -14;
 
-    private static readonly Surface Nickel = Finish.Metal(0x72706a, 0.7f, 0.1f, 1);
+    private static readonly Surface Nickel = Finish.Metal(0x605e5a, 0.7f, 0.1f, 1);
 
     public static GunDesign Design() => new()
     {
@@ -36,13 +36,14 @@ internal static class Revolver
     private static Shape Frame()
     {
         Shape frame = Plate(
-                20, 3, (104, 19), (14, 19), (4, 8), (-10, -12), (-30, -28), (-32, -50), (60, -48), (92, -46), (104, -30))
+                20, 3, (104, 19), (14, 19), (4, 8), (-10, -12), (-30, -28), (-32, -50), (60, -48), (92, -46),
+                (104, -30))
             .Plus(Shape.Sphere(Mm(0, Axis, 32), 0.021f).Within(Block(0, 30, -50, 20, 60)), 0.002f)
             .Minus(Block(30, 88, -38.5f, 10.5f, 60, 2)).Minus(Block(-20, 14, -14, 30, 8))
             .Painted(Nickel);
         Shape grip = Plate(
-                33, 11, (-30, -30), (-6, -34), (18, -50), (20, -74), (14, -84), (16, -98), (10, -108), (12, -146), (-48, -144),
-                (-46, -100), (-34, -60))
+                33, 11, (-30, -30), (-6, -34), (18, -50), (20, -74), (14, -84), (16, -98), (10, -108), (12, -146),
+                (-48, -144), (-46, -100), (-34, -60))
             .Painted(Finish.Wood(0x2c120a, 0x66321c)).Plus(Pin(-8, -62, 5, 34).Painted(Brass));
         Shape sight = Block(12, 44, 17, 22, 12).Plus(Block(11, 16, 17, 29, 18).Minus(Block(0, 30, 23.5f, 34, 5, 0.5f)));
         return Shape.Union(frame, grip, Trigger().At(0, -44, 0), Screws(20, (60, -43), (-8, -26)))
@@ -56,13 +57,16 @@ internal static class Revolver
         .Plus(BladeSight(246, 19, 9));
 
     private static Shape Cylinder() => Tube(32, 86, 23, bevel: 2)
-        .Minus(Wire(6, (0, 25.5f, 54), (0, 25.5f, 95)).Plus(Block(37, 43, 21.5f, 26, 3)).Around(6).Turned(new Vector3(0, 0, 30)), 0.001f)
+        .Minus(Wire(6, (0, 25.5f, 54), (0, 25.5f, 95)).Plus(Block(37, 43, 21.5f, 26, 3)).Around(6)
+            .Turned(new Vector3(0, 0, 30)), 0.001f)
         .Minus(Tube(20, 95, 5.6f, 14).Around(6).Painted(Soot))
-        .Painted(Finish.Metal(0x5e6064, 0.8f, 0.1f, 1)).At(0, Axis, 0);
+        .Painted(Finish.Metal(0x44464a, 0.8f, 0.1f, 1)).At(0, Axis, 0);
 
-    private static Shape Rounds() => Cartridge(46, 5.5f).At(0, 14, 32).Plus(Tube(30.2f, 32.4f, 6.4f, 14, bevel: 0.5f).Painted(Brass))
+    private static Shape Rounds() => Cartridge(46, 5.5f).At(0, 14, 32)
+        .Plus(Tube(30.2f, 32.4f, 6.4f, 14, bevel: 0.5f).Painted(Brass))
         .Stained(Tube(28, 31, 2.2f, 14), Steel, 0.0003f).Around(6).At(0, Axis, 0);
 
-    private static Shape Hammer() => Plate(7, 1, (8, -16), (8, 6), (0, 8), (-8, 6), (-22, 11), (-23, 6), (-10, -2), (-8, -16))
-        .Plus(Block(-24, -10, 6, 10.5f, 11, 1.5f).Chequered(1.8f)).Painted(Black);
+    private static Shape Hammer() =>
+        Plate(7, 1, (8, -16), (8, 6), (0, 8), (-8, 6), (-22, 11), (-23, 6), (-10, -2), (-8, -16))
+            .Plus(Block(-24, -10, 6, 10.5f, 11, 1.5f).Chequered(1.8f)).Painted(Black);
 }

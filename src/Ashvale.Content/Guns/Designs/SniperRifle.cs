@@ -43,7 +43,8 @@ internal static class SniperRifle
     private static Shape Barrel() => Shape.Union(
         Tube(400, 480, 12).Painted(Blued),
         Pipe(462, 700, 21, 15).Plus(Tube(462, 486, 22.5f).Chequered()).Painted(Black),
-        Tube(506, 660, 23.5f, bevel: 3).Displaced(0.0012f, p => MathF.Sin(p.Z * 330 + p.Y * 60)).Painted(Finish.Fabric(0x7a6c4c)),
+        Tube(506, 660, 23.5f, bevel: 3).Displaced(0.0012f, p => MathF.Sin(p.Z * 330 + p.Y * 60))
+            .Painted(Finish.Fabric(0x7a6c4c)),
         Wire(5, (14, -38, 398), (16, -40, 540)).Plus(Wire(8, (16, -40, 530), (16, -40, 548))).Mirrored()
             .Plus(Block(384, 408, -46, -24, 42, 5)).Painted(Black));
 
@@ -53,9 +54,11 @@ internal static class SniperRifle
             .Plus(Tube(0, 20, 22.5f).Chequered(2.6f)).Plus(Block(88, 132, -18, 18, 36, 9), 0.003f).Painted(Black)
             .Stained(Tube(232, 237, 40), Brass, 0.0004f)
             .Minus(Tube(-44, -29, 18).Plus(Tube(270, 290, 24)).Painted(Lens));
-        Shape turrets = Post(110, 14, 38, 13, bevel: 2).Plus(Pin(110, 0, 13, 72, bevel: 2)).Chequered(2.6f).Painted(Blued)
+        Shape turrets = Post(110, 14, 38, 13, bevel: 2).Plus(Pin(110, 0, 13, 72, bevel: 2)).Chequered(2.6f)
+            .Painted(Blued)
             .Stained(Post(110, 25, 27, 20).Plus(Pin(110, 0, 20, 2, -25)), Finish.Plain(0xd8d4c4), 0.0004f);
-        Shape rings = Tube(-8, 8, 19).Plus(Block(-8, 8, -30, -10, 26, 2)).Plus(Block(-8, 8, -4, 4, 48, 2)).Row(62, 96, 2);
+        Shape rings = Tube(-8, 8, 19).Plus(Block(-8, 8, -30, -10, 26, 2)).Plus(Block(-8, 8, -4, 4, 48, 2))
+            .Row(62, 96, 2);
         return Shape.Union(tube, turrets, rings.Painted(Sand));
     }
 
@@ -66,7 +69,8 @@ internal static class SniperRifle
         return Paint.Of(0x2c7890, 1, 0.5f).Mix(0x060e18, MathF.Max(hair, Noise.Ramp(0.002f, 0.018f, across.Length())));
     }
 
-    private static Shape Bolt() => Tube(-44, 110, 10.5f, bevel: 3).Plus(Wire(4, (0, 0, -4), (26, -4, -4), (44, -18, -8))).Painted(Steel)
+    private static Shape Bolt() => Tube(-44, 110, 10.5f, bevel: 3)
+        .Plus(Wire(4, (0, 0, -4), (26, -4, -4), (44, -18, -8))).Painted(Steel)
         .Plus(Shape.Sphere(Mm(48, -21, -9), 0.011f).Painted(Plastic)).Plus(Tube(-48, -40, 4).Painted(Red));
 
     private static Shape Magazine() => Plate(27, 2, (90, -24), (164, -24), (164, -124), (90, -134))

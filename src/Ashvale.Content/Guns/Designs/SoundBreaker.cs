@@ -24,18 +24,21 @@ internal static class SoundBreaker
         Right = Hold.Grip(0, -46),
         Left = Hold.Upright(270, -108, 16),
         Kick = new Kick(0.075f, 6, 0.36f),
-        Trim = gun => GunLights.ChargeLamps(gun, Mm(-36, 27, 196)),
+        Trim = gun => GunLights.ChargeLamps(gun, Mm(-40, 30, 200)),
         Reload = Reloads.SwapMagazine(2.4f, Reloads.Presented, Hold.Upright(132, -110, 22), new Shift(Y: -44)),
     };
 
     private static Shape Amplifier()
     {
         Shape cabinet = Plate(66, 11, (-66, -46), (-66, 6), (-36, 32), (190, 32), (190, -58), (84, -58), (76, -46))
-            .Painted(Lacquer).Lettered("180 dB", 34, -30, 18);
+            .Minus(Recess(-34, 70, -36, 6, 66, 2).Painted(Finish.Leather(0x2c2420)))
+            .Minus(Block(-2.5f, 2.5f, 28, 40, 40, 1.5f).Row(2, 10, 4).Painted(Soot))
+            .Painted(Lacquer).Stained(Block(-70, 190, 17, 20, 80, 0), Brass, 0.0004f).Lettered("180 dB", 56, -26, 18);
         Shape speaker = Pin(118, -10, 33, 10, -33, 3).Painted(Brass)
             .Minus(Shape.Sphere(Mm(-74, -10, 118), 0.046f).Painted(Rubber))
-            .Plus(Shape.Sphere(Mm(-27, -10, 118), 0.011f).Painted(Hum)).Flipped().Mirrored();
-        Shape valves = Post(0, 36, 70, 10, bevel: 9).Painted(Valve).Plus(Post(0, 30, 40, 12.5f).Painted(Brass)).Row(70, 36, 3);
+            .Plus(Shape.Sphere(Mm(-27, -10, 118), 0.011f).Painted(Hum));
+        Shape valves = Post(0, 36, 70, 10, bevel: 9).Painted(Valve).Plus(Post(0, 30, 40, 12.5f).Painted(Brass))
+            .Row(70, 36, 3);
         Shape cage = Wire(2.4f, (18, 30, 48), (18, 74, 56), (18, 74, 156), (18, 30, 164)).Mirrored().Painted(Steel);
         Shape resonators = Tube(186, 340, 30).Painted(Hum)
             .Plus(Tube(-7, 7, 44, bevel: 4).Row(200, 25, 6).Painted(Steel))
@@ -56,8 +59,10 @@ internal static class SoundBreaker
         .Mix(Paint.Of(0xff8c30, 0.8f, 1), Noise.Ramp(0.014f, 0.002f, MathF.Abs(spot.Position.Y - 0.051f)));
 
     private static Shape Horn() => Spindle((320, 24), (372, 24), (420, 32), (462, 48), (494, 68), (508, 74), (514, 74))
-        .Minus(Spindle((400, 10), (464, 42), (496, 63), (520, 73)).Painted(Black)).Painted(Brass)
-        .Plus(Hoop(510, 73, 5).Plus(Plate(6, 1.5f, (368, 20), (376, 42), (470, 62), (504, 74), (450, 40)).Around(6)).Painted(Lacquer))
+        .Minus(Spindle((400, 10), (464, 42), (496, 63), (520, 73)).Painted(Black))
+        .Painted(Finish.Metal(0x84642c, 0.3f, 0.4f, 0.9f))
+        .Plus(Hoop(510, 73, 5).Plus(Plate(6, 1.5f, (368, 20), (376, 42), (470, 62), (504, 74), (450, 40)).Around(6))
+            .Painted(Lacquer))
         .Plus(Hoop(440, 39, 3.5f).Plus(Spindle((396, 14), (470, 14), (505, 3))).Painted(Hum));
 
     private static Shape Battery() => Block(98, 166, -142, -40, 44, 6).Painted(Black)

@@ -16,6 +16,7 @@ internal static class SubmachineGun
             new(GunPart.Slide, CockingHandle(), 120),
         ],
         Cell = 0.001f,
+        Skin = new Colour(1.6f, 1.55f, 1.45f),
         Muzzle = Mm(0, 0, 385),
         Carry = Mm(158, -124, 325),
         Right = Hold.Grip(0, -46),
@@ -39,7 +40,8 @@ internal static class SubmachineGun
         Shape selector = Pin(14, -33, 6, 38).Plus(Wire(2.6f, (-18, -33, 14), (-19, -26, -12))).Painted(Steel);
         Shape drum = Block(-44, -8, 28, 38, 24, 3).Plus(Post(-26, 36, 54, 11, bevel: 2)
             .Minus(Post(-26, 42, 60, 8)).Minus(Tube(-50, 0, 3.2f, 47))).Painted(Black);
-        return Shape.Union(upper, lower, selector, drum, Rail(22, 128, 34), PistolGrip(0, -46, Plastic), Screws(33, (-42, -28), (84, -28)));
+        return Shape.Union(upper, lower, selector, drum, Rail(22, 128, 34), PistolGrip(0, -46, Plastic),
+            Screws(33, (-42, -28), (84, -28)));
     }
 
     private static Shape Front() => Shape.Union(
@@ -51,7 +53,8 @@ internal static class SubmachineGun
         Pipe(330, 384, 8, 3).Plus(Block(352, 362, 6, 11, 7).Around(3)).Painted(Blued));
 
     private static Shape CockingHandle() =>
-        Wire(3, (-5, 27, 282), (-22, 35, 282)).Painted(Steel).Plus(Wire(6, (-22, 35, 282), (-34, 39, 280)).Painted(Plastic));
+        Wire(3, (-5, 27, 282), (-22, 35, 282)).Painted(Steel)
+            .Plus(Wire(6, (-22, 35, 282), (-34, 39, 280)).Painted(Plastic));
 
     private static Shape Magazine() =>
         CurvedMagazine(120, -25, 32, 21, 400, 26).Painted(Blued).Plus(Cartridge(28, 5).At(0, -22, 106));

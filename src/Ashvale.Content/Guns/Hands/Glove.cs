@@ -60,7 +60,8 @@ internal static class Glove
         return leather.Embossed(pads, 0.0018f, 0.0012f)
             .Coated((spot, paint) => Stitched(paint, pads.Distance(spot.Position), spot.Position))
             .Stained(pads, Padding, 0.0006f)
-            .Stained(Shape.Union(HandFrame.Digits.Select(digit => Shape.Sphere(digit.Points[^1], 0.014f))), Padding, 0.0008f, 0.7f)
+            .Stained(Shape.Union(HandFrame.Digits.Select(digit => Shape.Sphere(digit.Points[^1], 0.014f))), Padding,
+                0.0008f, 0.7f)
             .Within(Shape.Beyond(Mm(0, 0, -18), Vector3.UnitZ))
             .Plus(cuff.Painted(Padding));
     }

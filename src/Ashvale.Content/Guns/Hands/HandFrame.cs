@@ -16,7 +16,8 @@ internal static class HandFrame
         Digit.Finger("Middle", Mm(2, 10, 95), 0.098f, 0.0104f, 4),
         Digit.Finger("Ring", Mm(0, -10.5f, 91), 0.092f, 0.01f, -6),
         Digit.Finger("Little", Mm(-3, -29, 84), 0.076f, 0.009f, -17),
-        new("Thumb", [Mm(-10, 16, 20), Mm(-42, 34, 44), Mm(-59, 39, 74), Mm(-68, 41, 99)], [0.02f, 0.0138f, 0.012f, 0.0105f])
+        new("Thumb", [Mm(-10, 16, 20), Mm(-42, 34, 44), Mm(-59, 39, 74), Mm(-68, 41, 99)],
+            [0.02f, 0.0138f, 0.012f, 0.0105f])
         {
             IsThumb = true,
         },

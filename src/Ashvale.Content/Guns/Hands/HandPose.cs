@@ -41,7 +41,8 @@ internal sealed record HandPose(Vector3 Position, Quaternion Rotation, Quaternio
             float curl = isOnTrigger ? TriggerCurls[bone]
                 : digit.IsThumb && hold.ThumbSwing is { } swing ? (bone == 0 ? swing : StraightThumb)
                 : hold.Curl is { } given ? given * (digit.IsThumb ? 0.35f : 1)
-                : Enumerable.Range(0, (int)((most - least) / CurlStep) + 1).Select(i => least + i * CurlStep).MinBy(Misfit);
+                : Enumerable.Range(0, (int)((most - least) / CurlStep) + 1).Select(i => least + i * CurlStep)
+                    .MinBy(Misfit);
             Quaternion bend = digit.Bend(bone, curl, lift);
             yield return bend;
             parent *= bend;

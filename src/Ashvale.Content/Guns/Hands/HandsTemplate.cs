@@ -8,20 +8,23 @@ internal static class HandsTemplate
     public const string Path = "Guns/Hands";
 
     /// <summary>The node that clips carry the gun and both hands by.</summary>
-    public const string Sway = "Sway";
+    public const string SwayPath = $"{Lag}/{Sway}";
 
-    /// <summary>The node below it that shots throw back.</summary>
-    public const string Kick = "Kick";
+    private const string Lag = "Lag";
+    private const string Sway = "Sway";
+    private const string Kick = "Kick";
 
     private static readonly SculptedModel RightGlove = new("guns/right-hand", () => Glove.Sculpt(isLeft: false));
     private static readonly SculptedModel LeftGlove = new("guns/left-hand", () => Glove.Sculpt(isLeft: true));
 
-    public static string WristPath(bool isLeft) => $"{Sway}/{Kick}/{WristName(isLeft)}";
+    public static string WristPath(bool isLeft) => $"{SwayPath}/{Kick}/{WristName(isLeft)}";
 
     public static Node Build()
     {
         var root = new Node("Hands");
-        var kick = new Node(Kick, new Node(Sway, root) { LocalPosition = Vector3.Down });
+        var lag = new Node(Lag, root);
+        lag.Add<TurnLag>();
+        var kick = new Node(Kick, new Node(Sway, lag) { LocalPosition = Vector3.Down });
         _ = new Node("GunHolder", kick);
         BuildHand(kick, isLeft: true);
         var grenade = new Node("Grenade", BuildHand(kick, isLeft: false))
@@ -45,7 +48,9 @@ internal static class HandsTemplate
             for (int bone = 0; bone < Digit.Bones; bone++)
             {
                 Vector3 place = bone == 0 ? digit.Points[0] : digit.Along(bone - 1);
-                bones.Add(new Node($"{digit.Name}{bone}", bone == 0 ? wrist : bones[^1]) { LocalPosition = place.OnSide(isLeft) });
+                bones.Add(new Node(
+                    $"{digit.Name}{bone}", bone == 0 ? wrist : bones[^1])
+                { LocalPosition = place.OnSide(isLeft) });
             }
         }
 

@@ -24,7 +24,8 @@ internal sealed record Hold(Vector3 Centre, Vector3 Euler, float Girth)
     public float? Curl { get; init; }
 
     /// <summary>The firing hand, on a grip that hangs from this place.</summary>
-    public static Hold Grip(float z, float y) => new(Mm(0, y - 49, z - 10), new Vector3(10, 14, 0), 17) { OnTrigger = true };
+    public static Hold Grip(float z, float y) =>
+        new(Mm(0, y - 49, z - 10), new Vector3(10, 14, 0), 17) { OnTrigger = true };
 
     /// <summary>The left hand, wrapped round the right on such a grip.</summary>
     public static Hold Cupping(float z, float y) =>
@@ -35,13 +36,16 @@ internal sealed record Hold(Vector3 Centre, Vector3 Euler, float Girth)
         new(Mm(4, y, z), new Vector3(-8, 48, 68), girth) { ThumbLift = 24 };
 
     /// <summary>The left hand, round an upright handle or magazine.</summary>
-    public static Hold Upright(float z, float y, float girth, float x = 0) => new(Mm(x, y, z), new Vector3(0, 8, 0), girth);
+    public static Hold Upright(float z, float y, float girth, float x = 0) =>
+        new(Mm(x, y, z), new Vector3(0, 8, 0), girth);
 
     /// <summary>The left hand, palm down on top of something.</summary>
-    public static Hold Over(float z, float y, float girth, float x = 0) => new(Mm(x, y, z), new Vector3(-12, 58, -72), girth);
+    public static Hold Over(float z, float y, float girth, float x = 0) =>
+        new(Mm(x, y, z), new Vector3(-12, 58, -72), girth);
 
     /// <summary>The left fist, closed on a knob on the gun's left.</summary>
-    public static Hold Knob(float x, float y, float z) => new(Mm(x, y - 22, z), new Vector3(-24, 22, 0), 14) { Curl = 62 };
+    public static Hold Knob(float x, float y, float z) =>
+        new(Mm(x, y - 22, z), new Vector3(-24, 22, 0), 14) { Curl = 62 };
 
     public Hold On(string part) => this with { Part = part };
 

@@ -21,9 +21,11 @@ internal static class Handling
 
     /// <summary>The arms give and recover; the sharp part of a shot is the <see cref="Recoil"/>'s.</summary>
     public static Act Settle(Kick kick) => new Act(0.3f + kick.Seconds).Gun(
-        (0, default), (0.25f, Braced(kick) * 0.7f), (0.65f, new Shift(Y: -1.5f, Pitch: kick.Rise * 0.08f)), (1, default));
+        (0, default), (0.25f, Braced(kick) * 0.7f), (0.65f, new Shift(Y: -1.5f, Pitch: kick.Rise * 0.08f)),
+        (1, default));
 
-    public static Act SpinUp(GunDesign gun) => Spinning(new Act(0.4f).Gun((0, default), (1, Braced(gun.Kick))), gun, t => t * t);
+    public static Act SpinUp(GunDesign gun) =>
+        Spinning(new Act(0.4f).Gun((0, default), (1, Braced(gun.Kick))), gun, t => t * t);
 
     public static Act Sustain(GunDesign gun) => Spinning(
         new Act(gun.Spin > 0 ? 2 / gun.Spin : 0.6f).Gun(moment => Braced(gun.Kick)
@@ -42,7 +44,7 @@ internal static class Handling
     public static Act ThrowFollowThrough() => Throwing(0.6f)
         .Gun((0, new Shift(60, 150, -40, -50, 0, 40)), (0.3f, new Shift(-20, 110, 140, -15, -10, 70)),
             (0.68f, new Shift(-60, -300, 60, 40, -25, 70)))
-        .Right((0, Hold.Grip(0, 0) with { OnTrigger = false, Curl = 30 }), (0.25f, Hold.Grip(0, 0) with { OnTrigger = false, Curl = 8 }));
+        .Right((0, Free(30)), (0.25f, Free(8)));
 
     /// <summary>The jolt of the whole rig, which dies away or repeats.</summary>
     public static Clip Jolt(string name, Kick kick, float strength, bool repeats = false)
@@ -54,7 +56,8 @@ internal static class Handling
             .Rotation(Shaken, time => Quaternion.FromEuler(new Vector3(-0.03f, 0, 0.08f) * (kick.Rise * Wave(time))))
             .Build();
 
-        float Wave(float time) => strength * MathF.Sin(time / Seconds * MathF.Tau * (repeats ? 2 : 1)) * (repeats ? 1 : 1 - time / Seconds);
+        float Wave(float time) =>
+            strength * MathF.Sin(time / Seconds * MathF.Tau * (repeats ? 2 : 1)) * (repeats ? 1 : 1 - time / Seconds);
     }
 
     private static Shift Braced(Kick kick) => new(Z: -kick.Back * 0.4f / Millimetre, Pitch: -kick.Rise * 0.3f);
@@ -64,5 +67,7 @@ internal static class Handling
 
     private static Act Throwing(float seconds) => new Act(seconds)
         .Left((0, new Hold(Mm(-500, -500, -300), default, 0) { Curl = 30 }))
-        .Right((0, Hold.Grip(0, 0) with { OnTrigger = false, Curl = 42 }));
+        .Right((0, Free(42)));
+
+    private static Hold Free(float curl) => Hold.Grip(0, 0) with { OnTrigger = false, Curl = curl };
 }

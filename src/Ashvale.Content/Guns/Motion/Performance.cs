@@ -1,6 +1,6 @@
 namespace Ashvale.Content.Guns;
 
-/// <summary>Turns acts into the clips of one gun and of the hands that hold it.</summary>
+/// <summary>Turns acts into the clips of a gun and its hands, as they are loaded and so never in a fight.</summary>
 internal sealed class Performance(GunDesign design)
 {
     private const float SamplesPerSecond = 60;
@@ -11,9 +11,9 @@ internal sealed class Performance(GunDesign design)
 
     private readonly Dictionary<(Hold, bool), HandPose> grasps = [];
 
-    public Clip HandClip(string name, Act act) => new(name, act.Seconds, () =>
+    public Clip HandClip(string name, Act act) => new(name, act.Seconds,
     [
-        new ClipTrack(HandsTemplate.Sway)
+        new ClipTrack(HandsTemplate.SwayPath)
         {
             Positions = Sample(act, moment => design.Carry + act.Sway(moment).Offset),
             Rotations = Sample(act, moment => design.Aim * act.Sway(moment).Turn),
@@ -22,7 +22,7 @@ internal sealed class Performance(GunDesign design)
         .. ArmTracks(act, isLeft: true),
     ]);
 
-    public Clip GunClip(string name, Act act) => new(name, act.Seconds, () =>
+    public Clip GunClip(string name, Act act) => new(name, act.Seconds,
     [
         .. act.MovedParts.Select(part => new ClipTrack(part)
         {

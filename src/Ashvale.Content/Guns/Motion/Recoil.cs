@@ -15,7 +15,9 @@ public sealed class Recoil : Component
 
     public Kick kick;
 
-    /// <summary>The nodes that shots work, with the metres that each flies back and the degrees that it turns.</summary>
+    /// <summary>
+    /// The nodes that shots work, with the metres that each flies back and the degrees that it turns.
+    /// </summary>
     public Node[] parts = [];
     public float[] blowbacks = [];
     public float[] indexings = [];

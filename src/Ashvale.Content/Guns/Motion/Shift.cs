@@ -1,7 +1,8 @@
 namespace Ashvale.Content.Guns;
 
 /// <summary>A move away from rest, in millimetres and degrees.</summary>
-internal readonly record struct Shift(float X = 0, float Y = 0, float Z = 0, float Pitch = 0, float Yaw = 0, float Roll = 0)
+internal readonly record struct Shift(
+    float X = 0, float Y = 0, float Z = 0, float Pitch = 0, float Yaw = 0, float Roll = 0)
 {
     public Vector3 Offset => Gunsmith.Mm(X, Y, Z);
 

@@ -35,6 +35,9 @@ internal sealed class GunDesign
     /// <summary>Adds lights and flames to the model.</summary>
     public Action<Node>? Trim { get; init; }
 
+    /// <summary>The tint of the skin that can be collected for it.</summary>
+    public Colour Skin { get; init; } = Colour.White;
+
     /// <summary>The size of the smallest detail in outline.</summary>
     public float Cell { get; init; } = 0.0012f;
 

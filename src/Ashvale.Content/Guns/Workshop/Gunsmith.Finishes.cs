@@ -7,7 +7,7 @@ internal static partial class Gunsmith
     public static readonly Surface Blued = Finish.Metal(0x3c3e41, 0.6f, 0.15f);
     public static readonly Surface Black = Finish.Metal(0x2c2d31, 0.5f, 0.1f, 0.5f);
     public static readonly Surface Steel = Finish.Metal(0x84888c, 0.6f, 0.08f, 0.9f);
-    public static readonly Surface Brass = Finish.Mottled(0xa87c2c, 0xdcb252, 0.01f, 1);
+    public static readonly Surface Brass = Finish.Mottled(0x7c5a20, 0xb88e3c, 0.01f, 1);
     public static readonly Surface Copper = Finish.Mottled(0x8c4626, 0xc87440, 0.01f, 0.9f);
     public static readonly Surface Plastic = Finish.Polymer(0x303134, 0.3f);
     public static readonly Surface Rubber = Finish.Polymer(0x222224, 0.1f);

@@ -54,13 +54,15 @@ internal static partial class Gunsmith
 
     /// <summary>A shallow recess in both sides of a body of the given width.</summary>
     public static Shape Recess(float back, float front, float bottom, float top, float width, float depth = 1.5f) =>
-        Block(back, front, bottom, top, 20, MathF.Min(4, MathF.Min(top - bottom, front - back) / 2), width / 2 + 10 - depth)
+        Block(back, front, bottom, top, 20, MathF.Min(4, MathF.Min(top - bottom, front - back) / 2),
+            width / 2 + 10 - depth)
             .Mirrored();
 
     /// <summary>A cartridge that points forwards from the origin.</summary>
     public static Shape Cartridge(float length, float radius) =>
         Spindle((0, radius), (length * 0.62f, radius), (length * 0.7f, radius * 0.7f)).Painted(Brass)
-            .Plus(Shape.Rod(Mm(0, 0, length * 0.68f), Mm(0, 0, length), radius * 0.0007f, radius * 0.0003f).Painted(Copper));
+            .Plus(Shape.Rod(Mm(0, 0, length * 0.68f), Mm(0, 0, length), radius * 0.0007f, radius * 0.0003f)
+                .Painted(Copper));
 
     /// <summary>A shotgun shell that points forwards from the origin.</summary>
     public static Shape Shotshell(int rgb) => Tube(8, 62, 10, bevel: 2).Painted(Finish.Polymer(rgb, 0.45f))

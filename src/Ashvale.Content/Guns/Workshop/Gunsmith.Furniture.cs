@@ -8,7 +8,8 @@ internal static partial class Gunsmith
     public static Shape CurvedMagazine(float z, float y, float depth, float width, float radius, float degrees)
     {
         const int Steps = 7;
-        Shape ribs = Shape.Union(Band(width + 3, -0.3f, -0.16f, 0.2f, 0.94f), Band(width + 3, 0.1f, 0.24f, 0.2f, 0.94f));
+        Shape ribs =
+            Shape.Union(Band(width + 3, -0.3f, -0.16f, 0.2f, 0.94f), Band(width + 3, 0.1f, 0.24f, 0.2f, 0.94f));
         return Band(width, -0.5f, 0.5f, 0, 1).Plus(ribs, 0.001f).Plus(Band(width + 4, -0.54f, 0.54f, 0.97f, 1.01f));
 
         Shape Band(float thickness, float front, float back, float top, float bottom) => Plate(
@@ -16,7 +17,8 @@ internal static partial class Gunsmith
 
         IEnumerable<(float, float)> Edge(float across, float from, float to) => Enumerable.Range(0, Steps + 1)
             .Select(i => MathF.SinCos(float.DegreesToRadians(degrees * float.Lerp(from, to, i / (float)Steps))))
-            .Select(turn => (z + radius - (radius + across * depth) * turn.Cos, y - (radius + across * depth) * turn.Sin));
+            .Select(turn =>
+                (z + radius - (radius + across * depth) * turn.Cos, y - (radius + across * depth) * turn.Sin));
     }
 
     /// <summary>A solid butt with a rubber pad, reaching back from z.</summary>
@@ -27,9 +29,12 @@ internal static partial class Gunsmith
         .At(0, 0, z);
 
     /// <summary>A butt that slides on a tube, reaching back from z.</summary>
-    public static Shape SlidingButt(float z, float length, Surface surface) => Tube(-length + 10, 6, 14, -6).Painted(Black)
-        .Plus(Plate(38, 8, (-length + 120, 16), (-length, 16), (-length, -108), (-length + 26, -108), (-length + 120, -30))
-            .Minus(Plate(60, 0, (-length + 22, -32), (-length + 88, -32), (-length + 22, -82)), 0.004f).Painted(surface))
+    public static Shape SlidingButt(float z, float length, Surface surface) => Tube(-length + 10, 6, 14, -6)
+        .Painted(Black)
+        .Plus(Plate(
+            38, 8, (-length + 120, 16), (-length, 16), (-length, -108), (-length + 26, -108), (-length + 120, -30))
+            .Minus(Plate(60, 0, (-length + 22, -32), (-length + 88, -32), (-length + 22, -82)), 0.004f)
+            .Painted(surface))
         .Plus(Block(-length - 14, -length + 2, -111, 18, 41, 7).Painted(Rubber))
         .At(0, 0, z);
 
@@ -45,7 +50,8 @@ internal static partial class Gunsmith
     /// <summary>A sleeve round a barrel, with rows of cooling holes.</summary>
     public static Shape Shroud(float back, float front, float radius, int holesAround, float step) =>
         Tube(back, front, radius).Minus(
-            Block(-step * 0.3f, step * 0.3f, radius - 3.5f, radius + 12, radius * 3.3f / holesAround, radius * 1.6f / holesAround)
+            Block(-step * 0.3f, step * 0.3f, radius - 3.5f, radius + 12, radius * 3.3f / holesAround,
+                radius * 1.6f / holesAround)
                 .Row(back + step * 0.8f, step, (int)((front - back) / step - 0.5f)).Around(holesAround).Painted(Soot));
 
     /// <summary>Spare shells in loops on the left of a receiver, brass upwards.</summary>

@@ -13,9 +13,11 @@ internal static partial class Gunsmith
     public static Shape Plate(float width, float bevel, params (float Z, float Y)[] corners) => Shape.Profile(
         width * Millimetre, bevel * Millimetre, [.. corners.Select(at => (at.Z * Millimetre, at.Y * Millimetre))]);
 
-    public static Shape Block(float back, float front, float bottom, float top, float width, float bevel = 1, float x = 0) =>
+    public static Shape Block(
+        float back, float front, float bottom, float top, float width, float bevel = 1, float x = 0) =>
         Shape.Box(
-            Mm(x, (bottom + top) / 2, (back + front) / 2), Mm(width, top - bottom, front - back) / 2, bevel * Millimetre);
+            Mm(x, (bottom + top) / 2, (back + front) / 2), Mm(width, top - bottom, front - back) / 2,
+                bevel * Millimetre);
 
     public static Shape Tube(float back, float front, float radius, float y = 0, float x = 0, float bevel = 1) =>
         Shape.Cylinder(Mm(x, y, back), Mm(x, y, front), radius * Millimetre, bevel * Millimetre);
@@ -75,8 +77,9 @@ internal static partial class Gunsmith
         const float FontSize = 32;
         TextLayout layout = new TextLayout().Set(Font.Bold, text, FontSize);
         float scale = size * Millimetre / FontSize;
-        Shape field = Block(z - layout.Size.X * size / FontSize, z, y, y + layout.Size.Y * size / FontSize, 100, 0, -50);
-        return shape.Stained(field, spot => Paint.Of(rgb), 0.0001f, 0).Coated((spot, paint) =>
+        Shape field =
+            Block(z - layout.Size.X * size / FontSize, z, y, y + layout.Size.Y * size / FontSize, 100, 0, -50);
+        return shape.Coated((spot, paint) =>
         {
             if (field.Distance(spot.Position) > 0 || spot.Normal.X > -0.5f)
             {

@@ -39,7 +39,7 @@ internal sealed class PartPainter
         normal = shape.Slope(point, step, out height);
         float span = part.Cell * 1.1f;
         shape.Slope(point, span, out float around);
-        float curvature = Math.Clamp((around - height) / span * 3, -1, 1);
+        float curvature = Math.Clamp((around - height) / span * 3, -1, 1) * part.Edginess;
         float openness = Openness(point, normal, height);
 
         Paint paint = shape.PaintAt(new Spot(point, normal, curvature, openness), Clay);

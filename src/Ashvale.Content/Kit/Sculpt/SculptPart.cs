@@ -16,6 +16,14 @@ public sealed record SculptPart(Shape Shape, float Cell, int Triangles)
     /// <summary>Scales the detail from place to place, by position and normal: less for what is seldom seen.</summary>
     public Func<Vector3, Vector3, float>? Emphasis { get; init; }
 
+    /// <summary>
+    /// Scales the curvature that paints see. On a coarse grid, every small rod would count as an edge.
+    /// </summary>
+    public float Edginess { get; init; } = 1;
+
+    /// <summary>Whether it comes away from the other parts, so that they must leave no shade on it.</summary>
+    public bool IsLoose { get; init; }
+
     /// <summary>The bones that move each point; without it the sculpture is rigid.</summary>
     public Func<Vector3, BoneWeight>? Skin { get; init; }
 

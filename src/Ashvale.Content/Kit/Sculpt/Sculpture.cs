@@ -54,7 +54,8 @@ public sealed class Sculpture(params SculptPart[] parts)
                 $"A part of submesh {part.Submesh} is empty, or thinner than its cell.");
         }
 
-        var painter = new PartPainter(part, surroundings);
+        var painter = new PartPainter(
+            part, part.IsLoose ? new Field(part.Shape, Vector3.Zero, SurfaceNets.Reach, 0) : surroundings);
         var decimator = new Decimator(dense);
         yield return new PartMesh(part, painter, decimator.ThinTo(part.Triangles), IsFar: false);
         if (farShare > 0)

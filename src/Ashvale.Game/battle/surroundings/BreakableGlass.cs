@@ -40,7 +40,7 @@ public abstract class BreakableGlass : Component
     }
 
     /// <summary>
-    /// Plays the next of some effects here. The index is shared, and may come from a scene with more.
+    /// Plays the next of some effects here. The index may come from a scene with more of them.
     /// </summary>
     protected void PlayNext(Node effects, ref int index, Quaternion? rotation = null)
     {

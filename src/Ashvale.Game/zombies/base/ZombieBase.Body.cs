@@ -29,7 +29,7 @@ public abstract partial class ZombieBase
     public bool isInitPumpkin;
     public bool hasPumpkin;
 
-    /// <summary>Prepares a freshly loaded template: cuts its variants and drops the levels of detail not in use.</summary>
+    /// <summary>Prepares a freshly loaded template: cuts its variants and drops unused levels of detail.</summary>
     public void InitMeshes()
     {
         InitShadow();

@@ -183,7 +183,8 @@ public abstract partial class ZombieBase
         }
 
         var here = Node.Position;
-        BeHitSkill(ZombiePart.None, AnimSkill.Fire, onFireDamage, here, here, Skill_Type.None, false, null, currentflame);
+        BeHitSkill(
+            ZombiePart.None, AnimSkill.Fire, onFireDamage, here, here, Skill_Type.None, false, null, currentflame);
 
         // A protected boss shrugs off that hit, but the fire has already taken its last health.
         Dead(ZombiePart.None, AnimSkill.Fire, AnimStrength.Normal);

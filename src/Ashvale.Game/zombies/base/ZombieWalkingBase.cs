@@ -252,7 +252,7 @@ public abstract partial class ZombieWalkingBase : ZombieBase, ITriggerListener
         return IsSafeToChangeState();
     }
 
-    /// <summary>Lets go of the world once, as a ragdoll where that is wanted, and bursts if the death says so.</summary>
+    /// <summary>Comes to rest, as a ragdoll where that is wanted, or bursts if it died that way.</summary>
     protected void LieDead(ZombieStateManager state)
     {
         if (state.prevState != ZombieState.Dead)

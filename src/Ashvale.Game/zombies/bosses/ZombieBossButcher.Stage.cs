@@ -27,8 +27,8 @@ public sealed partial class ZombieBossButcher
     public bool isDrewBack;
     public bool isMoveBack;
 
-    private static ButcherPositionManager Stage =>
-        ButcherPositionManager.instance ?? throw new InvalidOperationException("The scene has no stage for the Butcher.");
+    private static ButcherPositionManager Stage => ButcherPositionManager.instance
+        ?? throw new InvalidOperationException("The scene has no stage for the Butcher.");
 
     public Vector3 GetTargetPos() => CurTargetIndex switch
     {

@@ -108,7 +108,8 @@ public sealed partial class ZombieBossButcher()
         if (zombie.Exists() && CanKillZombieCreep(zombie))
         {
             var away = zombie.Node.Position + Vector3.Up - Node.Position;
-            zombie.BeHitSkill(ZombiePart.None, AnimSkill.Fire, TrampleDamage, Node.Position, away, Skill_Type.None, true);
+            zombie.BeHitSkill(
+                ZombiePart.None, AnimSkill.Fire, TrampleDamage, Node.Position, away, Skill_Type.None, true);
         }
     }
 

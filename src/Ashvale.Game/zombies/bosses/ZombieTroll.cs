@@ -1,6 +1,6 @@
 namespace RProject;
 
-/// <summary>The Troll: storms down a route, strikes, and winds up a blow that shots at his right arm can break.</summary>
+/// <summary>The Troll: storms down a route and winds up a blow that shots at his right arm can break.</summary>
 public sealed partial class ZombieTroll : ZombieRouteBase
 {
     private const int Routes = 2;

@@ -62,7 +62,7 @@ public sealed class Projectiles(string templatePath, int count)
         }
     }
 
-    /// <summary>Thrown pieces hang under the pool, which outlives the battle, so their owner must take them along.</summary>
+    /// <summary>Thrown pieces hang under the pool, which outlives the battle; they go with their owner.</summary>
     public void Destroy()
     {
         foreach (var piece in pieces)

@@ -13,7 +13,7 @@ public abstract class ZombieThrowingBase(float throwingDistance) : ZombieWalking
 
     public override int AGENT_PRIORITY => 25;
 
-    public override bool CanThrow() => misspart == ZombiePart.None && IsPlayerWithin(distance);
+    public override bool CanThrow() => misspart == ZombiePart.None && IsPlayerWithin(distance) && IsInView();
 
     public override void ChooseDestination() => navAgent?.SetDestination(ShuffledDestination());
 
@@ -59,6 +59,14 @@ public abstract class ZombieThrowingBase(float throwingDistance) : ZombieWalking
                 LieDead(state);
                 break;
         }
+    }
+
+    // One that threw from behind a wall could never be shot, and would never come out.
+    private bool IsInView()
+    {
+        var head = headCollider.Node.Position;
+        var toEye = (Camera.Main?.Node.Position ?? head) - head;
+        return !Physics.Raycast(new Ray(head, toEye), out _, toEye.Length(), RUtil.SceneryMask);
     }
 
     private void Stand(ZombieStateManager state)

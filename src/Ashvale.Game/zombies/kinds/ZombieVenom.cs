@@ -20,7 +20,8 @@ public sealed class ZombieVenom() : ZombieThrowingBase(throwingDistance: 4)
 
     public override void ThrowDone()
     {
-        if (!IsBattleRunning || EffectPoolManager.instance.SpawnEff(effectVenom)?.Get<OBThrowByZombie>() is not { } ball)
+        if (!IsBattleRunning
+            || EffectPoolManager.instance.SpawnEff(effectVenom)?.Get<OBThrowByZombie>() is not { } ball)
         {
             return;
         }

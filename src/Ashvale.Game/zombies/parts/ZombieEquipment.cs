@@ -64,7 +64,7 @@ public sealed class ZombieEquipment : Component
         }
     }
 
-    /// <summary>Takes away, without breaking it, whatever a zombie that did not die in the usual way still wears.</summary>
+    /// <summary>Takes away, without breaking it, whatever the zombie still wears.</summary>
     public void Discard()
     {
         HatObject?.Destroy();

@@ -1,6 +1,6 @@
 namespace RProject;
 
-/// <summary>The catalogue of zombie meshes: their names, their levels of detail, and switching between variants.</summary>
+/// <summary>The catalogue of zombie meshes: their names, levels of detail and variants.</summary>
 public sealed class ZombieModelData : Singleton<ZombieModelData>
 {
     public const string DissolveMaterialPath = "Materials/Dissolve_TexturCoords";
@@ -52,7 +52,7 @@ public sealed class ZombieModelData : Singleton<ZombieModelData>
     public static string MeshName(ZombieModel model, ModelLOD lod, ModelStatus status) =>
         $"{PREFIX.GetValueOrDefault(model)}_{(int)status:D4}_{ZOMBIE_QUALITY[(int)lod]}";
 
-    /// <summary>The device's levels when the kind's meshes for all of them are on disk; else the default ones.</summary>
+    /// <summary>The device's levels when the kind's meshes for them are on disk; else the default ones.</summary>
     public static List<ModelLOD> CheckAvailableLODs(ZombieModel model)
     {
         var present = RSystem.supportedLODs.All(level => FOLDER_NAMES.TryGetValue(model, out var folders)
@@ -160,7 +160,8 @@ public sealed class ZombieModelData : Singleton<ZombieModelData>
     private List<Node> Variant(ZombieModel model, ModelStatus status, ZombieBase zombie) =>
     [
         .. Levels(model)
-            .Select(level => zombie.Node.Find(MeshName(model, level, status)) ?? zombie.GenerateMissingMesh((int)status))
+            .Select(level => zombie.Node.Find(MeshName(model, level, status))
+                ?? zombie.GenerateMissingMesh((int)status))
             .OfType<Node>(),
     ];
 

@@ -60,6 +60,7 @@ public abstract partial class Shape
     /// </summary>
     public Shape Repeated(Vector3 first, Vector3 step, int count)
     {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
         Vector3 measure = step / step.LengthSquared();
         return new RepeatedShape(
             this, p => Math.Clamp((int)MathF.Round(Vector3.Dot(p - first, measure)), 0, count - 1), step);
