@@ -13,7 +13,7 @@ public abstract partial class ZombieWalkingBase : ZombieBase, ITriggerListener
     /// <summary>Seconds left before an idle zombie tries to walk again.</summary>
     public float moveDelay;
 
-    protected bool IsHeldByObstacle => curObs.Exists() && curObs.State == ObstacleBase.ObstacleState.Normal;
+    public bool IsHeldByObstacle => curObs.Exists() && curObs.State == ObstacleBase.ObstacleState.Normal;
 
     protected virtual RagdollBoneType Skeleton => RagdollBoneType.HumanBone;
 
