@@ -102,12 +102,12 @@ public static class MapMarkers
     // It is set well above whatever it points at, and so hangs down.
     private static Node AddArrow(Node table)
     {
-        const float Height = 0.3f;
+        const float Height = 0.29f;
         Mission shelter = City.Missions.First(mission => mission.Id == MapZombieLocation.BaseId);
         var hint = new Node("Hint", table) { LocalPosition = shelter.Position + Vector3.Up * Height };
         hint.Add<VRFaceToCam>();
         Node canvas = hint.AddWorldCanvas("Canvas", Unit * 0.7f, BoardOrder - 1, WorldWidgets.OnTop);
-        canvas.LocalPosition = Vector3.Down * 0.21f;
+        canvas.LocalPosition = Vector3.Down * 0.195f;
         canvas.Add<FacesScreen>();
         canvas.AddPicture("Arrow", Icons.Arrow, Place.At(0, 0, 34), Theme.Accent).Node
             .Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * 14, Vector3.Up * 28));

@@ -22,7 +22,7 @@ internal static class Gunshots
             Report(0.2f, chest: 100, bark: 620, drive: 6) + Clack(1150).Peak(0.3f).After(0.045f)),
         Shot("M249", 0.4f, -21, Room.Street, () =>
             Report(0.17f, chest: 84, bark: 1050, drive: 6) + Shards(4, 0.08f, 3600).Peak(0.16f).After(0.03f)),
-        Shot("Minigun", 0.22f, -23.5f, Room.Yard, () =>
+        Shot("Minigun", 0.22f, -25.5f, Room.Yard, () =>
             Signal.Series(2, 0.025f, _ => Report(0.09f, chest: 95, bark: 800, drive: 6))
             + Saw(0.12f, 420).Band(2, 1700).Fade(0.02f, 0.05f).Peak(0.18f)),
         Shot("M3S90", 1.4f, -17.5f, Room.Street, () =>

@@ -7,8 +7,10 @@ public sealed class SoundClip(string name, float length, Asset<SoundData> sample
 
     /// <summary>A sound that is synthesised when first needed and then cached on disk under its name.</summary>
     /// <param name="synthesise">Gives <paramref name="length"/> seconds of samples, interleaved if stereo.</param>
-    public SoundClip(string name, float length, Func<float[]> synthesise, int channels = 1)
-        : this(name, length, Asset.Cached("sound/" + name, () => SoundData.From(synthesise(), channels)))
+    /// <param name="rounds">How many times they are heard in a row.</param>
+    public SoundClip(string name, float length, Func<float[]> synthesise, int channels = 1, int rounds = 1)
+        : this(
+            name, length * rounds, Asset.Cached("sound/" + name, () => SoundData.From(synthesise(), channels, rounds)))
     {
     }
 

@@ -20,15 +20,28 @@ public sealed class SoundLibraryTests : GameTest
     }
 
     [Fact]
+    public void EveryReloadSoundsForAsLongAsTheHandsMove()
+    {
+        string[] motions = [.. Resources.Paths.Where(path => path.EndsWith("/HandReload", StringComparison.Ordinal))];
+
+        Assert.NotEmpty(motions);
+        Assert.All(motions, motion =>
+        {
+            SoundClip sound = SoundLibrary.Clip($"GunSounds/Guns_{motion.Split('/')[1]}_Reload_0001");
+            Assert.InRange(sound.Length - Resources.Require<Clip>(motion).Length, 0.2f, 0.3f);
+        });
+    }
+
+    [Fact]
     public void BattleMusicOutlastsItsMission()
     {
-        const float MoppingUp = 20;
+        const float LongBossFight = 200;
         foreach (District district in City.Districts)
         {
             Assert.All(district.Missions, mission =>
             {
                 string piece = mission.Id == RDefine.END_LEVEL_ID ? "Music/Finale" : $"Music/Zone{district.Id}";
-                Assert.True(SoundLibrary.Clip(piece).Length > mission.Minutes * 60 + MoppingUp, piece);
+                Assert.True(SoundLibrary.Clip(piece).Length > mission.Minutes * 60 + LongBossFight, piece);
             });
         }
     }
@@ -92,6 +105,19 @@ public sealed class SoundLibraryTests : GameTest
         sounds.playHp(0.2f, Vector3.Zero);
 
         Assert.DoesNotContain(sounds.Node.GetAllInChildren<SoundSource>(), channel => channel.IsPlaying);
+    }
+
+    [Fact]
+    public void AWinThatIsReportedTwiceSoundsOnce()
+    {
+        SoundDesk.Build();
+        VRSoundManager sounds = VRSoundManager.instance;
+        sounds.playResult(1, Vector3.Zero);
+        sounds.getAudioSouce()!.Stop();
+
+        sounds.playResult(1, Vector3.Zero);
+
+        Assert.False(sounds.getAudioSouce()!.IsPlaying);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ internal sealed class MenuShots : IShotSet
         new("menu-logo", studio => Launch(studio, seconds: 1)),
         new("menu-loading", studio => Launch(studio, seconds: 3)),
         new("menu-new-game", studio => ReachMap(studio)),
-        new("menu-map", studio => WithProgress(studio, () => Click(studio, "Location22"))),
+        new("menu-map", studio => WithProgress(studio, () => Click(studio, "Location2"))),
         new("menu-refusal", studio => WithProgress(studio, () => Click(studio, "Location25", times: 2))),
         new("menu-settings", studio => WithProgress(studio, () => TopBar.ShowPanelSetting())),
         new("menu-reset", studio => WithProgress(studio, () =>
@@ -28,6 +28,7 @@ internal sealed class MenuShots : IShotSet
             TopBar.RatingGame(4);
         })),
         new("menu-exit", studio => WithProgress(studio, () => Input.Tap(Key.Escape))),
+        new("menu-shelf", ShowEveryGun),
         new("menu-headset", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);
@@ -60,6 +61,28 @@ internal sealed class MenuShots : IShotSet
         ReachMap(studio, GiveProgress);
         act();
         studio.Step(0.4f);
+    }
+
+    private static void ShowEveryGun(Studio studio)
+    {
+        studio.Tiles(4, 4);
+        ReachMap(studio, () =>
+        {
+            GiveProgress();
+            Array.ForEach(GunCraftController.instance.gunModels, slot => Game.InventoryUpdate(slot.gunId, 10));
+        });
+
+        // A narrow lens on the card, from where the map's camera stands.
+        Node card = GunCraftController.instance.Node;
+        studio.Camera.Depth = 1;
+        foreach (GunModelInfoView _ in GunCraftController.instance.gunModels)
+        {
+            Vector3 from = card.Position - card.Forward * 0.4f + card.Up * card.WorldScale.Y * 90;
+            studio.Look(from, from + card.Forward, fieldOfView: 36);
+            studio.Snap();
+            GunCraftController.instance.ViewGun(left: true);
+            studio.Step(1.2f);
+        }
     }
 
     private static void ShowStore(Studio studio)

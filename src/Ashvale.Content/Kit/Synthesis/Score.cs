@@ -6,6 +6,9 @@ public sealed record Score(string Name, float Tempo, Passage[] Form)
     private const float RingOut = 5;
     private const float Phrase = 3;
 
+    // A piece that does not loop is taken from the top again, for a fight with a boss has no time limit.
+    private const int Rounds = 3;
+
     /// <summary>The semitones by which it sounds higher than it is written.</summary>
     public int Transposition { get; init; }
 
@@ -20,7 +23,7 @@ public sealed record Score(string Name, float Tempo, Passage[] Form)
 
     private float Written => Form.Sum(passage => passage.Chords.Length) * BarSeconds;
 
-    public SoundClip ToClip(string path) => new(path, Seconds, Render, channels: 2);
+    public SoundClip ToClip(string path) => new(path, Seconds, Render, channels: 2, rounds: Loops ? 1 : Rounds);
 
     private float[] Render()
     {

@@ -12,7 +12,7 @@ public static partial class GunShelf
     private const float Unit = 0.01f;
     private const float GunY = 52;
     private const float GunLength = 2.3f;
-    private const float IconSag = 1.2f;
+    private const float IconSag = 0.8f;
 
     private static readonly int[] Order =
     [
@@ -51,10 +51,15 @@ public static partial class GunShelf
         slot.model.LocalRotation = GunModelInfoView.defaultFlyQuat;
 
         var display = new Node("Display", slot.model) { Tag = GunCraftController.GunIconTag };
-        display.Add<BoxCollider>().Size = new Vector3(0.5f, 0.6f, 1.8f);
+        display.Add<BoxCollider>();
         display.Add<VRButton>();
         MeshRenderer gun = GunDisplay.ShowOn(new Node("Gun", display) { LocalScale = new Vector3(GunLength) }, gunId);
-        display.Add<ShelfDisplay>(shown => (shown.Slot, shown.Gun, shown.Sag) = (slot, gun, IconSag));
+        Node medal = display.AddWorldCanvas("Medal", Unit, WorldWidgets.PlateOrder);
+        medal.Add<FacesScreen>();
+        Picture ring = medal.AddPicture("Ring", Icons.Dot, Place.At(0, 0, 240));
+        medal.AddPicture("Disc", Icons.Dot, Place.At(0, 0, 214), Theme.Ink);
+        display.Add<ShelfDisplay>(shown =>
+            (shown.Slot, shown.Gun, shown.Medal, shown.Ring, shown.Sag) = (slot, gun, medal, ring, IconSag));
     }
 
     /// <summary>An arrow that points up at the card's button.</summary>

@@ -290,7 +290,9 @@ public partial class VRMapMenuController : Component
         ShowCheatButton(false);
         Game.CashMultiplier = 1;
         Game.PlayMap(location.id);
-        VRSoundManager.instance.playRandom(VRSoundManager.instance.enterGame, Node.Position);
+
+        // The load has just taken the camera far out of sight, where a sound at the map would not be heard.
+        VRSoundManager.instance.playEnter((Camera.Main?.Node ?? Node).Position);
     }
 
     /// <summary>Reports the tutorial step that belongs to the first or the second mission, if it is one of them.</summary>

@@ -7,6 +7,7 @@ public sealed class VRSoundManager : Component
 
     private const float LowHealth = 0.5f;
     private const float CriticalHealth = 0.1f;
+    private const float MusicUnderResult = 0.2f;
     private const int HighestCombo = 3;
 
     public static VRSoundManager instance = null!;
@@ -46,6 +47,7 @@ public sealed class VRSoundManager : Component
     private SoundSource menuChannel = null!;
     private SoundSource hpSource = null!;
     private bool isBGPausing;
+    private float resultEnds;
 
     static VRSoundManager() => World.OnReset(() => instance = null!);
 
@@ -115,7 +117,19 @@ public sealed class VRSoundManager : Component
 
     public void playGun(int gunId, int state, Vector3 pos) => play(gunId * 2 - 2 + state, pos, guns);
 
-    public void playResult(int state, Vector3 pos) => play(state, pos, results);
+    /// <summary>The music stays low from here until it is next started, so that it does not jar with the cue.</summary>
+    public void playResult(int state, Vector3 pos)
+    {
+        // Every kill just after a win reports it again, and the fanfares would pile up.
+        if (Time.RealNow < resultEnds)
+        {
+            return;
+        }
+
+        resultEnds = Time.RealNow + (results.ElementAtOrDefault(state)?.Length ?? 0f);
+        SoundManager.instance.SetBackSoundVolume(MusicUnderResult);
+        play(state, pos, results);
+    }
 
     public void playMenuAccept() =>
         StartUnlessPlaying(menuChannel, SoundManager.EffectsOn ? menuSound : null, loop: false);
