@@ -44,7 +44,7 @@ public static class City
     };
 
     // Dogs, mill hands and toads, and Rocky at the end.
-    private static District Millside() => new(2, "Millside", 211, 273, Ferocity: 1.2f)
+    private static District Millside() => new(2, "Millside", 211, 273, Ferocity: 1.15f)
     {
         Missions =
         [
@@ -79,7 +79,7 @@ public static class City
     };
 
     // Where it began: spitters, bats, riot gear and the scientists themselves.
-    private static District University() => new(3, "University", 273, 357, Ferocity: 1.5f)
+    private static District University() => new(3, "University", 273, 357, Ferocity: 1.3f)
     {
         Missions =
         [
@@ -126,7 +126,7 @@ public static class City
     };
 
     // Things that burst and things that come from above, and the Butcher.
-    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.8f)
+    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.45f)
     {
         Missions =
         [
@@ -168,7 +168,7 @@ public static class City
     };
 
     // Everything at once.
-    private static District Harbour() => new(5, "Harbour", 73, 149, Ferocity: 2.1f)
+    private static District Harbour() => new(5, "Harbour", 73, 149, Ferocity: 1.6f)
     {
         Missions =
         [
