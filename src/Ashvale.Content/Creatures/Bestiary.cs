@@ -18,4 +18,16 @@ public static class Bestiary
     public static Creature Boomer { get; } = BoomerFigure.Recipe().ToCreature();
 
     public static Creature CeilingCrawler { get; } = CeilingCrawlerFigure.Recipe().ToCreature();
+
+    public static Creature Dog { get; } = DogFigure.Creature();
+
+    public static Creature Toad { get; } = ToadFigure.Creature();
+
+    public static Creature Bat { get; } = BatFigure.Creature();
+
+    public static Creature Rocky { get; } = RockyFigure.Recipe().ToCreature();
+
+    public static Creature Butcher { get; } = ButcherFigure.Recipe().ToCreature();
+
+    public static Creature Troll { get; } = TrollFigure.Recipe().ToCreature();
 }

@@ -23,7 +23,7 @@ internal static class GunModel
         {
             IsLoose = part.Name is GunPart.Rounds or GunPart.Cover or GunPart.Rotor or GunPart.Magazine,
             Skin = _ => BoneWeight.Rigid(bone),
-            Detail = part.Name == GunPart.Stock ? 0.6f : 1,
+            Detail = part.Name == GunPart.Stock ? 0.85f : 1,
         })])
     {
         BindPoses = [.. design.Parts.Select(part => Matrix4x4.CreateTranslation(-part.Pivot))],

@@ -10,6 +10,7 @@ public sealed class CreatureShots : IShotSet
 {
     private const int StripFrames = 8;
     private const int StripsPerSheet = 4;
+    private const float FlyingHeight = 1.1f;
 
     private static readonly string[] Borrowed = ["Shield", "Crawl"];
 
@@ -23,6 +24,12 @@ public sealed class CreatureShots : IShotSet
         (Bestiary.Scientist, "Scientist"),
         (Bestiary.Boomer, "Boomer"),
         (Bestiary.CeilingCrawler, "Ceiling"),
+        (Bestiary.Dog, "Dog"),
+        (Bestiary.Toad, "Toad"),
+        (Bestiary.Bat, "Bat"),
+        (Bestiary.Rocky, "Rocky"),
+        (Bestiary.Butcher, "Butcher"),
+        (Bestiary.Troll, "Troll"),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -50,7 +57,8 @@ public sealed class CreatureShots : IShotSet
     }
 
     private static CreatureBody Place(Creature creature, Vector3 at = default) =>
-        creature.BuildUnder(new Node(creature.Name) { Position = at }, "Mesh");
+        creature.BuildUnder(
+            new Node(creature.Name) { Position = creature.Flies ? at + Vector3.Up * FlyingHeight : at }, "Mesh");
 
     private static void Show(CreatureBody body, string folder, string name, float fraction)
     {
@@ -87,7 +95,8 @@ public sealed class CreatureShots : IShotSet
         CreatureBody body = Place(member.Creature);
         Show(body, member.Folder, "Idle", 0.25f);
         float height =
-            MathF.Max(body.Head.Position.Y + member.Creature.HeadRadius * 2.5f, member.Creature.Shadow.Y * 1.7f);
+            MathF.Max(body.Head.Position.Y + member.Creature.HeadRadius * 2.5f,
+                MathF.Max(member.Creature.Shadow.X * 2.1f - 0.8f, member.Creature.Shadow.Y * 2));
         foreach (float bearing in (float[])[-8, 65, 190])
         {
             Frame(studio, Vector3.Up * height * 0.48f, height * 1.15f, bearing);
@@ -112,7 +121,8 @@ public sealed class CreatureShots : IShotSet
             Arm(body, hat: 2, shield: 4);
         }
 
-        float height = member.Creature.Height;
+        // A giant's reach takes more room than a man's.
+        float height = member.Creature.Height * (member.Creature.Height > 2.5f ? 1.3f : 1);
         foreach (string name in names)
         {
             for (int frame = 0; frame < StripFrames; frame++)
@@ -120,7 +130,8 @@ public sealed class CreatureShots : IShotSet
                 Show(body, member.Folder, name, frame / (StripFrames - 1f));
                 Vector3 hips = body.Renderer.Bones[0]!.Position;
                 float level = hips.Y < 0 || hips.Y > height * 0.7f ? hips.Y : height * 0.48f;
-                Frame(studio, hips with { Y = level }, MathF.Max(height, member.Creature.Shadow.Y) * 1.25f, 58);
+                Frame(studio, hips with { Y = level },
+                    MathF.Max(height, member.Creature.Shadow.Length() * 0.85f) * 1.25f, 58);
                 Snap(studio, frame == 0 ? name : "");
             }
         }

@@ -12,5 +12,11 @@ public static class CreatureClips
         ScientistClips.Register();
         BoomerClips.Register();
         CeilingClips.Register();
+        DogClips.Register();
+        ToadClips.Register();
+        BatClips.Register();
+        RockyClips.Register();
+        ButcherClips.Register();
+        TrollClips.Register();
     }
 }

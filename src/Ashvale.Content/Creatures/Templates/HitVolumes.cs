@@ -44,37 +44,37 @@ internal static class HitVolumes
         }
     }
 
-    /// <summary>For a beast: one capsule for each bone that carries flesh.</summary>
+    /// <summary>For a beast or a giant: one capsule for each bone that carries flesh.</summary>
     public static void AlongEveryBone(Node root, Creature creature, CreatureBody body)
     {
         float scale = creature.Skeleton.Scale;
-        Bone[] fleshed = [.. creature.Skeleton.Bones.Where(bone => bone.Radius > 0 && bone.Name != creature.HeadBone)];
-        Bone chest = fleshed.Where(bone => bone.Twin == bone.Name).MaxBy(bone => bone.Radius)!;
+        Node chest = body.Bone(creature.ChestBone);
         Vector3 Along(Bone bone) => Vector3.Left * Vector3.Distance(bone.Start, bone.End) * scale;
 
         Add(root, body.Head, ZombiePart.Head, Along(creature.Skeleton[creature.HeadBone]) * 0.6f, creature.HeadRadius);
-        foreach (Bone bone in fleshed.Where(bone => !body.Bone(bone.Name).IsInside(body.Head)))
+        foreach (Bone bone in creature.Skeleton.Bones.Where(bone => bone.Radius > 0 && bone.Name != creature.HeadBone))
         {
-            float least = bone == chest ? creature.TrunkRadius : creature.ArmRadius;
-            Add(root, body.Bone(bone.Name), PartOf(bone, chest), Along(bone), MathF.Max(bone.Radius * scale, least));
+            Node node = body.Bone(bone.Name);
+            ZombiePart part = PartOf(bone, isUpper: node == chest || node.IsInside(chest));
+            Add(root, node, part, Along(bone), MathF.Max(bone.Radius * scale, creature.ArmRadius));
         }
     }
 
-    private static ZombiePart PartOf(Bone bone, Bone chest)
+    private static ZombiePart PartOf(Bone bone, bool isUpper)
     {
-        if (bone.Twin == bone.Name)
+        string kind = bone.Name.Split(' ')[^1];
+        if (bone.Twin == bone.Name || kind == "Clavicle")
         {
-            return bone == chest || bone.Start.Z > chest.Start.Z ? ZombiePart.BodyUpper : ZombiePart.BodyBelow;
+            return isUpper ? ZombiePart.BodyUpper : ZombiePart.BodyBelow;
         }
 
-        bool isLeft = bone.Start.X + bone.End.X < 0;
-        bool isHind = bone.Name.Split(' ')[^1] is "Thigh" or "Calf" or "HorseLink" or "Foot" or "Toe0";
-        return (isHind, isLeft) switch
+        bool isLeft = bone.End.X < 0;
+        return kind switch
         {
-            (true, true) => ZombiePart.LeftLegUpper,
-            (true, false) => ZombiePart.RightLegUpper,
-            (false, true) => ZombiePart.LeftArmUpper,
-            (false, false) => ZombiePart.RightArmUpper,
+            "Thigh" => isLeft ? ZombiePart.LeftLegUpper : ZombiePart.RightLegUpper,
+            "Calf" or "HorseLink" or "Foot" => isLeft ? ZombiePart.LeftLegBelow : ZombiePart.RightLegBelow,
+            "Forearm" or "Hand" => isLeft ? ZombiePart.LeftArmBelow : ZombiePart.RightArmBelow,
+            _ => isLeft ? ZombiePart.LeftArmUpper : ZombiePart.RightArmUpper,
         };
     }
 

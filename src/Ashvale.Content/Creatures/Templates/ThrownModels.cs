@@ -10,26 +10,13 @@ internal static class ThrownModels
     private static readonly Surface Brew = spot =>
         Paint.Of(0x24700c, 0.9f, 0.03f).Mix(Paint.Of(0x8cd824, 0.9f, 0.09f), spot.Mottle(0.05f));
 
-    /// <summary>A lump of broken concrete with its bars sticking out.</summary>
-    public static SculptedModel Stone { get; } = Model("Stone", cell: 0.012f, () =>
-    {
-        Shape lump = Shape.Ellipsoid(Vector3.Zero, new(0.46f, 0.36f, 0.42f));
-        var random = new Random(11);
-        for (int i = 0; i < 16; i++)
-        {
-            Vector3 face = Vector3.Normalize(
-                new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f));
-            lump = lump.Minus(Shape.Beyond(face * (0.26f + random.NextSingle() * 0.08f), face), 0.015f);
-        }
-
-        Shape bars = Shape.Union(
-            Shape.Arc(new(0.1f, 0.05f, 0), new(0.45f, 0.1f, 0.05f), new(0.52f, 0.3f, 0.1f), 0.02f, 0.018f),
-            Shape.Arc(new(0, -0.1f, 0.1f), new(-0.42f, -0.12f, 0.12f), new(-0.54f, -0.02f, 0.2f), 0.02f, 0.018f));
-        return lump.Rough(0.025f, 0.12f).Rough(0.006f, 0.025f, seed: 3)
-            .Painted(
-                spot => Paint.Of(0x4d4942).Mix(0x8d877a, spot.Mottle(0.15f)).Mix(0xaaa496, Finish.EdgeWear(spot) / 2))
-            .Plus(bars.Painted(Rust));
-    });
+    /// <summary>A lump of road barrier with its bars sticking out.</summary>
+    public static SculptedModel Stone { get; } = Model("Stone", cell: 0.01f, () => Shape.Union(
+            Rubble.Block(new(0.21f, 0.15f, 0.18f), seed: 8).Painted(Rubble.Concrete)
+                .Stained(Shape.Slab(Vector3.Zero, Vector3.Right, 0.08f), Rubble.Barrier),
+            Rubble.Bar(new(0.05f, 0.03f, 0), new(0.27f, 0.05f, 0.03f), new(0.3f, 0.16f, 0.05f)),
+            Rubble.Bar(new(0, -0.05f, 0.05f), new(-0.25f, -0.06f, 0.06f), new(-0.31f, 0, 0.12f)))
+        .Scaled(2));
 
     /// <summary>A corked laboratory flask.</summary>
     public static SculptedModel Flask { get; } = Model("Flask", cell: 0.004f, () => Shape
@@ -40,17 +27,7 @@ internal static class ThrownModels
         .Plus(Shape.Cylinder(new(0, 0.13f, 0), new(0, 0.175f, 0), 0.025f, 0.004f)
             .Painted(Finish.Mottled(0x6b4a26, 0xa07a48, 0.01f))));
 
-    /// <summary>A demijohn in iron hoops.</summary>
-    public static SculptedModel Jar { get; } = Model("Jar", cell: 0.007f, () => Shape
-        .Ellipsoid(Vector3.Zero, new(0.19f, 0.21f, 0.19f))
-        .Plus(Shape.Cylinder(new(0, 0.15f, 0), new(0, 0.33f, 0), 0.05f, 0.01f), 0.05f)
-        .Painted(Glass)
-        .Stained(Shape.Below(0.12f), Brew)
-        .Plus(Shape.Union(
-            Shape.Ring(Vector3.Zero, Vector3.Up, 0.19f, 0.014f),
-            Shape.Ring(new(0, -0.13f, 0), Vector3.Up, 0.15f, 0.012f),
-            Shape.Ring(new(0, 0.31f, 0), Vector3.Up, 0.052f, 0.016f),
-            Shape.Ring(new(0.1f, 0.23f, 0), Vector3.Forward, 0.055f, 0.012f)).Painted(Rust)));
+    public static SculptedModel Jar { get; } = Model("Jar", cell: 0.007f, JarShape);
 
     /// <summary>A wobbling gob of venom.</summary>
     public static SculptedModel Gob { get; } = Model("Gob", cell: 0.005f, () => Shape.Blend(
@@ -62,13 +39,39 @@ internal static class ThrownModels
         .Rough(0.012f, 0.05f)
         .Painted(Brew));
 
-    public static SculptedModel Cleaver { get; } = Model("Cleaver", cell: 0.004f, () => Shape
-        .Profile(0.014f, 0.004f, (0, 0.03f), (0.42f, 0.05f), (0.45f, -0.06f), (0.41f, -0.17f), (0.03f, -0.14f))
-        .Minus(Shape.Cylinder(new(-0.1f, 0, 0.37f), new(0.1f, 0, 0.37f), 0.018f))
-        .Painted(Finish.Metal(0x777a7c, rust: 0.5f))
-        .Stained(Shape.Below(-0.09f).Rough(0.05f, 0.05f), Finish.Plain(0x4a0808, 0.7f), 0.02f)
-        .Plus(Shape.Rod(new(0, 0.005f, 0), new(0, -0.005f, -0.22f), 0.022f, 0.027f)
-            .Painted(Finish.Wood(0x24150c, 0x4a2e18))));
+    public static SculptedModel Cleaver { get; } = Model("Cleaver", cell: 0.004f, CleaverShape);
+
+    /// <summary>A demijohn in iron hoops.</summary>
+    public static Shape JarShape() => Shape
+        .Ellipsoid(Vector3.Zero, new(0.19f, 0.21f, 0.19f))
+        .Plus(Shape.Cylinder(new(0, 0.15f, 0), new(0, 0.33f, 0), 0.05f, 0.01f), 0.05f)
+        .Painted(Glass)
+        .Stained(Shape.Below(0.12f), Brew)
+        .Plus(Shape.Union(
+            Shape.Ring(Vector3.Zero, Vector3.Up, 0.19f, 0.014f),
+            Shape.Ring(new(0, -0.13f, 0), Vector3.Up, 0.15f, 0.012f),
+            Shape.Ring(new(0, 0.31f, 0), Vector3.Up, 0.052f, 0.016f),
+            Shape.Ring(new(0.1f, 0.23f, 0), Vector3.Forward, 0.055f, 0.012f)).Painted(Rust));
+
+    /// <summary>The blade runs forward from the origin with its edge down, and the handle runs back.</summary>
+    public static Shape CleaverShape()
+    {
+        Shape edge = Shape.Beyond(new(0, -0.19f, 0), new(0, -1, 0.08f));
+        Shape notches = Shape.Union(((float[])[0.17f, 0.36f, 0.43f]).Select(z =>
+            Shape.Cylinder(new(-0.1f, -0.235f + z * 0.02f, z), new(0.1f, -0.235f + z * 0.02f, z), z * 0.05f + 0.008f)));
+        Shape blade = Shape.Profile(
+                0.02f, 0.005f, (0, 0.035f), (0.4f, 0.04f), (0.62f, 0.085f), (0.63f, -0.08f), (0.57f, -0.235f),
+                (0.3f, -0.235f), (0.04f, -0.21f), (0.05f, -0.07f), (0, -0.03f))
+            .Embossed(edge, -0.004f, 0.03f)
+            .Minus(notches.Plus(Shape.Cylinder(new(-0.1f, 0, 0.54f), new(0.1f, 0, 0.54f), 0.028f)))
+            .Painted(Finish.Metal(0x484a4c, wear: 0.45f, rust: 0.55f, gloss: 0.5f))
+            .Stained(edge.Inflated(0.02f), Finish.Plain(0x909498, 0.95f), 0.004f)
+            .Stained(
+                Shape.Sphere(new(0, -0.3f, 0.38f), 0.19f).Rough(0.08f, new Vector3(1, 0.16f, 0.025f)), Flesh.Blood);
+        Shape handle = Shape.Rod(Vector3.Zero, new(0, -0.005f, -0.24f), 0.024f, 0.028f);
+        return blade.Plus(handle.Painted(Finish.Wood(0x24150c, 0x4a2e18)))
+            .Plus(Shape.Ring(new(0, -0.005f, -0.29f), Vector3.Right, 0.03f, 0.009f).Painted(Rust));
+    }
 
     private static SculptedModel Model(string name, float cell, Func<Shape> shape) =>
         new($"Thrown/{name}", () => new Sculpture(new SculptPart(shape(), cell, Triangles: 900)) { TextureSize = 256 });

@@ -33,7 +33,8 @@ internal sealed class ZombieRig
         zombie.mainCollider = Root.Add<BoxCollider>(box =>
             (box.IsTrigger, box.Enabled, box.Centre, box.Size) = (true, false, centre, size));
         zombie.zombieSbApEffControl = Root.Add<ZombieSbApEffControl>();
-        if (kind is ZombieModel.Dog or ZombieModel.Desmodus)
+        if (kind is ZombieModel.Dog or ZombieModel.Toad or ZombieModel.Desmodus
+            or ZombieModel.Rocky or ZombieModel.Butcher or ZombieModel.Troll)
         {
             HitVolumes.AlongEveryBone(Root, creature, Body);
         }

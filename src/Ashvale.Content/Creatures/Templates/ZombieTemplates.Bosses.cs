@@ -10,14 +10,14 @@ public static partial class ZombieTemplates
 
     private static ZombieBoss1 Rocky(ZombieRig rig)
     {
-        var rocky = rig.AnimateUpright<ZombieBoss1>(width: 1.1f, height: 1.25f, depth: 1);
+        var rocky = rig.Animate<ZombieBoss1>(centre: new(0.2f, 2.45f, 0.9f), size: new(5, 5, 5.6f));
         AddDeathSequence(rig, rocky.TimeBoom);
         return rocky;
     }
 
     private static ZombieBossButcher Butcher(ZombieRig rig)
     {
-        var butcher = rig.AnimateUpright<ZombieBossButcher>(width: 0.95f, height: 1.25f, depth: 0.9f);
+        var butcher = rig.Animate<ZombieBossButcher>(centre: new(0.15f, 1.95f, 0.6f), size: new(3.7f, 3.9f, 3.6f));
         butcher.leftHand = rig.Body.LeftHand;
         butcher.Knife = ThrownTemplates.DroppedCleaver(rig.Root);
         AddDeathSequence(rig, butcher.TimeBoom);
@@ -30,7 +30,7 @@ public static partial class ZombieTemplates
 
     private static ZombieTroll Troll(ZombieRig rig)
     {
-        var troll = rig.AnimateUpright<ZombieTroll>(width: 1.2f, height: 1.5f, depth: 1.1f);
+        var troll = rig.Animate<ZombieTroll>(centre: new(0.2f, 2.75f, 1), size: new(6.2f, 5.5f, 6.2f));
         troll.positionBossTrollAttack = new Node("Blow", rig.Root) { LocalPosition = Vector3.Forward * rig.Height / 2 };
         troll.animDead = AddDeathSequence(rig, troll.TimeBoom);
         troll.effectIncrease = CreatureEffects.Charge(rig.Body.RightHand);

@@ -33,12 +33,12 @@ public static partial class ZombieTemplates
         ZombieModel.Scientist => Bestiary.Scientist,
         ZombieModel.Boomer => Bestiary.Boomer,
         ZombieModel.CrawlCeiling => Bestiary.CeilingCrawler,
-        ZombieModel.Dog => Bestiary.Homeless,
-        ZombieModel.Toad => Bestiary.Homeless,
-        ZombieModel.Desmodus => Bestiary.Homeless,
-        ZombieModel.Rocky => Bestiary.Homeless,
-        ZombieModel.Butcher => Bestiary.Homeless,
-        ZombieModel.Troll => Bestiary.Homeless,
+        ZombieModel.Dog => Bestiary.Dog,
+        ZombieModel.Toad => Bestiary.Toad,
+        ZombieModel.Desmodus => Bestiary.Bat,
+        ZombieModel.Rocky => Bestiary.Rocky,
+        ZombieModel.Butcher => Bestiary.Butcher,
+        ZombieModel.Troll => Bestiary.Troll,
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind has no body."),
     };
 
@@ -54,9 +54,9 @@ public static partial class ZombieTemplates
             ZombieModel.Scientist => Scientist(rig),
             ZombieModel.Boomer => Boomer(rig),
             ZombieModel.Toad => Toad(rig),
-            ZombieModel.Dog => rig.Animate<ZombieDog>(centre: new(0, 0.6f, 0.15f), size: new(0.9f, 1.2f, 1.9f)),
+            ZombieModel.Dog => rig.Animate<ZombieDog>(centre: new(0, 1, 0.25f), size: new(1.1f, 2, 2.7f)),
             ZombieModel.CrawlCeiling => rig.Animate<ZombieCrawlCeiling>(new(0, 0.9f, 0.15f), new(2.2f, 2, 2.7f)),
-            ZombieModel.Desmodus => rig.Animate<ZombieDesmodus>(centre: Vector3.Zero, size: new(2.2f, 1.3f, 1.8f)),
+            ZombieModel.Desmodus => rig.Animate<ZombieDesmodus>(new(0, 0.1f, 0.22f), new(2.2f, 1.5f, 2.5f)),
             ZombieModel.Rocky => Rocky(rig),
             ZombieModel.Butcher => Butcher(rig),
             _ => Troll(rig),
@@ -107,7 +107,7 @@ public static partial class ZombieTemplates
 
     private static ZombieToad Toad(ZombieRig rig)
     {
-        var toad = rig.Animate<ZombieToad>(centre: new(0, 0.65f, 0), size: new(1.4f, 1.5f, 1.5f));
+        var toad = rig.Animate<ZombieToad>(centre: new(0, 0.65f, 0), size: new(1.5f, 1.5f, 1.8f));
         Arm(toad, rig, EffectPaths.PoisonBurst, alphaDistance: 0.7f);
         toad.curve = Curve.Smooth((0, 0), (0.15f, 0), (0.3f, 0.68f), (0.5f, 1), (0.7f, 0.68f), (0.85f, 0), (1, 0))
             .Looped();

@@ -6,7 +6,7 @@ namespace Ashvale.Content.Guns;
 /// <summary>The flame thrower: plumbing, a red fuel bottle, a scorched nozzle and a pilot light.</summary>
 internal static class FlameThrower
 {
-    private static readonly Vector3 Pilot = Mm(-22, 10, 590);
+    private static readonly Vector3 Pilot = Mm(-32, 20, 590);
 
     public static GunDesign Design() => new()
     {
@@ -41,7 +41,7 @@ internal static class FlameThrower
             unions,
             wheel,
             Gauge(21).Plus(Post(7, -40, -16, 5).Painted(Brass)).Turned(new Vector3(15, 22, 0)).At(-14, 50, 20),
-            Wire(3.6f, (-16, 18, 110), (-22, 24, 140), (-22, 24, 330), (-36, 10, 370), (-38, 0, 560), (-24, 8, 586))
+            Wire(3.6f, (-16, 18, 110), (-22, 24, 140), (-22, 24, 330), (-36, 10, 370), (-38, 0, 560), (-34, 16, 584))
                 .Painted(Copper),
             Hose(Mm(0, 0, -100), Mm(0, 0, -190), Mm(10, -130, -170), 11).Painted(Rubber),
             Screws(44, (30, 8), (104, 8), (104, -22)),

@@ -37,7 +37,7 @@ internal static class Pistol
         .Minus(Block(38, 74, 2, 20, 20, 2, 7))
         .Minus(Block(-36, -25, -14, 6, 8.5f))
         .Minus(Tube(150, 180, 7.5f).Painted(Soot))
-        .Painted(Finish.Metal(0x54575c, 0.7f, 0.14f, 0.8f))
+        .Painted(Finish.Metal(0x46484c, 0.7f, 0.14f, 0.8f))
         .Lettered("MODEL 1911  .45", 128, -10, 8, 0x1c1c1e)
         .Plus(Block(-24, -14, 10, 19.5f, 19, 1.2f).Minus(Block(-30, 0, 14.5f, 24, 4.6f, 0.5f)).Painted(Black))
         .Plus(Tube(-24.8f, -20, 1.6f, 16, 5.8f, 0.5f).Mirrored().Painted(Tritium))

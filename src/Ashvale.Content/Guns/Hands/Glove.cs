@@ -10,10 +10,10 @@ internal static class Glove
     private const int ForearmBone = 1;
     private const int FirstDigitBone = 2;
 
-    private static readonly Surface Hide = Finish.Leather(0x66543c, 0.25f);
-    private static readonly Surface Padding = Finish.Polymer(0x2a2a2b, 0.3f);
+    private static readonly Surface Hide = Finish.Leather(0x564632, 0.14f);
+    private static readonly Surface Padding = Finish.Polymer(0x242426, 0.14f);
     private static readonly Surface Skin = Finish.Mottled(0x94664a, 0xac7c5c, 0.02f, 0.2f);
-    private static readonly Surface Jacket = Finish.Fabric(0x3e4632, 0.65f);
+    private static readonly Surface Jacket = Finish.Fabric(0x38402e, 0.65f);
 
     public static Sculpture Sculpt(bool isLeft)
     {
@@ -48,17 +48,23 @@ internal static class Glove
             .Plus(Forearm(-16, 4, 25, 25), 0.012f)
             .Plus(Shape.Rod(thumb.Points[1], Mm(-4, 28, 70), 0.008f, 0.008f), 0.01f)
             .Plus(Flesh(thumb), 0.01f);
+        Shape seams = Shape.Slab(Mm(2, 0, 0), Vector3.UnitX, 0.0003f).Within(Block(-20, 76, -60, 60, 80))
+            .Plus(Shape.Slab(Mm(-16, 30, 20), new Vector3(-0.8f, 0.1f, 0.6f), 0.0003f).Within(Shape.Above(0.012f)));
         Shape leather = palm.Plus(Shape.Union(fingers.Select(Flesh)), 0.003f)
-            .Creased(0.0004f, Mm(22, 22, 7)).Painted(Hide);
+            .Creased(0.0005f, Mm(22, 22, 7)).Rough(0.00012f, 0.0012f).Embossed(seams, -0.0008f, 0.0008f).Painted(Hide)
+            .Stained(seams, Finish.Plain(0x241a10), 0.0006f);
         Shape pads = Shape.Union(fingers.SelectMany(finger => new[] { Pad(finger, 0, 0.62f), Pad(finger, 1, 0.5f) }))
             .Plus(Block(72, 99, -36, 40, 26, 9, 17))
             .Plus(Block(26, 62, -5, 5, 24, 4, 21).Repeated(default, Mm(0, 15, 0), 3).At(0, -14, 0))
             .Plus(Shape.Rod(Mm(-35, 40, 27), Mm(-46, 44, 42), 0.011f))
             .Plus(Shape.Rod(Mm(-58, 46, 56), Mm(-63, 47, 66), 0.008f));
         Shape cuff = Forearm(-17, -1, 28.5f, 28.5f).Within(Shape.Slab(Mm(0, 0, -9), Vector3.UnitZ, 0.012f), 0.003f)
+            .Displaced(0.0005f, p => MathF.Sin(p.Z * 1400))
             .Plus(Block(-18, 0, -14, 14, 8, 3, 23), 0.002f);
         return leather.Embossed(pads, 0.0018f, 0.0012f)
             .Coated((spot, paint) => Stitched(paint, pads.Distance(spot.Position), spot.Position))
+            .Coated((spot, paint) => Stitched(paint, seams.Distance(spot.Position), spot.Position))
+            .Coated((spot, paint) => paint.Mix(0x241c14, Noise.Ramp(0.45f, 0.75f, spot.Mottle(0.02f, 6, 5)) * 0.6f))
             .Stained(pads, Padding, 0.0006f)
             .Stained(Shape.Union(HandFrame.Digits.Select(digit => Shape.Sphere(digit.Points[^1], 0.014f))), Padding,
                 0.0008f, 0.7f)
@@ -87,11 +93,11 @@ internal static class Glove
     private static Shape Sleeve()
     {
         Shape cloth = Forearm(-260, -80, 48, 37).Plus(Forearm(-560, -260, 52, 48))
-            .Creased(0.0042f, Mm(70, 70, 26), 3)
+            .Creased(0.0042f, Mm(70, 70, 26), 3).Creased(0.0008f, Mm(26, 26, 9), 8)
             .Within(Shape.Beyond(Mm(0, 0, -66), -Vector3.UnitZ), 0.004f);
         Shape cuff = Forearm(-100, -60, 43, 39).Creased(0.0016f, Mm(50, 50, 12), 5)
             .Within(Shape.Slab(Mm(0, 0, -76), new Vector3(0, 0.12f, 1), 0.019f), 0.007f);
-        return cloth.Painted(Jacket).Plus(cuff.Painted(Finish.Fabric(0x50583e, 0.4f)))
+        return cloth.Painted(Jacket).Plus(cuff.Painted(Finish.Fabric(0x485038, 0.4f)))
             .Coated((spot, paint) => paint.Mix(0x34100a, Noise.Ramp(0.68f, 0.76f, spot.Mottle(0.018f, 4)) * 0.7f));
     }
 
@@ -102,9 +108,9 @@ internal static class Glove
 
     private static BoneWeight Weigh(Vector3 point)
     {
-        if (point.Z < 0.012f)
+        if (point.Z < 0.004f)
         {
-            float onHand = Noise.Ramp(-0.022f, 0.012f, point.Z);
+            float onHand = Noise.Ramp(-0.034f, 0.002f, point.Z);
             return Skeleton.Weigh((WristBone, onHand), (ForearmBone, 1 - onHand));
         }
 

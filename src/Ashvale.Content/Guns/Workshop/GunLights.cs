@@ -8,7 +8,7 @@ internal static class GunLights
 {
     public static void PilotFlame(Node jet)
     {
-        jet.Emitter("Flame", Sheet.Glow).Endless(90).Size(0.02f, 0.03f).Life(0.12f, 0.2f)
+        jet.Emitter("Flame", Sheet.Glow).Endless(90).Size(0.03f, 0.04f).Life(0.14f, 0.24f)
             .From(EmitterShape.Cone(8)).Speed(0.2f, 0.3f).Shrinking(0.2f).Tint(new Colour(1, 0.5f, 0.15f)).OnGun()
             .Node.LocalEuler = new Vector3(-55, 0, 0);
         jet.Emitter("Core", Sheet.Glow).Endless(40).Size(0.03f, 0.04f).Life(0.08f).Speed(0, 0)

@@ -65,7 +65,7 @@ public sealed partial class Anatomy
             .Plus(thumb, 0.003f));
     }
 
-    private Shape Nails()
+    internal Shape Nails()
     {
         IEnumerable<(Vector3 From, Vector3 To)> tips = Enumerable.Range(0, FingerLengths.Length)
             .Select(FingerJoints)

@@ -33,6 +33,11 @@ public sealed class Creature
 
     public string HeadBone { get; init; } = Biped.Head;
 
+    public string ChestBone { get; init; } = Biped.Spine2;
+
+    /// <summary>Whether its root is in the air, at its chest, where no shadow can lie.</summary>
+    public bool Flies { get; init; }
+
     /// <summary>The eyes that glow, in the skeleton's units and the sculpted pose.</summary>
     public Vector3[] Eyes { get; init; } = [];
 
@@ -63,7 +68,11 @@ public sealed class Creature
         CreatureBody body = Build(root, meshName, Model.Mesh);
         OnHead(body, MouthName, Mouth);
         AddEyes(body);
-        AddShadow(root);
+        if (!Flies)
+        {
+            AddShadow(root);
+        }
+
         root.GetOrAdd<ClipPlayer>();
         return body;
     }

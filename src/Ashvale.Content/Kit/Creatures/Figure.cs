@@ -27,6 +27,12 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     /// <summary>The shadow's width and length in metres, for a figure that does not stand upright.</summary>
     public Vector2? Shadow { get; init; }
 
+    /// <summary>The radius of the flesh round each bone, for a figure that is not built like a man.</summary>
+    public Func<Bone, float> Girth { get; init; } = bone => bone.Radius;
+
+    /// <summary>The distance over which one bone's pull gives way to the next one's.</summary>
+    public float Softness { get; init; } = 0.018f;
+
     public Figure Wearing(params Garment[] garments) => this with { Clothes = [.. Clothes, .. garments] };
 
     public Figure Wounded(params Wound[] wounds) => this with { Wounds = [.. Wounds, .. wounds] };
@@ -46,7 +52,7 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
 
     public Creature ToCreature()
     {
-        Skeleton skeleton = Biped.Skeleton(Proportions, Build.Girth, ExtraBones);
+        Skeleton skeleton = Biped.Skeleton(Proportions, Build.Girth, ExtraBones).Fleshed(Girth);
         Matrix4x4 head = HeadPlacement(skeleton);
         float scale = Proportions.Scale;
         return new Creature(Name, skeleton, () => Parts(new Anatomy(Proportions, Build, skeleton, Face.Seed)))
@@ -70,7 +76,8 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     private static Shape ForearmRegion(Anatomy body, Side side)
     {
         var cut = new Vector3(body.Elbow + 0.06f, 0, 0);
-        Shape round = Shape.Rod(cut, cut with { X = body.Wrist + 0.3f }, 0.1f + body.Build.Muscle * 0.02f, 0.22f);
+        float fingertips = body.Wrist + MathF.Max(0.3f, body.Proportions.Hands * 0.2f);
+        Shape round = Shape.Rod(cut, cut with { X = fingertips }, 0.1f + body.Build.Muscle * 0.02f, 0.22f);
         return body.OnArm(side, round.Within(Shape.Beyond(cut, Vector3.Right)));
     }
 
@@ -115,7 +122,7 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     private SculptPart[] Parts(Anatomy body)
     {
         Shape dressed = Dressed(body);
-        Func<Vector3, BoneWeight> flesh = body.Skeleton.Skin();
+        Func<Vector3, BoneWeight> flesh = body.Skeleton.Skin(Softness);
         SculptPart Piece(BodyPart part, Shape region, float cell, int triangles) => new(dressed, cell, triangles)
         {
             Submesh = (int)part,

@@ -14,4 +14,13 @@ public static class Gait
             Loops = true,
             Sinks = true,
         };
+
+    /// <summary>The same for a motion that is played once, and covers the distance in several cycles.</summary>
+    public static Motion Stumbling(this Motion body, float distance, int cycles, params Stride[] strides)
+    {
+        return body.With(Step) with { Sinks = true };
+
+        Pose Step(float time, Pose pose) =>
+            strides.Aggregate(pose, (posed, stride) => stride.Step(posed, time * cycles, distance / cycles));
+    }
 }

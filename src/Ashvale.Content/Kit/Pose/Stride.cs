@@ -19,6 +19,9 @@ public sealed record Stride(string Tip, Vector3 Centre, float Lands, float Duty,
     /// <summary>How far it swings out sideways on its way forward, as a stiff leg must.</summary>
     public float Sweep { get; init; }
 
+    /// <summary>Where the tip is, from the spot that it rocks on, with the heel raised by an angle.</summary>
+    public Func<float, Vector3> Rocking { get; init; } = BipedPoses.AnkleOver;
+
     /// <summary>A biped's foot, which rolls from heel to toe.</summary>
     public static Stride Foot(
         Side side, float lands, float duty, float lift, float outward = 0.11f, float z = 0, float splay = 8) =>
@@ -60,7 +63,7 @@ public sealed record Stride(string Tip, Vector3 Centre, float Lands, float Duty,
             heel = float.Lerp(ToeOff, -HeelStrike, Noise.Ramp(0.15f, 0.95f, up));
         }
 
-        Vector3 rock = BipedPoses.AnkleOver(heel) - BipedPoses.AnkleOver(0);
+        Vector3 rock = Rocking(heel) - Rocking(0);
         return pose.Plant(Tip, Centre + offset + rock, Aim.X + heel, Aim.Y, Aim.Z, Aim.W);
     }
 }

@@ -63,9 +63,11 @@ public static class Biped
         Scale = shape.Scale,
     };
 
-    private static string Named(Side side, string part) => $"Bip001 {(side == Side.Left ? 'L' : 'R')} {part}";
+    /// <summary>The name of any bone that comes in pairs.</summary>
+    public static string Named(Side side, string part) => $"Bip001 {(side == Side.Left ? 'L' : 'R')} {part}";
 
-    private static Bone[] OnBothSides(Bone right) =>
+    /// <summary>A bone of the right side and its twin.</summary>
+    public static Bone[] OnBothSides(Bone right) =>
         right.Paired(right.Name.Replace(" R ", " L "), right.Parent!.Replace(" R ", " L "));
 
     private static Bone[] Trunk(Proportions shape, float girth)

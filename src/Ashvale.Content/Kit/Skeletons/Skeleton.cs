@@ -43,6 +43,10 @@ public sealed class Skeleton
         ? index
         : throw new ArgumentException($"The skeleton has no bone \"{name}\".", nameof(name));
 
+    /// <summary>The same bones with other flesh round them.</summary>
+    public Skeleton Fleshed(Func<Bone, float> girth) =>
+        new(Bones.Select(bone => bone with { Radius = girth(bone) }), Limbs) { Footsteps = Footsteps, Scale = Scale };
+
     public Matrix4x4[] BindPoses() =>
     [
         .. Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Start * Scale)
