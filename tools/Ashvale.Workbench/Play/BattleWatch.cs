@@ -83,8 +83,9 @@ internal sealed class BattleWatch(Fighter fighter)
 
     private void RequireFairAttack(ZombieBase zombie)
     {
+        // A scientist does not batter what is in its way: it throws its flasks through it.
         bool attacks = zombie.stateManager?.currentState is ZombieState.Attack or ZombieState.Throw
-            && zombie is not ZombieWalkingBase { IsHeldByObstacle: true };
+            && zombie is ZombieScientist or not ZombieWalkingBase { IsHeldByObstacle: true };
         if (!attacks || zombie.isDead() || fighter.CanHit(zombie))
         {
             return;
