@@ -81,7 +81,9 @@ public abstract class FrontEndTest : WorldTest
         AwaitLoad();
     }
 
-    /// <summary>As <see cref="Launch"/>, for a player with cash who has won the shelter and heard the whole story.</summary>
+    /// <summary>
+    /// As <see cref="Launch"/>, for a player with cash who has won the shelter and heard the whole story.
+    /// </summary>
     protected void LaunchVeteran(Action? prepare = null) => Launch(() =>
     {
         Player.dialogues = -1;

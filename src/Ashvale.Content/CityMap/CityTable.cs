@@ -6,7 +6,9 @@ using RProject;
 
 namespace Ashvale.Content.CityMap;
 
-/// <summary>The turntable that the player works: a part for each mission, the base beneath, and what floats above.</summary>
+/// <summary>
+/// The turntable that the player works: a part for each mission, the base beneath, and what floats above.
+/// </summary>
 public static class CityTable
 {
     /// <summary>The base reaches this far, so that there is a rim to drag it by.</summary>
@@ -31,7 +33,7 @@ public static class CityTable
     {
         var table = new Node("CityMap", menu) { LocalPosition = Centre };
         CityMapView map = table.Add<CityMapView>();
-        map.lockedEmission = Colour.Hex(0x4A2420).WithAlpha(0.55f);
+        map.lockedEmission = Colour.Hex(0x6E2C26).WithAlpha(0.8f);
         map.openColor = Theme.Accent;
         map.finishedEmission = Colour.Hex(0x7CD060);
         map.highlightEmission = Colour.Hex(0xFFF6E0);

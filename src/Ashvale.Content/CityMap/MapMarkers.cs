@@ -66,7 +66,8 @@ public static class MapMarkers
         board.pivot.Add<FacesScreen>();
 
         Node plate = board.pivot.AddWorldCanvas("Plate", 1, BoardOrder, WorldWidgets.OnTop);
-        plate.AddPicture("Tip", Icons.Play, Place.At(0, -22, 26), Colour.Hex(0x4A4C48)).Node.LocalEuler = new(0, 0, -90);
+        plate.AddPicture("Tip", Icons.Play, Place.At(0, -22, 26), Colour.Hex(0x4A4C48))
+            .Node.LocalEuler = new(0, 0, -90);
         plate.AddPicture("Plate", Plates.Strip, Place.At(0, 22, 270, 84));
         VRTextMesh name = board.pivot.AddWorldText("Name", "", new Vector2(0, 42), 22);
         (name.material, name.sortingOrder, name.textMesh.FitWidth) = (WorldWidgets.TextOnTop, BoardOrder + 1, 244);
@@ -96,7 +97,8 @@ public static class MapMarkers
         Picture plate = canvas.AddPicture("Plate", Plates.Strip, Place.At(0, -70, 0, 46));
         Label words = plate.Node.AddLabel("Words", "", Place.Fill(12, 0), Theme.ButtonSize);
         canvas.Add<NoticePlate>(notice =>
-            (notice.Heading, notice.Message, notice.Drop, notice.Plate, notice.Words) = (heading, message, drop, plate, words));
+            (notice.Heading, notice.Message, notice.Drop, notice.Plate, notice.Words) =
+                (heading, message, drop, plate, words));
     }
 
     // It is set well above whatever it points at, and so hangs down.

@@ -23,6 +23,7 @@ public static class SystemObject
         game.dailyQuestManager = system.Add<DailyQuestManager>();
         game.eventQuestManager = system.Add<EventQuestManager>();
         game.recommendPackManager = system.Add<RecommendPackMng>();
+        system.Add<GuiManager>(gui => gui.trueTypFont = gui.trueTypFontNonLatinh = gui.trueTypFontThai = Font.Regular);
         AddOnlineServices(system, game);
         AddPools(system, game);
         Effects.EffectTemplates.BuildPool();

@@ -44,7 +44,8 @@ public static class CameraRig
             ray.source = source;
             ray.reticleFiltering = 1;
             ray.raycasterEventMask = Layers.Mask((int)RLayer.UI);
-            ray.fieldOfViewCamLandscapeAP = ray.fieldOfViewCamPortraitAP = headset ? StereoFieldOfView : FlatFieldOfView;
+            ray.fieldOfViewCamLandscapeAP = ray.fieldOfViewCamPortraitAP =
+                headset ? StereoFieldOfView : FlatFieldOfView;
             ray.rangeCameraY = 80;
             ray.acceleration = 1;
             ray.fullVertRotation = ray.fullHorzRotation = 12;

@@ -2,7 +2,9 @@ using RProject;
 
 namespace Ashvale.Content.Screens;
 
-/// <summary>The small widgets, ready to be placed. Flat ones go under a canvas; the others stand in the world.</summary>
+/// <summary>
+/// The small widgets, ready to be placed. Flat ones go under a canvas; the others stand in the world.
+/// </summary>
 public static class WidgetTemplates
 {
     public const string FlippingText = "Prefab/UI/FlippingText";
@@ -27,6 +29,7 @@ public static class WidgetTemplates
         Resources.RegisterTemplate(LoadingTips, BuildLoadingTips);
         Resources.RegisterTemplate(RadialWipe, BuildRadialWipe);
         Resources.RegisterTemplate(ProgressBar, BuildProgressBar);
+        GunPanelTemplate.Register();
     }
 
     private static Node BuildFlippingText()

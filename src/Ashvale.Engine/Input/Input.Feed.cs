@@ -49,7 +49,9 @@ public static partial class Input
 
     public static void Type(char character) => pendingText += character;
 
-    /// <summary>Puts a finger on the screen, moves it or lifts it. Finger 0 is the mouse; real ones start at 1.</summary>
+    /// <summary>
+    /// Puts a finger on the screen, moves it or lifts it. Finger 0 is the mouse; real ones start at 1.
+    /// </summary>
     public static void SetFinger(int finger, Vector2 position, bool down)
     {
         ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(finger, MouseFinger);

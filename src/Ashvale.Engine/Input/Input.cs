@@ -19,7 +19,9 @@ public static partial class Input
     /// <summary>The characters typed since the last frame.</summary>
     public static string Typed { get; private set; } = "";
 
-    /// <summary>Whether the host hides the cursor and reports motion alone. A change cancels the mouse's touch.</summary>
+    /// <summary>
+    /// Whether the host hides the cursor and reports motion alone. A change cancels the mouse's touch.
+    /// </summary>
     public static bool MouseCaptured
     {
         get;

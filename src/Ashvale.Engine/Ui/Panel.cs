@@ -1,6 +1,8 @@
 namespace Ashvale.Engine;
 
-/// <summary>The developer tools' interface, described anew in each <c>OnPanel</c>, in pixels from the top left.</summary>
+/// <summary>
+/// The developer tools' interface, described anew in each <c>OnPanel</c>, in pixels from the top left.
+/// </summary>
 public static class Panel
 {
     public const float DefaultFontSize = 16;

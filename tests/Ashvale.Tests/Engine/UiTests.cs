@@ -11,13 +11,15 @@ public sealed class UiTests : WorldTest
     [InlineData(1920, 1080, false, 1770, 1005)]
     [InlineData(800, 600, false, 737, 569)]
     [InlineData(1280, 720, true, 569, 684)]
-    public void AButtonKeepsToItsCornerAndClicksOnceWhileTimeStandsStill(int width, int height, bool stereo, int x, int y)
+    public void AButtonKeepsToItsCornerAndClicksOnceWhileTimeStandsStill(
+        int width, int height, bool stereo, int x, int y)
     {
         Screen.Resize(width, height);
         Screen.Stereo = stereo;
         Time.Scale = 0;
         int clicks = 0;
-        Box(Vector2.One, new Vector2(-100, -50), new Vector2(20)).Add<Button>(button => button.Clicked = () => clicks++);
+        Box(Vector2.One, new Vector2(-100, -50), new Vector2(20))
+            .Add<Button>(button => button.Clicked = () => clicks++);
 
         Click(new Vector2(x, y));
         Click(new Vector2(x - 30, y));
@@ -66,7 +68,8 @@ public sealed class UiTests : WorldTest
     [Fact]
     public void ASliderFollowsADragBeyondItsEndsAndAFieldTakesKeysOnlyWithTheFocus()
     {
-        Slider slider = Box(new Vector2(0.5f), default, new Vector2(200, 20)).Add<Slider>(s => (s.Min, s.Max) = (5, 25));
+        Slider slider = Box(new Vector2(0.5f), default, new Vector2(200, 20))
+            .Add<Slider>(s => (s.Min, s.Max) = (5, 25));
         Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(50, 200));
         Assert.Equal(20, slider.Value, 0.01f);
         Drag(Screen.Size / 2, Screen.Size);

@@ -42,6 +42,10 @@ public sealed class CreatureShots : IShotSet
         new Shot("creature-line-up-far", studio => LineUp(studio, distance: 15)),
         new Shot("creature-gear", GearAndLooseParts),
         new Shot("creature-horde", Horde),
+        new Shot("facing-dog", studio => Facing(studio, Bestiary.Dog, 2.3f, "Move", "Attack", "Dead")),
+        new Shot("facing-rocky", studio => Facing(studio, Bestiary.Rocky, 4, "Move", "Attack", "Throw")),
+        new Shot("facing-butcher", studio => Facing(studio, Bestiary.Butcher, 4, "Run", "Howl", "Knife")),
+        new Shot("facing-troll", studio => Facing(studio, Bestiary.Troll, 4.6f, "Attack", "Charge", "PowHit")),
     ];
 
     private static IEnumerable<Shot> Sheets((Creature Creature, string Folder) member)
@@ -133,6 +137,24 @@ public sealed class CreatureShots : IShotSet
                 Frame(studio, hips with { Y = level },
                     MathF.Max(height, member.Creature.Shadow.Length() * 0.85f) * 1.25f, 58);
                 Snap(studio, frame == 0 ? name : "");
+            }
+        }
+    }
+
+    /// <summary>Clips as they look to a player who stands before them and looks straight ahead.</summary>
+    private static void Facing(Studio studio, Creature creature, float distance, params string[] names)
+    {
+        float[] moments = [0.2f, 0.36f, 0.48f, 0.58f];
+        studio.Backdrop();
+        studio.Tiles(moments.Length, names.Length);
+        studio.Look(new Vector3(0, 2, distance), Vector3.Up * MathF.Min(2, creature.Height), 60);
+        CreatureBody body = Place(creature);
+        foreach (string name in names)
+        {
+            foreach (float moment in moments)
+            {
+                Show(body, creature.Name, name, moment);
+                Snap(studio, moment == moments[0] ? name : "");
             }
         }
     }

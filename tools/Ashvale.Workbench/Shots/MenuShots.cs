@@ -1,4 +1,5 @@
 using Ashvale.Content.Campaign;
+using Ashvale.Content.Screens;
 using Ashvale.Desktop.Services;
 using RProject;
 
@@ -29,6 +30,13 @@ internal sealed class MenuShots : IShotSet
         })),
         new("menu-exit", studio => WithProgress(studio, () => Input.Tap(Key.Escape))),
         new("menu-shelf", ShowEveryGun),
+        new("menu-gun-panel", studio => WithProgress(studio, () =>
+        {
+            Node eye = Camera.Main!.Node;
+            VRMapMenuController.instance!.Node.SetActive(false);
+            Resources.Require<Node>(GunPanelTemplate.Path).Instantiate(eye.Position + eye.Forward * 0.3f, eye.Rotation)
+                .LocalScale = new Vector3(0.3f);
+        })),
         new("menu-headset", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);
@@ -99,7 +107,8 @@ internal sealed class MenuShots : IShotSet
 
     private static void GiveProgress()
     {
-        foreach ((int mission, int value) in new[] { (4, 7), (1, 7), (2, 3), (3, 5), (5, 1), (20, 7), (21, 1), (22, 1), (23, 0) })
+        (int, int)[] battles = [(4, 7), (1, 7), (2, 3), (3, 5), (5, 1), (20, 7), (21, 1), (22, 1), (23, 0)];
+        foreach ((int mission, int value) in battles)
         {
             Game.userData.setBattleValue(mission, value);
         }

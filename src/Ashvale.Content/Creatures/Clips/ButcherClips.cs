@@ -14,7 +14,8 @@ internal static class ButcherClips
         .Arm(Right, 2, 32, 52, turnIn: -22, palmDown: 15).Hand(Right, 0, 1);
 
     private static readonly Pose Guard = Stand.Back(12).Head(-4)
-        .Shoulder(Right, 6, 14).Arm(Right, 64, 26, 74, turnIn: 22, palmDown: 125).Arm(Left, 20, 32, 70);
+        .Shoulder(Right, 6, 14).Arm(Right, 50, 40, 70, turnIn: 40, palmDown: 0).Arm(Left, 10, 36, 70)
+        .Plant(Biped.Hand(Right), new Vector3(0.24f, 1, 0.6f), pitch: -92, yaw: -72);
 
     private static readonly Pose Brandish = Stand.Back(-4, 8, 5).Head(-2, -8).Jaw(18)
         .Shoulder(Right, 14).Arm(Right, 118, 48, 50, palmDown: 30).Arm(Left, 30, 44, 50)
@@ -27,7 +28,7 @@ internal static class ButcherClips
     public static void Register() => new ClipSet("Butcher", Bones)
         .Add("Idle", 2.5f, () => Breathing(Stand)
         .Jolted(Pose.Rest.Head(0, 10, -22) + Wrist(-18), at: 0.55f, lasting: 0.35f))
-        .Move("Run", 0.8f, RunSpeed, distance => Run(Guard.Tilt(12), WalkerClips.Swing(30, 2), distance))
+        .Move("Run", 0.8f, RunSpeed, distance => Run(Guard.Tilt(7), WalkerClips.Swing(30, 2), distance))
         .Move("Charge", 0.8f, RunSpeed,
             distance => Run(Brandish.Tilt(12).Head(-10), WalkerClips.Swing(34, 10), distance))
         .Move("WalkBack", 1.3f, -1.25f, distance => Plodding(Guard, distance, swing: 3))
@@ -69,10 +70,10 @@ internal static class ButcherClips
         Pose raised = Brandish.Hips(0.03f, -0.05f, -0.08f).Tilt(-5, 14).Back(-12, 18, 10).Head(14, -28)
             .Arm(Right, 140, 36, 60, palmDown: 20);
         Pose struck = Stand.Hips(0, -0.14f, 0.16f).Tilt(12, -12).Back(14, -20).Head(-22, 26).Jaw(22)
-            .Shoulder(Right, 4, 18).Arm(Right, 100, 16, 14, palmDown: 30).Arm(Left, -14, 40, 50)
+            .Shoulder(Right, 4, 18).Arm(Right, 100, 16, 14, palmDown: -20).Arm(Left, -14, 40, 50)
             .Step(Right, 0.34f) + Wrist(42);
         Pose spent = struck.Hips(0, -0.2f, 0.18f).Tilt(18, -16).Back(24, -26, -6).Head(-34, 34).Jaw(4)
-            .Arm(Right, 58, 14, 12, across: 14, palmDown: 30);
+            .Arm(Right, 58, 14, 12, across: 14, palmDown: -20);
         return Motion.Keys(
             (0, Stand), (0.24f, raised), (0.35f, raised + Pose.Rest.Back(-4, 5)), (0.44f, struck), (0.52f, spent),
             (0.66f, spent), (1, Stand));
@@ -85,8 +86,7 @@ internal static class ButcherClips
             .Step(Right, -0.44f, heel: 68);
         return Motion.Keys(
                 (0, Stand), (0.08f, Reeling(Stand)), (0.26f, down), (0.5f, down.Head(6, 22, 10)),
-                    (0.6f, down.Head(2, -22, -10)),
-                (0.72f, down.Head(-28)), (1, Stand))
+                (0.6f, down.Head(2, -22, -10)), (0.72f, down.Head(-28)), (1, Stand))
             .Jolted(Wobble * 2, at: 0.25f, lasting: 0.12f);
     }
 
@@ -104,8 +104,7 @@ internal static class ButcherClips
         return Motion.Keys(
                 (0, leaping), (0.21f, falling), (0.25f, landed), (0.33f, landed.Head(-40)), (0.41f, Gathered(Stand)),
                 (0.47f, Roaring(Stand)), (0.64f, Roaring(Stand).Head(-4, -14)), (0.715f, Whetting(0)),
-                    (0.755f, Whetting(1)),
-                (0.785f, Whetting(0)), (0.825f, Whetting(1)), (1, Stand))
+                (0.755f, Whetting(1)), (0.785f, Whetting(0)), (0.825f, Whetting(1)), (1, Stand))
             .Quaking(34, from: 0.44f, to: 0.7f)
             .Jolted(Wobble * 3, at: 0.23f, lasting: 0.1f)
             .Arriving(new Vector3(0, 6, -3) / Bones.Scale, leaves: 0, lands: 0.227f, arc: 1.5f / Bones.Scale);

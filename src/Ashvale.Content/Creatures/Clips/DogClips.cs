@@ -7,7 +7,7 @@ namespace Ashvale.Content.Creatures;
 /// <summary>The dog gallops low to the ground, crouches, and springs at the face.</summary>
 internal static class DogClips
 {
-    private static readonly Pose Stand = Pose.Rest.Hips(0, -0.04f, 0).Tilt(3).Crane(14, -20).Wag(-14)
+    private static readonly Pose Stand = Pose.Rest.Hips(0, -0.04f, 0).Tilt(3).Crane(8, -28).Wag(-14)
         .Fore(Left, 0.05f).Fore(Right, -0.03f).Hind(Left, -0.04f).Hind(Right, 0.05f);
 
     public static void Register() => new ClipSet("Dog", Bones)
@@ -62,19 +62,19 @@ internal static class DogClips
     {
         Stride Front(Side side, float lands) =>
             new(Biped.Hand(side), On(side, Wrist with { X = 0.09f, Z = 0.26f }), lands, 0.29f, 0.2f)
-        {
-            HeelStrike = 30,
-            ToeOff = 85,
-            Rocking = heel => Over(Wrist - ForePaw, heel),
-        };
+            {
+                HeelStrike = 30,
+                ToeOff = 85,
+                Rocking = heel => Over(Wrist - ForePaw, heel),
+            };
         Stride Rear(Side side, float lands) =>
             new(HorseLink(side), On(side, Hock with { Z = -0.4f }), lands, 0.29f, 0.15f)
-        {
-            HeelStrike = 35,
-            ToeOff = 55,
-            Rocking = heel => Over(Hock - HindPaw, heel),
-        };
-        return Motion.Hold(Stand.Hips(0, -0.06f, 0).Tilt(1).Crane(18, -22).Wag(4))
+            {
+                HeelStrike = 35,
+                ToeOff = 55,
+                Rocking = heel => Over(Hock - HindPaw, heel),
+            };
+        return Motion.Hold(Stand.Hips(0, -0.06f, 0).Tilt(1).Crane(10, -28).Wag(4))
             .Swaying(Pose.Rest.Arch(15).Wag(-14), peak: 0.92f)
             .Swaying(Pose.Rest.Tilt(7).Crane(-4, -6).Jaw(-8), peak: 0.66f)
             .Swaying(Pose.Rest.Hips(0, 0.025f, 0.02f), peak: 0.42f)
@@ -83,18 +83,17 @@ internal static class DogClips
 
     private static Motion Spring()
     {
-        Pose crouched = Stand.Hips(0, -0.19f, -0.13f).Tilt(7).Arch(6).Crane(8, -34).Jaw(-6).Wag(18)
+        Pose crouched = Stand.Hips(0, -0.19f, -0.13f).Tilt(7).Arch(6).Crane(0, -48).Jaw(-6).Wag(18)
             .Hind(Left, -0.04f, -30).Hind(Right, 0.05f, -30);
         Pose launched = Stand.Hips(0, 0.2f, 0.2f).Tilt(-38).Crane(10, 4).Jaw(22).Forelegs(20, 60).Hindlegs(45);
         Pose biting = launched.Hips(0, 0.58f, 0.6f).Tilt(-30).Crane(14, -2, 0, 20).Jaw(26).Forelegs(70, 5).Hindlegs(50);
-        Pose dropping = biting.Hips(0, 0.3f, 0.52f).Tilt(8).Crane(0, -12, 20, -10).Jaw(-20).Forelegs(40, 0)
+        Pose dropping = biting.Hips(0, 0.3f, 0.52f).Tilt(8).Crane(-4, -26, 20, -10).Jaw(-20).Forelegs(40, 0)
             .Hindlegs(-10);
         Pose landed = Stand.Hips(0, -0.14f, 0.26f).Tilt(8).Fore(Left, 0.34f).Fore(Right, 0.28f).Hind(Left, 0.24f)
             .Hind(Right, 0.3f);
         return Motion.Keys(
             (0, Stand), (0.17f, crouched), (0.28f, crouched.Hips(0, -0.21f, -0.16f)), (0.36f, launched),
-                (0.44f, biting),
-            (0.49f, biting.Jaw(-22)), (0.59f, dropping), (0.69f, landed), (1, Stand));
+            (0.44f, biting), (0.49f, biting.Jaw(-22)), (0.59f, dropping), (0.69f, landed), (1, Stand));
     }
 
     private static Motion Hit() => WalkerClips.Flinch(

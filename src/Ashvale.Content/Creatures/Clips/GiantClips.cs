@@ -51,7 +51,7 @@ internal static class GiantClips
 
     public static Pose Roaring(Pose stance) => stance.Hips(0, -0.09f, 0.03f).Tilt(0).Back(-10).Head(-8).Jaw(22)
         .Shoulder(Left, 10, -8).Shoulder(Right, 10, -8)
-        .Arm(Left, 22, 62, 72, palmDown: 0).Arm(Right, 22, 62, 72, palmDown: 0);
+        .Arm(Left, 58, 66, 62, palmDown: 20).Arm(Right, 62, 68, 58, palmDown: 20);
 
     public static Pose Reeling(Pose stance) => stance.Hips(0, -0.06f, -0.1f).Tilt(-8, 8).Back(-14, 12, 5).Head(-20, 18)
         .Jaw(20)
@@ -63,7 +63,8 @@ internal static class GiantClips
         Pose shielding = stance.Hips(0, -0.12f, -0.08f).Tilt(14, -8).Back(18, -12).Head(-4, -14)
             .Arm(Left, 85, 25, 85, turnIn: 50).Arm(Right, 20, 45, 40);
         return Motion.Keys(
-            (0, stance), (0.1f, Reeling(stance)), (0.3f, Reeling(stance).Back(-6, -8, -5)), (0.6f, shielding), (1, end))
+            (0, stance), (0.1f, Reeling(stance)), (0.3f, Reeling(stance).Back(-6, -8, -5)), (0.6f, shielding),
+            (1, end))
             .Swaying(Pose.Rest.Hips(0.025f, 0, 0).Tilt(0, 0, -3), cycles, peak: 0.75f / cycles)
             .Stumbling(-distance, cycles, Tread(Left, 0.2f, 0.55f, 0.08f), Tread(Right, 0.7f, 0.55f, 0.08f));
     }
@@ -78,14 +79,14 @@ internal static class GiantClips
             .Arm(Left, 30, 30, 30).Arm(Right, 55, 15, 100, turnIn: 50);
         Pose kneeling = stance.Hips(0, -hips * 0.44f, 0.02f).Tilt(12).Back(22).Head(14).Jaw(4)
             .Arm(Left, 45, 42, 60).Arm(Right, 45, 42, 60).Step(Left, -0.34f, heel: 70).Step(Right, -0.36f, heel: 70);
-        Pose bellowing = kneeling.Tilt(-4).Back(-20).Head(-30).Jaw(24).Arm(Left, 20, 75, 45).Arm(Right, 30, 85, 55);
+        Pose bellowing = kneeling.Tilt(-4).Back(-20).Head(-30).Jaw(24).Arm(Left, 55, 70, 45).Arm(Right, 70, 75, 55);
         Pose fallen = stance.Hips(0, depth - hips, 0.34f).Tilt(84, -4).Back(4).Head(-28, 45).Jaw(10)
             .Arm(Left, 4, 110, 35, turnIn: -75).Arm(Right, 8, 50, 15, turnIn: 50)
             .Leg(Left, 8, 12, 14, toes: 55).Leg(Right, 10, 18, 24, toes: 55);
         return Motion.Keys(
                 (0, stance), (0.06f, Reeling(stance)), (0.22f, tottering), (0.34f, kneeling), (0.46f, bellowing),
                 (0.6f, bellowing.Back(-12)), (0.7f, kneeling.Tilt(30).Arm(Left, 70, 55, 60).Arm(Right, 70, 55, 60)),
-                    (0.8f, fallen), (1, fallen))
+                (0.8f, fallen), (1, fallen))
             .Quaking(22, from: 0.38f, to: 0.7f)
             .Jolted(Pose.Rest.Hips(0, 0.04f, 0).Head(-10), at: 0.8f, lasting: 0.1f);
     }

@@ -31,8 +31,8 @@ internal static class RockyClips
         Pose buried = struck.Hips(0, -0.22f, 0.28f).Tilt(24, 14).Back(24, 22, 8).Head(-40, -28).Jaw(4)
             .Arm(Left, 94, 18, 10);
         return Motion.Keys(
-                (0, Stand), (0.28f, heaved), (0.4f, heaved + Pose.Rest.Back(-5, -4)), (0.49f, struck), (0.55f, buried),
-                (0.7f, buried), (1, Stand))
+                (0, Stand), (0.28f, heaved), (0.4f, heaved + Pose.Rest.Back(-5, -4)), (0.49f, struck),
+                (0.55f, buried), (0.7f, buried), (1, Stand))
             .Quaking(14, from: 0.5f, to: 0.75f);
     }
 
@@ -42,7 +42,7 @@ internal static class RockyClips
             .Arm(Right, 52, 22, 40);
         Pose cocked = Stand.Hips(0.05f, -0.08f, -0.13f).Tilt(-5, 20).Back(-12, 24, 10).Head(10, -40, -6).Jaw(10)
             .Shoulder(Right, 14, -10).Arm(Right, 115, 55, 75, palmDown: 70).Hand(Right, -20, 0.35f)
-            .Arm(Left, 55, 26, 30);
+            .Arm(Left, -4, 34, 24);
         Pose loosed = Stand.Hips(0, -0.1f, 0.12f).Tilt(10, -10).Back(8, -16, 6).Head(-16, 22).Jaw(22)
             .Shoulder(Right, 12, 14).Arm(Right, 132, 24, 24, palmDown: 85).Hand(Right, 0, 0).Arm(Left, 0, 28, 30)
             .Step(Left, 0.32f).Step(Right, -0.07f, heel: 24);

@@ -19,7 +19,7 @@ internal static class TrollClips
     private static readonly Pose Charging = Stand.Hips(0.02f, -0.15f, -0.14f).Tilt(2, 8).Back(2, 6, 4).Head(2, -12)
         .Jaw(12)
         .Shoulder(Right, 4).Arm(Right, 78, 66, 82, palmDown: 40).Hand(Right, 20, 1)
-        .Arm(Left, 36, 34, 44).Hand(Left, -15, 0.15f).Step(Right, -0.26f);
+        .Arm(Left, 14, 26, 46).Hand(Left, -15, 0.15f).Step(Right, -0.26f);
 
     private static readonly ClipEvent ChargeEnds = new("StopEffectIncrease", 0);
 
@@ -75,7 +75,7 @@ internal static class TrollClips
     private static Motion Swipe()
     {
         Pose wound = Stand.Hips(0.06f, -0.11f, -0.1f).Tilt(2, 20).Back(0, 26, 8).Head(0, -42).Jaw(12)
-            .Shoulder(Right, 10, -12).Arm(Right, 40, 78, 56).Hand(Right, -25, 0.1f).Arm(Left, 58, 24, 44);
+            .Shoulder(Right, 10, -12).Arm(Right, 40, 78, 56).Hand(Right, -25, 0.1f).Arm(Left, 14, 36, 40);
         Pose struck = Stand.Hips(0, -0.16f, 0.24f).Tilt(16, -12).Back(12, -16).Head(-26, 24).Jaw(22)
             .Shoulder(Right, 4, 18).Arm(Right, 98, 30, 20, palmDown: 20).Hand(Right, 10, 0.25f).Arm(Left, 0, 34, 50)
             .Step(Right, 0.42f).Step(Left, 0.06f, heel: 22);
@@ -103,7 +103,8 @@ internal static class TrollClips
         Pose stung = Reeling(Charging).Arm(Right, 60, 85, 30).Hand(Right, -30, -0.2f);
         Pose doubled = Nursing().Hips(0.03f, -0.22f, -0.14f).Back(30, 14, -10).Head(-4, 16).Jaw(20);
         return Motion.Keys(
-            (0, Charging), (0.1f, stung), (0.34f, doubled), (0.62f, doubled.Back(10, 4).Head(-36, -10)), (1, Nursing()))
+            (0, Charging), (0.1f, stung), (0.34f, doubled), (0.62f, doubled.Back(10, 4).Head(-36, -10)),
+            (1, Nursing()))
             .Quaking(14, from: 0.2f, to: 0.9f);
     }
 }

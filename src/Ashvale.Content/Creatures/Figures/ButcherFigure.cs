@@ -12,6 +12,19 @@ internal static class ButcherFigure
     private static readonly Surface Strap = Finish.Leather(0x2e2018);
     private static readonly Surface Rubber = Finish.Polymer(0x22262a, 0.6f);
 
+    private static readonly Proportions Frame = new()
+    {
+        Scale = 1.95f,
+        Legs = 0.84f,
+        Hips = 1.55f,
+        Torso = 1.15f,
+        Shoulders = 1.85f,
+        Arms = 1.15f,
+        Head = 1.5f,
+        Hands = 1.8f,
+        Stoop = 0.11f,
+    };
+
     private static readonly Face Face = new(Seed: 72)
     {
         Width = 1.12f,
@@ -26,13 +39,8 @@ internal static class ButcherFigure
         Trim = Masked,
     };
 
-    public static Figure Recipe() => new Figure(
-            "Butcher",
-            new Proportions { Scale = 1.75f, Legs = 0.84f, Hips = 1.55f, Torso = 1.15f, Shoulders = 1.85f, Arms = 1.15f,
-                Head = 1.5f, Hands = 1.8f, Stoop = 0.11f },
-            new Build(Muscle: 3, Fat: 1),
-            Skin,
-            Face)
+    public static Figure Recipe() =>
+        new Figure("Butcher", Frame, new Build(Muscle: 3, Fat: 1), Skin, Face)
         {
             ExtraBones =
             [
@@ -42,7 +50,7 @@ internal static class ButcherFigure
             Girth = Brawn.Girth,
             Softness = 0.034f,
             Richness = 1.6f,
-            Shadow = new Vector2(2.6f, 2.4f),
+            Shadow = new Vector2(3, 2.7f),
         }
         .Reshaped((body, _) => Naked(body))
         .Wearing(Apron, Boots, body => Brawn.Breeches(body, 0.72f, torn: 0.1f).Painted(Finish.Fabric(0x38302c)))
@@ -84,7 +92,7 @@ internal static class ButcherFigure
     private static Shape Apron(Anatomy body)
     {
         (float waist, float hem) = (body.Y(1.1f), body.Knee.Y + 0.03f);
-        Shape bulk = Trunk(body).Inflated(0.012f);
+        Shape bulk = Trunk(body).Inflated(0.018f);
         Shape skirt = Shape.Rod(new(0, waist - 0.05f, 0.085f), new(0, hem - 0.1f, 0.06f), 0.305f, 0.3f)
             .Displaced(0.011f, p => MathF.Sin(p.X * 44 + Noise.Value(p * 6) * 5) * Noise.Ramp(waist - 0.05f, hem, p.Y));
         Shape outline =

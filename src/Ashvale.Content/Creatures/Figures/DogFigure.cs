@@ -12,7 +12,7 @@ internal static class DogFigure
 
     private static readonly Vector3 Eye = new(0.037f, 0.034f, 0.103f);
     private static readonly Surface Gums = Finish.Mottled(0x280a0e, 0x582024, 0.01f, 0.5f);
-    private static readonly Surface Mange = Flesh.Skin(0x787064, 0x503840);
+    private static readonly Surface Mange = Flesh.Skin(0x847a6c, 0x583c44);
 
     public static Creature Creature() => new("Dog", Bones, Parts)
     {

@@ -12,6 +12,19 @@ internal static class RockyFigure
 
     private static readonly Surface Skin = Brawn.Hide(0x6c5a50, 0x382830, 0x94887c);
 
+    private static readonly Proportions Frame = new()
+    {
+        Scale = 2.1f,
+        Legs = 0.78f,
+        Hips = 1.5f,
+        Torso = 1.15f,
+        Shoulders = 2.15f,
+        Arms = 1.25f,
+        Head = 1.38f,
+        Hands = 2.1f,
+        Stoop = 0.18f,
+    };
+
     private static readonly Face Face = new(Seed: 61)
     {
         Width = 1.15f,
@@ -28,13 +41,8 @@ internal static class RockyFigure
         Trim = Crusted,
     };
 
-    public static Figure Recipe() => new Figure(
-            "Rocky",
-            new Proportions { Scale = 2.1f, Legs = 0.78f, Hips = 1.5f, Torso = 1.15f, Shoulders = 2.15f, Arms = 1.25f,
-                Head = 1.38f, Hands = 2.1f, Stoop = 0.18f },
-            new Build(Muscle: 3.6f, Fat: 0.3f),
-            Skin,
-            Face)
+    public static Figure Recipe() =>
+        new Figure("Rocky", Frame, new Build(Muscle: 3.6f, Fat: 0.3f), Skin, Face)
         {
             ExtraBones =
             [
@@ -117,8 +125,9 @@ internal static class RockyFigure
     {
         var wrist = new Vector3(body.Wrist, 0, 0);
         Shape Spike(float y, float z) => Rubble.Bar(
-            wrist + new Vector3(0.1f, y * 0.4f, z * 0.4f), wrist + new Vector3(0.06f, y, z),
-                wrist + new Vector3(-0.07f, y * 1.2f, z * 1.2f));
+            wrist + new Vector3(0.1f, y * 0.4f, z * 0.4f),
+            wrist + new Vector3(0.06f, y, z),
+            wrist + new Vector3(-0.07f, y * 1.2f, z * 1.2f));
         return body.OnArm(Side.Left, Shape.Union(
             Stone(wrist + new Vector3(0.1f, 0, 0), new(0.22f, 0.175f, 0.185f), new(20, 0, 0), 21, Rubble.Barrier),
             Stone(wrist + new Vector3(-0.13f, 0.04f, 0), new(0.17f, 0.115f, 0.135f), new(0, 0, -14), 22),

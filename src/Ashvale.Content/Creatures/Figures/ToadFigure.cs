@@ -93,7 +93,8 @@ internal static class ToadFigure
     {
         float blotch = Noise.Ramp(0.57f, 0.6f, spot.Mottle(0.1f, 4, 2));
         Paint back = Back(spot).Mix(0x201c20, blotch * 0.7f)
-            .Mix(0x8c7848, Wart(spot.Position) * 0.5f) with { Gloss = 0.55f };
+            .Mix(0x8c7848, Wart(spot.Position) * 0.5f) with
+        { Gloss = 0.55f };
         return back.Mix(Belly(spot), Noise.Ramp(-0.1f, -0.55f, spot.Normal.Y + (spot.Mottle(0.04f) - 0.5f) * 0.6f));
     }
 
@@ -109,15 +110,15 @@ internal static class ToadFigure
         Vector3 OnBack(float x, float z) => trunk.Exit(new(0, 0.48f, -0.04f), new(x, 1, z));
         Shape boils = Shape.Union(Enumerable.Range(0, 13).Select(i => Shape.Sphere(
             OnBack((0.3f + Noise.Hash(i, 1) * 0.8f) * (i % 2 * 2 - 1), 0.3f - i * 0.13f),
-                0.028f + Noise.Hash(i, 2) * 0.04f)));
+            0.028f + Noise.Hash(i, 2) * 0.04f)));
         Shape spines = Shape.Union(Enumerable.Range(0, 6).Select(i => OnBack(0, 0.35f - i * 0.3f))
             .Select((root, i) => Shape.Rod(root, root + new Vector3(0, 0.13f - i * 0.014f, -0.06f), 0.028f, 0.005f)));
+        Shape sores = Shape.Sphere(new(0.31f, 0.5f, -0.02f), 0.09f).Plus(Shape.Sphere(new(-0.3f, 0.43f, 0.2f), 0.06f));
         Shape throat = Shape.Ellipsoid(Sac, new(0.19f, 0.16f, 0.16f)).Rough(0.006f, 0.08f);
         return trunk.Plus(Arm().Plus(Leg()).Mirrored(), 0.025f)
             .Displaced(0.006f, Wart)
             .Painted(Hide)
-            .Flayed(Shape.Sphere(new(0.31f, 0.5f, -0.02f), 0.09f)
-            .Plus(Shape.Sphere(new(-0.3f, 0.43f, 0.2f), 0.06f)), new Vector3(0.01f, 0.08f, 0.01f))
+            .Flayed(sores, new Vector3(0.01f, 0.08f, 0.01f))
             .Stained(Shape.Sphere(Nape + new Vector3(0, -0.09f, 0.08f), 0.13f), Gullet, 0.02f)
             .Plus(boils.Painted(Boil), 0.02f)
             .Plus(spines.Painted(spot => Flesh.Bone(spot).Shaded(0.65f)), 0.012f)
@@ -134,13 +135,15 @@ internal static class ToadFigure
         .Plus(Digits(Ankle + new Vector3(0.06f, -0.025f, 0.11f), bearing: 30, length: 0.22f), 0.02f);
 
     private static Shape Digits(Vector3 palm, float bearing, float length) =>
-        Shape.Union(Enumerable.Range(0, 4).Select(digit =>
+        Shape.Union(Enumerable.Range(0, 4).Select(digit => Digit(palm, bearing + (digit - 1.5f) * 27, length)));
+
+    private static Shape Digit(Vector3 palm, float bearing, float length)
     {
-        Vector3 along = Quaternion.FromEuler(0, bearing + (digit - 1.5f) * 27, 0).Rotate(Vector3.Forward) * length;
+        Vector3 along = Quaternion.FromEuler(0, bearing, 0).Rotate(Vector3.Forward) * length;
         Vector3 tip = (palm + along) with { Y = 0.018f };
         return Shape.Chain((palm, 0.024f), ((palm + along * 0.55f) with { Y = 0.045f }, 0.017f), (tip, 0.016f))
             .Plus(Shape.Rod(tip, (tip + along * 0.25f) with { Y = 0.006f }, 0.013f, 0.005f).Painted(Flesh.Tooth));
-    }));
+    }
 
     /// <summary>A point of the right lip, from the middle of the mouth at 0 to its corner at 1.</summary>
     private static Vector3 Lip(float along, float inset) =>
@@ -182,8 +185,12 @@ internal static class ToadFigure
     private static Shape Jaw()
     {
         Shape hollow = Shape.Ellipsoid(new(0, -0.02f, 0.08f), new(0.215f, 0.055f, 0.205f)).Plus(Shape.Above(-0.03f));
-        Shape tongue = Shape.Chain((new(0, -0.06f, 0.05f), 0.05f), (new(0.02f, -0.035f, 0.22f), 0.036f), (new(0.05f,
-            -0.015f, 0.32f), 0.026f), (new(0.065f, -0.07f, 0.365f), 0.021f), (new(0.06f, -0.15f, 0.345f), 0.011f));
+        Shape tongue = Shape.Chain(
+            (new(0, -0.06f, 0.05f), 0.05f),
+            (new(0.02f, -0.035f, 0.22f), 0.036f),
+            (new(0.05f, -0.015f, 0.32f), 0.026f),
+            (new(0.065f, -0.07f, 0.365f), 0.021f),
+            (new(0.06f, -0.15f, 0.345f), 0.011f));
         Shape fangs = Carcass.Fangs(t => Lip(0.12f + t * 0.5f, 0.022f), 5, Vector3.Up * 0.04f, 0.013f);
         return Shape.Ellipsoid(new(0, -0.03f, 0.07f), new(0.245f, 0.095f, 0.24f))
             .Minus(hollow.Painted(Gullet), 0.008f)

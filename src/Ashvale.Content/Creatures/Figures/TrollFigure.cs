@@ -15,6 +15,19 @@ internal static class TrollFigure
     private static readonly Surface Ivory = spot => Paint.Of(0x2c241c, 0.45f)
         .Mix(0x948668, Noise.Ramp(0.3f, 0.9f, spot.Mottle(0.05f) + spot.Curvature * 0.25f));
 
+    private static readonly Proportions Frame = new()
+    {
+        Scale = 2.3f,
+        Legs = 0.88f,
+        Hips = 1.4f,
+        Torso = 1.15f,
+        Shoulders = 1.95f,
+        Arms = 1.42f,
+        Head = 1.55f,
+        Hands = 2.3f,
+        Stoop = 0.2f,
+    };
+
     private static readonly Face Face = new(Seed: 83)
     {
         Width = 1.12f,
@@ -30,13 +43,8 @@ internal static class TrollFigure
         Trim = Horned,
     };
 
-    public static Figure Recipe() => new Figure(
-            "Troll",
-            new Proportions { Scale = 2.3f, Legs = 0.88f, Hips = 1.4f, Torso = 1.15f, Shoulders = 1.95f, Arms = 1.42f,
-                Head = 1.55f, Hands = 2.3f, Stoop = 0.2f },
-            new Build(Muscle: 4, Fat: 0) { Claws = 0.022f },
-            Skin,
-            Face)
+    public static Figure Recipe() =>
+        new Figure("Troll", Frame, new Build(Muscle: 4, Fat: 0) { Claws = 0.022f }, Skin, Face)
         {
             ExtraBones =
             [
@@ -69,7 +77,8 @@ internal static class TrollFigure
                 new(Noise.Hash(i, 1) * 2 - 1, Noise.Hash(i, 2), Noise.Hash(i, 3) * 1.2f - 1)),
             0.008f + Noise.Hash(i, 4) * 0.014f);
         Shape gashes = Shape.Union(Enumerable.Range(0, 3).Select(i => Shape.Rod(
-            new(-0.24f + i * 0.06f, body.Y(1.4f + i * 0.01f), 0), new(-0.13f + i * 0.06f, body.Y(1.27f + i * 0.01f), 0),
+                new(-0.24f + i * 0.06f, body.Y(1.4f + i * 0.01f), 0),
+                new(-0.13f + i * 0.06f, body.Y(1.27f + i * 0.01f), 0),
                 0.008f)))
             .Warped(p => p with { Z = MathF.Min(0, p.Z - 0.1f) });
         Shape infection = Shape.Sphere(body.Shoulder, 0.2f).Rough(0.08f, 0.06f);

@@ -74,5 +74,5 @@ internal static class ThrownModels
     }
 
     private static SculptedModel Model(string name, float cell, Func<Shape> shape) =>
-        new($"Thrown/{name}", () => new Sculpture(new SculptPart(shape(), cell, Triangles: 900)) { TextureSize = 256 });
+        new($"Thrown/{name}", () => new Sculpture(new SculptPart(shape(), cell, Triangles: 900)) { TextureSize = 512 });
 }

@@ -17,7 +17,7 @@ public static partial class ZombieTemplates
 
     private static ZombieBossButcher Butcher(ZombieRig rig)
     {
-        var butcher = rig.Animate<ZombieBossButcher>(centre: new(0.15f, 1.95f, 0.6f), size: new(3.7f, 3.9f, 3.6f));
+        var butcher = rig.Animate<ZombieBossButcher>(centre: new(0.15f, 2.2f, 0.65f), size: new(4.2f, 4.4f, 4.05f));
         butcher.leftHand = rig.Body.LeftHand;
         butcher.Knife = ThrownTemplates.DroppedCleaver(rig.Root);
         AddDeathSequence(rig, butcher.TimeBoom);

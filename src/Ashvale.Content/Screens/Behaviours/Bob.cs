@@ -10,5 +10,6 @@ public sealed class Bob : Component
     public Vector3 To { get; set; }
 
     protected override void OnUpdate() =>
-        Node.LocalPosition = Vector3.Lerp(From, To, MathF.Abs(MathF.Sin(Time.UnscaledNow * MathF.PI * SwingsPerSecond)));
+        Node.LocalPosition =
+            Vector3.Lerp(From, To, MathF.Abs(MathF.Sin(Time.UnscaledNow * MathF.PI * SwingsPerSecond)));
 }

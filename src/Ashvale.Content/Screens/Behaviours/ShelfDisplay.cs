@@ -2,7 +2,9 @@ using RProject;
 
 namespace Ashvale.Content.Screens;
 
-/// <summary>Poses a gun: small above the city, ringed once it is won, large on the card, gone when turned away.</summary>
+/// <summary>
+/// Poses a gun: small above the city, ringed once it is won, large on the card, gone when turned away.
+/// </summary>
 public sealed class ShelfDisplay : Component
 {
     private const float IconGlow = 1.4f;

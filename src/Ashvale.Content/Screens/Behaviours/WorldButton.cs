@@ -3,7 +3,9 @@ using RProject;
 
 namespace Ashvale.Content.Screens;
 
-/// <summary>Makes a button in the world feel like a flat one: it lights up, sinks, and may have an action and a key.</summary>
+/// <summary>
+/// Makes a button in the world feel like a flat one: it lights up, sinks, and may have an action and a key.
+/// </summary>
 public sealed class WorldButton : Component
 {
     private const float ResponsesPerSecond = 10;

@@ -47,7 +47,8 @@ public static class Icons
 
     public static Sprite Check { get; } = Draw("check", () => Line(15, (14, 50), (40, 24), (86, 76)));
 
-    public static Sprite Plus { get; } = Draw("plus", () => Rectangle(50, 50, 76, 20, 3) + Rectangle(50, 50, 20, 76, 3));
+    public static Sprite Plus { get; } =
+        Draw("plus", () => Rectangle(50, 50, 76, 20, 3) + Rectangle(50, 50, 20, 76, 3));
 
     public static Sprite Left { get; } = Draw("left", () => LeftShape);
 
@@ -80,7 +81,8 @@ public static class Icons
     public static Sprite Rate { get; } = Draw("rate", () =>
         Line(12, (18, 18), (46, 50), (18, 82)) + Line(12, (54, 18), (82, 50), (54, 82)));
 
-    public static Sprite Power { get; } = Draw("power", () => Arc(50, 46, 34, 12, 128, 412) + Line(12, (50, 52), (50, 90)));
+    public static Sprite Power { get; } =
+        Draw("power", () => Arc(50, 46, 34, 12, 128, 412) + Line(12, (50, 52), (50, 90)));
 
     public static Sprite Dot { get; } = Draw("dot", () => Circle(50, 50, 46));
 
@@ -92,6 +94,7 @@ public static class Icons
     /// <summary>A symbol with the light from above and the scuffs that all of them share.</summary>
     public static Sprite Draw(string name, Func<Stencil> shape) => Artwork.Paint($"icons/{name}", Side, Side, painter =>
         painter.Fill(shape(), at =>
-            Colour.White.Shaded(0.84f + 0.16f * at.Y / Side - 0.14f * Maths.Ramp(0.55f, 0.7f, Artwork.Clouds(at, 14, 14)))),
+            Colour.White.Shaded(
+                0.84f + 0.16f * at.Y / Side - 0.14f * Maths.Ramp(0.55f, 0.7f, Artwork.Clouds(at, 14, 14)))),
         sharpness: 1.28f);
 }

@@ -41,7 +41,8 @@ public static class LifePacks
         Place place = Place.At((index - 1) * (CardWidth + Gap), 0, CardWidth, Height);
         Button button = row.AddBlankButton($"ButtonBuy{lives}", place, null);
         Node card = button.Node;
-        Label price = card.AddLabel("Price", "Buy", Place.Bottom(0, 16, CardWidth - 30, 34), Theme.ButtonSize, Theme.Accent);
+        Label price =
+            card.AddLabel("Price", "Buy", Place.Bottom(0, 16, CardWidth - 30, 34), Theme.ButtonSize, Theme.Accent);
         card.AddLabel("Lives", $"{lives}", Place.At(0, -14, CardWidth - 30, 44), 36);
         card.AddPicture("Glow", Plates.Glow, Place.At(0, 46, 110 + 28 * index, 96), Theme.Accent);
         for (int bolt = 0; bolt <= index; bolt++)

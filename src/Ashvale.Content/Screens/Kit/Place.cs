@@ -1,12 +1,14 @@
 namespace Ashvale.Content.Screens;
 
 /// <summary>Where a widget lies in its parent, in canvas units with y up.</summary>
-public readonly record struct Place(Vector2 Offset, Vector2 Size, Vector2 Anchor, Vector2 Pivot, Vector2 Stretch = default)
+public readonly record struct Place(
+    Vector2 Offset, Vector2 Size, Vector2 Anchor, Vector2 Pivot, Vector2 Stretch = default)
 {
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
     /// <summary>Its centre, from the parent's centre.</summary>
-    public static Place At(float x, float y, float width, float height) => new(new(x, y), new(width, height), Middle, Middle);
+    public static Place At(float x, float y, float width, float height) =>
+        new(new(x, y), new(width, height), Middle, Middle);
 
     public static Place At(float x, float y, float side) => At(x, y, side, side);
 

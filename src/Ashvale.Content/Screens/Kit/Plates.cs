@@ -71,7 +71,8 @@ public static class Plates
             Colour paint = Colour.Lerp(bottom, top, height).Shaded(0.64f + grime + grain);
             float rust = Maths.Ramp(0.56f, 0.72f, Artwork.Clouds(at, 16, 22, 2)) * Maths.Ramp(26, 0, depth);
             float scratch = Maths.Ramp(0.74f, 0.8f, Artwork.Clouds(new(at.X, at.Y + at.X * 0.35f), 45, 1.1f, 3));
-            float chipped = Maths.Ramp(2.2f, 1.2f, depth - Maths.Ramp(0.55f, 0.75f, Artwork.Clouds(at, 6, 6, 4)) * 2.5f);
+            float chipped =
+                Maths.Ramp(2.2f, 1.2f, depth - Maths.Ramp(0.55f, 0.75f, Artwork.Clouds(at, 6, 6, 4)) * 2.5f);
             paint = Colour.Lerp(Colour.Lerp(paint, Rust, rust * 0.55f), rim, scratch * 0.16f);
             return Colour.Lerp(paint, rim.Shaded(0.55f + height * 0.45f), chipped);
         });

@@ -2,7 +2,9 @@ using RProject;
 
 namespace Ashvale.Content.Screens;
 
-/// <summary>Builds widgets that stand in the world. Sizes are in canvas units, of which the parent's unit has some.</summary>
+/// <summary>
+/// Builds widgets that stand in the world. Sizes are in canvas units, of which the parent's unit has some.
+/// </summary>
 public static class WorldWidgets
 {
     public const int PlateOrder = 10;
@@ -24,7 +26,8 @@ public static class WorldWidgets
         public Node AddWorldCanvas(string name, float unit, int order, Material? material = null)
         {
             var node = new Node(name, parent) { LocalScale = new Vector3(unit) };
-            node.Add<Canvas>(canvas => (canvas.InWorld, canvas.SortingOrder, canvas.Material) = (true, order, material));
+            node.Add<Canvas>(
+                canvas => (canvas.InWorld, canvas.SortingOrder, canvas.Material) = (true, order, material));
             return node;
         }
 
@@ -43,7 +46,8 @@ public static class WorldWidgets
             face.LitSprite = Plates.ButtonLit;
             if (icon is not null)
             {
-                face.Node.AddPicture("Icon", icon, Place.At(0, 0, Math.Min(place.Size.X, place.Size.Y) * 0.6f), Theme.Bone);
+                face.Node.AddPicture(
+                    "Icon", icon, Place.At(0, 0, Math.Min(place.Size.X, place.Size.Y) * 0.6f), Theme.Bone);
             }
 
             return node.Add<WorldButton>(button => button.Face = face);
@@ -61,8 +65,10 @@ public static class WorldWidgets
         /// <summary>A square picture on a mesh renderer; its position and side are in the parent's own units.</summary>
         public MeshRenderer AddWorldPicture(string name, Material material, Vector2 position, float side)
         {
-            var node = new Node(name, parent) { LocalPosition = new Vector3(position, 0), LocalScale = new Vector3(side) };
-            return node.Add<MeshRenderer>(shown => (shown.Mesh, shown.Material, shown.SortingOrder) = (Mesh.Quad, material, InkOrder));
+            var node =
+                new Node(name, parent) { LocalPosition = new Vector3(position, 0), LocalScale = new Vector3(side) };
+            return node.Add<MeshRenderer>(
+                shown => (shown.Mesh, shown.Material, shown.SortingOrder) = (Mesh.Quad, material, InkOrder));
         }
     }
 }

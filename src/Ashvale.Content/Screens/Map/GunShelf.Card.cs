@@ -46,7 +46,8 @@ public static partial class GunShelf
 
     private static Node AddStars(Node plane, float side)
     {
-        var row = new Node("Stars", plane) { LocalPosition = new Vector3(side * StarsPerRow * StarPitch, 138, 0) * Unit };
+        var row =
+            new Node("Stars", plane) { LocalPosition = new Vector3(side * StarsPerRow * StarPitch, 138, 0) * Unit };
         Material star = WorldWidgets.Showing(RatingStars.Full);
         for (int i = 0; i < StarsPerRow; i++)
         {

@@ -78,7 +78,8 @@ public static class MapMenu
         {
             float y = Theme.Margin + (hints.Length - 1 - i) * 30;
             screen.AddKeyCap(hints[i].Key, Place.BottomLeft(Theme.Margin, y, 60, 26));
-            screen.AddLabel("Use", hints[i].Use, Place.BottomLeft(86, y, 170, 26), Theme.SmallSize, Theme.Muted, TextAlign.Left);
+            screen.AddLabel(
+                "Use", hints[i].Use, Place.BottomLeft(86, y, 170, 26), Theme.SmallSize, Theme.Muted, TextAlign.Left);
         }
     }
 
@@ -102,7 +103,8 @@ public static class MapMenu
             () => topBar.ShowDialogueGetHeart(BasePanelView.StoreHeader);
         dock.Add<VRModeSwitcher>(switcher =>
         {
-            switcher.button = dock.AddWorldButton("ModeSwitch", Place.At(0, 0, 76), Icons.Headset).Node.Require<VRButton>();
+            switcher.button = dock.AddWorldButton("ModeSwitch", Place.At(0, 0, 76), Icons.Headset)
+                .Node.Require<VRButton>();
             switcher.text_mode = dock.AddWorldText("Mode", "", new Vector2(0, -62), 26);
         });
         dock.AddWorldText("Battles caption", "Battles", new Vector2(220, 18), 20, Theme.Muted);

@@ -27,7 +27,8 @@ public static partial class TopBar
         panel.AddIconButton("ButtonClose", Icons.Close, Place.TopRight(34, 30, 42, 42), close);
 
     /// <summary>A place at the foot of a panel: -1 left, 0 in the middle, 1 right.</summary>
-    private static Place Choice(int side) => Place.Bottom(side * (ButtonWidth / 2 + 10), Foot, ButtonWidth, ButtonHeight);
+    private static Place Choice(int side) =>
+        Place.Bottom(side * (ButtonWidth / 2 + 10), Foot, ButtonWidth, ButtonHeight);
 
     private static void AddStore(Node screen, BasePanelView view)
     {
@@ -35,7 +36,8 @@ public static partial class TopBar
         panel.AddTitle("Title out of lives", "Out of energy!");
         panel.AddText("About", "A battle costs one energy. One comes back each hour.", Place.Row(94, 50, 44));
         panel.AddLifePacks(Place.Top(0, 150, LifePacks.Width, LifePacks.Height), view.Node);
-        view.btWatchVideo = panel.AddButton("ButtonWatchVideo", "", Place.Bottom(0, 86, LifePacks.Width, 58), view.ShowAds, icon: Icons.Video);
+        view.btWatchVideo = panel.AddButton(
+            "ButtonWatchVideo", "", Place.Bottom(0, 86, LifePacks.Width, 58), view.ShowAds, icon: Icons.Video);
         view.btWatchVideo.Node.Children[0].Name = "TextVideo";
         view.timeGetHeart = panel.AddText("Wait", "", Place.Bottom(0, 38, LifePacks.Width, 36), colour: Theme.Muted);
         AddClose(panel, view.HideDialogueGetHeart);

@@ -2,7 +2,9 @@ using RProject;
 
 namespace Ashvale.Content.Screens;
 
-/// <summary>The player's cash, skulls and lives along the top of the map, with the dialogues that open from there.</summary>
+/// <summary>
+/// The player's cash, skulls and lives along the top of the map, with the dialogues that open from there.
+/// </summary>
 public static partial class TopBar
 {
     private const int BarOrder = 20;

@@ -15,7 +15,9 @@ public static class Pointer
         IsOverUi = false;
     });
 
-    /// <summary>Whether a captured mouse points through the middle of the view. Otherwise it points at nothing.</summary>
+    /// <summary>
+    /// Whether a captured mouse points through the middle of the view. Otherwise it points at nothing.
+    /// </summary>
     public static bool FollowsGaze { get; set; }
 
     public static bool IsOverUi { get; private set; }

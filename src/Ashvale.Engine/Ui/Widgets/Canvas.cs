@@ -1,6 +1,8 @@
 namespace Ashvale.Engine;
 
-/// <summary>Draws the widgets on and below its node, parents first: flat on the screen, or as a plane in the world.</summary>
+/// <summary>
+/// Draws the widgets on and below its node, parents first: flat on the screen, or as a plane in the world.
+/// </summary>
 public sealed class Canvas : Drawable
 {
     /// <summary>An eye has only half the window, in which a wide canvas would be too small to read.</summary>
@@ -22,7 +24,8 @@ public sealed class Canvas : Drawable
     public Material? Material { get; set; }
 
     private float PixelsPerUnit => Math.Min(
-        Screen.OverlaySize.X / (Screen.Stereo ? Math.Min(Size.X, WidestInStereo) : Size.X), Screen.OverlaySize.Y / Size.Y);
+        Screen.OverlaySize.X / (Screen.Stereo ? Math.Min(Size.X, WidestInStereo) : Size.X),
+        Screen.OverlaySize.Y / Size.Y);
 
     /// <summary>The widget that stops the pointer at a pixel of the window, over all flat canvases.</summary>
     public static Widget? WidgetAt(Vector2 pixel)

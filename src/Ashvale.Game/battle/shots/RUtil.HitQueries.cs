@@ -214,7 +214,52 @@ public static partial class RUtil
     {
         var start = ShiftedStart(lineStart, lineEnd);
         var ray = new Ray(start, lineEnd - start);
-        return Physics.SphereCastAll(ray, MathF.Max(radius, 0), hits, Vector3.Distance(start, lineEnd), mask);
+        radius = MathF.Max(radius, 0);
+        Physics.SphereCastAll(ray, radius, hits, Vector3.Distance(start, lineEnd), mask);
+        foreach (var zombie in RSystem.instance.zombilePool.zombiesSpawned)
+        {
+            RankByBody(zombie, ray, radius, hits);
+        }
+
+        return hits.Count > 0;
+    }
+
+    /// <summary>
+    /// A cast skips a box that it starts in, and meets a giant's box long before the stone in front of his chest.
+    /// Such a zombie takes its place among the hits by where it stands.
+    /// </summary>
+    private static void RankByBody(ZombieBase zombie, Ray shot, float radius, List<RayHit> hits)
+    {
+        var box = zombie.mainCollider;
+        bool isInside = box.Enabled && box.Bounds.Grown(radius).Contains(shot.Origin);
+        if (!isInside && zombie != RSystem.instance.boss)
+        {
+            return;
+        }
+
+        bool wasMet = false;
+        for (int i = hits.Count - 1; i >= 0; i--)
+        {
+            if (hits[i].Collider == box)
+            {
+                hits.RemoveAt(i);
+                wasMet = true;
+            }
+        }
+
+        if (!isInside && !wasMet)
+        {
+            return;
+        }
+
+        float distance = (zombie.Node.Position - shot.Origin).Flat().Length();
+        int place = 0;
+        while (place < hits.Count && hits[place].Distance < distance)
+        {
+            place++;
+        }
+
+        hits.Insert(place, new RayHit(box, shot.PointAt(distance), -shot.Direction, distance));
     }
 
     /// <summary>A sphere touches a surface beside the shot's line; the hit belongs where the line meets it.</summary>

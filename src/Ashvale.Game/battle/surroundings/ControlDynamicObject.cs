@@ -59,6 +59,10 @@ public sealed class ControlDynamicObject : Component
     public void DirectionEff(Node transform, Vector3 myPos, float xSize, float ySize, float zSize, string dirEff) =>
         ControlEffectObject.instance.DirectionEff(transform, myPos, xSize, ySize, zSize, dirEff);
 
+    public Vector3 GetTran(string dirFrom, string dirTo) => ControlEffectObject.GetTran(0, 0, 0, dirFrom, dirTo);
+
+    public bool CompareFloat(float a, float b) => ControlEffectObject.instance.CompareFloat(a, b);
+
     public void Init(eDynamicObject typeObject)
     {
         lastLocalScale = Vector3.One;

@@ -17,7 +17,7 @@ public partial class RSystem
 
     public void PauseGame()
     {
-        VRSoundManager.instance.pauseBG();
+        VRSoundManager.instance?.pauseBG();
         if (gameCurState != GameState.GAME_STATE_NONE)
         {
             Time.Scale = 0;
@@ -26,7 +26,7 @@ public partial class RSystem
 
     public void ResumeGame()
     {
-        VRSoundManager.instance.resumeBG();
+        VRSoundManager.instance?.resumeBG();
         if (gameCurState != GameState.GAME_STATE_NONE)
         {
             Time.Scale = 1;

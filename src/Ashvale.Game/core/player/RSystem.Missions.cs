@@ -28,7 +28,7 @@ public partial class RSystem
         numOfSkulls = 0;
         foreach ((int id, int value) in userData.getBattleData())
         {
-            MapZombieLocation? place = MapZombieGenerator.instance?.levelsDict.GetValueOrDefault(id);
+            MapZombieLocation? place = MapZombieGenerator.instance?.FindLevel(id);
             if (value > 0 && place is not null && !place.isBase() && !place.isEndless())
             {
                 numOfSkulls += bitCount(value);

@@ -1,6 +1,8 @@
 namespace RProject;
 
-/// <summary>What the player sees during a load: a spinner and, with a hand controller, the next thing to learn.</summary>
+/// <summary>
+/// What the player sees during a load: a spinner and, with a hand controller, the next thing to learn.
+/// </summary>
 public class LoadingView : Component
 {
     private const float DegreesPerSecond = -180;

@@ -224,7 +224,8 @@ public partial class TransitionManager : Component
         }
     }
 
-    private bool FadeUpTo(float limit) => (fadingTexture.Alpha = Math.Min(limit, fadingTexture.Alpha + FadeStep())) >= limit;
+    private bool FadeUpTo(float limit) =>
+        (fadingTexture.Alpha = Math.Min(limit, fadingTexture.Alpha + FadeStep())) >= limit;
 
     private bool FadeAway() => (fadingTexture.Alpha = Math.Max(0, fadingTexture.Alpha - FadeStep())) <= 0;
 

@@ -28,7 +28,8 @@ public partial class CityMapView
         bool skipsToEnd = false;
         foreach (LocationModelView view in locationModels.Values)
         {
-            if (CDebug.IsDevelopmentBuild() && view is { loc.id: FinalMission, BattleValue: LocationModelView.AllSkulls })
+            if (CDebug.IsDevelopmentBuild()
+                && view is { loc.id: FinalMission, BattleValue: LocationModelView.AllSkulls })
             {
                 skipsToEnd = Game.walked_through = true;
             }

@@ -12,7 +12,8 @@ public partial class VRMapMenuController
         var gun = new GunReport();
         Game.deltaDNATrackingManager.MissionStarted(
             location.levelName, SkullState(Game.flagAchievementOld), Game.gameMoney, CashUsed(), Game.totalLivesUsed,
-            gun.UpgradePrice, gun.ClipSize, gun.Damage, gun.FireRate, $"{gun.Id}", gun.Name, gun.UpgradeSkulls, gun.Level,
+            gun.UpgradePrice, gun.ClipSize, gun.Damage, gun.FireRate,
+            $"{gun.Id}", gun.Name, gun.UpgradeSkulls, gun.Level,
             cityMapView.CountLocComplete3Skulls(), cityMapView.CountLocComplete(), cityMapView.CountLocUnlock(),
             Game.getSkulls(), Game.GetRealCashTotal());
     }
@@ -56,7 +57,8 @@ public partial class VRMapMenuController
         Game.deltaDNATrackingManager.MissionCompleted(
             battle?.CountPlayerBehit ?? 0, Game.head_shot, location.levelName, battle?.zombieLastHit,
             skullsBefore, skullsAfter, reward, Game.gameMoney, CashUsed(), Game.totalLivesUsed,
-            gun.UpgradePrice, gun.ClipSize, gun.Damage, gun.FireRate, $"{gun.Id}", gun.Name, gun.UpgradeSkulls, gun.Level,
+            gun.UpgradePrice, gun.ClipSize, gun.Damage, gun.FireRate,
+            $"{gun.Id}", gun.Name, gun.UpgradeSkulls, gun.Level,
             cityMapView.CountLocComplete3Skulls(), cityMapView.CountLocComplete(), cityMapView.CountLocUnlock(),
             Game.getSkulls(), Game.GetRealCashTotal());
     }
@@ -68,7 +70,8 @@ public partial class VRMapMenuController
         Game.deltaDNATrackingManager.MissionFailed(
             battle?.CountPlayerBehit ?? 0, Game.head_shot, location.levelName, battle?.zombieLastHit,
             SkullState(Game.flagAchievementOld), Game.gameMoney, CashUsed(), Game.totalLivesUsed,
-            gun.UpgradePrice, gun.ClipSize, gun.Damage, gun.FireRate, $"{gun.Id}", gun.Name, gun.UpgradeSkulls, gun.Level,
+            gun.UpgradePrice, gun.ClipSize, gun.Damage, gun.FireRate,
+            $"{gun.Id}", gun.Name, gun.UpgradeSkulls, gun.Level,
             cityMapView.CountLocComplete3Skulls(), cityMapView.CountLocComplete(), cityMapView.CountLocUnlock(),
             Game.getSkulls());
     }

@@ -42,12 +42,13 @@ public partial class VRMapMenuController
         int id = location.loc.id;
         MapZombieGenerator map = MapZombieGenerator.instance;
         map.setLevel(id, true);
+        int worth = map.getMaxMoney(4);
         map.setLevel(0, false);
         Game.lastBattlePlayed = id;
         if (pays)
         {
-            Game.moneyWillGet = map.getMaxMoney(4);
-            Game.AddGameMoney(Game.moneyWillGet);
+            Game.moneyWillGet = worth;
+            Game.AddGameMoney(worth);
         }
 
         Game.flagAchievement = 1;

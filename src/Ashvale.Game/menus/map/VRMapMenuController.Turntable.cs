@@ -144,5 +144,6 @@ public partial class VRMapMenuController
 
     private void StartSwipe(float degrees) => (swipeTimer, from, to) = (SwipeDuration, MapAngle, MapAngle + degrees);
 
-    private void ApplyTable() => cityMapView.Node.LocalRotation = Quaternion.FromEuler(0, MapAngle + startTableAngle, 0);
+    private void ApplyTable() =>
+        cityMapView.Node.LocalRotation = Quaternion.FromEuler(0, MapAngle + startTableAngle, 0);
 }

@@ -295,7 +295,9 @@ public partial class VRMapMenuController : Component
         VRSoundManager.instance.playEnter((Camera.Main?.Node ?? Node).Position);
     }
 
-    /// <summary>Reports the tutorial step that belongs to the first or the second mission, if it is one of them.</summary>
+    /// <summary>
+    /// Reports the tutorial step that belongs to the first or the second mission, if it is one of them.
+    /// </summary>
     private static void TrackTutorial(MapZombieLocation location, int first, int? second = null)
     {
         if ((location.levelName.Length == 0 ? first : location.id == SecondMission ? second : null) is { } step)

@@ -25,7 +25,8 @@ public class VRTrackingSystem : SingletonMono<VRTrackingSystem>
         string name = string.IsNullOrEmpty(location.levelName) ? "Base" : location.levelName;
         string gun = Game.GetGunNameById(Game.GetCurEquipedGun(0)?.idItem ?? 0);
         LogFinish_levelEvent(
-            name, gun, Game.mapPlayingTime, Game.zomebie_in_levels, Game.head_shot, Game.BattleResult, Game.dam_received, 0);
+            name, gun, Game.mapPlayingTime, Game.zomebie_in_levels, Game.head_shot, Game.BattleResult,
+            Game.dam_received, 0);
         if (Game.BattleResult > 0 && !location.isEndless())
         {
             int newSkulls = Game.flagAchievement & ~Game.flagAchievementOld;

@@ -110,7 +110,8 @@ public partial class GunCraftController : Component
 
     public void OnGunEvent(Event e)
     {
-        if (e is GunEvent { state: GunEvent.State.Bought } bought && gunDict.GetValueOrDefault(bought.gunId) is { } view)
+        if (e is GunEvent { state: GunEvent.State.Bought } bought
+            && gunDict.GetValueOrDefault(bought.gunId) is { } view)
         {
             calculateGunPositions();
             view.OnBought();
@@ -160,6 +161,13 @@ public partial class GunCraftController : Component
 
         EndUpgradeLessonWhenDone();
         UpdateViewButtons();
+
+        // A reset of the game can take away the very gun that is on show.
+        if (indexGun != NoGun && !IsOwnedAt(indexGun))
+        {
+            calculateGunPositions();
+        }
+
         Select(indexGun == NoGun ? null : gunModels[indexGun]);
     }
 

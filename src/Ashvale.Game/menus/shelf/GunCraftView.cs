@@ -169,7 +169,8 @@ public class GunCraftView : Component, Observer
         }
     }
 
-    private void UpdateInputs(bool showEquip, bool showSkull, int number, bool affordable = false, bool pointedAt = false)
+    private void UpdateInputs(
+        bool showEquip, bool showSkull, int number, bool affordable = false, bool pointedAt = false)
     {
         viewInput.updateInput(showEquip, showSkull, number, affordable, pointedAt);
         viewInput1?.updateInput(showEquip, showSkull, number, affordable, pointedAt);

@@ -56,9 +56,11 @@ public partial class GunPanel
         ShowEquipButton(owned);
     }
 
-    private static string DamageText(UpgradeWeaponRecord? row) => "DAMAGE: " + RUtil.GetStringFormatNum(row?.damage ?? 0);
+    private static string DamageText(UpgradeWeaponRecord? row) =>
+        "DAMAGE: " + RUtil.GetStringFormatNum(row?.damage ?? 0);
 
-    private UpgradeWeaponRecord? RowAt(int level) => ConfigManager.instance.configUpgradeItem.GetConfigByIdLevel(id, level);
+    private UpgradeWeaponRecord? RowAt(int level) =>
+        ConfigManager.instance.configUpgradeItem.GetConfigByIdLevel(id, level);
 
     private void ShowUpgradeOffer(int level)
     {

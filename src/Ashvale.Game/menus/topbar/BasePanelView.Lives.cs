@@ -70,7 +70,8 @@ public partial class BasePanelView
 
     public void UpdateTimeGetHeart()
     {
-        timeGetHeart.Text = "Wait " + (HasFullLives ? "for energy consumption" : RUtil.TimeToStringOp(Game.GetLifeTime()));
+        timeGetHeart.Text =
+            "Wait " + (HasFullLives ? "for energy consumption" : RUtil.TimeToStringOp(Game.GetLifeTime()));
         btWatchVideo.Interactable = CanWatchVideo;
         SetAlphaChild(btWatchVideo.Node, btWatchVideo.Interactable);
     }

@@ -40,7 +40,8 @@ public partial class BasePanelView : Component
         Open(panelSetting);
         panelSetting.GetInChildren<VRQualitySettings>()?.UpdateQuality();
         bool hasProgress = Game.gameMoney > 0;
-        SetButton(panelSetting, "ButtonReset", hasProgress, ResetColour.WithAlpha(hasProgress ? 1 : UnavailableResetAlpha));
+        SetButton(
+            panelSetting, "ButtonReset", hasProgress, ResetColour.WithAlpha(hasProgress ? 1 : UnavailableResetAlpha));
         PlayAccept();
     }
 

@@ -1,6 +1,8 @@
 namespace RProject;
 
-/// <summary>The mouse as the player's head: captures it when there is something to look round, and turns the viewer.</summary>
+/// <summary>
+/// The mouse as the player's head: captures it when there is something to look round, and turns the viewer.
+/// </summary>
 public class HeadMotion : Component
 {
     private const float NeutralSensitivity = 10;
@@ -48,7 +50,8 @@ public class HeadMotion : Component
         bool inHeadset = VRController.instance.isCardboard;
         bool onMap = system.gameCurState == GameState.GAME_STATE_MAP;
         bool inBattle = system.gameCurState == GameState.GAME_STATE_ACTION_PHRASE;
-        bool panelIsOpen = onMap ? system.DialogueShowing : !inHeadset && (system.pauseMenuOpened || system.isGameEnded);
+        bool panelIsOpen =
+            onMap ? system.DialogueShowing : !inHeadset && (system.pauseMenuOpened || system.isGameEnded);
         Input.MouseCaptured = (inBattle || (onMap && inHeadset)) && !panelIsOpen && !system.isLoading;
         Pointer.FollowsGaze = onMap;
     }

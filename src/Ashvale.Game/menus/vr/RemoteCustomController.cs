@@ -1,6 +1,8 @@
 namespace RProject;
 
-/// <summary>The hand remote: pointed at the floor it reloads, pointed at the sky it asks for the pause screen.</summary>
+/// <summary>
+/// The hand remote: pointed at the floor it reloads, pointed at the sky it asks for the pause screen.
+/// </summary>
 public class RemoteCustomController : Component
 {
     public Node igDisplay = null!;

@@ -1,6 +1,8 @@
 namespace RProject;
 
-/// <summary>The root of the player's camera rig, which lives for the whole run and sits out each load far away.</summary>
+/// <summary>
+/// The root of the player's camera rig, which lives for the whole run and sits out each load far away.
+/// </summary>
 public class VRController : Component
 {
     private const string HeadsetDevice = "cardboard";
@@ -63,7 +65,8 @@ public class VRController : Component
 
         RSystem.useLowResScale |= isCardboard;
         forceUseHead |= isCardboard;
-        system.useHideZombieWhenPause |= forceUseHead || InputType is not (VRInput.InputType.SteamVR or VRInput.InputType.AR);
+        system.useHideZombieWhenPause |= forceUseHead
+            || InputType is not (VRInput.InputType.SteamVR or VRInput.InputType.AR);
         system.hasHandController &= !forceUseHead;
     }
 

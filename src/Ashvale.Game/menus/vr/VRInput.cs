@@ -1,6 +1,8 @@
 namespace RProject;
 
-/// <summary>The controller as the game reads it. Only the touch screen answers; it has no pad and no app button.</summary>
+/// <summary>
+/// The controller as the game reads it. Only the touch screen answers; it has no pad and no app button.
+/// </summary>
 public class VRInput
 {
     public static InputType inputType;

@@ -1,6 +1,8 @@
 namespace RProject;
 
-/// <summary>A sprite in the world, as a quad, a nine-slice panel or a radial fill on its node's mesh renderer.</summary>
+/// <summary>
+/// A sprite in the world, as a quad, a nine-slice panel or a radial fill on its node's mesh renderer.
+/// </summary>
 public class VRSprite : Component
 {
     private const float RimStep = 45;

@@ -13,7 +13,10 @@ public abstract class ZombieThrowingBase(float throwingDistance) : ZombieWalking
 
     public override int AGENT_PRIORITY => 25;
 
-    public override bool CanThrow() => misspart == ZombiePart.None && IsPlayerWithin(distance) && IsInView();
+    public override bool CanThrow() => misspart == ZombiePart.None
+        && IsPlayerWithin(distance)
+        && IsInView(headCollider.Node.Position)
+        && IsInView((bodyPart?.Node ?? Node).Position);
 
     public override void ChooseDestination() => navAgent?.SetDestination(ShuffledDestination());
 
@@ -62,11 +65,10 @@ public abstract class ZombieThrowingBase(float throwingDistance) : ZombieWalking
     }
 
     // One that threw from behind a wall could never be shot, and would never come out.
-    private bool IsInView()
+    private static bool IsInView(Vector3 point)
     {
-        var head = headCollider.Node.Position;
-        var toEye = (Camera.Main?.Node.Position ?? head) - head;
-        return !Physics.Raycast(new Ray(head, toEye), out _, toEye.Length(), RUtil.SceneryMask);
+        var toEye = (Camera.Main?.Node.Position ?? point) - point;
+        return !Physics.Raycast(new Ray(point, toEye), out _, toEye.Length(), RUtil.SceneryMask);
     }
 
     private void Stand(ZombieStateManager state)

@@ -112,6 +112,19 @@ public sealed class EconomyTests : GameTest
         Assert.False(Game.SubBoostItems(BoostItems.DoubleXP, 2));
     }
 
+    [Fact]
+    public void APermanentBoostThatGoesMissingLeavesItsLog()
+    {
+        Game.AddBoostItemTrial(BoostItems.DoubleGold, day: 1, hour: 0, minute: 0, eBoostTrialReason.BoostTrial);
+        Game.LoadBoostItemToTracker("load");
+        Game.EndBoostItemTrial(BoostItems.DoubleGold, "Late");
+
+        Game.CheckProblemBoostItemWhenLocalSave();
+
+        Assert.Equal("S:DoubleGold;load;IS:True;S:D2Late:0;E:0", Preferences.GetString("BoostProblem_DoubleGold"));
+        Assert.Equal("na", Game.GetBoostItemLogFromTracker(BoostItems.DoubleGold, 0));
+    }
+
     [Theory]
     [InlineData(7, 0, 1)]
     [InlineData(12, 4, 3)]

@@ -60,6 +60,35 @@ public sealed class MainLoopTests : GameTest
         }
     }
 
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void TimeRunsAgainAfterTheBackgroundUnlessThePauseMenuIsOpen(bool menuOpen, float scale)
+    {
+        List<PauseGameEvent> posted = Posted<PauseGameEvent>();
+        Game.pauseMenuOpened = menuOpen;
+
+        World.NotifyPause(true);
+        Assert.Equal((true, 0f), (Game.isGamePaused, Time.Scale));
+        World.NotifyPause(false);
+
+        Assert.Equal((false, scale), (Game.isGamePaused, Time.Scale));
+        Assert.Equal([true, false], posted.Select(e => e.isPause));
+    }
+
+    [Fact]
+    public void AStoryDialogueOpensOnceAndNeverOverAnother()
+    {
+        List<DialogEvent> posted = Posted<DialogEvent>();
+
+        Assert.True(Game.CheckDialog(3) && Game.CheckDialog(4));
+        Assert.Equal((3, false), (Game.CurrentTalking, Game.IsOpenDialogue(4)));
+        Assert.Single(posted);
+        Boot();
+
+        Assert.False(Game.CheckDialog(3, forceShow: true));
+    }
+
     [Fact]
     public void AWinSlowsTheGameForFourUnpausedSeconds()
     {
@@ -82,6 +111,9 @@ public sealed class MainLoopTests : GameTest
         for (int restart = 0; restart < 2; restart++)
         {
             RSystem old = Game;
+            old.SwitchState(GameState.GAME_STATE_MAP);
+            Step();
+            RSystem.isDataSync = true;
             old.RestartGame(0.1f);
             StepSeconds(0.5f);
 

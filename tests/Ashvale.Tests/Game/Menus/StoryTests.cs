@@ -7,7 +7,8 @@ public sealed class StoryTests : FrontEndTest
 {
     private static GameDialogueController Story => GameDialogueController.instance;
 
-    private static DialogueID Showing => Story.dialog.Node.IsActive ? (DialogueID)Game.lastedShowDialog : DialogueID.None;
+    private static DialogueID Showing =>
+        Story.dialog.Node.IsActive ? (DialogueID)Game.lastedShowDialog : DialogueID.None;
 
     [Fact]
     public void TheFirstWinTeachesTheUpgradeAndThenMovesOn()

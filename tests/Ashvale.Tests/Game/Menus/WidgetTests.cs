@@ -123,7 +123,8 @@ public sealed class WidgetTests : WorldTest
     private static Vector3[] Corners(Sprite picture, VRSprite.DrawType type, Vector2 size)
     {
         MeshRenderer shown = new Node("Sprite").Add<MeshRenderer>();
-        shown.Node.Add<VRSprite>(sprite => (sprite.sprite, sprite.drawType, sprite.size, sprite.fill) = (picture, type, size, 90));
+        shown.Node.Add<VRSprite>(
+            sprite => (sprite.sprite, sprite.drawType, sprite.size, sprite.fill) = (picture, type, size, 90));
         Step();
         return shown.Mesh!.Data.Positions;
     }

@@ -58,9 +58,9 @@ public sealed class SoundManagerTests : GameTest
         StepSeconds(0.4f);
         Assert.Equal((true, 1f), (music.IsPlaying, music.Volume));
 
-        placed.pauseBG();
+        Game.PauseGame();
         Assert.False(music.IsPlaying);
-        placed.resumeBG();
+        Game.ResumeGame();
         Assert.True(music.IsPlaying);
     }
 

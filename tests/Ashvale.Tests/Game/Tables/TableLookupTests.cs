@@ -40,6 +40,7 @@ public sealed class TableLookupTests : GameTest
         })];
 
         Assert.Equal([0, bonus, 0], clips);
+        Assert.Equal(9, new UpgradeWeaponRecord { idItem = 200, maxClip = 9 }.clipSize);
     }
 
     [Fact]
@@ -90,6 +91,86 @@ public sealed class TableLookupTests : GameTest
 
         Assert.All(cycles, cycle => Assert.Equal([1, 2, 3], cycle.Order()));
         Assert.Null(places.GetRadomPosition(9));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(2, "Second")]
+    [InlineData(5, "Third")]
+    [InlineData(40, "Third")]
+    public void TheGunToRecommendIsTheNextToUnlockOrTheLast(int level, string expected)
+    {
+        static string Row(int unlock, string name) => $"{unlock} 0 {unlock} {name} 0 0 0 0 0 0 0 0 0 0 0 0 0";
+        var guns = Table<ConfigWeapon>(Row(1, "First"), Row(9, "Third"), Row(5, "Second"));
+
+        Assert.Equal(expected, guns.GetNextNameGunpicGunRecommend(level, out _));
+    }
+
+    [Fact]
+    public void TipsComeOnceEachAndATrialWithoutItsTableGetsTheFirst()
+    {
+        var tips = Table<ConfigLoadingTip>("1 100 0", "2 0 7");
+
+        Assert.Equal([1, 2, 1, 1], Enumerable.Range(0, 4).Select(_ => (int)tips.GetRecord()!.ID));
+        Assert.Equal(1, tips.GetRecordForGunTrial()!.ID);
+        Assert.Null(Table<ConfigLoadingTip>().GetRecordForGunTrial());
+    }
+
+    [Fact]
+    public void AnOfferChainThatRunsOffItsTableStartsOver()
+    {
+        ConfigRecommend offers = Tables.configRecommend_Starter;
+
+        Assert.All([-1, offers.count], id => Assert.Equal(offers.GetFirstPromoID(), offers.GetNextPromoID(id, 0)));
+    }
+
+    [Fact]
+    public void OnlyQuestsThatARollCanPickAreAvailable()
+    {
+        int[] rates = [0, 20, 0, 80, 5];
+        var quests = Table<ConfigDailyQuest>([.. rates.Select((rate, i) => $"{i} 3 0 0 1 {rate} 0 0 0 0 0")]);
+
+        Assert.Equal(2, quests.CountAvailableQuest());
+        Assert.Equal([1, 1, 3], Array.ConvertAll([1, 20, 21], quests.PositionOfRoll));
+    }
+
+    [Fact]
+    public void TheTopOfALoopingAchievementLadderComesRoundHigher()
+    {
+        static string Row(int id, int type, int loop) => $"{id} 0 0 {type} 10 10 _ _ _ 0 _ 1 _ _ {loop}";
+        var ladders = Table<ConfigAchievement>(Row(101, 1, 0), Row(102, 1, 5), Row(103, 2, 0));
+
+        Assert.Equal((102, 10), Next(101));
+        Assert.Equal((102, 15), Next(102));
+        Assert.Null(ladders.GetNextAchievementById(103));
+
+        (int Id, int Target) Next(int id) =>
+            ladders.GetNextAchievementById(id) is { } next ? (next.achievementId, next.counter) : default;
+    }
+
+    [Fact]
+    public void TheBonusBoxTakesTheGunsSlotsAndDrawsThemByTheirRates()
+    {
+        var box = Table<ConfigEndlessRewardRandom>(
+            "1 1 50 0 _ 0 1", "2 2 30 0 _ 7 1", "3 2 30 0 _ 4 1", "4 3 20 0 _ 0 1");
+        Dice.Seed(1);
+
+        var slots = box.GetRewardRandomByGunId(9);
+        var draws = Enumerable.Range(0, 5000).Select(_ => box.GetRandomRewardInList(slots)).ToList();
+
+        Assert.Equal([1, 3, 4], slots.Select(slot => (int)slot.Id));
+        Assert.All(slots, slot => Assert.Equal(slot.Rate, draws.Count(drawn => drawn == slot) / 50.0, 3.0));
+    }
+
+    [Fact]
+    public void GiftsAreDrawnByWeightAndLuckyOnesOnceAKind()
+    {
+        var gifts = Table<ConfigGiftReward>("1 0 1 0", "2 2 1 5", "3 3 1 5");
+        int[] kinds = [0, 0, 1, 2, 3, 4];
+        var lucky = Table<ConfigLuckyMissionGift>([.. kinds.Select((kind, id) => $"{id} {kind} 0 1 100")]);
+
+        Assert.Equal([2, 3], Enumerable.Range(0, 200).Select(_ => (int)gifts.GetRadomReward()!.ID).Distinct().Order());
+        Assert.Equal([0, 2, 3, 4], lucky.GetRandomListLuckyMissionGift().Select(gift => (int)gift.ID));
     }
 
     [Fact]

@@ -60,6 +60,19 @@ public sealed class TableMachineryTests : WorldTest
     }
 
     [Fact]
+    public void TheGunTablesForNewPlayersLoadAndAreKept()
+    {
+        ConfigManager manager = ConfigManager.instance;
+        manager.ReloadNRUSpecialConfig();
+        ConfigWeapon guns = manager.configItem;
+
+        manager.Init();
+
+        Assert.Same(guns, manager.configItem);
+        Assert.NotNull(manager.configUpgradeItem.GetConfigByIdLevel(guns.GetAllConfigDefault()[0].idItem, 0));
+    }
+
+    [Fact]
     public void AMissingKeyTableDoesNotStopTheOthersLoading()
     {
         Resources.RegisterText("Config/TapjoyKey", null);

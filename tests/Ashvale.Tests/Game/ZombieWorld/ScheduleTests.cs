@@ -41,6 +41,39 @@ public sealed class ScheduleTests : GameTest
     }
 
     [Fact]
+    public void LinkedNeighboursInReachSendTheirZombiesThroughTheDoorThatFacesThem()
+    {
+        MapZombieLocation home = Place(1, zone: 1, SceneID.Slum, Vector3.Zero, health: 1);
+        home.scene.attractingRadius = 10f;
+        var generator = new Node("Map").Add<MapZombieGenerator>(map => map.levels =
+        [
+            home,
+            Place(2, zone: 1, SceneID.Slum, new Vector3(0.4f, 0f, 0f), health: 20),
+            Place(3, zone: 2, SceneID.Bridge, new Vector3(-1f, 0f, 0f), health: 30),
+            Place(4, zone: 2, SceneID.Slum, new Vector3(0.1f, 0f, 0f), health: 40),
+            Place(5, zone: 1, SceneID.Slum, new Vector3(2.1f, 0f, 0f), health: 50),
+        ]);
+
+        generator.setLevel(home.id, run: true);
+
+        // The bridge is 3 map units farther off than the nearest nest, and its zombies walk 2 a second.
+        Assert.Equal(
+            [(20, 0, 10f), (30, 1, 11.5f), (20, 0, 20f)],
+            generator.zombies.Select(zombie => (zombie.hp, zombie.doorIndex, MathF.Round(zombie.timeReach, 2))));
+        Assert.Equal(70 + 270 + 70, generator.getMaxMoney(1f));
+
+        static MapZombieLocation Place(int id, int zone, SceneID scene, Vector3 position, int health) =>
+            new Node($"Place{id}") { LocalPosition = position }.Add<MapZombieLocation>(place =>
+            {
+                place.id = MissionId + id;
+                place.zoneId = zone;
+                place.scene = new SceneInfo { type = scene, duration = 0.18f };
+                place.doorInfos = [new() { open = true }, new() { open = true, type = AppearanceType.ClimbUp }];
+                place.zombies = [new ZombieInfo { health = health, density = 6, speed = 2, speedRandom = 0 }];
+            });
+    }
+
+    [Fact]
     public void AnEmptyScheduleIsReportedOnce()
     {
         Defend(SceneID.Biolab, new ZombieInfo());
@@ -56,6 +89,7 @@ public sealed class ScheduleTests : GameTest
     [InlineData(-1f, 0.1f, 0f, 3)]
     [InlineData(1f, 0f, 45f, 0)]
     [InlineData(0f, 1f, 45f, 3)]
+    [InlineData(0f, 1f, 720f + 100f, 0)]
     public void DoorsShareTheCircleClockwise(float x, float z, float orientation, int door)
     {
         var location = new Node("Place").Add<MapZombieLocation>(place => place.doorInfos = new DoorInfo[4]);

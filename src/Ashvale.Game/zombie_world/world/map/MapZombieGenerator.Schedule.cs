@@ -99,7 +99,7 @@ public sealed partial class MapZombieGenerator
                 continue;
             }
 
-            // The authored schedules were made with this draw thrown away.
+            // Unused, but every later draw of the seed, and so every mission, depends on it.
             DrawSpeed(nest.zombie);
             zombies.Add(NewTraveler(target, nest, door, time, progress));
             nest.count++;

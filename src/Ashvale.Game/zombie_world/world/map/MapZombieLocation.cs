@@ -7,7 +7,7 @@ namespace RProject;
 public sealed partial class MapZombieLocation : Component
 {
     public const string PatternInZone = @".(\d*)$";
-    public const int BaseId = 4;
+    public const int BaseId = RDefine.BASE_LEVEL_ID;
 
     // Spitters and bombers need room to be seen and shot before they strike.
     private const float NearestDoorForRangedKinds = 7f;

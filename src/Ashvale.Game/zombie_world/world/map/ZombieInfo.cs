@@ -32,6 +32,7 @@ public sealed class ZombieInfo
     public int quantity;
     public bool show = true;
 
+    /// <summary>How sharply a shaped value bends.</summary>
     public enum Strength
     {
         Linear,
@@ -40,6 +41,7 @@ public sealed class ZombieInfo
         Expo,
     }
 
+    /// <summary>Which way a shaped value goes.</summary>
     public enum Path
     {
         Up,

@@ -1,0 +1,125 @@
+using RProject;
+
+namespace Ashvale.Tests;
+
+public class BossTests : ArenaTest
+{
+    [Fact]
+    public void RockysArmourSoaksBreaksSendsHimBackAndRegrows()
+    {
+        var rocky = (ZombieBoss1)SpawnBoss(ZombieModel.Rocky);
+        StepUntilPlayerIsHit();
+        float stood = rocky.Node.Position.Z;
+
+        Shoot(rocky, ZombiePart.BodyUpper, rocky.armor / 3);
+        StepSeconds(2);
+        Assert.Equal(rocky.totalHP, rocky.curTotalHP);
+        Assert.Equal(rocky.armor * 2 / 3f, rocky.Armor.currentArmor, rocky.armor / 30f);
+
+        BreakArmour(rocky, rocky.Armor);
+        StepUntilIn(rocky, ZombieState.Idle);
+        Assert.True(rocky.Node.Position.Z > stood + 1.5f);
+        int health = rocky.curTotalHP;
+        Shoot(rocky, ZombiePart.BodyUpper, 10);
+        rocky.ReduceHPBySkill(AnimSkill.Fire, 500);
+        Assert.Equal(health - 10, rocky.curTotalHP);
+
+        StepUntil(() => rocky.Armor.currentBossState == eBossState.HaveArmor, 60, "fresh armour");
+        StepUntilIn(rocky, ZombieState.Throw, 90);
+        StepUntilIn(rocky, ZombieState.Attack, 90);
+    }
+
+    [Fact]
+    public void TheButcherShootsChargesAfterTwoBreaksAndIsDrivenBack()
+    {
+        var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);
+        Shoot(butcher, ZombiePart.Head, int.MaxValue);
+        Assert.Equal(butcher.totalHP, butcher.curTotalHP);
+
+        for (int round = 0; round < 8; round++)
+        {
+            while (butcher.CurTargetIndex != ButcherPositionManager.PlayerPositionIndex && !butcher.forceMid)
+            {
+                BreakArmour(butcher, butcher.Armor);
+                StepUntil(() => butcher.stateManager!.currentState != ZombieState.BeHit);
+            }
+
+            StepUntilIn(butcher, ZombieState.Howl);
+            StepUntil(() => butcher.curAttackType == AnimAttackType.Knife1, 20, "the knife");
+            StepUntilPlayerIsHit(5);
+            StepUntilPlayerIsHit(10);
+            Assert.InRange(butcher.Node.Position.Length(), 1.5f, 3);
+
+            BreakArmour(butcher, butcher.Armor);
+            StepUntil(() => butcher.curAttackType != AnimAttackType.Knife1, 40, "the next flask");
+            Assert.True(butcher.Node.Position.Length() >= ZombieBossButcher.SAFE_DISTANCE);
+        }
+    }
+
+    [Fact]
+    public void TheRunningButcherTramplesAWalker()
+    {
+        ZombieBase walker =
+            Spawn(ZombieModel.Homeless, at: new Vector3(0, 0, 21.8f), adjust: entry => entry.speed = 0.1f);
+
+        SpawnBoss(ZombieModel.Butcher);
+
+        StepUntil(walker.isDead, 8, "the walker to be trampled");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTrollsPowerBlowLandsUnlessHisArmIsShotAndThenHeReturns(bool shootArm)
+    {
+        var troll = (ZombieTroll)SpawnBoss(ZombieModel.Troll);
+        foreach (int route in (int[])[0, 1, 0])
+        {
+            StepUntilIn(troll, ZombieState.Howl);
+            Assert.Equal((route, eBossState.HaveArmor), (troll.currentRoute, troll.Armor.currentBossState));
+            StepUntilIn(troll, ZombieState.Run);
+            StepUntilPlayerIsHit();
+            BreakArmour(troll, troll.Armor);
+            StepUntilIn(troll, ZombieState.Increase, 3);
+            int hits = Battle.CountPlayerBehit;
+            StepSeconds(0.5f);
+            Node fist = troll.Node.Require(ZombieBone.GetNameByBonePartName(BonePartName.RightHand));
+            Assert.Equal(ZombieParts.RightArm, FirstHit(fist.Position)?.part.Group());
+
+            Shoot(troll, shootArm ? ZombiePart.RightArmBelow : ZombiePart.LeftArmBelow, (int)troll.rightAimBoss + 1);
+            StepUntilIn(troll, shootArm ? ZombieState.PowFail : ZombieState.PowHit, 5);
+            StepUntilIn(troll, ZombieState.HowlBack);
+
+            Assert.Equal(shootArm ? hits : hits + 1, Battle.CountPlayerBehit);
+            StepUntilIn(troll, ZombieState.Move);
+        }
+    }
+
+    [Theory]
+    [InlineData(ZombieModel.Rocky)]
+    [InlineData(ZombieModel.Butcher)]
+    [InlineData(ZombieModel.Troll)]
+    public void ABossBurstsAfterTheBattleHasEndedAndItsEffectsStayBehind(ZombieModel kind)
+    {
+        ZombieBase boss = Spawn(kind);
+        StepUntil(() => !boss.isProtected());
+        Vector3 fell = boss.Node.Position;
+
+        Shoot(boss, ZombiePart.Head, int.MaxValue);
+        StepUntil(() => boss.Node.LocalScale.X < 0.01f, 15, "the burst");
+
+        Node burst = Assert.Single(boss.Node.Require<RProject.SC_EF_LoadEF_01>().PosEffect1!.Children);
+        Assert.True(Game.isGameEnded && Game.BattleResult == 1);
+        StepUntilPooled(boss);
+        AssertNear(fell.Flat(), (burst.Exists() ? burst.Position : fell).Flat(), 0.5f);
+    }
+
+    private ZombieBase SpawnBoss(ZombieModel kind) => Spawn(kind, adjust: entry => entry.hp = 50_000_000);
+
+    private void BreakArmour(ZombieBase boss, BossArmor armour)
+    {
+        StepUntil(() => armour.currentBossState == eBossState.HaveArmor && !boss.isProtected(), 60, "an opening");
+        Shoot(boss, ZombiePart.BodyUpper, boss.armor * 5);
+        StepUntilIn(boss, ZombieState.BeHit, 3);
+    }
+}

@@ -1,0 +1,93 @@
+using RProject;
+
+namespace Ashvale.Tests;
+
+public class ZombieDamageTests : ArenaTest
+{
+    [Theory]
+    [InlineData(100, ZombiePart.Head, 10, 80, 0.8f)]
+    [InlineData(100, ZombiePart.Head, 50, 0, 0)]
+    [InlineData(100, ZombiePart.LeftArmBelow, 10, 90, 0.9f)]
+    [InlineData(100, ZombiePart.Hat, 10, 100, 1)]
+    [InlineData(0, ZombiePart.BodyUpper, 0, int.MaxValue, 1)]
+    [InlineData(1, ZombiePart.Hat, 0, 1, 1)]
+    public void TheHeadCostsTheTotalTwice(int health, ZombiePart part, int damage, int left, float bar)
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless, adjust: entry => entry.hp = health);
+
+        Shoot(walker, part, damage);
+
+        Assert.Equal(left, walker.curTotalHP);
+        Assert.Equal(bar, walker.getHpPercent(), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(4999, 0, false, ZombieEquipment.LightHat, ZombiePart.Hat, 1)]
+    [InlineData(5000, 0, true, ZombieEquipment.HeavyHat, ZombiePart.Hat, 2)]
+    [InlineData(0, 100, false, 0, ZombiePart.Shield, 1)]
+    [InlineData(0, 100, true, 0, ZombiePart.Shield, 2)]
+    public void GearStopsABulletThatDoesNotPierceArmour(
+        int hat, int shield, bool piercing, int hatId, ZombiePart first, int reached)
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless, adjust: entry => (entry.hat, entry.shield) = (hat, shield));
+        StepSeconds(2);
+        Vector3 aim =
+            (hat > 0 ? walker.headCollider : walker.bodyPart!.fastCollider!).colliderNodes[0].GetWorldCenter();
+        List<BulletHit> hits = [];
+        int used = 0;
+
+        Assert.True(walker.IsBulletHit(Eye, Eye + (aim - Eye) * 2, 0, hits, 2, piercing, ref used));
+
+        Assert.Equal(hatId, walker.zombieEquipment!.HatId);
+        Assert.Equal(first, hits[0].hitObject.Require<ZombiePartDetectOnHit>().part);
+        Assert.Equal(reached, hits.Count);
+    }
+
+    [Theory]
+    [InlineData(Skill_Type.Ice, 0.01f)]
+    [InlineData(Skill_Type.Lightning, 0.4f)]
+    public void AStatusSlowsAndTicksForItsLifetime(Skill_Type type, float pace)
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless);
+
+        Afflict(walker, type, damage: 50, perSecond: 10, seconds: 3);
+        StepSeconds(2.9f);
+        Assert.Equal(walker.originalSpeed * pace, walker.moveSpeed, 0.001f);
+
+        StepSeconds(2);
+        Assert.Equal(walker.originalSpeed, walker.moveSpeed);
+        Assert.Equal(Health - 2 * 50 - 3 * 10, walker.curTotalHP);
+    }
+
+    [Fact]
+    public void ARemovalLeftWaitingDoesNotTakeTheNextLife()
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless);
+        Shoot(walker, ZombiePart.BodyUpper, 20, byFlame: true);
+        Shoot(walker, ZombiePart.Head, Lethal);
+        StepUntil(() => walker.isDestroying, 1);
+        walker.Despawn();
+
+        Assert.Same(walker, Spawn(ZombieModel.Homeless));
+        StepSeconds(6);
+
+        Assert.Equal((false, Health), (walker.isDead(), walker.curTotalHP));
+    }
+
+    [Fact]
+    public void EveryMeshVariantIsChosenByTheLossesThatItShows()
+    {
+        for (var variant = ModelStatus.Full + 1; variant < ModelStatus.End; variant++)
+        {
+            var kept = ZombieMeshPartConfig.MechanicMeshPart[(int)variant];
+            ZombiePart lost = (kept.Head ? 0 : ZombiePart.Head)
+                | (kept.LeftHand ? 0 : ZombiePart.LeftArmUpper) | (kept.RightHand ? 0 : ZombiePart.RightArmBelow)
+                | (kept.LeftFoot ? 0 : ZombiePart.LeftLegBelow) | (kept.RightFoot ? 0 : ZombiePart.RightLegUpper);
+            Assert.Equal(variant, ModelVariants.Lacking(lost));
+        }
+
+        Assert.Null(ModelVariants.Lacking(ZombieParts.LeftArm));
+        Assert.Null(ModelVariants.Lacking(
+            ZombiePart.Head | ZombiePart.LeftLegUpper | ZombiePart.RightLegUpper | ZombiePart.LeftArmUpper));
+    }
+}
