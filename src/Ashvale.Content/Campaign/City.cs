@@ -120,7 +120,7 @@ public static class City
             {
                 Sends = Lurcher,
             },
-            new(50, "3-X The Biolab", Biolab, (315, Core), 0.5f, 4f,
+            new(50, "3-X The Biolab", Biolab, (315, Core), 0.5f, 6.5f,
                 [Lurcher.At(2), Scientist.At(0), Toad.At(1), Bat.At(1)])
             {
                 Neighbours = 4,
@@ -179,7 +179,7 @@ public static class City
         Missions =
         [
             new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.1f, 12f,
-                [Rocky, Runner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
+                [Rocky with { Health = 900 }, Runner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
             {
                 OpensAfter = 20,
             },
@@ -214,7 +214,7 @@ public static class City
                 Gun = GunIds.SoundBreaker,
                 Sends = Officer,
             },
-            new(107, "5-X The Railyard", RailRoad, (131, Rim), 0.5f, 8f,
+            new(107, "5-X The Railyard", RailRoad, (131, Rim), 0.5f, 13f,
                 [Dog.At(0, 8), Boomer.At(1), Runner.At(2, 8), Bat.At(1)])
             {
                 Neighbours = 4,

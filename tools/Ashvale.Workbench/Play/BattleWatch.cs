@@ -9,11 +9,9 @@ internal sealed class BattleWatch(Fighter fighter)
     private const float LongestHiddenAttack = 3;
 
     private readonly Dictionary<int, float> hiddenAttacks = [];
-    private readonly HashSet<ZombieState> bossStates = [];
-    private readonly HashSet<eBossState> armourStates = [];
     private readonly Dictionary<string, int> damageByKind = [];
     private int damage;
-    private ZombieModel? boss;
+    private BossPhases? boss;
     private float seconds;
     private float quietSeconds;
     private float lowestHealth = 1;
@@ -72,8 +70,6 @@ internal sealed class BattleWatch(Fighter fighter)
             Skulls = won ? BitOperations.PopCount((uint)Game.flagAchievement) : 0,
             DamageByKind = damageByKind,
             Boss = boss,
-            BossStates = bossStates,
-            ArmourStates = armourStates,
         };
     }
 
@@ -114,9 +110,8 @@ internal sealed class BattleWatch(Fighter fighter)
         BossArmor? armour = (zombie as ZombieWalkingBoss)?.Armor ?? (zombie as ZombieTroll)?.Armor;
         if (armour is not null && zombie.stateManager is { } manager)
         {
-            boss = zombie.ZOMBIE_TYPE;
-            bossStates.Add(manager.currentState);
-            armourStates.Add(armour.currentBossState);
+            boss ??= new BossPhases(zombie.ZOMBIE_TYPE);
+            boss.Note(manager.currentState, armour.currentBossState);
         }
     }
 }

@@ -50,7 +50,6 @@ public sealed class Fighter
             return;
         }
 
-        if (Environment.GetEnvironmentVariable("TR") != null && Time.Frame % 30 == 0) Console.WriteLine($"{RSystem.instance.mapPlayingTime:0.0} hp{RSystem.instance.player.curHP} {Gun.handStatus} b{Gun.curBullet} trig{isTriggerHeld} react{Now<reactsAt} " + (target is {} t ? $"{t.Owner.Node.Name} {t.Volume.Node.Name} {t.Point:0.0} off{Driver.OffsetOf(t.Point).Length():0.0} hp{(t.Owner as ZombieBase)?.curTotalHP}" : "none") + " | " + string.Join(" ", Gameplay.instance.zombies.Where(z=>!z.isDead()).Select(z=>$"{z.ZOMBIE_TYPE.ToString()[..3]}{z.Node.Position.Length():0}"))); //DBG
         if (Now >= nextLook || target is { IsLive: false })
         {
             Look();

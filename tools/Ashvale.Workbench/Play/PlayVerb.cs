@@ -85,7 +85,6 @@ internal static class PlayVerb
         {
             Pursue(given, bot);
             Console.WriteLine(Summary(bot.Battles, clock.Elapsed));
-            Console.WriteLine(string.Join(",",bot.Battles[^1].BossStates)+" / "+string.Join(",",bot.Battles[^1].ArmourStates));//DBG
             return 0;
         }
         catch (PlayException failure)
