@@ -69,6 +69,7 @@ public static class MapMarkers
         plate.AddPicture("Tip", Icons.Play, Place.At(0, -22, 26), Colour.Hex(0x4A4C48))
             .Node.LocalEuler = new(0, 0, -90);
         plate.AddPicture("Plate", Plates.Strip, Place.At(0, 22, 270, 84));
+        plate.AddLabel("Endless", "Endless", Place.At(0, 8, 240, 30), colour: Theme.Accent).Node.Add<EndlessCaption>();
         VRTextMesh name = board.pivot.AddWorldText("Name", "", new Vector2(0, 42), 22);
         (name.material, name.sortingOrder, name.textMesh.FitWidth) = (WorldWidgets.TextOnTop, BoardOrder + 1, 244);
         board.mapName = name.textMesh;
