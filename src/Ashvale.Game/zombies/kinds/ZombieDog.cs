@@ -31,7 +31,7 @@ public sealed class ZombieDog : ZombieWalkingBase
 
     protected override void InitKind() => moveSpeed = 1;
 
-    protected override void Behave(ZombieStateManager state)
+    protected override void ZombieUpdate(ZombieStateManager state)
     {
         switch (state.currentState)
         {

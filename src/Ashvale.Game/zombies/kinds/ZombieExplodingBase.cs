@@ -134,7 +134,7 @@ public abstract class ZombieExplodingBase : ZombieWalkingBase
         myRagdollState = RagdollState.None;
     }
 
-    protected override void Behave(ZombieStateManager state)
+    protected override void ZombieUpdate(ZombieStateManager state)
     {
         switch (state.currentState)
         {

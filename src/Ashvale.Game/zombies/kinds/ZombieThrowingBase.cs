@@ -42,7 +42,7 @@ public abstract class ZombieThrowingBase(float throwingDistance) : ZombieWalking
 
     protected abstract void OrderThrow();
 
-    protected override void Behave(ZombieStateManager state)
+    protected override void ZombieUpdate(ZombieStateManager state)
     {
         switch (state.currentState)
         {
