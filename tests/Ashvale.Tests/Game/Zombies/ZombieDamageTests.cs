@@ -89,6 +89,17 @@ public class ZombieDamageTests : ArenaTest
     }
 
     [Fact]
+    public void AReceiverStartsWhenNoLocationIsDefended()
+    {
+        MapZombieGenerator.instance.setLevel(0, false);
+        ZombiePartDetectOnHit receiver = new Node("Tank").Add<ZombiePartDetectOnHit>();
+
+        Step();
+
+        Assert.Equal(-1, receiver.idLocation);
+    }
+
+    [Fact]
     public void LightningLeapsToTheNearestZombieThatItHasNotStruck()
     {
         ZombieBase[] row = [.. new[] { 0, 5, 2, 12 }.Select(x => Spawn(ZombieModel.Homeless, at: new(x, 0, 20)))];
