@@ -6,6 +6,7 @@ namespace Ashvale.Content.Campaign;
 /// <summary>
 /// The eight battle scenes. In each, doors 0 and 1 are plain and at least 7 m away, since bosses, beasts and shield
 /// bearers come by no other kind; door 0 is the far end of the main view. Missions name doors by their position here.
+/// Door 1 may be barred, and a scientist cannot break through.
 /// </summary>
 public static class BattleSites
 {

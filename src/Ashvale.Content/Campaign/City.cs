@@ -22,56 +22,56 @@ public static class City
     {
         Missions =
         [
-            new(4, "", Hospital, (162, Rim), 0.6f, 1f, [Shambler.At(0, 9), Shambler.At(2).From(0.4f)])
+            new(4, "", Hospital, (162, Rim), 0.6f, 1.8f, [Shambler.At(0, 9), Shambler.At(2).From(0.4f)])
             {
                 Neighbours = 1,
             },
-            new(1, "1-1 East Ward", Hospital, (179, Rim), 0.75f, 1f,
-                [Shambler.At(0, 8), Lurcher.Rush(1, 3, from: 0.7f)])
+            new(1, "1-1 East Ward", Hospital, (179, Rim), 0.75f, 2.2f,
+                [Shambler.At(0, 10), Shambler.At(5).From(0.2f), Lurcher.Rush(1, 3, from: 0.7f)])
             {
                 Gun = GunIds.M1911,
             },
-            new(2, "1-2 Night Clinic", Hospital, (168, Ring), 0.8f, 1.15f,
-                [Shambler.At(3), Officer.At(0).From(0.2f), Lurcher.Rush(1, 3, from: 0.75f)]),
-            new(3, "1-3 Isolation Wing", Hospital, (190, Ring), 0.9f, 1.3f,
-                [Officer.At(1), Lurcher.At(5), Runner.Rush(0, 2, from: 0.8f)])
+            new(2, "1-2 Night Clinic", Hospital, (168, Ring), 0.8f, 2.6f,
+                [Shambler.At(3, 8), Officer.At(0).From(0.2f), Lurcher.Rush(1, 4, from: 0.75f)]),
+            new(3, "1-3 Isolation Wing", Hospital, (190, Ring), 0.9f, 3f,
+                [Officer.At(1), Lurcher.At(5, 9), Runner.Rush(0, 3, from: 0.8f)])
             {
                 Gun = GunIds.MP5,
             },
-            new(5, "1-4 Infirmary Halt", Subway, (197, Rim), 1f, 1.45f,
+            new(5, "1-4 Infirmary Halt", Subway, (197, Rim), 1f, 3.4f,
                 [Lurcher.At(2), Officer.At(0), Runner.Rush(1, 2, from: 0.4f), Shambler.Rush(4, 4, from: 0.75f)]),
         ],
     };
 
     // Dogs, mill hands and toads, and Rocky at the end.
-    private static District Millside() => new(2, "Millside", 211, 273, Ferocity: 1.2f)
+    private static District Millside() => new(2, "Millside", 211, 273, Ferocity: 1.15f)
     {
         Missions =
         [
-            new(20, "2-1 Mill Bridge", Bridge, (211, Canal), 1f, 1.6f,
-                [Lurcher.At(2), Lurcher.At(4), Dog.At(0).From(0.3f).Only(3)])
+            new(20, "2-1 Mill Bridge", Bridge, (211, Canal), 1f, 4f,
+                [Lurcher.At(2, 8), Lurcher.At(4, 8), Dog.At(0).From(0.2f), Runner.Rush(1, 3, from: 0.8f)])
             {
                 OpensAfter = 4,
             },
-            new(21, "2-2 Tinners' Row", Slum, (225, Rim), 1f, 1.8f,
-                [Worker.At(0), Lurcher.At(2), Dog.Rush(1, 3, from: 0.7f)])
+            new(21, "2-2 Tinners' Row", Slum, (225, Rim), 1f, 4.5f,
+                [Worker.At(0, 8), Lurcher.At(2, 9), Dog.Rush(0, 2, from: 0.3f), Dog.Rush(1, 3, from: 0.7f)])
             {
                 Gun = GunIds.M3S90,
             },
-            new(22, "2-3 Loom Street", CityCorner, (231, Ring), 1.1f, 1.95f,
-                [Worker.At(1), Lurcher.At(2), Runner.At(0).From(0.5f)]),
-            new(23, "2-4 The Sumps", Slum, (242, Rim), 1.1f, 2.15f,
-                [Toad.At(0).From(0.15f), Lurcher.At(5), Shambler.Rush(4, 5, from: 0.7f)])
+            new(22, "2-3 Loom Street", CityCorner, (231, Ring), 1.1f, 5f,
+                [Worker.At(1), Lurcher.At(2, 8), Runner.At(0).From(0.3f), Runner.Rush(5, 3, from: 0.8f)]),
+            new(23, "2-4 The Sumps", Slum, (242, Rim), 1.1f, 5.4f,
+                [Toad.At(0, 8).From(0.15f), Lurcher.At(5, 9), Shambler.Rush(4, 6, from: 0.7f)])
             {
                 Sends = Lurcher,
             },
-            new(24, "2-5 Foundry Station", Subway, (254, Ring), 1.2f, 2.35f,
+            new(24, "2-5 Foundry Station", Subway, (254, Ring), 1.2f, 5.6f,
                 [Worker.At(0), Lurcher.At(3), Toad.At(1).From(0.4f).Only(3), Dog.Rush(0, 3, from: 0.8f)])
             {
                 Gun = GunIds.P90,
                 Sends = Officer,
             },
-            new(25, "2-6 Quarry Gate", Slum, (259, Rim), 1.3f, 2.6f, [Rocky, Lurcher.At(2), Dog.At(1).Only(2)])
+            new(25, "2-6 Quarry Gate", Slum, (259, Rim), 0.9f, 5.6f, [Rocky, Lurcher.At(2), Dog.At(1).Only(2)])
             {
                 Sends = Worker,
             },
@@ -79,45 +79,48 @@ public static class City
     };
 
     // Where it began: spitters, bats, riot gear and the scientists themselves.
-    private static District University() => new(3, "University", 273, 357, Ferocity: 1.5f)
+    private static District University() => new(3, "University", 273, 357, Ferocity: 1.3f)
     {
         Missions =
         [
-            new(40, "3-1 College Bridge", Bridge, (273, Canal), 1.2f, 2.9f,
-                [Lurcher.At(4, 9), Venom.At(1), Worker.At(5), Runner.Rush(0, 4, from: 0.75f)])
+            new(40, "3-1 College Bridge", Bridge, (273, Canal), 1.2f, 6f,
+                [Lurcher.At(4), Venom.At(1), Worker.At(5).Only(4), Runner.Rush(0, 4, from: 0.75f)])
             {
                 OpensAfter = 8,
             },
-            new(41, "3-2 Campus Station", Subway, (287, Rim), 1.2f, 3.2f,
-                [Bat.At(0, 8), Lurcher.At(2, 9), Officer.At(1), Bat.Rush(1, 3, from: 0.8f)])
+            new(41, "3-2 Campus Station", Subway, (287, Rim), 1.2f, 7f,
+                [Bat.At(0, 10), Lurcher.At(2, 10), Officer.At(1, 8), Bat.Rush(1, 4, from: 0.8f)])
             {
                 Gun = GunIds.Magnum,
             },
-            new(42, "3-3 Cordon Square", CityCorner, (300, Ring), 1.25f, 3.5f,
-                [RiotOfficer.At(0), Warder.At(3), Dog.At(1), Runner.Rush(5, 4, from: 0.7f)])
+            new(42, "3-3 Cordon Square", CityCorner, (300, Ring), 1.25f, 7.4f,
+                [RiotOfficer.At(0), Warder.At(3, 8), Dog.At(1, 8), Runner.Rush(5, 5, from: 0.7f)])
             {
                 Sends = Officer,
             },
-            new(43, "3-4 Teaching Hospital", Hospital, (306, Rim), 1.25f, 3.85f,
-                [Scientist.At(0), Lurcher.At(3, 9), Venom.At(5).From(0.4f), Runner.Rush(1, 4, from: 0.8f)])
+            new(43, "3-4 Teaching Hospital", Hospital, (306, Rim), 1.25f, 7.8f,
+                [Scientist.At(0), Lurcher.At(3, 10), Venom.At(5).From(0.2f), Runner.Rush(1, 5, from: 0.8f)])
             {
                 Gun = GunIds.XM1014,
                 Sends = Lurcher,
             },
-            new(44, "3-5 Students' Quarter", Slum, (324, Rim), 1.3f, 4.2f,
+            new(44, "3-5 Students' Quarter", Slum, (324, Rim), 1.3f, 7.8f,
                 [Runner.At(2, 10), Toad.At(1), HardHat.At(0), Bat.At(0).From(0.5f), Dog.Rush(1, 4, from: 0.8f)]),
-            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 4.6f,
-                [Warder.At(2, 8), RiotOfficer.At(0), Runner.At(4, 8), Venom.At(1).From(0.5f)])
+            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 8.6f,
+                [Warder.At(2, 9), RiotOfficer.At(0), Runner.At(4, 11), Venom.At(1).From(0.3f)])
             {
                 Gun = GunIds.AK47,
                 Sends = Officer,
             },
-            new(46, "3-7 Library Steps", CityCorner, (343, Rim), 1.4f, 5.1f,
-                [Scientist.At(1), RiotOfficer.At(0), Lurcher.At(4, 10), Bat.At(1), Runner.Rush(0, 6, from: 0.8f)])
+            new(46, "3-7 Library Steps", CityCorner, (343, Rim), 1.4f, 8.4f,
+            [
+                Scientist.At(0).Only(4), RiotOfficer.At(1).Only(3), Lurcher.At(4, 8), Bat.At(1).Only(5),
+                Runner.Rush(0, 4, from: 0.8f),
+            ])
             {
                 Sends = Lurcher,
             },
-            new(50, "3-X The Biolab", Biolab, (315, Core), 0.5f, 2.4f,
+            new(50, "3-X The Biolab", Biolab, (315, Core), 0.5f, 6.5f,
                 [Lurcher.At(2), Scientist.At(0), Toad.At(1), Bat.At(1)])
             {
                 Neighbours = 4,
@@ -126,92 +129,98 @@ public static class City
     };
 
     // Things that burst and things that come from above, and the Butcher.
-    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.8f)
+    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.45f)
     {
         Missions =
         [
-            new(70, "4-1 Market Bridge", Bridge, (357, Canal), 1.4f, 5.6f,
-                [Boomer.At(0), Lurcher.At(2, 10), Runner.At(4, 9), HardHat.At(5), Dog.Rush(1, 4, from: 0.8f)])
+            new(70, "4-1 Market Bridge", Bridge, (357, Canal), 1.4f, 8.6f,
+                [Boomer.At(0).Only(5), Lurcher.At(2), Runner.At(4).From(0.3f), Dog.Rush(1, 3, from: 0.8f)])
             {
                 OpensAfter = 14,
             },
-            new(71, "4-2 Almshouse", Hospital, (13, Rim), 1.4f, 6.2f,
-                [Crawler.At(0, 8), Lurcher.At(4, 9), Worker.At(1), Shambler.Rush(0, 8, from: 0.7f)])
+            new(71, "4-2 Almshouse", Hospital, (13, Rim), 1.4f, 10f,
+                [Crawler.At(0, 9), Lurcher.At(4, 10), Worker.At(1), Shambler.Rush(0, 10, from: 0.7f)])
             {
                 Gun = GunIds.FlameThrower,
             },
-            new(72, "4-3 Crypt Street", Subway, (21, Ring), 1.4f, 6.8f,
-                [Boomer.At(1), Bat.At(0, 9), Runner.At(3, 9), Warder.At(5), Toad.Rush(0, 3, from: 0.8f)])
+            new(72, "4-3 Crypt Street", Subway, (21, Ring), 1.4f, 10.4f,
+                [Boomer.At(1), Bat.At(0, 9), Runner.At(3, 10), Warder.At(5), Toad.Rush(0, 4, from: 0.8f)])
             {
                 Sends = Lurcher,
             },
-            new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 7.5f,
+            new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 10.6f,
                 [Juggernaut.At(0).Only(3), Venom.At(3), Dog.At(1, 9), Lurcher.At(4, 10), Runner.At(2).From(0.5f)])
             {
                 Gun = GunIds.CS5,
                 Sends = Worker,
             },
-            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 8.2f,
-                [Crawler.At(1, 8), RiotOfficer.At(0), Warder.At(3, 9), Runner.At(4, 9), Boomer.At(1).From(0.6f)])
+            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 10.8f,
+                [Crawler.At(1), RiotOfficer.At(0), Warder.At(3, 7), Runner.At(4, 8), Boomer.At(1).From(0.6f).Only(3)])
             {
                 Sends = Officer,
             },
-            new(75, "4-6 Cathedral Close", CityCorner, (49, Ring), 1.5f, 9f,
-                [Scientist.At(0), Toad.At(1), Lurcher.At(2, 12), HardHat.At(3), Runner.Rush(0, 8, from: 0.75f)])
+            new(75, "4-6 Cathedral Close", CityCorner, (49, Ring), 1.5f, 11f,
+            [
+                Scientist.At(0).Only(3), Toad.At(0).From(0.4f).Only(4), Shambler.At(3, 12), HardHat.At(5).Only(4),
+                Runner.Rush(0, 5, from: 0.8f),
+            ])
             {
                 Gun = GunIds.M249,
                 Sends = Lurcher,
             },
-            new(76, "4-7 The Shambles", CityCorner, (57, Rim), 1.6f, 10f,
-                [Butcher, Lurcher.At(4, 9), Dog.At(1).Only(4)]),
+            new(76, "4-7 The Shambles", CityCorner, (57, Rim), 1.2f, 12.5f,
+                [Butcher, Lurcher.At(4, 10), Dog.At(1).Only(6)]),
         ],
     };
 
     // Everything at once.
-    private static District Harbour() => new(5, "Harbour", 73, 149, Ferocity: 2.1f)
+    private static District Harbour() => new(5, "Harbour", 73, 149, Ferocity: 1.6f)
     {
         Missions =
         [
-            new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.6f, 11f,
-                [Rocky, Runner.At(5, 10), Warder.At(4, 8), Bat.At(1, 8)])
+            new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.1f, 12f,
+                [Rocky with { Health = 900 }, Runner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
             {
                 OpensAfter = 20,
             },
-            new(101, "5-2 Power Station", Subway, (89, Rim), 1.6f, 12f,
-                [HardHat.At(0, 8), Runner.At(3, 12), Boomer.At(1), Bat.At(0, 9), Lurcher.Rush(4, 8, from: 0.8f)])
+            new(101, "5-2 Power Station", Subway, (89, Rim), 1.6f, 12.6f,
+                [HardHat.At(0), Runner.At(3, 10), Boomer.At(1).Only(6), Bat.At(0, 8), Lurcher.Rush(4, 6, from: 0.8f)])
             {
                 Gun = GunIds.Laser,
             },
             new(102, "5-3 Customs House", CityCorner, (97, Ring), 1.6f, 13f,
-                [Juggernaut.At(0).Only(4), Warder.At(3, 10), Dog.At(1, 10), Venom.At(2), Runner.At(5, 9)])
+                [Juggernaut.At(0).Only(3), Warder.At(3, 8), Dog.At(1, 8), Venom.At(2).Only(5), Runner.At(5, 8)])
             {
                 Gun = GunIds.Minigun,
                 Sends = Lurcher,
             },
-            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 14f,
-                [Crawler.At(0, 9), Scientist.At(0), Runner.At(2, 12), Worker.At(5), Toad.At(0).From(0.5f)])
+            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 13.5f,
+                [Crawler.At(0, 8), Scientist.At(5).Only(6), Runner.At(2, 10), Worker.At(1), Toad.At(0).From(0.6f)])
             {
                 Sends = Lurcher,
             },
-            new(104, "5-5 Netmakers' Lane", Slum, (125, Ring), 1.7f, 15f,
-                [Toad.At(0, 8), Boomer.At(1), Lurcher.At(2, 14), Runner.At(3, 10), Shambler.Rush(0, 12, from: 0.7f)])
+            new(104, "5-5 Netmakers' Lane", Slum, (125, Ring), 1.7f, 14f,
+            [
+                Toad.At(0).Only(6), Boomer.At(1).Only(4), Shambler.At(5, 10), Runner.At(3),
+                Shambler.Rush(0, 12, from: 0.7f),
+            ])
             {
                 Gun = GunIds.MGL,
                 Sends = Worker,
             },
-            new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 16f,
-                [RiotOfficer.At(0, 8), Warder.At(2, 10), Crawler.At(1), Runner.At(4, 12), Dog.Rush(0, 6, from: 0.8f)])
+            new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 14.5f,
+                [RiotOfficer.At(0), Warder.At(2), Crawler.At(1).Only(5), Runner.At(4, 8), Dog.Rush(0, 4, from: 0.8f)])
             {
                 Gun = GunIds.SoundBreaker,
                 Sends = Officer,
             },
-            new(107, "5-X The Railyard", RailRoad, (131, Rim), 0.5f, 8f,
+            new(107, "5-X The Railyard", RailRoad, (131, Rim), 0.5f, 13f,
                 [Dog.At(0, 8), Boomer.At(1), Runner.At(2, 8), Bat.At(1)])
             {
                 Neighbours = 4,
             },
-            new(110, "5-7 The Citadel", Prison, (0, 0), 2f, 18f,
-                [Troll, Runner.At(4, 9), Warder.At(2), Crawler.At(1).From(0.4f)]),
+            new(110, "5-7 The Citadel", Prison, (0, 0), 1.4f, 15f,
+                [Troll, Runner.At(4).Only(7), Warder.At(2).Only(4), Crawler.At(1).From(0.2f).Only(3)]),
         ],
     };
 }

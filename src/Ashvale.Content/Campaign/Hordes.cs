@@ -29,11 +29,11 @@ public static class Hordes
     public static readonly Horde Crawler = new(ZombieModel.CrawlCeiling, Health: 16, Damage: 8, Speed: 1.8f);
     public static readonly Horde Scientist = new(ZombieModel.Scientist, Health: 26, Damage: 9, Walk);
 
-    public static readonly Horde Rocky = Boss(ZombieModel.Rocky, health: 520, damage: 14, speed: 1.3f);
+    public static readonly Horde Rocky = Boss(ZombieModel.Rocky, health: 600, damage: 14, speed: 1.3f);
     public static readonly Horde Butcher = Boss(ZombieModel.Butcher, health: 480, damage: 12, speed: 4.5f);
-    public static readonly Horde Troll = Boss(ZombieModel.Troll, health: 560, damage: 13, speed: 1.5f);
+    public static readonly Horde Troll = Boss(ZombieModel.Troll, health: 700, damage: 13, speed: 1.5f);
 
-    // A boss's size is in its skeleton. Its death wins the mission, so it comes once, early, by the main door.
+    // A boss's size is in its skeleton. Its death wins the mission, so it comes once, late, by the main door.
     private static Horde Boss(ZombieModel kind, int health, int damage, float speed) =>
-        new Horde(kind, health, damage, speed) { Size = 100f }.Rush(door: 0, count: 1, from: 0.3f);
+        new Horde(kind, health, damage, speed) { Size = 100f }.Rush(door: 0, count: 1, from: 0.65f);
 }

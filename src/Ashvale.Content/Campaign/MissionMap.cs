@@ -21,6 +21,9 @@ public static class MissionMap
         map.Add<MapZombieGenerator>(generator =>
         {
             generator.mapRatio = MapRatio;
+
+            // The third skull asks for head shots in a row, not for a lucky one at every beast and climber.
+            generator.REACH_RATIO_ANIMAL = generator.REACH_RATIO_HOLE = 6f;
             generator.endlessSpeedGrowPerWave = 1.12f;
             generator.lowResSpeedScale = [1f, 1f, 0.95f, 0.9f, 0.9f];
             generator.lowResDensityScale = [1f, 0.9f, 0.8f, 0.75f, 0.7f];

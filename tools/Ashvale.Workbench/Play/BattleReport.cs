@@ -7,7 +7,7 @@ public sealed record BattleReport
 {
     public const string Heading =
         "mission                    result  gun                 time  quiet  kills  heads  crowd  health"
-        + "     cash   target  skulls";
+        + "     cash   target  skulls  hurt by";
 
     public required MapZombieLocation Mission { get; init; }
 
@@ -36,16 +36,18 @@ public sealed record BattleReport
 
     public required int Skulls { get; init; }
 
-    public required ZombieModel? Boss { get; init; }
+    public required IReadOnlyDictionary<string, int> DamageByKind { get; init; }
 
-    public required IReadOnlySet<ZombieState> BossStates { get; init; }
-
-    public required IReadOnlySet<eBossState> ArmourStates { get; init; }
+    public required BossPhases? Boss { get; init; }
 
     private string Result => Won ? "won" : Mission.isEndless() ? "over" : "LOST";
+
+    private string Wounds => string.Join(
+        ", ", DamageByKind.OrderByDescending(wound => wound.Value).Select(wound => $"{wound.Key} {wound.Value}"));
 
     public override string ToString() =>
         $"{Mission.id,3} {(Mission.isBase() ? "The shelter" : Mission.levelName),-22} {Result,-6}  {Gun,-17}"
         + $" {Seconds,4:0} s  {QuietShare,5:0%}  {Kills,5}  {HeadShots,5}  {LargestCrowd,5}  {LowestHealth,6:0%}"
-        + $"  {Cash,7}  {CashTarget,7}  {Skulls,6}";
+        + $"  {Cash,7}  {CashTarget,7}  {Skulls,6}  {Wounds}".TrimEnd()
+        + (Boss is null ? "" : $"\n    {Boss}");
 }

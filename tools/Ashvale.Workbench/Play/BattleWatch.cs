@@ -2,14 +2,16 @@ using RProject;
 
 namespace Ashvale.Workbench.Play;
 
-/// <summary>Follows one battle frame by frame, to report on it and to notice when it has stalled.</summary>
-internal sealed class BattleWatch
+/// <summary>Follows one battle frame by frame, to report on it and to notice a stall or foul play.</summary>
+internal sealed class BattleWatch(Fighter fighter)
 {
     private const float LongestStandstill = 40;
+    private const float LongestHiddenAttack = 3;
 
-    private readonly HashSet<ZombieState> bossStates = [];
-    private readonly HashSet<eBossState> armourStates = [];
-    private ZombieModel? boss;
+    private readonly Dictionary<int, float> hiddenAttacks = [];
+    private readonly Dictionary<string, int> damageByKind = [];
+    private int damage;
+    private BossPhases? boss;
     private float seconds;
     private float quietSeconds;
     private float lowestHealth = 1;
@@ -19,18 +21,20 @@ internal sealed class BattleWatch
 
     private static RSystem Game => RSystem.instance;
 
-    /// <exception cref="PlayException">No zombie has come, been hurt or died for a long time.</exception>
-    public void Observe(bool hasTarget)
+    /// <exception cref="PlayException">Nothing happens any more, or a zombie attacks from hiding.</exception>
+    public void Observe()
     {
         seconds += Driver.FrameTime;
-        quietSeconds += hasTarget ? 0 : Driver.FrameTime;
+        quietSeconds += fighter.HasTarget ? 0 : Driver.FrameTime;
         lowestHealth = Math.Min(lowestHealth, Game.player.GetHpPercent());
         largestCrowd = Math.Max(largestCrowd, Gameplay.instance.zombies.Count);
+        NoteDamage();
         long health = 0;
         foreach (ZombieBase zombie in Gameplay.instance.zombies)
         {
             health += zombie.curTotalHP;
             NoteIfBoss(zombie);
+            RequireFairAttack(zombie);
         }
 
         if (health != standing)
@@ -64,9 +68,8 @@ internal sealed class BattleWatch
             Cash = (int)((Gameplay.instance.getReward(eTypeLuckyGift.GameMoney, 0)?.number ?? 0) * Game.CashMultiplier),
             CashTarget = RSystem.cashToReach,
             Skulls = won ? BitOperations.PopCount((uint)Game.flagAchievement) : 0,
+            DamageByKind = damageByKind,
             Boss = boss,
-            BossStates = bossStates,
-            ArmourStates = armourStates,
         };
     }
 
@@ -74,14 +77,41 @@ internal sealed class BattleWatch
         $"{zombie.ZOMBIE_TYPE} from door {zombie.zombieInfo.zombieConfig.spawnPoint} at {zombie.Node.Position:0.0}, "
         + $"{zombie.stateManager?.currentState}, health {zombie.curTotalHP}";
 
+    private void RequireFairAttack(ZombieBase zombie)
+    {
+        // A scientist does not batter what is in its way: it throws its flasks through it.
+        bool attacks = zombie.stateManager?.currentState is ZombieState.Attack or ZombieState.Throw
+            && zombie is ZombieScientist or not ZombieWalkingBase { IsHeldByObstacle: true };
+        if (!attacks || zombie.isDead() || fighter.CanHit(zombie))
+        {
+            return;
+        }
+
+        hiddenAttacks[zombie.uuid] = hiddenAttacks.GetValueOrDefault(zombie.uuid) + Driver.FrameTime;
+        if (hiddenAttacks[zombie.uuid] > LongestHiddenAttack)
+        {
+            throw new PlayException(
+                $"In mission {Game.selectedMissionId} a zombie attacks but cannot be hit: {Describe(zombie)}");
+        }
+    }
+
+    private void NoteDamage()
+    {
+        if (Game.player.dameTake > damage)
+        {
+            string kind = Gameplay.instance.zombieLastHit;
+            damageByKind[kind] = damageByKind.GetValueOrDefault(kind) + Game.player.dameTake - damage;
+            damage = Game.player.dameTake;
+        }
+    }
+
     private void NoteIfBoss(ZombieBase zombie)
     {
         BossArmor? armour = (zombie as ZombieWalkingBoss)?.Armor ?? (zombie as ZombieTroll)?.Armor;
         if (armour is not null && zombie.stateManager is { } manager)
         {
-            boss = zombie.ZOMBIE_TYPE;
-            bossStates.Add(manager.currentState);
-            armourStates.Add(armour.currentBossState);
+            boss ??= new BossPhases(zombie.ZOMBIE_TYPE);
+            boss.Note(manager.currentState, armour.currentBossState);
         }
     }
 }

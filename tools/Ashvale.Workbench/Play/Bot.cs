@@ -23,19 +23,15 @@ public sealed class Bot(Driver driver, Skill skill, int seed = 1)
 
     private static RSystem Game => RSystem.instance;
 
-    /// <summary>Collects what has been won, and takes up the best gun that its cash and skulls allow.</summary>
+    /// <summary>Collects what has been won, takes up the newest gun and spends all that it can on it.</summary>
     public void Shop()
     {
         Menus.CollectGuns();
-        if (Armourer.BestBuy(Menus.GunsInReach, BuysUpgrades ? Game.gameMoney : 0) is not { } best)
+        int newest = GunCraftController.instance.gunModels.Last(gun => Game.HasGun(gun.gunId)).gunId;
+        Menus.Equip(newest);
+        while (BuysUpgrades && Game.canUpgradeGun(newest))
         {
-            return;
-        }
-
-        Menus.Equip(best.idItem);
-        while (Game.get_gun_level(best.idItem) < best.level)
-        {
-            Menus.Upgrade(best.idItem);
+            Menus.Upgrade(newest);
         }
     }
 
@@ -43,7 +39,7 @@ public sealed class Bot(Driver driver, Skill skill, int seed = 1)
     public BattleReport Play(int mission)
     {
         Menus.StartMission(mission);
-        var watch = new BattleWatch();
+        var watch = new BattleWatch(Fighter);
         Fight(watch, SecondsBeforePause);
         if (!Game.isGameFinished() && !Gameplay.instance.willWinThisMatch())
         {
@@ -63,7 +59,7 @@ public sealed class Bot(Driver driver, Skill skill, int seed = 1)
     }
 
     /// <summary>Fights in the running battle until it ends or the time is up.</summary>
-    public void Fight(float seconds = LongestBattle) => Fight(new BattleWatch(), seconds);
+    public void Fight(float seconds = LongestBattle) => Fight(new BattleWatch(Fighter), seconds);
 
     private void Fight(BattleWatch watch, float seconds)
     {
@@ -71,7 +67,7 @@ public sealed class Bot(Driver driver, Skill skill, int seed = 1)
         {
             Fighter.Act();
             driver.Step();
-            watch.Observe(Fighter.HasTarget);
+            watch.Observe();
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class Driver(Action<float> step)
     public const float FrameTime = 1f / 60;
 
     private const int FramesToSettle = 3;
+    private const int FramesToPoint = 8;
 
     public static Node Eye => Camera.Main!.Node;
 
@@ -74,16 +75,20 @@ public sealed class Driver(Action<float> step)
     /// <summary>Puts the cursor on a widget or a collider; with the mouse captured, the gaze.</summary>
     public void PointAt(Node target)
     {
-        if (Input.MouseCaptured)
+        // Over the map the eye moves as the head turns, so the gaze needs correcting.
+        for (int frame = 0; frame < FramesToPoint; frame++)
         {
-            Turn(OffsetOf(CentreOf(target)));
-        }
-        else
-        {
-            Input.MoveMouseTo(target.Get<Widget>()?.CentreOnScreen ?? PixelOf(CentreOf(target)));
-        }
+            if (Input.MouseCaptured)
+            {
+                Turn(OffsetOf(CentreOf(target)));
+            }
+            else
+            {
+                Input.MoveMouseTo(target.Get<Widget>()?.CentreOnScreen ?? PixelOf(CentreOf(target)));
+            }
 
-        Step(FramesToSettle);
+            Step();
+        }
     }
 
     public void Click(string name) => Click(Shown(name));

@@ -12,6 +12,9 @@ public sealed class Fighter
     private const float SecondsBetweenAbilities = 3;
     private const float ReloadBelow = 0.7f;
 
+    /// <summary>In a crowd the eye is already on the next target while the last one falls.</summary>
+    private const float ReactionWhenExpected = 0.6f;
+
     private static readonly (BattleAction Action, Key Key)[] Abilities =
         [(BattleAction.Fire, Key.Digit1), (BattleAction.Ice, Key.Digit2), (BattleAction.Lightning, Key.Digit3)];
 
@@ -47,7 +50,7 @@ public sealed class Fighter
             return;
         }
 
-        if (Now >= nextLook)
+        if (Now >= nextLook || target is { IsLive: false })
         {
             Look();
         }
@@ -66,6 +69,8 @@ public sealed class Fighter
             Rest();
         }
     }
+
+    public bool CanHit(ZombieBase zombie) => lookout.CanHit(zombie);
 
     /// <summary>Takes the finger off the trigger and forgets the target.</summary>
     public void LetGo()
@@ -86,7 +91,8 @@ public sealed class Fighter
         if (next is { } found && found.Owner != target?.Owner)
         {
             bool isInView = Math.Abs(Driver.OffsetOf(found.Point).X) < HalfViewDegrees;
-            reactsAt = Now + skill.Reaction + (isInView ? 0 : skill.Awareness);
+            float reaction = target is not null && isInView ? skill.Reaction * ReactionWhenExpected : skill.Reaction;
+            reactsAt = Now + reaction + (isInView ? 0 : skill.Awareness);
             nextLook = reactsAt + SecondsBetweenLooks;
         }
 

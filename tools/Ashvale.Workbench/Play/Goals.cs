@@ -42,11 +42,14 @@ public static class Goals
     }
 
     /// <summary>Wins one mission, or dies in an endless one, as a player who has got that far.</summary>
+    /// <param name="gunId">Without one, the usual gun is used and a boss must go through all its phases.</param>
     public static void Location(Bot bot, int missionId, int? gunId = null)
     {
         bot.Menus.Launch(() => HeadStart.Before(missionId, gunId));
         BattleReport battle = bot.Play(missionId);
         Require(battle.Won || battle.Mission.isEndless(), "The mission was lost.");
+        string[] missing = [.. battle.Boss?.Missing ?? []];
+        Require(gunId is not null || missing.Length == 0, $"The boss never showed {string.Join(", ", missing)}.");
     }
 
     /// <summary>Wins with a gun the mission after the one in which it is found.</summary>

@@ -51,6 +51,9 @@ internal sealed class Lookout(Skill skill, Random random)
         }
     }
 
+    /// <summary>Whether a bullet could reach any part of a zombie.</summary>
+    public bool CanHit(ZombieBase zombie) => ClearShotAt(zombie) is not null;
+
     private static float SecondsAway(ZombieBase zombie)
     {
         const float Reach = 2;
@@ -76,26 +79,34 @@ internal sealed class Lookout(Skill skill, Random random)
             ZombieTroll { stateManager.currentState: ZombieState.Increase } => RightArmOf(zombie),
             _ => aimsAtHead ? zombie.headCollider : body,
         };
-        return IfClear(zombie, favourite) ?? IfClear(zombie, zombie.headCollider) ?? IfClear(zombie, body);
+        Target? found = IfClear(zombie, favourite) ?? IfClear(zombie, zombie.headCollider);
+        for (int i = 0; found is null && i < zombie.fastColliders.Length; i++)
+        {
+            found = IfClear(zombie, zombie.fastColliders[i]);
+        }
+
+        return found;
     }
 
     private Target? IfClear(Component owner, FastCollider? volume)
     {
-        if (!volume.Exists() || new Target(owner, volume) is not { IsLive: true } target)
+        if (!volume.Exists() || !volume.isActive || new Target(owner, volume) is not { IsLive: true } target)
         {
             return null;
         }
 
-        Vector3 eye = Driver.Eye.Position;
-        RUtil.GetZombieColForGun(eye, target.Point, 0, colliders);
+        RUtil.GetZombieColForGun(Driver.Eye.Position, target.Point, 0, colliders);
+        bool isMet = owner is not ZombieBase;
         foreach (RayHit hit in colliders)
         {
             if (Layers.Contains(RUtil.SceneryMask, hit.Node.Layer))
             {
                 return null;
             }
+
+            isMet |= hit.Node == owner.Node;
         }
 
-        return target;
+        return isMet ? target : null;
     }
 }

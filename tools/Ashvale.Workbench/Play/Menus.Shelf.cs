@@ -8,19 +8,6 @@ public sealed partial class Menus
 
     private static GunCraftController Shelf => GunCraftController.instance;
 
-    /// <summary>The guns to which the shelf can be turned: it does not turn past one that is not owned.</summary>
-    public static IEnumerable<int> GunsInReach
-    {
-        get
-        {
-            int[] guns = [.. Shelf.gunModels.Select(view => view.gunId)];
-            int shown = Array.IndexOf(Shelf.gunModels, Shelf.selectedGun);
-            return shown < 0
-                ? []
-                : guns[..shown].Reverse().TakeWhile(Game.HasGun).Concat(guns[shown..].TakeWhile(Game.HasGun));
-        }
-    }
-
     /// <summary>Takes every gun that floats over a location that has been won.</summary>
     public void CollectGuns()
     {
