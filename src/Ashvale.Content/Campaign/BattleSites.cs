@@ -70,7 +70,7 @@ public static class BattleSites
         new(Normal, 27, 22) { OnLedge = true },
     ]);
 
-    public static readonly BattleSite Slum = new(SceneID.Slum, Colour.Hex(0x5C7078), 0.026f,
+    public static readonly BattleSite Slum = new(SceneID.Slum, Colour.Hex(0x5C7078), 0.033f,
     [
         new(Normal, -3, 22),
         new(Normal, -24, 18),

@@ -15,7 +15,7 @@ internal sealed class BattleScreenShots : IShotSet
     [
         ("hud", FirstMission, _ => { }),
         ("wounded", FirstMission, Wound),
-        ("pause", FirstMission, _ => Input.Tap(Key.Escape)),
+        ("pause", FirstMission, Pause),
         ("win", FirstMission, Win),
         ("win-base", Base, Win),
         ("loss", FirstMission, Lose),
@@ -61,6 +61,12 @@ internal sealed class BattleScreenShots : IShotSet
 
         folder.Delete(recursive: true);
     });
+
+    private static void Pause(Studio studio)
+    {
+        Input.Tap(Key.Escape);
+        studio.Step(1);
+    }
 
     private static void Wound(Studio studio)
     {

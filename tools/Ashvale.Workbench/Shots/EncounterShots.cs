@@ -10,7 +10,7 @@ internal sealed class EncounterShots : IShotSet
         (ZombieModel.Homeless, SceneID.Hospital, 2), (ZombieModel.Machinist, SceneID.Biolab, 2),
         (ZombieModel.Policeman, SceneID.Prison, 4), (ZombieModel.Venom, SceneID.Slum, 3),
         (ZombieModel.Scientist, SceneID.Biolab, 0), (ZombieModel.Boomer, SceneID.Subway_Station, 0),
-        (ZombieModel.CrawlCeiling, SceneID.Hospital, 0), (ZombieModel.Dog, SceneID.RailRoad, 0),
+        (ZombieModel.CrawlCeiling, SceneID.Hospital, 0), (ZombieModel.Dog, SceneID.Slum, 0),
         (ZombieModel.Toad, SceneID.Subway_Station, 0), (ZombieModel.Desmodus, SceneID.Bridge, 0),
         (ZombieModel.Rocky, SceneID.Bridge, 0), (ZombieModel.Butcher, SceneID.City_Corner, 0),
         (ZombieModel.Troll, SceneID.Prison, 0),

@@ -24,10 +24,12 @@ internal static class Staging
         studio.StepUntil(() => Game.isGameStarted && !Game.isLoading);
         studio.Step(2f);
         Battle.isCheatInvisble = true;
-        Battle.currZombieAlive = 1;
+
+        // One more than ever dies, so that no result panel covers a death.
+        Battle.currZombieAlive = 2;
     }
 
-    public static ZombieBase LetIn(ZombieModel kind, int door)
+    public static ZombieBase LetIn(ZombieModel kind, int door, bool withShield = true)
     {
         var record = new ZombieSpawned
         {
@@ -41,7 +43,7 @@ internal static class Staging
                 fat = 1,
                 speed = 1.6f,
                 hat = kind == ZombieModel.Machinist ? 100 : 0,
-                shield = kind == ZombieModel.Policeman ? 9000 : 0,
+                shield = kind == ZombieModel.Policeman && withShield ? 9000 : 0,
             },
         };
         Battle.SpawnZombie(record);

@@ -9,7 +9,7 @@ internal sealed class ZombieLooks : Component
 
     private static readonly Colour[] Dyes =
     [
-        Colour.Clear, Colour.Hex(0x9c4438), Colour.Hex(0xb4b0a0), Colour.Hex(0x587c48), Colour.Clear,
+        Colour.Clear, Colour.Hex(0x7c443c), Colour.Hex(0x9c9a90), Colour.Hex(0x587c48), Colour.Clear,
         Colour.Hex(0x785888), Colour.Hex(0x4c7898),
     ];
 

@@ -190,7 +190,7 @@ internal static partial class Biolab
         bench.Table(Casework, 2.2);
         foreach (Site flask in bench.At(0, 0.93, 0).Scatter(7, 1.8, 0.6))
         {
-            int rgb = lab.OneOf(0x388830, 0xa87828, 0x983028, 0x306888);
+            int rgb = lab.OneOf(0x306c2c, 0x785c28, 0x70281f, 0x2c5468);
             flask.Scaled(lab.Between(0.7, 1.2)).Lathe(Coating.Glow(rgb), default, (0.11, 0), (0.06, 0.13), (0, 0.13))
                 .Lathe(Glass, default, (0.06, 0.13), (0.03, 0.2), (0.035, 0.3)).Halo((0, 0.08, 0), rgb, 0.3, 0.3);
         }
@@ -232,7 +232,7 @@ internal static partial class Biolab
         Coating serum = new(Tilings.Plain)
         {
             Glows = true,
-            Tint = Colour.Hex(0x50a860),
+            Tint = Colour.Hex(0x4c9460),
             Stain = point => Tilings.Grey(0.95f - (point.Y - at.Position.Y) * 0.16f),
         };
         float away = MathF.Atan2(at.Position.X, at.Position.Z) - at.Rotation.ToEuler().Y * Maths.DegToRad;

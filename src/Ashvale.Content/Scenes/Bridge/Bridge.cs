@@ -176,7 +176,7 @@ internal static partial class Bridge
         deck.At(-2.6, 0, 13.8, yaw: 30).Barrier();
         Array.ForEach([deck.At(-1.7, 0, 6.6, yaw: 70), deck.At(2.4, 0, 13.2, yaw: 20)], spot => spot.Flare());
         deck.At(1.3, 0.05, 5.9, yaw: 24, pitch: 86).Box(DarkSteel, (0, 0, 0.03), (1.5, 0.75, 0.04), 0)
-            .Poster(Decals.Sign("STOP", 0xa02820, aspect: 2), 0.74);
+            .Poster(Decals.Sign("HALT", 0x60201c, 0x98948c, aspect: 2), 0.74);
         Array.ForEach([-7.4, 7.4], x => deck.At(x, 0, 8).Weeds(8, 0.5, 16));
     }
 

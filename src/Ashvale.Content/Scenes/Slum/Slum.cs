@@ -17,7 +17,7 @@ internal static partial class Slum
     private const double Burrow = 12.6;
     private const double LeftAlley = 16.4;
 
-    private static readonly int[] Paints = [0x4a8a8c, 0xa85a3c, 0xb8a050, 0x5a7a48, 0x8a8c88, 0x4a6a9a, 0x9a4a50];
+    private static readonly int[] Paints = [0x4a8a8c, 0x946048, 0xa89858, 0x5a7a48, 0x8a8c88, 0x4a6a9a, 0x805054];
     private static readonly Xyz TowardsSun = (0.9, 0.62, 0.7);
 
     private static readonly Tiling Planks = new("planks", 2.4, 2.4, (u, v) =>
@@ -37,7 +37,7 @@ internal static partial class Slum
         Stencil water = Stencil.Ellipse(0.5f, 0.5f, 0.32f, 0.22f).Roughened(0.16f, 0.22f).Roughened(0.04f, 0.05f);
         painter.Fill(water.Grown(0.02f), Colour.Hex(0x0c0c0c).WithAlpha(0.6f), softness: 0.04f)
             .Fill(water, point => Colour.Lerp(
-                    Colour.Hex(0x1c262c), Colour.Hex(0x546874), Noise.Fractal(new Vector3(point * 4, 2)))
+                    Colour.Hex(0x0c1012), Colour.Hex(0x48545a), Noise.Ramp(0.3f, 0.8f, Noise.Fractal(new Vector3(point * 5, 2))))
                 .WithAlpha(Noise.Ramp(0.01f, -0.05f, water.DistanceAt(point)) * 0.85f));
     })
     { Glows = true };
@@ -91,9 +91,9 @@ internal static partial class Slum
             float churn = Noise.TilingFractal(u, v, 24, 24, 5, 2);
             float silt = Noise.TilingFractal(u, v, 4, 4, 4, 7);
             float proud = Noise.Ramp(0, 0.25f, dome * (0.6f + luck * 0.6f) - Noise.Ramp(0.42f, 0.66f, silt) - 0.12f);
-            Colour stone = Colour.Lerp(Colour.Hex(0x545658), Colour.Hex(0x7c6a5c), luck).Shaded(0.6f + churn * 0.8f);
+            Colour stone = Colour.Lerp(Colour.Hex(0x44484c), Colour.Hex(0x5c5850), luck).Shaded(0.6f + churn * 0.8f);
             Colour mud = Colour.Lerp(Colour.Hex(0x24201c), Colour.Hex(0x4c4234), churn);
-            return new Texel(Colour.Lerp(mud, stone, proud), dome * proud * 1.4f + churn * 4, 0.35f + proud * 0.65f);
+            return new Texel(Colour.Lerp(mud, stone, proud), dome * proud * 0.9f + churn * 4, 0.35f + proud * 0.65f);
         }, pixels: 1024)
         { Sheen = 0.9f };
         lane.Floor(new Coating(cobbles, Impact.Ground), -24, -24, 24, 36).Walkable(-11, -7, 11, 23);
