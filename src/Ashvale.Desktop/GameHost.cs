@@ -7,15 +7,17 @@ using Ashvale.Desktop.Services;
 namespace Ashvale.Desktop;
 
 /// <summary>Runs the game in a window: input, then the world, then the picture, frame after frame.</summary>
-public sealed class GameHost(Window window)
+public sealed class GameHost
 {
     private const int DefaultFrameRate = 60;
 
     private readonly InputPump input = new();
     private readonly RenderFrame frame = new();
     private readonly NoticeBanner notices = new();
-    private bool focused = true;
-    private bool minimised;
+    private readonly Window window;
+    private readonly WindowWatch watch;
+
+    public GameHost(Window window) => (this.window, watch) = (window, new WindowWatch(input.ReleaseAll));
 
     public static int Run(HostOptions options)
     {
@@ -69,10 +71,10 @@ public sealed class GameHost(Window window)
 
     private void RunFrame(float elapsed)
     {
-        FollowWindow();
+        watch.Follow(window.State);
         World.Step(elapsed);
-        input.Capture(Input.MouseCaptured && focused);
-        if (minimised)
+        input.Capture(Input.MouseCaptured && watch.State.HasFocus);
+        if (watch.State.IsMinimised)
         {
             return;
         }
@@ -84,27 +86,6 @@ public sealed class GameHost(Window window)
         // Drawing can take longer than a quick click lasts.
         input.Poll();
         window.Present();
-    }
-
-    private void FollowWindow()
-    {
-        if (window.HasFocus != focused)
-        {
-            focused = !focused;
-            input.ReleaseAll();
-            World.NotifyFocus(focused);
-        }
-
-        if (window.IsMinimised != minimised)
-        {
-            minimised = !minimised;
-            World.NotifyPause(minimised);
-        }
-
-        if (!minimised)
-        {
-            Screen.Resize(window.Size.Width, window.Size.Height);
-        }
     }
 
     /// <summary>Polls as it waits, because a press and a release between two polls would be lost.</summary>

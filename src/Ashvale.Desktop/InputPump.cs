@@ -1,5 +1,4 @@
 using Raylib_cs;
-using MouseButton = Ashvale.Engine.MouseButton;
 
 namespace Ashvale.Desktop;
 
@@ -9,15 +8,8 @@ internal sealed class InputPump
     private static readonly (Key Key, KeyboardKey[] Sources)[] KeyMap =
         [.. Enum.GetValues<Key>().Select(key => (key, SourcesOf(key)))];
 
-    private static readonly (MouseButton Button, Raylib_cs.MouseButton Source)[] ButtonMap =
-    [
-        (MouseButton.Left, Raylib_cs.MouseButton.Left),
-        (MouseButton.Right, Raylib_cs.MouseButton.Right),
-        (MouseButton.Middle, Raylib_cs.MouseButton.Middle),
-    ];
-
     private readonly bool[] keysDown = new bool[KeyMap.Length];
-    private readonly bool[] buttonsDown = new bool[ButtonMap.Length];
+    private readonly MouseButtons buttons = new();
     private readonly HashSet<KeyboardKey> struck = [];
     private Vector2 cursor;
     private bool captured;
@@ -27,10 +19,12 @@ internal sealed class InputPump
 
     public void Poll()
     {
+        buttons.BeforePoll();
         Raylib.PollInputEvents();
         CloseRequested |= Raylib.WindowShouldClose();
         PollCursor();
-        PollButtons();
+        buttons.AfterPoll();
+        Input.Scroll(Raylib.GetMouseWheelMove());
         PollKeys();
     }
 
@@ -93,26 +87,6 @@ internal sealed class InputPump
 
         // Capturing moves the cursor to the middle, which is no turn of the player's head.
         cursorWasWarped = false;
-    }
-
-    private void PollButtons()
-    {
-        for (int i = 0; i < ButtonMap.Length; i++)
-        {
-            bool down = Raylib.IsMouseButtonDown(ButtonMap[i].Source);
-            if (down && !buttonsDown[i])
-            {
-                Input.Press(ButtonMap[i].Button);
-            }
-            else if (!down && buttonsDown[i])
-            {
-                Input.Release(ButtonMap[i].Button);
-            }
-
-            buttonsDown[i] = down;
-        }
-
-        Input.Scroll(Raylib.GetMouseWheelMove());
     }
 
     private void PollKeys()

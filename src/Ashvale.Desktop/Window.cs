@@ -43,9 +43,7 @@ public sealed unsafe class Window : IDisposable
 
     public WindowSize Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public bool HasFocus => Raylib.IsWindowFocused();
-
-    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public WindowState State => new(Size, Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();

@@ -7,11 +7,13 @@ public static class Notices
 
     private static readonly Queue<string> Waiting = [];
     private static double? shownSince;
+    private static string? pinned;
 
     static Notices() => World.OnReset(() =>
     {
         Waiting.Clear();
         shownSince = null;
+        pinned = null;
     });
 
     /// <summary>The notice to draw now, or none. Each stays for some seconds from when it is first asked for.</summary>
@@ -27,13 +29,16 @@ public static class Notices
 
             if (!Waiting.TryPeek(out string? text))
             {
-                return null;
+                return pinned;
             }
 
             shownSince ??= Time.RealNow;
             return text;
         }
     }
+
+    /// <summary>Shows a notice for the rest of the run, whenever no other is due. The first one pinned stays.</summary>
+    public static void Pin(string text) => pinned ??= text;
 
     public static void Show(string text)
     {

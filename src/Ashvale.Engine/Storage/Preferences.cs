@@ -8,6 +8,7 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static PreferencesFile? file;
     private static bool changed;
+    private static bool sealedOff;
 
     static Preferences() => World.OnReset(() => Attach(file));
 
@@ -54,18 +55,21 @@ public static class Preferences
     {
         if (changed && file is not null)
         {
-            changed = !file.TryWrite(values);
+            changed = sealedOff || !file.TryWrite(values);
             return !changed;
         }
 
         return true;
     }
 
+    /// <summary>Keeps the file as it is for the rest of the run, whose values can no longer be trusted.</summary>
+    public static void SealFile() => sealedOff = true;
+
     internal static void Attach(PreferencesFile? source)
     {
         file = source;
         values = source?.Read() ?? [];
-        changed = false;
+        changed = sealedOff = false;
     }
 
     private static void Set(string key, object value)

@@ -26,6 +26,24 @@ internal static class PlayVerb
         "Win a mission with this gun; --location chooses which.",
         City.Missions.Select(at => at.Gun).Where(gun => gun != 0));
 
+    private static readonly Option<int?> Battles = new("--battles")
+    {
+        Description = $"Play N battles in a row; nodes and memory must not grow after battle {Soak.WarmUpBattles}.",
+        HelpName = "N",
+    };
+
+    private static readonly Option<bool> Monkey = new("--monkey")
+    {
+        Description = "Click, type, resize, switch away and crash at random. Nothing may fail, stick or be lost.",
+    };
+
+    private static readonly Option<int> Minutes = new("--minutes")
+    {
+        Description = "The game time for which the monkey plays.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 10,
+    };
+
     private static readonly Option<string> Skilled = new Option<string>("--skill")
     {
         Description = "How well the bot shoots.",
@@ -50,7 +68,7 @@ internal static class PlayVerb
     {
         var command = new Command("play", "A bot plays the game without a window, through the mouse and the keys.")
         {
-            Missions, Campaign, Location, Gun, Skilled, NoUpgrades, Headset, Seed,
+            Missions, Campaign, Location, Gun, Battles, Monkey, Minutes, Skilled, NoUpgrades, Headset, Seed,
         };
         command.Validators.Add(AllowOneGoal);
         command.SetAction(Run);
@@ -63,7 +81,7 @@ internal static class PlayVerb
 
     private static void AllowOneGoal(CommandResult given)
     {
-        Option[][] goals = [[Missions], [Campaign], [Location, Gun]];
+        Option[][] goals = [[Missions], [Campaign], [Location, Gun], [Battles], [Monkey, Minutes]];
         if (goals.Count(goal => goal.Any(option => given.GetResult(option) is { Implicit: false })) > 1)
         {
             given.AddError("Give one goal only.");
@@ -72,19 +90,9 @@ internal static class PlayVerb
 
     private static int Run(ParseResult given)
     {
-        var clock = Stopwatch.StartNew();
-        using var game = new HeadlessGame(given.GetValue(Seed), given.GetValue(Headset));
-        Skill skill = given.GetValue(Skilled) == "good" ? Skill.Good : Skill.Average;
-        var bot = new Bot(new Driver(game.Step), skill, given.GetValue(Seed))
-        {
-            BuysUpgrades = !given.GetValue(NoUpgrades),
-        };
-        bot.Fought += Console.WriteLine;
-        Console.WriteLine(BattleReport.Heading);
         try
         {
-            Pursue(given, bot);
-            Console.WriteLine(Summary(bot.Battles, clock.Elapsed));
+            Console.WriteLine(given.GetValue(Monkey) ? RunMonkey(given) : RunBot(given));
             return 0;
         }
         catch (PlayException failure)
@@ -92,6 +100,29 @@ internal static class PlayVerb
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    private static string RunMonkey(ParseResult given) =>
+        new MonkeyRun(given.GetValue(Seed), given.GetValue(Headset)).Play(given.GetValue(Minutes));
+
+    private static string RunBot(ParseResult given)
+    {
+        var clock = Stopwatch.StartNew();
+        using var game = new HeadlessGame(given.GetValue(Seed), given.GetValue(Headset));
+        Skill skill = given.GetValue(Skilled) == "good" ? Skill.Good : Skill.Average;
+        var bot = new Bot(new Driver(game.Step), skill, given.GetValue(Seed))
+        {
+            BuysUpgrades = !given.GetValue(NoUpgrades),
+        };
+        if (given.GetValue(Battles) is { } battles)
+        {
+            return Soak.Run(bot, battles);
+        }
+
+        bot.Fought += Console.WriteLine;
+        Console.WriteLine(BattleReport.Heading);
+        Pursue(given, bot);
+        return Summary(bot.Battles, clock.Elapsed);
     }
 
     private static void Pursue(ParseResult given, Bot bot)

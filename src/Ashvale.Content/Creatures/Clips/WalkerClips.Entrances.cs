@@ -21,6 +21,10 @@ internal static partial class WalkerClips
     private static void RegisterEntrances(ClipSet clips) => clips
         .Add("JumpDown", 1.3f, () => Leap(Tucked, 0.22f, 0.66f).Leaving(new(0, -1.5f, 2.2f), 0.2f, 0.66f, arc: 0.65f))
         .Add("JumpFence", 1.6f, () => Leap(Vaulting, 0.22f, 0.64f).Leaving(new(0, 0, 2.2f), 0.2f, 0.64f, arc: 0.75f))
+        .Add("HopUp", 0.55f, () => Hop().Between(0, 0.43f))
+        .Add("HopDown", 0.75f, () => Hop().Between(0.43f, 1))
+        .Add("ClimbDown", 2.2f, () => ClimbUp().Between(1, 0))
+        .Add("Hang", 2, () => Motion.Hold(ClimbUp().At(0)).Swaying(Pose.Rest.Head(-4, 12)))
         .Add("AppearClimbUp", 2.6f, ClimbUp)
         .Add("AppearCreepOut", 2.8f, CreepOut)
         .Add("AppearFallDown", 1.8f, FallDown)
@@ -48,6 +52,8 @@ internal static partial class WalkerClips
         (float.Lerp(leaves, lands, 0.3f), inTheAir), (float.Lerp(leaves, lands, 0.58f), inTheAir),
         (lands - 0.02f, Falling),
         (lands + 0.06f, Landed), (lands + 0.14f, Landed.Head(-58).Jaw(12)), (1, Stand));
+
+    private static Motion Hop() => Leap(Tucked, 0.22f, 0.64f).Arriving(default, 0.2f, 0.64f, arc: 0.45f);
 
     private static Motion FallDown() => Motion
         .Keys(

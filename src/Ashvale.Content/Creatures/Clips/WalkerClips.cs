@@ -14,7 +14,8 @@ internal static partial class WalkerClips
             .Pair("AttackRightDown", "AttackLeftDown", 1.4f, Slash)
             .Pair("AttackRightUp", "AttackLeftUp", 1.4f, Rake)
             .Add("AttackHead", 1.4f, Bite)
-            .Add("Throw", 1.8f, Spit);
+            .Add("Throw", 1.8f, Spit)
+            .Add("Roar", 1.6f, Roar);
         RegisterGaits(clips);
         RegisterHits(clips);
         RegisterDeaths(clips);
@@ -28,6 +29,13 @@ internal static partial class WalkerClips
             times: 2,
             peak: 0.15f)
         .Jolted(Pose.Rest.Head(-5, 14, -16).Shoulder(Right, 9).Hand(Right, 10, 0.4f), at: 0.62f, lasting: 0.2f);
+
+    private static Motion Roar()
+    {
+        Pose roaring = Stand.Back(-14).Head(-28).Jaw(26).Arm(Left, 10, 48, 55).Arm(Right, 10, 52, 50);
+        return Motion.Keys((0, Stand), (0.18f, Crouch), (0.34f, roaring), (0.72f, roaring), (1, Stand))
+            .Shuddering(Pose.Rest.Head(3, 6, 4), times: 10, from: 0.3f, to: 0.8f);
+    }
 
     private static Motion Slash()
     {

@@ -65,5 +65,8 @@ public sealed record Motion(Func<float, Pose> At)
     /// <summary>Changes every pose, as to carry it along a path or to hold something.</summary>
     public Motion With(Func<float, Pose, Pose> change) => this with { At = time => change(time, At(time)) };
 
+    /// <summary>The stretch between two moments; backwards when the second is the earlier.</summary>
+    public Motion Between(float from, float to) => this with { At = time => At(float.Lerp(from, to, time)) };
+
     public Motion Mirrored(Skeleton skeleton) => With((_, pose) => pose.Mirrored(skeleton));
 }

@@ -1,7 +1,7 @@
 namespace Ashvale.Content.Screens;
 
 /// <summary>Stands a screen upright in front of the player whenever the view on this node opens.</summary>
-internal sealed class OpensBeforeTheEyes : Component
+public sealed class OpensBeforeTheEyes : Component
 {
     private const float Distance = 1.3f;
 

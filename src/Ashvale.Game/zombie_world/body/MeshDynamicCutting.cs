@@ -56,10 +56,7 @@ public sealed class MeshDynamicCutting : Component
         renderer.Mesh = s.Mesh?.Derive(variant.Name, full => Cut(full, kept));
         renderer.Material = MatCharator;
         renderer.Bones = [.. s.Bones];
-        if (DeviceInfo.instance.performanceLevel == PerformanceLevel.Low)
-        {
-            renderer.OwnMaterial().UseShader("Mobile/Diffuse");
-        }
+        renderer.SimplifyOnWeakDevice();
 
         s.Node.SetActive(false);
         ListMeshPartCreated.Add(variant);

@@ -2,8 +2,12 @@ namespace RProject;
 
 public sealed partial class ZombieRagdoll
 {
-    // The feet have no collider, so the shins reach into them.
+    // The shins reach on into the heels.
     private const float ShinStretch = 1.3f;
+
+    // As shares of the length of the shin or the forearm.
+    private const float PadRadius = 0.13f;
+    private const float ToeReach = 0.3f;
 
     private static int LargestComponent(Vector3 vector)
     {
@@ -50,6 +54,22 @@ public sealed partial class ZombieRagdoll
                 capsule.Centre = Vector3.Zero.WithElement(axis, distance / 2f);
                 capsule.Height = MathF.Abs(distance);
                 capsule.Radius = MathF.Abs(distance * bone.radiusScale);
+            });
+        }
+    }
+
+    /// <summary>Toes and fingers lie outside the capsules, and would sink into the floor.</summary>
+    private void PadLimbEnds()
+    {
+        foreach (BoneInfo end in bones.Where(bone => bone.children.Count == 0 && bone.parent?.colliders is not null))
+        {
+            float length = end.anchor.PointToLocal(end.parent!.anchor.Position).Length();
+            bool isAnkle = boneType == RagdollBoneType.HumanBone && (end.anchor == leftFoot || end.anchor == rightFoot);
+            end.anchor.Layer = (int)RLayer.Bip;
+            end.colliders = end.anchor.Add<SphereCollider>(pad =>
+            {
+                pad.Radius = length * PadRadius;
+                pad.Centre = isAnkle ? Vector3.Left * length * ToeReach : Vector3.Zero;
             });
         }
     }

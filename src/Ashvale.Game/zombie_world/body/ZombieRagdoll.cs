@@ -37,6 +37,7 @@ public sealed partial class ZombieRagdoll
         }
 
         BuildCapsules();
+        PadLimbEnds();
         AddBreastColliders(rootBone.anchor);
         AddHeadCollider(rootBone.anchor);
         BuildBodies();

@@ -78,11 +78,15 @@ public class ZombieWalkStateManager() : BipedStateManager(StateManagerID.Normal,
                 currentState = ZombieState.JumpEnd;
                 UnLock(AnimLock.Disappear);
                 break;
+
+            // Only the status chooses these two, so it has to change or they would start again.
             case "Normal.ClimbUp":
                 UnLock(AnimLock.Disappear);
+                Idle();
                 break;
             case "Normal.JumpEnd":
                 UnLock(AnimLock.Jumping);
+                Idle();
                 break;
         }
     }

@@ -25,6 +25,8 @@ public static class VelocityParam
         (FAST, NORMAL, SLOW) = (value(1), value(2), value(3));
         (RATE_EASY_FAST, RATE_EASY_NORMAL, RATE_EASY_SLOW) = (value(4), value(5), value(6));
         (RATE_NORMAL_FAST, RATE_NORMAL_NORMAL, RATE_NORMAL_SLOW) = (value(7), value(8), value(9));
-        (RATE_DIFFICULT_FAST, RATE_DIFFICULT_NORMAL, RATE_DIFFICULT_SLOW) = (value(10), value(11), value(12));
+
+        // The table has no rows of its own for the difficult rates.
+        (RATE_DIFFICULT_FAST, RATE_DIFFICULT_NORMAL, RATE_DIFFICULT_SLOW) = (value(7), value(8), value(9));
     }
 }

@@ -23,6 +23,7 @@ public abstract partial class ZombieBase
     public List<Quaternion> eyesOrgRot = [];
     public float eyeballAngle = 20;
     public Material? eyeMat;
+    public Colour curColor;
 
     public Node? headhint;
     public VRSprite? headHintSprite;
@@ -51,6 +52,7 @@ public abstract partial class ZombieBase
             }
             else
             {
+                mesh.Get<Renderer>()?.SimplifyOnWeakDevice();
                 mesh.SetActive(false);
             }
         }

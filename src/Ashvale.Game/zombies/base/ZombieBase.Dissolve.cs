@@ -16,6 +16,8 @@ public abstract partial class ZombieBase
     public Vector3 disposePostion;
     public Vector3 disposeVel = new(0, -0.3f, 0);
     public Node? bip;
+    public Material? fadeOutShader;
+    public Material? originalShader;
 
     public void setBlockValue(float cutoff)
     {

@@ -117,7 +117,7 @@ public abstract partial class ZombieWalkingBase : ZombieBase, ITriggerListener
     protected virtual void Enter(AppearanceType appType) => Appear(AnimAppearType.None);
 
     /// <summary>What the kind does, once per physics step, in the state that its animation is in.</summary>
-    protected abstract void Behave(ZombieStateManager state);
+    protected abstract void ZombieUpdate(ZombieStateManager state);
 
     protected override void OnUpdate()
     {
@@ -139,7 +139,7 @@ public abstract partial class ZombieWalkingBase : ZombieBase, ITriggerListener
 
         if (stateManager is { } state)
         {
-            Behave(state);
+            ZombieUpdate(state);
         }
 
         base.OnFixedUpdate();

@@ -23,6 +23,8 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
 
     public bool hasStone => Projectiles.IsHeld;
 
+    public int indexStone => Projectiles.Index;
+
     private bool IsInReach => DistanceToTarget < Target.radius + AGENT_RADIUS;
 
     public override void Init(ZombieSpawned zombie, float biasHealth)

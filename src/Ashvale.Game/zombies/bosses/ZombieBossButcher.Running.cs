@@ -4,6 +4,8 @@ public sealed partial class ZombieBossButcher
 {
     public const float NORMAL_SPEED = 4.5f;
     public const float MIN_SPEED = 1.5f;
+    public const float DREW_BACK_SPEED = 2;
+    public const float MOVE_BACK_SPEED = 1;
     public const float FIRST_STEP_TIME = 0.1f;
     public const float SECOND_STEP_TIME = 0.4f;
 

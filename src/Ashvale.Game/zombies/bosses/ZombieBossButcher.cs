@@ -26,6 +26,8 @@ public sealed partial class ZombieBossButcher()
 
     public bool hasPoison => Projectiles.IsHeld;
 
+    public int indexPoison => Projectiles.Index;
+
     public override void CacheStateManager() => SetStateManager<ZombieButcherStateManager>();
 
     public override bool isProtected() => stateManager is
@@ -39,6 +41,15 @@ public sealed partial class ZombieBossButcher()
         {
             MoveAttack();
         }
+        else if (e.Name == nameof(AppearDone))
+        {
+            AppearDone();
+        }
+    }
+
+    /// <summary>An entrance clip may announce its end, but it is the return to idle that frees him.</summary>
+    public void AppearDone()
+    {
     }
 
     public override void AttackDone()
@@ -193,7 +204,7 @@ public sealed partial class ZombieBossButcher()
             willHowl = false;
             Howl();
         }
-        else if (isMoveBack)
+        else if (isMoveBack && !isDeadAlready)
         {
             SetGait(AnimMoveType.MoveWalk1);
             state.UnLockAll();

@@ -72,7 +72,7 @@ public sealed partial class ZombieTroll : ZombieRouteBase
         SetRoute(0);
     }
 
-    protected override void Behave(ZombieStateManager state)
+    protected override void ZombieUpdate(ZombieStateManager state)
     {
         UpdateBossState();
         switch (state.currentState)

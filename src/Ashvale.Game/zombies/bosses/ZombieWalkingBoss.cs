@@ -132,7 +132,7 @@ public abstract class ZombieWalkingBoss(Projectiles projectiles, float burstDela
         Projectiles.Destroy();
     }
 
-    protected sealed override void Behave(ZombieStateManager state)
+    protected sealed override void ZombieUpdate(ZombieStateManager state)
     {
         Finale.UpdateBurst(this, TimeBoom, Time.FixedDelta);
         UpdateBossState();

@@ -4,12 +4,14 @@ namespace RProject;
 public sealed class Projectiles(string templatePath, int count)
 {
     private readonly List<Node> pieces = [];
-    private int index;
+
+    /// <summary>Which piece is held, or will be taken next.</summary>
+    public int Index { get; private set; }
 
     /// <summary>Whether the next piece sits in the zombie's hand.</summary>
     public bool IsHeld { get; set; }
 
-    public Node Next => pieces[index];
+    public Node Next => pieces[Index];
 
     /// <summary>Makes the pieces that are missing, and takes away one left in the hand by an earlier life.</summary>
     public void Stock()
@@ -35,7 +37,7 @@ public sealed class Projectiles(string templatePath, int count)
     {
         var piece = Next;
         piece.SetParent(null);
-        index = (index + 1) % count;
+        Index = (Index + 1) % count;
         IsHeld = false;
         return piece.Get<OBThrowByZombie>();
     }

@@ -20,20 +20,4 @@ public sealed class ZombieBoomer : ZombieExplodingBase
     protected override float FuseTime(float deathClipLength) => deathClipLength + SlowMotionExtra;
 
     protected override void TakeSkillHit(int damage, bool byFlame) => TakeSkillDamage(damage, byFlame);
-
-    protected override void Approach()
-    {
-        if (IsInReach)
-        {
-            OnPlayerReached();
-        }
-        else if (IsSafeToChangeState() && IsStopable())
-        {
-            Rest(MOVE_DELAY_PERIOD);
-        }
-        else
-        {
-            FollowExplorer();
-        }
-    }
 }

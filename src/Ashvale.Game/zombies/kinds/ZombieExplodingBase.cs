@@ -1,10 +1,8 @@
 namespace RProject;
 
 /// <summary>A zombie that is its own weapon: it makes straight for the player and bursts, however it dies.</summary>
-public abstract class ZombieExplodingBase : ZombieWalkingBase
+public abstract class ZombieExplodingBase : ZombieChasingBase
 {
-    public const float MOVE_DELAY_PERIOD = 0.5f;
-
     /// <summary>How much sooner than a walker it has reached the player.</summary>
     public float alphaDistance;
 
@@ -20,11 +18,9 @@ public abstract class ZombieExplodingBase : ZombieWalkingBase
 
     public override int AGENT_PRIORITY => 40;
 
-    protected bool IsInReach => DistanceToTarget - alphaDistance < Target.radius;
+    protected override bool IsInReach => DistanceToTarget - alphaDistance < Target.radius;
 
     protected abstract bool CanBurn { get; }
-
-    public abstract void OnPlayerReached();
 
     public override void ChooseDestination() => navAgent?.SetDestination(OriginalDestination());
 
@@ -33,7 +29,7 @@ public abstract class ZombieExplodingBase : ZombieWalkingBase
         if (StopAt(obs))
         {
             Idle();
-            obs.AttackByZombie(damage);
+            StrikeObstacle();
         }
     }
 
@@ -115,14 +111,7 @@ public abstract class ZombieExplodingBase : ZombieWalkingBase
 
     protected abstract void TakeSkillHit(int damage, bool byFlame);
 
-    /// <summary>One physics step on the way to the player.</summary>
-    protected abstract void Approach();
-
-    protected virtual void SetOff()
-    {
-        Move();
-        Stall.Reset();
-    }
+    protected override void StrikeObstacle() => curObs?.AttackByZombie(damage);
 
     protected override void OnCreate() => PreloadBurst(boomExplore);
 
@@ -132,52 +121,5 @@ public abstract class ZombieExplodingBase : ZombieWalkingBase
     {
         moveSpeed = 1;
         myRagdollState = RagdollState.None;
-    }
-
-    protected override void Behave(ZombieStateManager state)
-    {
-        switch (state.currentState)
-        {
-            case ZombieState.Idle:
-                Stand(state);
-                break;
-            case ZombieState.Move:
-                KeepPace();
-                Approach();
-                break;
-            case ZombieState.Attack:
-                FacePlayer();
-                break;
-            case ZombieState.BeHit or ZombieState.Appear:
-                Linger(ShortPause);
-                break;
-            case ZombieState.Stand:
-                PauseNavigation();
-                break;
-            case ZombieState.Dead:
-                LieDead(state);
-                break;
-        }
-    }
-
-    private void Stand(ZombieStateManager state)
-    {
-        if (SetOffAfterEntrance(state))
-        {
-            moveDelay = 0;
-        }
-
-        if (IsHeldByObstacle)
-        {
-            curObs?.AttackByZombie(damage);
-        }
-        else if (IsInReach)
-        {
-            OnPlayerReached();
-        }
-        else if (!Hesitate() && FindWayOn())
-        {
-            SetOff();
-        }
     }
 }

@@ -11,7 +11,7 @@ public abstract class ZombieQueueingBase : ZombieRouteBase
 
     protected abstract void FallLimp();
 
-    protected override void Behave(ZombieStateManager state)
+    protected override void ZombieUpdate(ZombieStateManager state)
     {
         switch (state.currentState)
         {

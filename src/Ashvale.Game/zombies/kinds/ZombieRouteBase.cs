@@ -40,7 +40,7 @@ public abstract class ZombieRouteBase : ZombieBase
     }
 
     /// <summary>What the kind does, once per frame, in the state that its animation is in.</summary>
-    protected abstract void Behave(ZombieStateManager state);
+    protected abstract void ZombieUpdate(ZombieStateManager state);
 
     protected override void InitKind()
     {
@@ -59,7 +59,7 @@ public abstract class ZombieRouteBase : ZombieBase
         base.OnUpdate();
         if (stateManager is { } state)
         {
-            Behave(state);
+            ZombieUpdate(state);
         }
 
         if (!isDespawned)

@@ -19,6 +19,10 @@ public sealed class ZombieScientist() : ZombieThrowingBase(throwingDistance: 12)
 
     public bool hasPoison => goPoisons.IsHeld;
 
+    public int indexPoison => goPoisons.Index;
+
+    public int attackStep => hasPoison ? 1 : 0;
+
     public override void CacheStateManager() => SetStateManager<ZombieScientistStateManager>();
 
     public void ThrowPoison() => stateManager?.Throw(AnimAttackType.Throw_Poison);
@@ -32,7 +36,7 @@ public sealed class ZombieScientist() : ZombieThrowingBase(throwingDistance: 12)
         }
 
         CDebug.Log("AttackDone");
-        if (hasPoison)
+        if (attackStep != 0)
         {
             ShootPoison();
         }

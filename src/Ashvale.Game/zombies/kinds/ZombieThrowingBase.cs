@@ -1,10 +1,8 @@
 namespace RProject;
 
 /// <summary>A walker that stops to throw things while it is whole, and closes in once it has lost a part.</summary>
-public abstract class ZombieThrowingBase(float throwingDistance) : ZombieWalkingBase
+public abstract class ZombieThrowingBase(float throwingDistance) : ZombieChasingBase
 {
-    public const float MOVE_DELAY_PERIOD = 1;
-
     public float distance = throwingDistance;
 
     public override float AGENT_HEIGHT => 2;
@@ -13,12 +11,16 @@ public abstract class ZombieThrowingBase(float throwingDistance) : ZombieWalking
 
     public override int AGENT_PRIORITY => 25;
 
+    protected override float MOVE_DELAY_PERIOD => 1;
+
+    protected override bool PausesAfterEntrance => true;
+
+    protected override bool IsInReach => IsExplorerInReach;
+
     public override bool CanThrow() => misspart == ZombiePart.None
         && IsPlayerWithin(distance)
         && IsInView(headCollider.Node.Position)
         && IsInView((bodyPart?.Node ?? Node).Position);
-
-    public override void ChooseDestination() => navAgent?.SetDestination(ShuffledDestination());
 
     public override void SetMoveSpeed(float newSpeed)
     {
@@ -32,36 +34,24 @@ public abstract class ZombieThrowingBase(float throwingDistance) : ZombieWalking
         base.CallOnMissPartChange();
     }
 
-    public void OnPlayerReached()
-    {
-        if (SquareUp(stepOntoExplorer: true))
-        {
-            AttackPlayer();
-        }
-    }
-
     protected abstract void OrderThrow();
 
-    protected override void Behave(ZombieStateManager state)
+    protected override bool WantsToStop() => CanThrow() || IsStopable();
+
+    protected override void SetOff() => Move();
+
+    protected override bool TryAttackFromAfar()
     {
-        switch (state.currentState)
+        if (!IsSafeToChangeState() || !CanThrow())
         {
-            case ZombieState.Idle:
-                Stand(state);
-                break;
-            case ZombieState.Move:
-                Walk();
-                break;
-            case ZombieState.Attack when !IsHeldByObstacle:
-                FacePlayer();
-                break;
-            case ZombieState.BeHit or ZombieState.Appear:
-                Linger(ShortPause);
-                break;
-            case ZombieState.Dead:
-                LieDead(state);
-                break;
+            return false;
         }
+
+        OrderThrow();
+        Node.Position = ExplorerPosition;
+        explorer?.Rotation = Node.Rotation;
+        PauseNavigation();
+        return true;
     }
 
     // One that threw from behind a wall could never be shot, and would never come out.
@@ -69,46 +59,5 @@ public abstract class ZombieThrowingBase(float throwingDistance) : ZombieWalking
     {
         var toEye = (Camera.Main?.Node.Position ?? point) - point;
         return !Physics.Raycast(new Ray(point, toEye), out _, toEye.Length(), RUtil.SceneryMask);
-    }
-
-    private void Stand(ZombieStateManager state)
-    {
-        SetOffAfterEntrance(state);
-        if (IsHeldByObstacle)
-        {
-            AttackPlayer();
-        }
-        else if (IsExplorerInReach)
-        {
-            OnPlayerReached();
-        }
-        else if (IsSafeToChangeState() && CanThrow())
-        {
-            OrderThrow();
-            Node.Position = ExplorerPosition;
-            explorer?.Rotation = Node.Rotation;
-            PauseNavigation();
-        }
-        else if (!Hesitate() && FindWayOn())
-        {
-            Move();
-        }
-    }
-
-    private void Walk()
-    {
-        KeepPace();
-        if (IsExplorerInReach)
-        {
-            OnPlayerReached();
-        }
-        else if (IsSafeToChangeState() && (CanThrow() || IsStopable()))
-        {
-            Rest(MOVE_DELAY_PERIOD);
-        }
-        else
-        {
-            FollowExplorer();
-        }
     }
 }

@@ -74,15 +74,10 @@ public sealed class ZombieToad : ZombieExplodingBase
             Hop();
         }
 
-        if (IsInReach)
-        {
-            OnPlayerReached();
-        }
-        else
-        {
-            FollowExplorer();
-        }
+        base.Approach();
     }
+
+    protected override bool WantsToStop() => false;
 
     private void Hop()
     {

@@ -48,7 +48,7 @@ public sealed class ZombieVenom() : ZombieThrowingBase(throwingDistance: 4)
 
     protected override void OrderThrow() => Throw();
 
-    protected override void Behave(ZombieStateManager state)
+    protected override void ZombieUpdate(ZombieStateManager state)
     {
         switch (state.currentState)
         {
@@ -67,7 +67,7 @@ public sealed class ZombieVenom() : ZombieThrowingBase(throwingDistance: 4)
                 break;
         }
 
-        base.Behave(state);
+        base.ZombieUpdate(state);
     }
 
     private void RestoreBodyBox() => (mainCollider.Centre, mainCollider.Size) = (standingBox.Centre, standingBox.Size);

@@ -73,7 +73,7 @@ public partial class ZombieWalk : ZombieWalkingBase
         Appear(entrance);
     }
 
-    protected override void Behave(ZombieStateManager state)
+    protected override void ZombieUpdate(ZombieStateManager state)
     {
         ForgetWayPointIfUnable(state);
         if (livingState == ZombieLivingState.ZOMBIE_DYING && Time.Now > timeDead + LongestDeath && !isDestroying)
@@ -117,7 +117,7 @@ public partial class ZombieWalk : ZombieWalkingBase
             case ZombieState.StepUpFenceAndJump:
                 CentreBoxAboveFeet(BoxCentreHeight);
                 break;
-            case ZombieState.JumpEnd:
+            case ZombieState.JumpEnd when !isDeadAlready:
                 WalkOnAfterJump(state);
                 break;
         }

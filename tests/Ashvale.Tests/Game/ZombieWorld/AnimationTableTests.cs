@@ -46,6 +46,10 @@ public sealed class AnimationTableTests : GameTest
     }
 
     [Fact]
+    public void EveryClipThatATableNamesExists() =>
+        Assert.All(Puppet.ClipFiles, path => Assert.True(Resources.Has(path), path));
+
+    [Fact]
     public void OnlyTheBossesAreUnloadedAndTheyComeBackWithFreshEvents()
     {
         Puppet.Under(typeof(ZombieBossStateManager));

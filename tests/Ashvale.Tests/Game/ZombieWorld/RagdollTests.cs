@@ -6,6 +6,8 @@ namespace Ashvale.Tests;
 
 public sealed class RagdollTests : WorldTest
 {
+    private const float FootLength = 0.17f;
+
     private readonly Node figure;
     private readonly ZombieRagdoll ragdoll;
 
@@ -40,7 +42,10 @@ public sealed class RagdollTests : WorldTest
             Assert.All(BoneLengths().Zip(lengths), pair => Assert.Equal(pair.Second, pair.First, 0.15f));
         }
 
-        Assert.All(ragdoll.bones, bone => Assert.InRange(bone.anchor.Position.Y, -0.2f, 0.7f));
+        Assert.All(ragdoll.bones, bone => Assert.InRange(bone.anchor.Position.Y, 0f, 0.7f));
+        Assert.All(
+            [ragdoll.leftFoot!, ragdoll.rightFoot!],
+            foot => Assert.InRange(foot.PointToWorld(Vector3.Left * FootLength).Y, -0.02f, 0.7f));
         Assert.All(ragdoll.bones, bone => Assert.InRange(bone.bodies!.Velocity.Length(), 0f, 0.2f));
         Assert.True(ragdoll.root!.Position.Z > force / 6000f - 0.7f);
     }

@@ -53,6 +53,36 @@ public sealed class RouteAndPlacementTests : WorldTest
         }
     }
 
+    [Fact]
+    public void AHeightZoneLiftsAZombieUntilItLeaves()
+    {
+        var zone = new Node("Zone");
+        zone.Add<BoxCollider>(box => (box.IsTrigger, box.Size) = (true, new Vector3(4f)));
+        zone.Add<MapHieghtController>().heightPlus = 1.5f;
+        new Node("Crate").Add<BoxCollider>();
+        Node zombie = new Node("Zombie").Add<ZombieHieghtController>().Node;
+        zombie.Add<BoxCollider>();
+
+        StepSeconds(3f);
+        AssertNear(Vector3.Up * 1.5f, zombie.Position, 0.02f);
+
+        zone.Position = Vector3.Right * 20f;
+        StepSeconds(0.5f);
+        AssertNear(Vector3.Zero, zombie.Position);
+    }
+
+    [Fact]
+    public void DetoursTakeTurnsAndLeaveOutThePointsBehindTheWalker()
+    {
+        static DummyTarget At(float z) => new Node("Point") { Position = Vector3.Forward * z }.Add<DummyTarget>();
+        DummyTargetManager detours = DummyTargetManager.instance;
+        (detours.listDummyPath1, detours.listDummyPath2) = ([At(9f), At(3f)], [At(5f), At(4f), At(2f)]);
+        IEnumerable<float> Next() => detours.getListTarget(At(5f).Node, At(0f).Node).Select(to => to.Node.Position.Z);
+
+        Assert.Equal([4f, 2f], Next());
+        Assert.Equal([3f], Next());
+    }
+
     private static RRoute AddRoute(Node family, Vector3 start) =>
         Spline.Through(new Node("Route", family), start, start + Vector3.Forward * 40f).Node.Add<RRoute>();
 }

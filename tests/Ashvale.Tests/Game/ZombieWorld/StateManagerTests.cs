@@ -75,6 +75,8 @@ public sealed class StateManagerTests : GameTest
     [InlineData(typeof(ZombieShieldStateManager), "AttackDone", 1)]
     [InlineData(typeof(ZombieScientistStateManager), "AttackDone AttackDone", 10)]
     [InlineData(typeof(ZombieDogStateManager), "AttackDone", 5)]
+    [InlineData(typeof(ZombieBoomerStateManager), "AttackDone", 5)]
+    [InlineData(typeof(ZombieToadStateManager), "AttackDone", 5)]
     [InlineData(typeof(ZombieCeilingStateManager), "AttackDone", 1)]
     [InlineData(typeof(ZombieDesmodusStateManager), "AttackDone", 1)]
     [InlineData(typeof(ZombieBossStateManager), "AttackDone", 1)]
@@ -118,6 +120,36 @@ public sealed class StateManagerTests : GameTest
             Orders.Dead(ZombiePart.Head, AnimSkill.None, AnimStrength.Normal);
             Await(ZombieState.Dead);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalkerRoarsHopsAndClimbsOnceForEachOrder(bool isWalking)
+    {
+        Bind(typeof(ZombieWalkStateManager));
+        List<string> entered = [];
+        puppet.animManager!.OnStateChanged += (_, current) => entered.Add(current.stateName["Normal.".Length..]);
+        string Obey(Action order, bool setOff)
+        {
+            if (setOff)
+            {
+                Orders.Move();
+                Await(ZombieState.Move);
+            }
+
+            entered.Clear();
+            order();
+            StepSeconds(Puppet.ClipLength * 4f);
+            Assert.False(Orders.IsLock());
+            return string.Join(' ', entered);
+        }
+
+        Assert.Equal("Buff Idle", Obey(puppet.Buff, isWalking));
+        Assert.Equal("JumpBegin JumpEnd Idle", Obey(Orders.Jump, isWalking));
+        Assert.Equal("ClimbUp Idle", Obey(Orders.ClimbUp, isWalking));
+        Assert.Equal("ClimbDown Waiting", Obey(Orders.ClimbDown, isWalking));
+        Assert.Equal("ClimbUp Idle", Obey(Orders.ClimbUp, setOff: false));
     }
 
     [Fact]

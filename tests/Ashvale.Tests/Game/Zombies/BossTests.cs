@@ -56,6 +56,25 @@ public class BossTests : ArenaTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 3)]
+    [InlineData(ButcherPositionManager.PlayerPositionIndex, 1, 3)]
+    [InlineData(12, 1, 3)]
+    public void TheButchersNextTargetIsAlwaysAGunPoint(int from, params int[] next)
+    {
+        var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);
+        SortedSet<int> chosen = [];
+        for (int draw = 0; draw < 30; draw++)
+        {
+            butcher.CurTargetIndex = from;
+            butcher.ChangeTarget();
+            chosen.Add(butcher.CurTargetIndex);
+        }
+
+        Assert.Equal(next, chosen);
+    }
+
     [Fact]
     public void TheRunningButcherTramplesAWalker()
     {

@@ -155,6 +155,61 @@ public class WalkerTests : ArenaTest
     }
 
     [Fact]
+    public void AShieldBearerThatLosesALegDropsItsShieldAndStaysACrawler()
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless, at: new Vector3(0, 0, 3), adjust: entry => entry.shield = 500);
+        walker.curRLegHP = 1;
+
+        Shoot(walker, ZombiePart.RightLegBelow, 1);
+        StepUntil(() => !walker.zombieEquipment!.hasShield, 3, "the shield to drop");
+        StepUntilPlayerIsHit();
+
+        Assert.IsType<ZombieCrawlStateManager>(walker.stateManager);
+    }
+
+    [Theory]
+    [InlineData(ZombieState.Appear)]
+    [InlineData(ZombieState.Idle)]
+    [InlineData(ZombieState.Move)]
+    [InlineData(ZombieState.StepUpFenceAndJump)]
+    [InlineData(ZombieState.JumpEnd)]
+    [InlineData(ZombieState.Attack)]
+    [InlineData(ZombieState.BeHit)]
+    [InlineData(ZombieState.ChangeState)]
+    public void KilledInAnyStateItFallsAtOnceAndItsNextLifeIsWhole(ZombieState state)
+    {
+        var edge = new Node("Edge") { Position = new(0, 0, 5), Euler = new(0, 180, 0) };
+        edge.Add<ZombieWayPoint>().ActionType = WayPointAction.StepUpFence;
+        Battle.zombieSpawnPoints[0].Require<ZombiePlacement>().Target = [edge];
+        Action<ZombieBase>[] killers =
+        [
+            walker => Shoot(walker, ZombiePart.Head, Lethal),
+            walker => Shoot(walker, ZombiePart.BodyUpper, Lethal),
+            walker => Afflict(walker, Skill_Type.FireSpecal, Lethal),
+        ];
+        foreach (var (kind, kill) in Walkers.SelectMany(_ => killers, (kind, kill) => (kind, kill)))
+        {
+            Events.Clear();
+            ZombieBase walker = Spawn(kind, AppearanceType.Falldown, new Vector3(0, 0, 6));
+            if (state is ZombieState.BeHit or ZombieState.ChangeState)
+            {
+                StepUntilIn(walker, ZombieState.Idle);
+                walker.curLLegHP = state == ZombieState.BeHit ? 2 : 1;
+                Shoot(walker, ZombiePart.LeftLegUpper, 1);
+            }
+
+            StepUntilIn(walker, state);
+            kill(walker);
+            StepUntilIn(walker, ZombieState.Dead, 0.1f);
+            StepUntilPooled(walker);
+            Assert.Equal((1, 0), (Deaths, Alive));
+        }
+
+        Spawn(ZombieModel.Policeman);
+        StepUntilPlayerIsHit();
+    }
+
+    [Fact]
     public void ABrokenShieldIsPaidForAndFreesItsBearerToRun()
     {
         ZombieBase walker = Spawn(ZombieModel.Policeman, adjust: entry => (entry.shield, entry.speed) = (30, 3.5f));

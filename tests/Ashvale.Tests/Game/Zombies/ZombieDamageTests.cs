@@ -75,6 +75,53 @@ public class ZombieDamageTests : ArenaTest
     }
 
     [Fact]
+    public void AStatusEndsWithEachLife()
+    {
+        for (int life = 0; life < 3; life++)
+        {
+            ZombieBase walker = Spawn(ZombieModel.Homeless);
+            StepSeconds(1.5f);
+            Assert.Equal((Health, false), (walker.curTotalHP, walker.beingFrozen));
+
+            Afflict(walker, Skill_Type.Ice, damage: 1, perSecond: 10, seconds: 60);
+            walker.Despawn();
+        }
+    }
+
+    [Fact]
+    public void AReceiverStartsWhenNoLocationIsDefended()
+    {
+        MapZombieGenerator.instance.setLevel(0, false);
+        ZombiePartDetectOnHit receiver = new Node("Tank").Add<ZombiePartDetectOnHit>();
+
+        Step();
+
+        Assert.Equal(-1, receiver.idLocation);
+    }
+
+    [Fact]
+    public void LightningLeapsToTheNearestZombieThatItHasNotStruck()
+    {
+        ZombieBase[] row = [.. new[] { 0, 5, 2, 12 }.Select(x => Spawn(ZombieModel.Homeless, at: new(x, 0, 20)))];
+        IEnumerable<ZombieBase?> Chain(int most) =>
+            Game.zombilePool.GetListColliderLighting(row[0].headPart!, most, 4).Select(struck => struck.Zombie);
+
+        Assert.Equal([row[0], row[2]], Chain(2));
+        Assert.Equal([row[0], row[2], row[1]], Chain(9));
+    }
+
+    [Fact]
+    public void KillingAllTakesWalkersAndBats()
+    {
+        Spawn(ZombieModel.Homeless);
+        Spawn(ZombieModel.Desmodus);
+
+        Game.zombilePool.KillAllActiveZombies();
+
+        Assert.Equal((2, 0, 0), (Deaths, Alive, Game.zombilePool.NumOfActiveZombie()));
+    }
+
+    [Fact]
     public void EveryMeshVariantIsChosenByTheLossesThatItShows()
     {
         for (var variant = ModelStatus.Full + 1; variant < ModelStatus.End; variant++)

@@ -102,6 +102,18 @@ public class ZombieKindTests : ArenaTest
         Assert.Equal(hits, Battle.CountPlayerBehit);
     }
 
+    [Fact]
+    public void ASpitterWithoutABallSkipsItsSpit()
+    {
+        var venom = (ZombieVenom)Spawn(ZombieModel.Venom, at: new Vector3(0, 0, 3.5f));
+        venom.effectVenom = "";
+
+        StepUntilIn(venom, ZombieState.Throw);
+        StepUntilIn(venom, ZombieState.Idle);
+
+        Assert.Empty(OBThrowByZombie.throwList);
+    }
+
     [Theory]
     [InlineData(ZombieModel.CrawlCeiling)]
     [InlineData(ZombieModel.Desmodus)]
@@ -163,8 +175,7 @@ public class ZombieKindTests : ArenaTest
 
         StepSeconds(2.7f);
 
-        // Fingertips and toes have no collider, and may dip into the floor.
-        Assert.All(bones, bone => Assert.InRange(bone.Position.Y, -0.2f, 0.75f));
+        Assert.All(bones, bone => Assert.InRange(bone.Position.Y, -0.02f, 0.75f));
         Assert.All(bones.Skip(1).Zip(lengths), link =>
             Assert.Equal(link.Second, Vector3.Distance(link.First.Position, link.First.Parent!.Position), 0.1f));
     }

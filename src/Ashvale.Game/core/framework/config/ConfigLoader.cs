@@ -28,6 +28,12 @@ public static class ConfigLoader
         catch (Exception error)
         {
             Log.Error($"Load Config {configTable.GetName()} Error = {error}");
+
+            // Without its tables the game takes the player's guns and missions for unknown ones, and would save that.
+            Preferences.SealFile();
+            Notices.Pin(
+                $"The table {string.Join(", ", dataPaths)} is missing or damaged. Please install the game again."
+                + " Your saved game is safe, but nothing more is saved until then.");
         }
     }
 

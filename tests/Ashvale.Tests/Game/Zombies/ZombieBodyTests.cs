@@ -1,0 +1,81 @@
+using RProject;
+
+namespace Ashvale.Tests;
+
+public class ZombieBodyTests : ArenaTest
+{
+    [Fact]
+    public void APauseDissolvesNearZombiesFirstAndTheyComeBackAtOnce()
+    {
+        ZombieBase near = Spawn(ZombieModel.Homeless, at: new Vector3(0, 0, 3));
+        ZombieBase far = Spawn(ZombieModel.Homeless, at: new Vector3(0, 0, 34));
+
+        (RSystem.zombieFade, Time.Scale) = (1, 0);
+        StepSeconds(0.75f);
+        Assert.Equal(1, Dissolved(near), 0.01f);
+        Assert.Equal(0, Dissolved(far));
+        StepSeconds(0.75f);
+        Assert.Equal(1, Dissolved(far), 0.01f);
+
+        (RSystem.zombieFade, Time.Scale) = (0, 1);
+        StepSeconds(0.15f);
+        Assert.Equal((0, 0), (Dissolved(near), Dissolved(far)));
+    }
+
+    [Fact]
+    public void ABodyLiesThroughItsDeathClipAndThenDissolvesForASecond()
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless);
+        Shoot(walker, ZombiePart.BodyUpper, Lethal);
+        StepUntil(() => walker.isDestroying, 1);
+
+        StepSeconds(walker.animManager!.curStateTime - 0.1f);
+        Assert.Equal(0, Dissolved(walker), 0.001f);
+        StepSeconds(1);
+        Assert.InRange(Dissolved(walker), 0.7f, 1);
+        StepSeconds(0.2f);
+        Assert.True(walker.isDespawned);
+    }
+
+    [Fact]
+    public void TheDissolveComponentFadesABodyAndReturnsItToThePool()
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless);
+        walker.Node.Add<ZombieDissolve>(fade => fade.zombieRoot = walker).Dissolve();
+
+        StepSeconds(1.5f);
+        Assert.Equal(0.6f, walker.skinnedMesh[0].Require<Renderer>().Material.GetFloat("_Amount"), 0.02f);
+        StepSeconds(0.3f);
+        Assert.True(walker.isDespawned);
+    }
+
+    [Fact]
+    public void ALooseHeadStartsOnTheNeckAndFallsToTheFloor()
+    {
+        ZombieBase walker = Spawn(ZombieModel.Machinist);
+        StepSeconds(1);
+
+        walker.DropPart(ZombiePart.Head, Vector3.Forward);
+        Node head = World.FindComponent<DropPart>()!.Node.Require(ZombieBone.GetNameByBonePartName(BonePartName.Head));
+
+        AssertNear(walker.headCollider.Node.Position, head.Position);
+        StepSeconds(3);
+        Assert.InRange(head.Position.Y, -0.1f, 0.4f);
+    }
+
+    [Fact]
+    public void PooledCopiesOfAVariantBindToTheZombieAndAreHandedBack()
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless);
+
+        ZombieModelData.instance.LoadModel(ZombieModel.Homeless, ModelStatus.LeftHand, walker);
+        ZombieModelData.instance.LoadModel(ZombieModel.Homeless, ModelStatus.Head, walker);
+
+        SkinnedMeshRenderer shown = Assert.Single(walker.Node.GetAllInChildren<SkinnedMeshRenderer>());
+        Assert.Same(shown.Node, Assert.Single(Game.meshPool.Spawned));
+        Assert.Contains(walker.headCollider.Node, shown.Bones);
+    }
+
+    private static float Dissolved(ZombieBase zombie) =>
+        zombie.skinnedMesh[0].Require<Renderer>().Overrides.GetFloat("_Cutoff");
+}
