@@ -48,6 +48,8 @@ public sealed partial class PlayerController
         grenadesCount--;
     }
 
+    public override void RequestAssets() => Resources.RequestAssets(grenadesPrefab);
+
     public void UseFireSpAbForGrenades(Vector3 pos) => StrikeAndCount(spAbFire, pos, OnfinishedGrenade);
 
     public void UseFireSpAbForMiniGrenades(Vector3 pos) => UseSpAb(spAbFireMiniGrenade, pos);
