@@ -27,7 +27,7 @@ public static class Resources
         return template;
     });
 
-    /// <summary>Registers a template whose assets take long to make, so that loading it does not request them.</summary>
+    /// <summary>Registers a template whose assets take long to make, so loading it does not request them.</summary>
     public static void RegisterCostlyTemplate(string path, Func<Node> build) =>
         Register(path, () => World.BuildDormant(build));
 
