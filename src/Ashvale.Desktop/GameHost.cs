@@ -11,15 +11,21 @@ public sealed class GameHost
 {
     private const int DefaultFrameRate = 60;
 
+    private static readonly TimeSpan LongestHurry = TimeSpan.FromMilliseconds(30);
+
     private readonly InputPump input = new();
     private readonly RenderFrame frame = new();
     private readonly NoticeBanner notices = new();
     private readonly Window window;
     private readonly WindowWatch watch;
+    private long lastStep = Stopwatch.GetTimestamp();
 
     public GameHost(Window window) => (this.window, watch) = (window, new WindowWatch(input.ReleaseAll));
 
-    public static int Run(HostOptions options)
+    public static int Run(HostOptions options) => Run(options, host => host.Loop());
+
+    /// <summary>Opens the game's window, and leaves it to <paramref name="play"/> to run the frames.</summary>
+    public static int Run(HostOptions options, Action<GameHost> play)
     {
         using DataFolder folder = DataFolder.Open(options.DataDirectory);
         using var window = new Window(options.Size, options.Fullscreen);
@@ -36,7 +42,7 @@ public sealed class GameHost
         {
             Catalogue.Install();
             SceneLoader.Load(0);
-            new GameHost(window).Loop();
+            play(new GameHost(window));
             return 0;
         }
         catch (Exception error)
@@ -50,30 +56,35 @@ public sealed class GameHost
     /// <summary>Runs frames until the player or the game ends it.</summary>
     public void Loop()
     {
-        long previous = Stopwatch.GetTimestamp();
         while (!input.CloseRequested && !Application.QuitRequested)
         {
-            long start = Stopwatch.GetTimestamp();
-            RunFrame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
-            previous = start;
-            AwaitNextFrame(start);
+            RunFrame();
         }
 
         World.NotifyQuit();
     }
 
-    private static void QuitInGoodOrder(PosixSignalContext signal)
+    /// <summary>Steps the world by the real clock, shows it, and waits until the next frame is due.</summary>
+    public void RunFrame()
     {
-        // A second signal is let through, in case the game hangs.
-        signal.Cancel = !Application.QuitRequested;
-        Application.Quit();
+        long start = Stopwatch.GetTimestamp();
+        watch.Follow(window.State);
+        do
+        {
+            long now = Stopwatch.GetTimestamp();
+            World.Step((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
+            lastStep = now;
+        }
+        while (Time.IsHurried && Stopwatch.GetElapsedTime(start) < LongestHurry);
+
+        input.Capture(Input.MouseCaptured && watch.State.HasFocus);
+        Draw();
+        AwaitNextFrame(start);
     }
 
-    private void RunFrame(float elapsed)
+    /// <summary>Shows the world as it stands.</summary>
+    public void Draw()
     {
-        watch.Follow(window.State);
-        World.Step(elapsed);
-        input.Capture(Input.MouseCaptured && watch.State.HasFocus);
         if (watch.State.IsMinimised)
         {
             return;
@@ -86,6 +97,13 @@ public sealed class GameHost
         // Drawing can take longer than a quick click lasts.
         input.Poll();
         window.Present();
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal is let through, in case the game hangs.
+        signal.Cancel = !Application.QuitRequested;
+        Application.Quit();
     }
 
     /// <summary>Polls as it waits, because a press and a release between two polls would be lost.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Ashvale.Desktop;
+using Ashvale.Workbench.Bench;
 using Ashvale.Workbench.Play;
 using Ashvale.Workbench.Shots;
 using Ashvale.Workbench.Sounds;
@@ -8,6 +9,7 @@ var workbench = new RootCommand("Tools for looking at, playing and measuring Ash
 {
     ShotsVerb.Create(),
     PlayVerb.Create(),
+    BenchVerb.Create(),
     SoundsVerb.Create(),
 };
 return Launcher.Run(workbench, args);

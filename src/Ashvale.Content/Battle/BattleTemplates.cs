@@ -6,6 +6,7 @@ public static class BattleTemplates
     public static void Register()
     {
         Resources.RegisterTemplate(PlayerTemplate.Path, PlayerTemplate.Build);
+        Resources.RegisterTemplate(PlayerTemplate.BulletCounterPath, PlayerTemplate.BuildBulletCounter);
         Projectiles.Register();
         Tanks.Register();
         CashNumbers.Register();

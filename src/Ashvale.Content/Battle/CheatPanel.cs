@@ -1,3 +1,4 @@
+using Ashvale.Content.Guns;
 using RProject;
 
 namespace Ashvale.Content.Battle;
@@ -7,6 +8,7 @@ public static class CheatPanel
 {
     private const float RowHeight = 28;
     private const float Top = -110;
+    private const string BenchName = "Gun bench";
 
     private static readonly Vector2 RowSize = new(190, RowHeight - 3);
     private static readonly Vector2 TopLeft = new(0, 1);
@@ -19,7 +21,11 @@ public static class CheatPanel
         root.Add<FastPlay>(cheats =>
         {
             cheats.goFastPlay = sheet;
-            cheats.lbShowHide = Command(sheet, "", cheats.ShowHide);
+            cheats.lbShowHide = Command(sheet, "", () =>
+            {
+                root.Find(BenchName)?.Destroy();
+                cheats.ShowHide();
+            });
             cheats.listCountriesDirectBilling = ["US", "TR", "VN"];
 
             // The panel starts by flipping this, and so starts closed.
@@ -35,6 +41,7 @@ public static class CheatPanel
             Command(rows, "Reset invitations", cheats.ResetFriendInvite);
             Command(rows, "Reset achievements", cheats.ResetAchievement);
             cheats.userABType = Command(rows, "Test types", cheats.ShowUserABType);
+            Command(rows, "Gun material", () => OpenGunBench(cheats));
             Command(rows, "Payment history", cheats.ShowPaymentHistory);
             cheats.lbPaymentHistory = Row(rows, "");
             cheats.lbPaymentHistory.Rise = 1;
@@ -51,6 +58,21 @@ public static class CheatPanel
 
         RSystem.instance.CashMultiplier = 1;
         RSystem.instance.PlayMap(missionId);
+    }
+
+    /// <summary>Turns the equipped gun before the eyes, with its material's sliders in place of the cheats.</summary>
+    private static void OpenGunBench(FastPlay cheats)
+    {
+        cheats.ShowHide();
+        Node eye = Camera.Main!.Node;
+        var bench = new Node(BenchName, cheats.Node) { Position = eye.Position + eye.Forward * 0.4f };
+        bench.LocalScale = new Vector3(0.4f);
+
+        // The baked map would overrule the shininess.
+        int gun = RSystem.instance.GetCurEquipedGun(0)!.idItem;
+        GunDisplay.ShowOn(bench, gun).OwnMaterial().Shading = Shading.Lit;
+        bench.Add<MyRotation>(spin => spin.rot = Vector3.Up * 40);
+        bench.Add<TestGun>(panel => (panel.MainGun, panel.yPosition) = (bench, 170));
     }
 
     private static Label Command(Node parent, string title, Action action)

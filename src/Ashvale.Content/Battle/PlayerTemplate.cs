@@ -8,6 +8,7 @@ namespace Ashvale.Content.Battle;
 public static class PlayerTemplate
 {
     public const string Path = "Prefab/Player/Player";
+    public const string BulletCounterPath = "Prefab/UI/GunNumCanvas";
 
     private const string HandsPath = "Guns/Hands";
 
@@ -50,6 +51,16 @@ public static class PlayerTemplate
         {
             _ = new Node($"{id}", placement);
         }
+    }
+
+    /// <summary>The ammunition bar that rides above the muzzle of a gun in a tracked hand.</summary>
+    public static Node BuildBulletCounter()
+    {
+        const float length = 0.12f;
+        Node counter = Screens.Gauges.AmmunitionBar(new Node("GunNumCanvas")).Node;
+        counter.Children.ForEach(part =>
+            part.SetLocal(new Vector3(-length / 2, 0.05f, 0), Quaternion.Identity, new Vector3(length)));
+        return counter;
     }
 
     private static SoundClip[] Music(string name) => [Sounds.SoundLibrary.Clip($"Music/{name}")];

@@ -62,7 +62,9 @@ public static class Tanks
 
     private static Sculpture Sculpt(Shape shape) => new(new SculptPart(shape, 0.012f, 900)) { TextureSize = 512 };
 
-    /// <summary>Adds patches of rust, oil that has run down from the top, and dirt splashed up from the floor.</summary>
+    /// <summary>
+    /// Adds patches of rust, oil that has run down from the top, and dirt splashed up from the floor.
+    /// </summary>
     private static Surface Grimy(Surface clean) => spot =>
     {
         float rust = Noise.Ramp(0.55f, 0.62f, spot.Mottle(0.16f, 2, 4) + Finish.EdgeWear(spot) * 0.12f);

@@ -44,8 +44,11 @@ internal static class CityBlocks
                 at.Chimney(luck < 0.35 ? height + 3.5 : 0);
                 break;
             case 3 when luck < 0.45:
-                Array.ForEach(at.Scatter(3, 1.8, 1.8), spot =>
-                    spot.Lump(Coating.Cloth(at.OneOf(0x4a6a34, 0x6a7030, 0x8a6428)), (0, 1, 0), (1.7, 2, 1.7), 0.4));
+
+                foreach (Site spot in at.Scatter(3, 1.8, 1.8))
+                {
+                    spot.Lump(Coating.Cloth(at.OneOf(0x4a6a34, 0x6a7030, 0x8a6428)), (0, 1, 0), (1.7, 2, 1.7), 0.4);
+                }
                 break;
             case 3:
                 at.Gabled(0xd0c4a0, Coating.Paint(0x58907c), 2.5, 2.2, height * 0.8);
@@ -84,8 +87,8 @@ internal static class CityBlocks
     {
         at.Backdrop(Facade(rgb), (0, height / 2, 0), (width, height, depth))
             .Box(Coating.Paint(rgb).Shaded(0.62), (0, height, 0), (width + 0.15, 0.2, depth + 0.15), 0)
-            .Box(Slate, (at.Between(-0.2, 0.2) * width, height + 0.3, at.Between(-0.2, 0.2) * depth), (0.8, 0.5, 0.6),
-                0);
+            .At(at.Between(-0.2, 0.2) * width, height, at.Between(-0.2, 0.2) * depth)
+            .Box(Slate, (0, 0.3, 0), (0.8, 0.5, 0.6), 0);
         for (int i = 0; i < height / 2; i++)
         {
             Xyz window = (at.Between(-0.38, 0.38) * width, at.Between(0.2, 0.85) * height, at.OneOf(-0.5, 0.5) * depth);
@@ -108,9 +111,8 @@ internal static class CityBlocks
     {
         foreach (Site wall in (Site[])[at.At(0, 0, 1.1), at.At(1.1, 0, 0, yaw: 90), at.At(-1.1, 0, 0, yaw: 90)])
         {
-            wall.Prism(Facade(0x6a625a), default, 0.25,
-                [(-1.2, 0), (1.2, 0), .. Enumerable.Range(0, 5)
-                    .Select(i => (1.2 - i * 0.6, height * at.Between(0.35, 1)))]);
+            var brokenTop = Enumerable.Range(0, 5).Select(i => (1.2 - i * 0.6, height * at.Between(0.35, 1)));
+            wall.Prism(Facade(0x6a625a), default, 0.25, [(-1.2, 0), (1.2, 0), .. brokenTop]);
         }
 
         at.Lump(Coatings.Concrete, default, (2.8, 1.3, 2.8), 0.5);
@@ -135,8 +137,8 @@ internal static class CityBlocks
         {
             for (int level = at.OneOf(0, 1, 2); level >= 0; level--)
             {
-                stack.Box(Coating.Paint(at.OneOf(0x3a6a94, 0xa04030, 0xc09830, 0x4a7a54)), (0, 0.38 + level * 0.76, 0),
-                    (0.8, 0.72, 2.4), 0);
+                Coating paint = Coating.Paint(at.OneOf(0x3a6a94, 0xa04030, 0xc09830, 0x4a7a54));
+                stack.Box(paint, (0, 0.38 + level * 0.76, 0), (0.8, 0.72, 2.4), 0);
             }
         }
     }

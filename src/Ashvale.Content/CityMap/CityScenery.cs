@@ -67,15 +67,15 @@ public static class CityScenery
         };
         centre.Panel(new Coating(Ground), (-Radius, 0, -Radius), (Radius * 2, 0, 0), (0, 0, Radius * 2))
             .Sheet(water, 48, 14, (u, v) =>
-                (Math.Cos(u * Math.Tau) * (v + 0.02) * Radius, WaterLevel,
-                    Math.Sin(u * Math.Tau) * (v + 0.02) * Radius));
+                (double.CosPi(2 * u) * (v + 0.02) * Radius, WaterLevel, double.SinPi(2 * u) * (v + 0.02) * Radius));
         for (int i = 0; i < Segments; i++)
         {
             Site spoke = centre.At(0, 0, 0, yaw: i * 360.0 / Segments);
             const double Chord = Math.Tau * Rim / Segments + 0.03;
+            bool isMajor = i % 6 == 0;
             spoke.Box(Coating.Metal(0x50544e), (0, -2.4, (Radius + Rim) / 2), (Chord, 6, Rim - Radius), 0.35)
-                .Box(Coating.Metal(i % 6 == 0 ? 0xd8a040 : 0x8a8468), (0, 0.6, Rim - 2),
-                    (0.35, 0.1, i % 6 == 0 ? 2.8 : 1.3), 0);
+                .At(0, 0.6, Rim - 2)
+                .Box(Coating.Metal(isMajor ? 0xd8a040 : 0x8a8468), default, (0.35, 0.1, isMajor ? 2.8 : 1.3), 0);
             spoke.Box(Coatings.Concrete, (0, -0.45, IslandRadius), (0.8, 1.3, 0.4), 0);
         }
     }
@@ -84,13 +84,16 @@ public static class CityScenery
     {
         foreach (int side in Coatings.BothSides)
         {
-            canal.Box(Coatings.Concrete, (side * CanalHalfWidth, -0.45, (MoatRadius + Radius) / 2),
-                (0.4, 1.3, Radius - MoatRadius), 0);
+            Xyz middle = (side * CanalHalfWidth, -0.45, (MoatRadius + Radius) / 2);
+            canal.Box(Coatings.Concrete, middle, (0.4, 1.3, Radius - MoatRadius), 0);
         }
 
-        Array.ForEach([19, 54], z => canal.At(0, WaterLevel, z + canal.Between(-3, 3), yaw: canal.Between(-20, 20))
-            .Box(Coating.Paint(0x8a4030), (0, 0.2, 0), (1.2, 0.6, 3.2), 0.28)
-            .Box(Coating.Paint(0xc8c4b0), (0, 0.8, 0.6), (0.8, 0.7, 1), 0));
+        foreach (double z in (double[])[19, 54])
+        {
+            canal.At(0, WaterLevel, z + canal.Between(-3, 3), yaw: canal.Between(-20, 20))
+                .Box(Coating.Paint(0x8a4030), (0, 0.2, 0), (1.2, 0.6, 3.2), 0.28)
+                .Box(Coating.Paint(0xc8c4b0), (0, 0.8, 0.6), (0.8, 0.7, 1), 0);
+        }
     }
 
     private static void FillDistrict(Site centre, District district)

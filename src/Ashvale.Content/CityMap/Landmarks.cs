@@ -85,8 +85,11 @@ internal static class Landmarks
         at.At(0, 0, -2.4).Tower(0xd0c0a0, 6, 1.6, 2.4).At(-2.2, 0, 0).Tower(0xd0c0a0, 1.4, 1.7, 5);
         at.Hull(Coating.Paint(0x4a74b8), 2, new(-1.6, 5.4, -3, 3.3), new(1, 5.4, -3, 3.3), new(3.8, 5.4, -3, 3.3))
             .Lamp((0, 1.6, -4.4), 0x90b8ff, 9).Box(Coating.Glow(0x68a8ff), (0.6, 2.9, -2.8), (2.6, 0.7, 0.2), 0);
-        Array.ForEach(
-            at.Row(5, (0, 0.15, -1.4), (0, 0.15, 3.7), yaw: 90), rib => rib.Hoop(Coatings.Steel, default, 2.95, 0.3));
+
+        foreach (Site rib in at.Row(5, (0, 0.15, -1.4), (0, 0.15, 3.7), yaw: 90))
+        {
+            rib.Hoop(Coatings.Steel, default, 2.95, 0.3);
+        }
     }
 
     private static void Corner(Site at)
@@ -103,8 +106,8 @@ internal static class Landmarks
         foreach (Site shack in at.Scatter(20, 6.6, 6.6))
         {
             double height = at.Between(1, 4.6 - Vector3.Distance(shack.Position, at.Position) * 0.75);
-            shack.Box(Coating.Paint(at.OneOf(0x4a9a9c, 0xc86a3c, 0xd0b050, 0x6a9a58, 0xb05058)), (0, height / 2, 0),
-                (1.6, height, 1.5), 0)
+            Coating paint = Coating.Paint(at.OneOf(0x4a9a9c, 0xc86a3c, 0xd0b050, 0x6a9a58, 0xb05058));
+            shack.Box(paint, (0, height / 2, 0), (1.6, height, 1.5), 0)
                 .At(0, height + 0.1, 0, pitch: 10)
                 .Box(Coating.Paint(at.OneOf(0x9a9890, 0x9a6040)), default, (1.9, 0.12, 1.9), 0);
         }
@@ -117,13 +120,15 @@ internal static class Landmarks
         foreach (Site track in at.Row(3, (-2.4, 0, 0), (2.4, 0, 0)))
         {
             Array.ForEach([-0.35, 0.35], x => track.Box(Coatings.Steel, (x, 0.1, 0), (0.16, 0.16, 9.4), 0));
-            Array.ForEach(track.Row(2, (0, 0.9, at.Between(-3, -1.6)), (0, 0.9, at.Between(1.4, 3))), wagon =>
-                wagon.Box(Coating.Paint(at.OneOf(0xa04830, 0xd0a030, 0x5a7a9a)), default, (1.2, 1.3, 2.8), 0.2));
+
+            foreach (Site wagon in track.Row(2, (0, 0.9, at.Between(-3, -1.6)), (0, 0.9, at.Between(1.4, 3))))
+            {
+                wagon.Box(Coating.Paint(at.OneOf(0xa04830, 0xd0a030, 0x5a7a9a)), default, (1.2, 1.3, 2.8), 0.2);
+            }
         }
 
-        at.Tube(Coating.Paint(0xe0b030), 0.28, (-4, 0, 0), (-3.8, 4.4, 0), (-3.4, 4.6, 0), (3.4, 4.6, 0), (3.8, 4.4, 0),
-            (4, 0, 0))
-            .Lamp((0, 3.6, -1), 0xc0d8ff, 12);
+        Xyz[] gantry = [(-4, 0, 0), (-3.8, 4.4, 0), (-3.4, 4.6, 0), (3.4, 4.6, 0), (3.8, 4.4, 0), (4, 0, 0)];
+        at.Tube(Coating.Paint(0xe0b030), 0.28, gantry).Lamp((0, 3.6, -1), 0xc0d8ff, 12);
     }
 
     private static void Laboratory(Site at)

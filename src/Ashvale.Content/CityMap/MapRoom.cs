@@ -57,8 +57,8 @@ public static class MapRoom
         const double PlankWidth = 0.21;
         for (int i = 0; i < Planks; i++)
         {
-            table.Backdrop(Timber.Tinted(0x7c7064).Shaded(table.Between(0.5, 0.66)), (0, -0.03, (i - Planks / 2 - 0.2) * PlankWidth),
-                (3.4, 0.06, PlankWidth - 0.008));
+            Coating wood = Timber.Tinted(0x7c7064).Shaded(table.Between(0.5, 0.66));
+            table.Backdrop(wood, (0, -0.03, (i - Planks / 2 - 0.2) * PlankWidth), (3.4, 0.06, PlankWidth - 0.008));
         }
 
         table.Box(Darkness, (0, -0.07, -0.04), (3.3, 0.02, 1.85), 0)
@@ -70,17 +70,23 @@ public static class MapRoom
             .Box(Coating.Glow(0x986428), (0.06, 0.16, -0.1), (0.2, 0.045, 0.01), 0)
             .Halo((0.06, 0.16, -0.11), 0xffa040, 0.2, 0.3)
             .Tube(Steel, 0.003, (-0.16, 0.22, 0.05), (-0.22, 0.7, 0.08));
-        Array.ForEach(radio.Row(3, (-0.02, 0.07, -0.1), (0.14, 0.07, -0.1)), knob => knob.At(0, 0, 0, pitch: -90)
-            .Cylinder(Steel, default, 0.02, 0.02));
-        Array.ForEach(radio.Row(6, (-0.12, 0.05, -0.1), (-0.12, 0.18, -0.1)),
-            slot => slot.Box(Darkness, default, (0.11, 0.01, 0.006), 0));
+
+        foreach (Site knob in radio.Row(3, (-0.02, 0.07, -0.1), (0.14, 0.07, -0.1)))
+        {
+            knob.At(0, 0, 0, pitch: -90).Cylinder(Steel, default, 0.02, 0.02);
+        }
+
+        foreach (Site slot in radio.Row(6, (-0.12, 0.05, -0.1), (-0.12, 0.18, -0.1)))
+        {
+            slot.Box(Darkness, default, (0.11, 0.01, 0.006), 0);
+        }
 
         table.At(-0.86, 0, 0.1)
             .Lathe(Coating.Metal(0xb8c0b8), default, (0.042, 0), (0.048, 0.095), (0.043, 0.095), (0.04, 0.07))
             .Cylinder(Coating.Paint(0x2a1a10), default, 0.042, 0.07).At(0, 0, 0, yaw: 70)
             .Hoop(Steel, (0, 0.05, -0.06), 0.026, 0.009);
-        foreach (Site round in (Site[])[.. table.At(0.78, 0, -0.36).Scatter(6, 0.22, 0.14), .. table.At(-0.66, 0, -0.42)
-            .Scatter(3, 0.1, 0.1)])
+        Site[] spilled = table.At(0.78, 0, -0.36).Scatter(6, 0.22, 0.14);
+        foreach (Site round in spilled.Concat(table.At(-0.66, 0, -0.42).Scatter(3, 0.1, 0.1)))
         {
             round.At(0, 0.008, 0, roll: 90)
                 .Lathe(Coating.Metal(0xd0a048), default, (0, 0), (0.008, 0), (0.008, 0.04), (0.005, 0.046), (0, 0.062));

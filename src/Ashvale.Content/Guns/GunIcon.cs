@@ -30,8 +30,9 @@ internal static class GunIcon
             (Vector3 sum, int covered) = (Vector3.Zero, 0);
             for (int i = 0; i < Fineness * Fineness; i++)
             {
-                if (fine[(int)(at.X * Width) * Fineness + i % Fineness,
-                    (int)(at.Y * Height) * Fineness + i / Fineness] is { } hit)
+                int column = (int)(at.X * Width) * Fineness + i % Fineness;
+                int row = (int)(at.Y * Height) * Fineness + i / Fineness;
+                if (fine[column, row] is { } hit)
                 {
                     (sum, covered) = (sum + hit.Colour, covered + 1);
                 }

@@ -6,8 +6,7 @@ using RProject;
 namespace Ashvale.Content.Scenes;
 
 /// <summary>A place to fight in: its scenery, and the doors, obstacles and routes that are fitted into it.</summary>
-/// <param name="Fight">Gets the set's origin; adds weather and whatever moves, and says where zombies come
-/// from.</param>
+/// <param name="Fight">Adds weather and whatever moves at the set's origin, and says where zombies come from.</param>
 public sealed record BattleScene(BattleSite Site, Func<Set> Scenery, Func<Site, BattlePlan> Fight)
 {
     public static IReadOnlyList<BattleScene> All { get; } =

@@ -55,6 +55,7 @@ public static class CameraRig
     {
         Node screen = Widgets.FlatScreen("LoadingView", rig, LoadingOrder);
         screen.SetActive(false);
+        screen.Require<Canvas>().CoversWorld = true;
         screen.AddSkyline();
         screen.AddPicture("Title", TitleArt.Wordmark, Place.At(0, 170, 616, 196));
         LoadingView view = screen.Add<LoadingView>();

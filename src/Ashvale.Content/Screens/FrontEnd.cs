@@ -38,7 +38,12 @@ public static class FrontEnd
     private static void BuildSplashScene() => Curtain().Add<GPGSv>();
 
     /// <summary>Hides the menus, which run from the first frame so that they have started before any load.</summary>
-    private static Node Curtain() => Widgets.FlatScreen("Curtain", null, CurtainOrder).AddScrim("Black", Theme.Ink);
+    private static Node Curtain()
+    {
+        Node screen = Widgets.FlatScreen("Curtain", null, CurtainOrder);
+        screen.Require<Canvas>().CoversWorld = true;
+        return screen.AddScrim("Black", Theme.Ink);
+    }
 
     private static void BuildLogo()
     {

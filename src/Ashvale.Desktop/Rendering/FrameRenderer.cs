@@ -28,7 +28,7 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
     public void DrawToWindow(RenderFrame frame)
     {
         Draw(frame, WindowFramebuffer);
-        store.EndFrame(rehearse ??= Rehearse);
+        store.EndFrame(rehearse ??= Rehearse, frame.IsCovered);
     }
 
     public TextureData Photograph(RenderFrame frame)

@@ -56,10 +56,12 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
     /// Sends a little of what will soon be drawn, so that its first appearance does not stall a frame.
     /// </summary>
     /// <param name="sent">Told the id of each sprite sheet that was sent.</param>
-    public void EndFrame(Action<uint> sent)
+    /// <param name="sendsAll">Whether a stall would not be noticed now.</param>
+    public void EndFrame(Action<uint> sent, bool sendsAll)
     {
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame && UploadQueue.TakeReady() is { } next)
+        while ((sendsAll || Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
+            && UploadQueue.TakeReady() is { } next)
         {
             if (next is Mesh mesh)
             {

@@ -15,6 +15,9 @@ public static class Bakery
 
     public static bool IsBusy => Volatile.Read(ref ordered) > 0;
 
+    /// <summary>How many assets have been ordered in this run.</summary>
+    public static int OrderCount { get; private set; }
+
     /// <summary>The share that is done of what was requested since the bakery was last idle.</summary>
     public static float Progress
     {
@@ -56,6 +59,7 @@ public static class Bakery
         lock (Gate)
         {
             ordered++;
+            OrderCount++;
         }
 
         Orders.Add(asset);

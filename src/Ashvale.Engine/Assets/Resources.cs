@@ -27,6 +27,13 @@ public static class Resources
         return template;
     });
 
+    /// <summary>Registers a template whose assets take long to make, so loading it does not request them.</summary>
+    public static void RegisterCostlyTemplate(string path, Func<Node> build) =>
+        Register(path, () => World.BuildDormant(build));
+
+    /// <summary>Requests the assets of a template, so that they are there when its first instance is.</summary>
+    public static void RequestAssets(string templatePath) => Load<Node>(templatePath)?.RequestAssets();
+
     /// <summary>Puts a text in place of the file of that path; null stands for a missing file.</summary>
     public static void RegisterText(string path, string? text) => Texts[path] = text;
 

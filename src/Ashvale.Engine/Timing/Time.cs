@@ -21,7 +21,7 @@ public static class Time
         fixedSteps = 0;
         Frame = 0;
         Scale = 1f;
-        InFixedStep = false;
+        InFixedStep = IsHurried = false;
         WallClock = () => DateTime.UtcNow;
     });
 
@@ -47,6 +47,9 @@ public static class Time
 
     public static bool InFixedStep { get; private set; }
 
+    /// <summary>Whether the next frame may follow this one at once, without a picture in between.</summary>
+    public static bool IsHurried { get; private set; }
+
     public static Func<DateTime> WallClock { get; set; } = () => DateTime.UtcNow;
 
     public static DateTime UtcNow => WallClock();
@@ -62,8 +65,12 @@ public static class Time
         WallClock = () => utcNow.AddSeconds(real - origin);
     }
 
+    /// <summary>Says that this frame was a step of a load, which the frame rate need not hold up.</summary>
+    public static void Hurry() => IsHurried = true;
+
     internal static void BeginFrame(float elapsed)
     {
+        IsHurried = false;
         Frame++;
         UnscaledDelta = MathF.Min(elapsed, MaxDelta);
         frameDelta = UnscaledDelta * Scale;

@@ -119,6 +119,27 @@ public sealed class StandInServiceTests : GameTest
     }
 
     [Fact]
+    public void TheWorldsVideoButtonShowsOnlyBelowFullLivesAndFirstLeavesTheHeadsetView()
+    {
+        VRButton.eventBus = Game.EventBus;
+        Game.Node.Require<HeyzapManager>().Destroy();
+        VRButton watch = new Node("Watch").Add<VRButton>();
+        new Node("Videos").Add<HeyzapManager>().button_show_ads = watch;
+        StepSeconds(3.1f);
+        Assert.False(watch.Node.IsActive);
+
+        Game.AddLives(-1);
+        Screen.Stereo = true;
+        Step();
+        watch.OnGazeTrigger();
+        Assert.Equal((true, false, false), (watch.Node.IsActive, Screen.Stereo, Game.isShowAds));
+
+        watch.OnGazeTrigger();
+        StepSeconds(5.1f);
+        Assert.Equal(RSystem.MaxLives, Player.lives);
+    }
+
+    [Fact]
     public void APackButtonShowsItsPriceOnlyWhileItCanBeBought()
     {
         Device.IsOnline = false;

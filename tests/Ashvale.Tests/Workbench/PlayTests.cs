@@ -22,10 +22,13 @@ public sealed class PlayTests
         Assert.Equal(RSystem.MaxLives - 2, Game.userData.lives);
     }
 
-    [Fact]
-    public void APlayerWithoutLivesGetsOneAndCanLeaveOrRetryFromThePause()
+    // The headset's pause screen does not charge for a retry.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void APlayerWithoutLivesGetsOneAndCanRetryOrLeaveFromThePause(bool inHeadset, int livesLeft)
     {
-        using var game = new HeadlessGame(seed: 1);
+        using var game = new HeadlessGame(seed: 1, inHeadset);
         var menus = new Menus(new Driver(game.Step));
         menus.Launch(() =>
         {
@@ -41,7 +44,7 @@ public sealed class PlayTests
         menus.Retry();
         menus.Pause();
         menus.GoHome();
-        Assert.Equal((0, 0), (Game.userData.lives, Game.userData.getBattleValue(2)));
+        Assert.Equal((livesLeft, 0), (Game.userData.lives, Game.userData.getBattleValue(2)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Ashvale.Content.Screens;
 using RProject;
 
 namespace Ashvale.Workbench.Play;
@@ -21,7 +22,7 @@ public sealed partial class Menus
     /// <summary>Leaves for the map from the result screen or from the pause screen.</summary>
     public void GoHome()
     {
-        driver.Wait(Game.isGameEnded ? ResultSeconds : 0);
+        ReadResult();
         Pick("ButtonHome", Game.isGameEnded ? "Ingame_Home" : "Pause_Home", () => Game.isLoading);
         AwaitMap();
     }
@@ -29,9 +30,19 @@ public sealed partial class Menus
     /// <summary>Starts the mission again from the result screen or from the pause screen.</summary>
     public void Retry()
     {
-        driver.Wait(Game.isGameEnded ? ResultSeconds : 0);
+        ReadResult();
         Pick("ButtonRetry", Game.isGameEnded ? "Ingame_Retry" : "Pause_Retry", () => Game.isLoading);
         AwaitBattle();
+    }
+
+    private void ReadResult()
+    {
+        if (Game.isGameEnded)
+        {
+            var finale = World.FindComponent<WaitsForBossFinale>();
+            driver.WaitFor("the boss's end", () => finale is not { IsWaiting: true });
+            driver.Wait(ResultSeconds);
+        }
     }
 
     /// <summary>Clicks a flat button, or gazes at its twin in the headset, long enough to confirm too.</summary>

@@ -104,9 +104,14 @@ public sealed partial class Menus(Driver driver)
         const float SecondsToOfferVideo = 5;
         driver.Wait(SecondsToOfferVideo);
         Node video = Driver.Shown("ButtonWatchVideo");
+        bool wasStereo = Screen.Stereo;
         if (video.Require<Button>().Interactable)
         {
-            driver.Click(video);
+            // A video is flat, so the first click in stereo only leaves that view.
+            for (int clicks = wasStereo ? 2 : 1; clicks > 0; clicks--)
+            {
+                driver.Click(video);
+            }
         }
         else
         {
@@ -115,5 +120,10 @@ public sealed partial class Menus(Driver driver)
 
         driver.WaitFor("a life", () => HasLife);
         CloseDialogues();
+        if (Screen.Stereo != wasStereo)
+        {
+            driver.Click("ModeSwitch");
+            driver.WaitFor("the stereo view", () => Screen.Stereo, seconds: 1);
+        }
     }
 }

@@ -24,6 +24,14 @@ internal sealed class BattleShots : IShotSet
             FastPlay.instance.ShowHide();
             studio.Step(1);
         }),
+        new("battle-gun-bench", studio =>
+        {
+            Application.Options = new LaunchOptions(Dev: true);
+            ReachMap(studio);
+            FastPlay.instance.ShowHide();
+            Pointer.Click(World.FindComponents<Label>().First(label => label.Text == "Gun material").Node.Parent!);
+            studio.Step(2);
+        }),
         new("battle-kill", studio => Strip(studio, GunIds.AK47, 0.1f, () => Input.Press(MouseButton.Left))),
         new("battle-fire", studio => Strip(studio, GunIds.M1911, 0.25f, () => Input.Tap(Key.Digit1))),
         new("battle-ice", studio => Strip(studio, GunIds.M1911, 0.25f, () => Input.Tap(Key.Digit2))),

@@ -16,13 +16,33 @@ internal sealed class EncounterShots : IShotSet
         (ZombieModel.Troll, SceneID.Prison, 0),
     ];
 
-    public IEnumerable<Shot> Shots => Encounters.Select(encounter => new Shot(
-        $"encounter-{encounter.Kind}".ToLowerInvariant(),
-        studio =>
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Encounters.Select(encounter => new Shot($"encounter-{encounter.Kind}".ToLowerInvariant(), studio =>
         {
             Staging.EnterEmptyBattle(studio, encounter.Scene);
             Watch(studio, Staging.LetIn(encounter.Kind, encounter.Door));
-        }));
+        })),
+        new("boss-finale", Finale),
+    ];
+
+    /// <summary>From the shot that kills a boss to the result.</summary>
+    private static void Finale(Studio studio)
+    {
+        Staging.EnterEmptyBattle(studio, SceneID.Bridge);
+        Gameplay.instance.currZombieAlive = 1;
+        ZombieBase boss = Staging.LetIn(ZombieModel.Rocky, 0);
+        studio.Step(1);
+        studio.StepUntil(() => boss.Node.Position.Length() < 10 && !boss.isProtected());
+        VRController.instance.viewer.LookAt(boss.bodyPart!.Node.Position);
+        boss.BeHit(1_000_000, ZombiePart.Head, boss.getTopPosition(), boss.Node.Position, false, false);
+        studio.Tiles(4, 3);
+        for (int i = 1; i <= 12; i++)
+        {
+            studio.Step(1.25f);
+            studio.Snap($"{i * 1.25f} s");
+        }
+    }
 
     private static void Watch(Studio studio, ZombieBase zombie)
     {

@@ -57,7 +57,8 @@ internal sealed class FightShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Fights.Select(fight => new Shot($"fight-{SceneryShots.NameOf(fight.Scene)}", studio => Stage(studio, fight))),
+        .. Fights.Select(
+            fight => new Shot($"fight-{SceneryShots.NameOf(fight.Scene)}", studio => Stage(studio, fight))),
         new("stereo-fight", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);

@@ -69,7 +69,7 @@ internal static class GearTemplates
     });
 
     private static void RegisterLoosePart(ZombieModel kind, Zombie5Part name, BodyPart part, string bone) =>
-        Resources.RegisterTemplate(ZombiePartModelData.PathOf(kind, name), () =>
+        Resources.RegisterCostlyTemplate(ZombiePartModelData.PathOf(kind, name), () =>
         {
             var root = new Node($"Loose {name}");
             CreatureBody body = ZombieTemplates.BodyOf(kind).BuildLoosePart(root, part);

@@ -15,7 +15,7 @@ public static partial class ZombieTemplates
     {
         foreach (var (kind, path, _) in ZombiePoolManager.Kinds)
         {
-            Resources.RegisterTemplate(path, () => Build(kind));
+            Resources.RegisterCostlyTemplate(path, () => Build(kind));
         }
 
         Resources.RegisterTemplate(ExplorerPath, Explorer);

@@ -51,7 +51,6 @@ public sealed record Carcass(Skeleton Skeleton, Shape Body, float Cell, float So
     }
 
     private SculptPart Piece(BodyPart part, Shape region, int triangles) =>
-        new(Body, Cell,
-            triangles)
+        new(Body, Cell, triangles)
         { Submesh = (int)part, Region = region, Cap = Flesh.Stump, Skin = Skeleton.Skin(Softness) };
 }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 
 namespace Ashvale.Content.Kit;
 
@@ -66,26 +65,6 @@ public static partial class Noise
 
     /// <summary>Noise that is 0 along sharp winding lines: creases, veins, cracks.</summary>
     public static float Creased(Vector3 point) => MathF.Abs(Value(point) - 0.5f) * 2;
-
-    /// <summary>The nearest of the points scattered one to a unit cube: scales, warts, stones.</summary>
-    public static NoiseCell Cellular(Vector3 point)
-    {
-        int left = (int)MathF.Floor(point.X) - 1;
-        int bottom = (int)MathF.Floor(point.Y) - 1;
-        int back = (int)MathF.Floor(point.Z) - 1;
-        NoiseCell found = NoiseCell.None;
-        for (int i = 0; i < 27; i++)
-        {
-            int x = left + i % 3;
-            int y = bottom + i / 3 % 3;
-            int z = back + i / 9;
-            Vector4 random = Hash(
-                Vector128.Create(x * StrideX + y * StrideY + z * StrideZ) + Vector128.Create(0, 7919, 104729, 1299709));
-            found = found.With(Vector3.Distance(point, new Vector3(x, y, z) + random.AsVector3()), random.W);
-        }
-
-        return found;
-    }
 
     /// <summary>A smooth step from 0 at one edge to 1 at the other; the edges may come in either order.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+
 namespace Ashvale.Content.Kit;
 
 /// <summary>Paints an atlas: colour with glow in one map, the model-space normal with gloss in the other.</summary>
@@ -7,8 +10,7 @@ internal sealed class MapBaker(Atlas atlas)
 
     public byte[] Normals { get; } = new byte[atlas.Size * atlas.Size * 4];
 
-    public void Bake() => Parallel.ForEach(
-        System.Collections.Concurrent.Partitioner.Create(atlas.Charts, loadBalance: true), BakeChart);
+    public void Bake() => Parallel.ForEach(Partitioner.Create(atlas.Charts, loadBalance: true), BakeChart);
 
     private static void Write(byte[] map, int texel, Vector4 value)
     {
@@ -50,19 +52,22 @@ internal sealed class MapBaker(Atlas atlas)
     private void BakeChart(Chart chart)
     {
         (int left, int bottom, int width, int height) = chart.Place;
-        var texels = new Texel[width * height];
+        Texel[] rented = ArrayPool<Texel>.Shared.Rent(width * height);
+        Span<Texel> texels = rented.AsSpan(0, width * height);
+        texels.Clear();
         foreach (int triangle in chart.Triangles)
         {
             Cover(chart, triangle, texels);
         }
 
+        PartPainter painter = chart.Owner.Painter.Copy();
         float footprint = 1 / (atlas.TexelsPerMetre * chart.Detail);
         (Vector4 colourSum, Vector4 normalSum, int painted) = (default, default, 0);
         for (int i = 0; i < texels.Length; i++)
         {
             if (texels[i].Closeness > 0)
             {
-                (Paint paint, Vector3 normal) = chart.Owner.Painter.At(texels[i].Point, texels[i].Facing, footprint);
+                (Paint paint, Vector3 normal) = painter.At(texels[i].Point, texels[i].Facing, footprint);
                 var packed = new Vector4(normal * 0.5f + new Vector3(0.5f), paint.Gloss);
                 Put(i, new Vector4(paint.Colour, paint.Glow), packed);
                 colourSum += new Vector4(paint.Colour, 0);
@@ -80,6 +85,8 @@ internal sealed class MapBaker(Atlas atlas)
             }
         }
 
+        ArrayPool<Texel>.Shared.Return(rented);
+
         void Put(int index, Vector4 colour, Vector4 normal)
         {
             int texel = (bottom + index / width) * atlas.Size + left + index % width;
@@ -88,7 +95,7 @@ internal sealed class MapBaker(Atlas atlas)
         }
     }
 
-    private void Cover(Chart chart, int triangle, Texel[] texels)
+    private void Cover(Chart chart, int triangle, Span<Texel> texels)
     {
         TriangleSoup mesh = chart.Owner.Mesh;
         (Vector3 a, Vector3 b, Vector3 c) =

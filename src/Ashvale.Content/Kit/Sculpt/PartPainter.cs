@@ -14,14 +14,24 @@ internal sealed class PartPainter
     private readonly Field field;
     private readonly Field surroundings;
     private readonly float occlusionReach;
+    private readonly Field?[] lastProbed = new Field?[OcclusionSamples];
+    private Field? lastNear;
 
     public PartPainter(SculptPart part, Field surroundings)
+        : this(part, new Field(part.Shape, Vector3.Zero, SurfaceNets.Reach, part.Cell * 2), surroundings)
+    {
+    }
+
+    private PartPainter(SculptPart part, Field field, Field surroundings)
     {
         this.part = part;
+        this.field = field;
         this.surroundings = surroundings;
-        field = new Field(part.Shape, Vector3.Zero, SurfaceNets.Reach, part.Cell * 2);
         occlusionReach = part.Cell * 10;
     }
+
+    /// <summary>A painter remembers where it was last, so each thread needs its own.</summary>
+    public PartPainter Copy() => new(part, field, surroundings);
 
     /// <param name="footprint">The size of a texel in metres; finer relief is smoothed away.</param>
     public (Paint Paint, Vector3 Normal) At(Vector3 point, Vector3 faceNormal, float footprint)
@@ -36,9 +46,8 @@ internal sealed class PartPainter
         point -= normal * Math.Clamp(height, -part.Cell * 3, part.Cell * 3);
 
         Shape shape = Near(point);
-        normal = shape.Slope(point, step, out height);
         float span = part.Cell * 1.1f;
-        shape.Slope(point, span, out float around);
+        normal = shape.Slope(point, step, out height, span, out float around);
         float curvature = Math.Clamp((around - height) / span * 3, -1, 1) * part.Edginess;
         float openness = Openness(point, normal, height);
 
@@ -52,7 +61,7 @@ internal sealed class PartPainter
 
     public float Openness(Vector3 point, Vector3 normal) => Openness(point, normal, Near(point).Distance(point));
 
-    private Shape Near(Vector3 point) => field.Near(point, part.Cell * NarrowedCells);
+    private Shape Near(Vector3 point) => field.Near(point, part.Cell * NarrowedCells, ref lastNear);
 
     // In the open, a point some way out along the normal is that far from everything.
     private float Openness(Vector3 point, Vector3 normal, float height)
@@ -62,7 +71,8 @@ internal sealed class PartPainter
         {
             float reach = occlusionReach * sample * sample / (OcclusionSamples * OcclusionSamples);
             Vector3 probe = point + normal * reach;
-            float clear = surroundings.Near(probe, part.Cell * NarrowedCells + reach / 2).Distance(probe) - height;
+            Shape near = surroundings.Near(probe, part.Cell * NarrowedCells + reach / 2, ref lastProbed[sample - 1]);
+            float clear = near.Distance(probe) - height;
             sum += Math.Clamp(clear / reach * 1.25f + 0.08f, 0, 1);
         }
 

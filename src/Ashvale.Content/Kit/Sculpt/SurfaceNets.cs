@@ -16,6 +16,14 @@ internal static class SurfaceNets
     private static readonly int[] CornerOffsets =
         [.. Enumerable.Range(0, 8).Select(c => (c & 1) + ((c >> 1) & 1) * Samples + (c >> 2) * Samples * Samples)];
 
+    private static readonly Vector3[] SamplePlaces = [.. Enumerable.Range(0, Samples * Samples * Samples)
+        .Select(i => new Vector3(i % Samples, i / Samples % Samples, i / (Samples * Samples)))];
+
+    private static readonly int[] CoarseSamples = [.. SamplePlaces.Select(CoarseSampleOf).Distinct()];
+
+    private static readonly (int Sample, int Coarse)[] FineSamples =
+        [.. SamplePlaces.Select(CoarseSampleOf).Index().Where(pair => pair.Index != pair.Item)];
+
     public static TriangleSoup Mesh(Shape shape, float cell)
     {
         float blockSize = cell * Cells;
@@ -89,21 +97,40 @@ internal static class SurfaceNets
     // Every second sample is taken first; those between are taken only near the surface.
     private static void Sample(Shape shape, Vector3 origin, float cell, Span<float> distances)
     {
-        int index = 0;
-        for (int z = 0; z < Samples; z++)
+        Take(shape, CoarseSamples, origin, cell, distances);
+        Span<int> wanted = stackalloc int[distances.Length];
+        int count = 0;
+        foreach ((int sample, int coarse) in FineSamples)
         {
-            for (int y = 0; y < Samples; y++)
+            distances[sample] = distances[coarse];
+            wanted[count] = sample;
+            count += MathF.Abs(distances[coarse]) > Clearance * cell ? 0 : 1;
+        }
+
+        Take(shape, wanted[..count], origin, cell, distances);
+    }
+
+    private static void Take(Shape shape, ReadOnlySpan<int> samples, Vector3 origin, float cell, Span<float> distances)
+    {
+        Points points = default;
+        for (int first = 0; first < samples.Length; first += Points.Count)
+        {
+            ReadOnlySpan<int> batch = samples.Slice(first, Math.Min(Points.Count, samples.Length - first));
+            for (int lane = 0; lane < batch.Length; lane++)
             {
-                for (int x = 0; x < Samples; x++, index++)
-                {
-                    int coarse = (x & ~1) + (y & ~1) * Samples + (z & ~1) * Samples * Samples;
-                    distances[index] = coarse != index && MathF.Abs(distances[coarse]) > Clearance * cell
-                        ? distances[coarse]
-                        : shape.Distance((origin + new Vector3(x, y, z)) * cell);
-                }
+                Points.Set(ref points, lane, (origin + SamplePlaces[batch[lane]]) * cell);
+            }
+
+            Lanes found = shape.Distances(points, batch.Length);
+            for (int lane = 0; lane < batch.Length; lane++)
+            {
+                distances[batch[lane]] = found[lane];
             }
         }
     }
+
+    private static int CoarseSampleOf(Vector3 place) =>
+        ((int)place.X & ~1) + ((int)place.Y & ~1) * Samples + ((int)place.Z & ~1) * Samples * Samples;
 
     private static Vector3 MeanCrossing(Span<float> corners, int inside)
     {

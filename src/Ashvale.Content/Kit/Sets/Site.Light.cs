@@ -4,8 +4,7 @@ public sealed partial class Site
 {
     /// <summary>A lamp that lights the scenery and the figures near it. Keep it clear of its own housing.</summary>
     /// <param name="power">About 3 for a ceiling tube, 30 for a street lamp.</param>
-    /// <param name="aim">The way it shines; the longer the vector, the narrower the beam. All round when left
-    /// out.</param>
+    /// <param name="aim">The way it shines, or else all round; the longer the vector, the narrower the beam.</param>
     public Site Lamp(Xyz position, int rgb, double power, Xyz aim = default, double size = 0.15)
     {
         Vector3 colour = Colour.Hex(rgb).Rgb;

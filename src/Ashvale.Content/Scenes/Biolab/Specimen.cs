@@ -33,5 +33,6 @@ internal static class Specimen
 
     private static Motion Drift() => Motion.Hold(Limp)
         .Swaying(Pose.Rest.Hips(0, 0.04f, 0).Tilt(0, 7))
-        .Swaying(Pose.Rest.Head(4, 0, -4).Arm(Left, 6, 3, 5, palmDown: 0).Arm(Right, -5, 4, 6, palmDown: 0), peak: 0.3f);
+        .Swaying(
+            Pose.Rest.Head(4, 0, -4).Arm(Left, 6, 3, 5, palmDown: 0).Arm(Right, -5, 4, 6, palmDown: 0), peak: 0.3f);
 }

@@ -117,8 +117,12 @@ internal static partial class CityCorner
         hotel.At(11.4, 4.7, -0.3).Neon("OPEN 24 H", 0x50ff88, 0.7, aspect: 5);
         hotel.At(7.2, 0, -0.9).Dumpster(0x3a6a4a);
         hotel.At(5.3, 0, -0.6).RubbishBags(4);
-        Array.ForEach(hotel.Row(3, (6.2, 2.4, 0), (8, 2.3, 0)), spot =>
-            spot.At(0, 0, 0, roll: street.Between(-6, 6)).Poster(Decals.Notice("MISSING", 0x303030), 0.85));
+
+        foreach (Site spot in hotel.Row(3, (6.2, 2.4, 0), (8, 2.3, 0)))
+        {
+            spot.At(0, 0, 0, roll: street.Between(-6, 6)).Poster(Decals.Notice("MISSING", 0x303030), 0.85);
+        }
+
         street.At(Fronts, 0, -4, yaw: 90).Tenement(Stucco, 20, 4);
         street.At(Fronts, 0, -9, yaw: 90).Shop("GROCER", 0x5a6a28);
     }
@@ -133,10 +137,17 @@ internal static partial class CityCorner
         Site cinema = street.At(0, 0, FarSide);
         cinema.Block(Stucco, (0, 7, 5), (18, 14, 10)).Backdrop(Stucco, (0, 15, 1), (9, 2.4, 2))
             .Backdrop(Stucco, (0, 17, 1), (4, 2, 2));
-        Array.ForEach(cinema.Row(7, (-8.4, 0, 0), (8.4, 0, 0)),
-            pier => pier.Backdrop(Stucco.Shaded(0.85), (0, 7.2, 0), (0.8, 14.4, 0.6)));
-        Array.ForEach(cinema.Row(4, (-4.2, 0, 0), (4.2, 0, 0)),
-            door => door.ShutDoor(Coating.Paint(0x7a2028), Coating.Metal(0xa88a48), 1.7));
+
+        foreach (Site pier in cinema.Row(7, (-8.4, 0, 0), (8.4, 0, 0)))
+        {
+            pier.Backdrop(Stucco.Shaded(0.85), (0, 7.2, 0), (0.8, 14.4, 0.6));
+        }
+
+        foreach (Site door in cinema.Row(4, (-4.2, 0, 0), (4.2, 0, 0)))
+        {
+            door.ShutDoor(Coating.Paint(0x7a2028), Coating.Metal(0xa88a48), 1.7);
+        }
+
         cinema.At(0, 8.2, -0.6).Neon("PALACE", 0xff40a8, 2.6, aspect: 4);
 
         Site marquee = cinema.At(0, 4.9, -2.6);

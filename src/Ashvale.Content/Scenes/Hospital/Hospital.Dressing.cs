@@ -23,8 +23,8 @@ internal static partial class Hospital
             spot.Cable(Rubber, default, (ward.Between(0.5, 1.4), 0, 0), ward.Between(0.3, 0.85));
         }
 
-        foreach ((int column, int row) in ((int, int)[])[(-2, 4), (-1, 4), (-1, 5), (1, 3), (-3, 9), (1, 10), (-2, -5),
-            (0, -2)])
+        (int Column, int Row)[] gaps = [(-2, 4), (-1, 4), (-1, 5), (1, 3), (-3, 9), (1, 10), (-2, -5), (0, -2)];
+        foreach ((int column, int row) in gaps)
         {
             MissingCeilingTile(ward.At(
                 (column + 0.5) * HospitalTilings.CeilingTile, Height, (row + 0.5) * HospitalTilings.CeilingTile));

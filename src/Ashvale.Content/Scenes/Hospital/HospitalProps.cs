@@ -21,10 +21,16 @@ internal static class HospitalProps
                 .Tube(Steel, 0.022, (-0.4, 0.82, end), (0.4, 0.82, end))
                 .Tube(Steel, 0.022, (-0.4, 0.82, end), (-0.4, 1.2, end), (-0.31, 1.29, end), (0.31, 1.29, end),
                     (0.4, 1.2, end), (0.4, 0.82, end));
-            Array.ForEach(
-                at.Row(3, (-0.2, 0, end), (0.2, 0, end)), bar => bar.Tube(Steel, 0.011, (0, 0.82, 0), (0, 1.29, 0)));
-            Array.ForEach(at.Row(2, (side * 0.35, 0, -0.9), (side * 0.35, 0, 0.9)), leg =>
-                leg.Tube(Steel, 0.024, (0, 0.12, 0), (0, 0.82, 0)).Hoop(Rubber, (0, 0.085, 0.02), 0.055, 0.06));
+
+            foreach (Site bar in at.Row(3, (-0.2, 0, end), (0.2, 0, end)))
+            {
+                bar.Tube(Steel, 0.011, (0, 0.82, 0), (0, 1.29, 0));
+            }
+
+            foreach (Site leg in at.Row(2, (side * 0.35, 0, -0.9), (side * 0.35, 0, 0.9)))
+            {
+                leg.Tube(Steel, 0.024, (0, 0.12, 0), (0, 0.82, 0)).Hoop(Rubber, (0, 0.085, 0.02), 0.055, 0.06);
+            }
         }
 
         at.Box(Vinyl, (0, 0.91, -0.34), (0.77, 0.14, 1.5), 0.06).Footprint((0, 0.6, 0), (0.85, 1.2, 2.3));
@@ -117,9 +123,15 @@ internal static class HospitalProps
         foreach (Site shelf in at.Row(4, (-0.15, 0.8, -0.48), (-0.15, 1.8, -0.48)))
         {
             shelf.Box(DarkSteel, default, (0.8, 0.04, 0.05), 0);
-            Array.ForEach(shelf.Row(5, (-0.3, 0.12, 0), (0.3, 0.12, 0)), slot =>
-                slot.Box(Coating.Paint(at.OneOf(0xb03020, 0xd0a030, 0x3060a0, 0x305030)), default,
-                    (0.1, at.OneOf(0.01, 0.2, 0.16), 0.04), 0));
+
+            foreach (Site slot in shelf.Row(5, (-0.3, 0.12, 0), (0.3, 0.12, 0)))
+            {
+                slot.Box(
+                    Coating.Paint(at.OneOf(0xb03020, 0xd0a030, 0x3060a0, 0x305030)),
+                    default,
+                    (0.1, at.OneOf(0.01, 0.2, 0.16), 0.04),
+                    0);
+            }
         }
     }
 

@@ -106,16 +106,23 @@ public static class Buildings
     {
         at.Tube(coating, 0.035, (-length / 2, height, 0), (length / 2, height, 0))
             .Tube(coating, 0.02, (-length / 2, height / 2, 0), (length / 2, height / 2, 0));
-        Array.ForEach(at.Row((int)(length / spacing) + 1, (-length / 2, 0, 0), (length / 2, 0, 0)), post =>
-            post.Tube(coating, 0.026, default, (0, height, 0)));
+
+        foreach (Site post in at.Row((int)(length / spacing) + 1, (-length / 2, 0, 0), (length / 2, 0, 0)))
+        {
+            post.Tube(coating, 0.026, default, (0, height, 0));
+        }
     }
 
     /// <summary>An open steel stair from here that climbs towards +Z.</summary>
     public static void Stair(this Site at, Coating coating, double width, double rise, double run)
     {
         int steps = (int)(rise / 0.24);
-        Array.ForEach(at.Row(steps, (0, rise / steps, run / steps / 2), (0, rise, run)), tread =>
-            tread.Box(coating, default, (width, 0.05, run / steps + 0.04), 0));
+
+        foreach (Site tread in at.Row(steps, (0, rise / steps, run / steps / 2), (0, rise, run)))
+        {
+            tread.Box(coating, default, (width, 0.05, run / steps + 0.04), 0);
+        }
+
         foreach (double x in BothSides.Select(side => side * width / 2))
         {
             at.Beam(coating, 0.12, (x, 0, 0), (x, rise, run))

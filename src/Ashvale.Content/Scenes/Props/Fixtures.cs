@@ -32,8 +32,12 @@ public static class Fixtures
         Site outward = at.At(0, 0, 0, pitch: -90);
         outward.Cylinder(DarkSteel, default, 0.12, 0.05)
             .Lathe(Coating.Glow(rgb), default, (0.08, 0.05), (0.08, 0.13), (0.05, 0.18), (0, 0.19));
-        Array.ForEach([outward, outward.At(0, 0, 0, yaw: 90)], cage =>
-            cage.Tube(DarkSteel, 0.007, (-0.1, 0, 0), (-0.1, 0.15, 0), (0, 0.22, 0), (0.1, 0.15, 0), (0.1, 0, 0)));
+
+        foreach (Site cage in (Site[])[outward, outward.At(0, 0, 0, yaw: 90)])
+        {
+            cage.Tube(DarkSteel, 0.007, (-0.1, 0, 0), (-0.1, 0.15, 0), (0, 0.22, 0), (0.1, 0.15, 0), (0.1, 0, 0));
+        }
+
         at.Lamp((0, -0.05, -0.45), rgb, power, size: 0.07).Halo((0, 0, -0.15), rgb, 0.75, 0.65);
     }
 
@@ -100,8 +104,11 @@ public static class Fixtures
         {
             Coating bar = coating.Shaded(0.5);
             at.Box(bar, (0, height * 0.66, 0.16), (width, 0.05, 0.04), 0);
-            Array.ForEach(at.Row(2, (-width / 6, 0, 0.16), (width / 6, 0, 0.16)), spot =>
-                spot.Box(bar, (0, height / 2, 0), (0.05, height, 0.04), 0));
+
+            foreach (Site spot in at.Row(2, (-width / 6, 0, 0.16), (width / 6, 0, 0.16)))
+            {
+                spot.Box(bar, (0, height / 2, 0), (0.05, height, 0.04), 0);
+            }
         }
     }
 
@@ -136,8 +143,12 @@ public static class Fixtures
     public static void Radiator(this Site at, Coating coating, int fins = 10)
     {
         double reach = fins * 0.06;
-        Array.ForEach(at.Row(fins, (-reach, 0.62, -0.13), (reach, 0.62, -0.13)), fin =>
-            fin.Box(coating, default, (0.075, 0.7, 0.15), 0.03));
+
+        foreach (Site fin in at.Row(fins, (-reach, 0.62, -0.13), (reach, 0.62, -0.13)))
+        {
+            fin.Box(coating, default, (0.075, 0.7, 0.15), 0.03);
+        }
+
         at.Tube(coating, 0.025, (-reach, 0.36, -0.13), (reach + 0.18, 0.36, -0.13), (reach + 0.18, 0, -0.13));
     }
 

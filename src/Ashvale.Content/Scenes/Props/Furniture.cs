@@ -24,9 +24,11 @@ public static class Furniture
             .Footprint((0, 0.45, 0), (width, 0.9, depth));
         foreach (int side in BothSides)
         {
-            Array.ForEach(at.Row(
-                2, (side * (width / 2 - 0.1), 0, 0.1 - depth / 2), (side * (width / 2 - 0.1), 0, depth / 2 - 0.1)),
-                leg => leg.Box(DarkSteel, (0, 0.43, 0), (0.05, 0.86, 0.05), 0));
+            double x = side * (width / 2 - 0.1);
+            foreach (Site leg in at.Row(2, (x, 0, 0.1 - depth / 2), (x, 0, depth / 2 - 0.1)))
+            {
+                leg.Box(DarkSteel, (0, 0.43, 0), (0.05, 0.86, 0.05), 0);
+            }
         }
     }
 

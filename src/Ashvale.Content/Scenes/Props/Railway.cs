@@ -21,8 +21,11 @@ public static class Railway
     /// <summary>Rails on sleepers from here towards +Z, low enough to walk over.</summary>
     public static void Track(this Site at, double length)
     {
-        Array.ForEach(at.Row((int)(length / 0.85), (0, 0.015, 0), (0, 0.015, length)), sleeper =>
-            sleeper.Box(Timber.Shaded(at.Between(0.45, 0.7)), default, (2.7, 0.08, 0.3), 0));
+        foreach (Site sleeper in at.Row((int)(length / 0.85), (0, 0.015, 0), (0, 0.015, length)))
+        {
+            sleeper.Box(Timber.Shaded(at.Between(0.45, 0.7)), default, (2.7, 0.08, 0.3), 0);
+        }
+
         foreach (Site stretch in at.Row((int)Math.Ceiling(length / 6), (0, 0, 3), (0, 0, length - 3)))
         {
             foreach (double x in BothSides.Select(side => side * HalfGauge))
@@ -47,8 +50,11 @@ public static class Railway
                 .Box(frame, (0.6, 4.3, -0.1), (4.6, 0.1, 0.1), 0)
                 .Beam(frame, 0.1, (-1.4, 1.5, -0.12), (1.4, 4.1, -0.12))
                 .Beam(frame, 0.1, (1.4, 1.5, -0.12), (-1.4, 4.1, -0.12));
-            Array.ForEach(
-                [-2.7, 2.7], x => flank.At(x, 3.5, 0).Poster(Decals.Lettering(number, 0xd8d4c4, aspect: 3), 0.62));
+
+            foreach (double x in (double[])[-2.7, 2.7])
+            {
+                flank.At(x, 3.5, 0).Poster(Decals.Lettering(number, 0xd8d4c4, aspect: 3), 0.62);
+            }
         }
 
         at.At(0.9, 0.9, -6.08).Ladder(3.5);
@@ -60,8 +66,12 @@ public static class Railway
         at.Underframe().Solid((0, 2.7, 0), (2.8, 2.8, 11.4), Impact.Metal).Cylinder(tank, (0, 4.1, 0), 0.55, 0.55)
             .At(0, 2.8, 0, pitch: 90).Lathe(
                 tank, default, (0, -5.9), (0.8, -5.75), (1.3, -5.45), (1.5, -5), (1.5, 5), (1.3, 5.45), (0, 5.9));
-        Array.ForEach(
-            at.Row(4, (0, 2.8, -4), (0, 2.8, 4), yaw: 90), strap => strap.Hoop(DarkSteel, default, 1.52, 0.09));
+
+        foreach (Site strap in at.Row(4, (0, 2.8, -4), (0, 2.8, 4), yaw: 90))
+        {
+            strap.Hoop(DarkSteel, default, 1.52, 0.09);
+        }
+
         at.At(0, 2.8, -5.92).Poster(Decals.Sign("FLAMMABLE", 0xa02820), 0.36);
         at.At(-1.58, 0.9, 0, yaw: 90).Ladder(2.6);
     }
@@ -69,8 +79,11 @@ public static class Railway
     public static void Ladder(this Site at, double height)
     {
         Array.ForEach([-0.25, 0.25], x => at.Tube(DarkSteel, 0.025, (x, 0, 0), (x, height, 0)));
-        Array.ForEach(at.Row((int)(height / 0.38), (0, 0.2, 0), (0, height - 0.2, 0)), rung =>
-            rung.Tube(DarkSteel, 0.018, (-0.25, 0, 0), (0.25, 0, 0)));
+
+        foreach (Site rung in at.Row((int)(height / 0.38), (0, 0.2, 0), (0, height - 0.2, 0)))
+        {
+            rung.Tube(DarkSteel, 0.018, (-0.25, 0, 0), (0.25, 0, 0));
+        }
     }
 
     /// <summary>The chassis, bogies and buffers of a twelve-metre vehicle.</summary>
@@ -84,8 +97,12 @@ public static class Railway
                 at.Box(DarkSteel.Shaded(1.3), (side * 1.1, 0.66, end * 4), (0.14, 0.26, 2.6))
                     .At(side, 1.18, end * 6.1, pitch: end * 90)
                     .Lathe(Steel.Shaded(0.6), default, (0.1, 0), (0.1, 0.45), (0.26, 0.46), (0, 0.52));
-                Array.ForEach([3.1, 4.9], z => at.At(side * HalfGauge, 0.66, end * z, roll: 90)
-                    .Cylinder(RustyIron.Shaded(0.6), (0, -0.08, 0), 0.5, 0.16));
+
+                foreach (double z in (double[])[3.1, 4.9])
+                {
+                    at.At(side * HalfGauge, 0.66, end * z, roll: 90)
+                        .Cylinder(RustyIron.Shaded(0.6), (0, -0.08, 0), 0.5, 0.16);
+                }
             }
         }
 

@@ -78,8 +78,12 @@ public static class Vehicles
                 .Box(DarkSteel, (0, 0.6, side * 5.55), (2.9, 0.26, 0.24), 0.06)
                 .Box(Coating.Paint(0xc8c8b8), (side, 1.15, -5.5), (0.34, 0.3, 0.08), 0.04)
                 .Box(Coating.Paint(0xc0bca8), (side * 1.45, 1.6, 0), (0.03, 0.2, 10.4), 0);
-            Array.ForEach(at.Row(7, (side * 1.45, 2.55, -4.4), (side * 1.45, 2.55, 4.4)), pane =>
-                pane.Box(at.OneOf(Windows, Windows, Darkness), default, (0.04, 1, 1.28), 0.015));
+
+            foreach (Site pane in at.Row(7, (side * 1.45, 2.55, -4.4), (side * 1.45, 2.55, 4.4)))
+            {
+                pane.Box(at.OneOf(Windows, Windows, Darkness), default, (0.04, 1, 1.28), 0.015);
+            }
+
             at.At(side * 1.47, 0, -3.4).Wheel(0.6, side);
             at.At(side * 1.47, 0, 3).Wheel(0.6, side);
         }
@@ -115,10 +119,16 @@ public static class Vehicles
             flank.Box(frame, (0, 0.09, 0), (length, 0.18, 0.08), 0)
                 .Box(frame, (0, ContainerHeight - 0.07, 0), (length, 0.14, 0.08), 0)
                 .At(0, 1.6, 0).Poster(Decals.Lettering(owner, 0xd8d4c4), 1);
-            Array.ForEach(flank.Row(2, (-length / 2, 0, 0.05), (length / 2, 0, 0.05)), post =>
-                post.Box(frame, (0, ContainerHeight / 2, 0), (0.2, ContainerHeight + 0.02, 0.2), 0));
-            Array.ForEach(at.Row(4, (-0.9, 0, side * (length / 2 + 0.04)), (0.9, 0, side * (length / 2 + 0.04))), bar =>
-                bar.Tube(Steel, 0.025, (0, 0.1, 0), (0, ContainerHeight - 0.1, 0)));
+
+            foreach (Site post in flank.Row(2, (-length / 2, 0, 0.05), (length / 2, 0, 0.05)))
+            {
+                post.Box(frame, (0, ContainerHeight / 2, 0), (0.2, ContainerHeight + 0.02, 0.2), 0);
+            }
+
+            foreach (Site bar in at.Row(4, (-0.9, 0, side * (length / 2 + 0.04)), (0.9, 0, side * (length / 2 + 0.04))))
+            {
+                bar.Tube(Steel, 0.025, (0, 0.1, 0), (0, ContainerHeight - 0.1, 0));
+            }
         }
     }
 

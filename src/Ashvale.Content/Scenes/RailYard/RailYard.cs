@@ -137,8 +137,12 @@ internal static partial class RailYard
 
         at.Beam(paint, 0.35, (-12, Height, 0), (9, Height, 0))
             .Beam(paint, 0.3, (-12, Height + 1.5, 0), (9, Height + 1.5, 0));
-        Array.ForEach(at.Row(8, (-10.7, Height, 0), (7.7, Height, 0)), joint =>
-            joint.Beam(paint, 0.16, default, (-1.3, 1.5, 0)).Beam(paint, 0.16, default, (1.3, 1.5, 0)));
+
+        foreach (Site joint in at.Row(8, (-10.7, Height, 0), (7.7, Height, 0)))
+        {
+            joint.Beam(paint, 0.16, default, (-1.3, 1.5, 0)).Beam(paint, 0.16, default, (1.3, 1.5, 0));
+        }
+
         at.Box(DarkSteel, (2, Height - 0.5, 0), (1.6, 0.8, 1.2), 0.06)
             .Tube(DarkSteel, 0.04, (2, Height, 0), (2, 6.6, 0))
             .Tube(paint, 0.09, (2, 6.7, 0), (2, 6.1, 0), (2.35, 5.8, 0), (2.1, 5.4, 0), (1.7, 5.6, 0))
@@ -153,8 +157,11 @@ internal static partial class RailYard
         at.At(-1.3, 2.4, 0).Poster(Decals.Sign("EAST YARD", 0x24303c), 0.6);
         at.Box(Timber.Shaded(0.6), (-0.4, 1.2, -2.6), (3, 0.45, 0.4)).At(-0.4, 1.2, -2.8)
             .Poster(Decals.Stripes(0xb03020), 0.4, 3);
-        Array.ForEach([-1.3, 0.5], x => at.Beam(RustyIron, 0.18, (x, 0, -2.5), (x, 1.3, -2.4))
-            .Beam(RustyIron, 0.18, (x, 0, -0.8), (x, 1.3, -2.4)));
+
+        foreach (double x in (double[])[-1.3, 0.5])
+        {
+            at.Beam(RustyIron, 0.18, (x, 0, -2.5), (x, 1.3, -2.4)).Beam(RustyIron, 0.18, (x, 0, -0.8), (x, 1.3, -2.4));
+        }
     }
 
     private static void DressYard(Site yard)
@@ -171,8 +178,7 @@ internal static partial class RailYard
         signal.Tube(Steel, 0.08, default, (0, 5, 0)).Box(DarkSteel, (0, 4.7, -0.1), (0.6, 1.3, 0.3), 0.14)
             .Lump(Coating.Glow(0xff3020), (0, 5, -0.26), (0.3, 0.3, 0.1), 0).Halo((0, 5, -0.4), 0xff2818, 1.3, 0.7)
             .Lamp((0, 4.9, -0.9), 0xff3020, 6).At(0, 0, 0.3).Ladder(4.2);
-        foreach (Site drift in (Site[])[.. yard.Row(5, (-5.3, 0, -6), (-5.4, 0, 5)),
-            .. yard.Row(5, (9.8, 0, -3), (9.4, 0, 7))])
+        foreach (Site drift in yard.Row(5, (-5.3, 0, -6), (-5.4, 0, 5)).Concat(yard.Row(5, (9.8, 0, -3), (9.4, 0, 7))))
         {
             drift.Lump(Snow, default, (1.3, yard.Between(0.35, 0.7), 3), 0.3);
         }

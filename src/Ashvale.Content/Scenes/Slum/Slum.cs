@@ -37,7 +37,8 @@ internal static partial class Slum
         Stencil water = Stencil.Ellipse(0.5f, 0.5f, 0.32f, 0.22f).Roughened(0.16f, 0.22f).Roughened(0.04f, 0.05f);
         painter.Fill(water.Grown(0.02f), Colour.Hex(0x0c0c0c).WithAlpha(0.6f), softness: 0.04f)
             .Fill(water, point => Colour.Lerp(
-                    Colour.Hex(0x0c1012), Colour.Hex(0x48545a), Noise.Ramp(0.3f, 0.8f, Noise.Fractal(new Vector3(point * 5, 2))))
+                    Colour.Hex(0x0c1012), Colour.Hex(0x48545a),
+                    Noise.Ramp(0.3f, 0.8f, Noise.Fractal(new Vector3(point * 5, 2))))
                 .WithAlpha(Noise.Ramp(0.01f, -0.05f, water.DistanceAt(point)) * 0.85f));
     })
     { Glows = true };

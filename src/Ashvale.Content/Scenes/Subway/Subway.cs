@@ -75,8 +75,12 @@ internal static partial class Subway
         station.Floor(new Coating(slabs, Impact.Ground), Edge + 0.6, Back, RightWall + 5, End + 1)
             .Floor(Coating.Paint(0x9a8030) with { Impact = Impact.Ground }, Edge, Back, Edge + 0.6, End + 1)
             .Walkable(Edge + 0.3, Back, RightWall + 5, End);
-        Array.ForEach(station.Row(4, (Edge + 1.05, 0, -5), (Edge + 1.05, 0, 13), yaw: -90), spot =>
-            spot.Mark(Decals.Lettering("MIND THE GAP", 0xc8b860, aspect: 6), 0.5));
+
+        foreach (Site spot in station.Row(4, (Edge + 1.05, 0, -5), (Edge + 1.05, 0, 13), yaw: -90))
+        {
+            spot.Mark(Decals.Lettering("MIND THE GAP", 0xc8b860, aspect: 6), 0.5);
+        }
+
         foreach (Site column in station.Row(6, (4.3, 0, -5.5), (4.3, 0, 19.5)))
         {
             column.Box(Columns, (0, 2.9, 0), (0.36, 5.8, 0.36), 0.02)
@@ -107,8 +111,8 @@ internal static partial class Subway
         }
 
         station.Solid((0, 6.6, 6), (18, 1, 34)).Pipe(DarkSteel, 0.07, (0.2, 4.62, Back), (0.2, 4.62, End));
-        foreach ((double z, double power) in ((double, double)[])[(-5, 6), (0.5, 7), (5.5, 8), (9.5, 0), (14, 8),
-            (19, 6)])
+        (double Z, double Power)[] lamps = [(-5, 6), (0.5, 7), (5.5, 8), (9.5, 0), (14, 8), (19, 6)];
+        foreach ((double z, double power) in lamps)
         {
             station.At(0.2, 4.55, z, yaw: 90).TubeLamp(0xe0ecff, power);
             station.Tube(DarkSteel, 0.015, (0.2, 4.6, z), (0.2, 6.1, z)).Lamp((-1, 5, z), 0xa0b8ff, power / 5);
@@ -125,8 +129,11 @@ internal static partial class Subway
             .At(Middle, TrackBed, Back - 14).Track(TrainStart - Back + 16);
         Site wall = station.At(TrackWall, TrackBed, Back - 14, yaw: -90);
         wall.Wall(Tiles, End - Back + 14, Springing - TrackBed);
-        Array.ForEach(
-            [1.5, 1.7, 1.9], y => wall.Pipe(Rubber.Shaded(1.6), 0.04, (0, y - 0.8, -0.06), (34, y - 0.8, -0.06)));
+
+        foreach (double y in (double[])[1.5, 1.7, 1.9])
+        {
+            wall.Pipe(Rubber.Shaded(1.6), 0.04, (0, y - 0.8, -0.06), (34, y - 0.8, -0.06));
+        }
 
         Site face = station.At(TrackWall, 0, 0, yaw: -90);
         face.At(0, 3.15, 0).Poster(Decals.Sign("UNION SQUARE", 0x24407a, aspect: 6), 0.7);
@@ -168,9 +175,13 @@ internal static partial class Subway
         cab.At(0, 2.85, -0.36)
             .Poster(Decals.Sign("LAST STOP", 0x201408, 0xffa828, aspect: 5) with { Glows = true }, 0.3);
         cab.At(0.5, 2, -0.37).Poster(Decals.HandPrint, 0.6);
-        Array.ForEach(cab.Row(2, (-1.05, 0.6, -0.35), (1.05, 0.6, -0.35)), light => light
-            .Lump(Coating.Glow(0xfff0c8), default, (0.36, 0.36, 0.14), 0).Halo(default, 0xffd898, 1, 0.5)
-            .Shaft(default, (0, -0.4, -6), 0xffe0a8, 0.4, 5, 0.1));
+
+        foreach (Site light in cab.Row(2, (-1.05, 0.6, -0.35), (1.05, 0.6, -0.35)))
+        {
+            light.Lump(Coating.Glow(0xfff0c8), default, (0.36, 0.36, 0.14), 0)
+                .Halo(default, 0xffd898, 1, 0.5)
+                .Shaft(default, (0, -0.4, -6), 0xffe0a8, 0.4, 5, 0.1);
+        }
     }
 
     private static void BuildRightWall(Site wall)
@@ -181,8 +192,11 @@ internal static partial class Subway
                 new Opening(End - Booth, 2.4, 3, 1.2));
         wall.At(0, 0, 4.5).Wall(Tiles, End - Back, Springing);
         wall.Ceiling(Concrete, 0, 0.3, End - Back, 4.8, Springing - 0.3);
-        Array.ForEach(
-            [0.2, End - 14.6, End - 10.6, End - 5], along => wall.Block(Tiles, (along, 1.85, 2.4), (0.2, 3.7, 4.2)));
+
+        foreach (double along in (double[])[0.2, End - 14.6, End - 10.6, End - 5])
+        {
+            wall.Block(Tiles, (along, 1.85, 2.4), (0.2, 3.7, 4.2));
+        }
 
         Site passage = wall.At(End - Passage, 0, 0);
         passage.Casing(Columns, 3, 3);
@@ -253,11 +267,18 @@ internal static partial class Subway
 
     private static void Bench(this Site at)
     {
-        Array.ForEach(
-            at.Row(3, (0, 0.54, -0.22), (0, 0.54, 0.12)), slat => slat.Box(Timber, default, (2.6, 0.05, 0.14)));
+        foreach (Site slat in at.Row(3, (0, 0.54, -0.22), (0, 0.54, 0.12)))
+        {
+            slat.Box(Timber, default, (2.6, 0.05, 0.14));
+        }
+
         Array.ForEach(at.Row(2, (0, 0.82, 0.26), (0, 1.02, 0.3)), slat => slat.Box(Timber, default, (2.6, 0.15, 0.05)));
-        Array.ForEach(
-            [-1.1, 1.1], x => at.Tube(DarkSteel, 0.03, (x, 0, -0.26), (x, 0.5, -0.26), (x, 0.5, 0.26), (x, 1.1, 0.36)));
+
+        foreach (double x in (double[])[-1.1, 1.1])
+        {
+            at.Tube(DarkSteel, 0.03, (x, 0, -0.26), (x, 0.5, -0.26), (x, 0.5, 0.26), (x, 1.1, 0.36));
+        }
+
         at.Footprint((0, 0.5, 0), (2.6, 1, 0.6));
     }
 

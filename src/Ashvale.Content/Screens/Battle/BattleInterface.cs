@@ -16,9 +16,13 @@ public static class BattleInterface
         StatusPanel.Build(screens, inHeadset);
         screens.Add<IngameGUIController>(controller =>
         {
-            FlatPanels.Build(controller).Add<CanvasGroup>().Alpha = inHeadset ? 0f : 1f;
+            Node panels = FlatPanels.Build(controller);
+            panels.Add<CanvasGroup>().Alpha = inHeadset ? 0f : 1f;
             HeadsetScreens.Pause(screens).SetActive(inHeadset);
-            HeadsetScreens.Result(screens).SetActive(inHeadset);
+            Node result = HeadsetScreens.Result(screens);
+            result.SetActive(inHeadset);
+            screens.Add<WaitsForBossFinale>(wait =>
+                (wait.FlatPanels, wait.HeadsetResult) = (panels, result.Require<EndGameController>()));
         });
     }
 }

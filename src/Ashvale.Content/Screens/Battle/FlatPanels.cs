@@ -92,7 +92,7 @@ internal sealed partial class FlatPanels
         panel.AddText("Time", "", Place.Row(122, 28, 44));
         AddHeadline(panel, "PAUSED", Theme.Bone);
         panel.AddText("TextTitleSensitivity", "Sensitivity:", Place.Row(172, 26, 44), colour: Theme.Muted);
-        panel.AddSlider("Slider", Place.Row(202, 36, 80), 5, 30, SetSensitivity).WholeNumbers = true;
+        panel.AddSensitivitySlider(Place.Row(202, 36, 80), SetSensitivity);
 
         Place wide = Place.Bottom(0, 102, 2 * ButtonWidth + 16, ButtonHeight);
         AddChoice(panel, "ButtonResume", "Resume", Icons.Play, wide, pauseFromAP, main: true);

@@ -3,8 +3,7 @@ using RProject;
 namespace Ashvale.Content.Screens;
 
 /// <summary>Holds a node of the world at an edge of the map's fixed view, in canvas units like a flat widget.</summary>
-/// <remarks>Its parent stands where the camera does. In stereo the head can turn, so it keeps a wide view's
-/// place.</remarks>
+/// <remarks>Its parent stands at the camera. In stereo the head can turn, so it keeps a wide view's place.</remarks>
 public sealed class ViewDock : Component
 {
     private const float Distance = 0.4f;

@@ -67,8 +67,7 @@ public static partial class TopBar
         settings.Effects = AddToggle(AddSetting(panel, 2, "Sound effects"), settings.SetEffects);
 
         Node row = AddSetting(panel, 3, "Sensitivity");
-        settings.Sensitivity = row.AddSlider("Slider", Place.Right(92, 0, 220, 40), 5, 20, settings.SetSensitivity);
-        settings.Sensitivity.WholeNumbers = true;
+        settings.Sensitivity = row.AddSensitivitySlider(Place.Right(92, 0, 220, 40), settings.SetSensitivity);
         settings.Sensitivity.Node.Add<SoundProcssBar>();
         settings.SensitivityText = row.AddLabel("Value", "", Place.Right(2, 0, 74, 40), align: TextAlign.Right);
 

@@ -16,6 +16,9 @@ public abstract class Drawable : Component
     /// <summary>Whether it is drawn over the scenery, as the gun in the player's hands is.</summary>
     public bool InFront { get; set; }
 
+    /// <summary>Whether its overlay fills the screen, so that nothing of the world shows.</summary>
+    public bool CoversWorld { get; set; }
+
     internal static List<Drawable> All => Running;
 
     /// <summary>Adds what it shows in the world. Called once for each camera and eye that sees its layer.</summary>

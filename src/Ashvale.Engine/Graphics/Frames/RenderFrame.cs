@@ -36,20 +36,19 @@ public sealed class RenderFrame
     /// <summary>The effect of the last camera that has one.</summary>
     public Material? Post { get; private set; }
 
+    /// <summary>Whether an overlay such as the loading view hides the world.</summary>
+    public bool IsCovered { get; private set; }
+
     /// <summary>Gathers what every running camera sees, and the flat interface.</summary>
     public void Collect()
     {
         Begin(Screen.Width, Screen.Height);
-        order.Clear();
-        for (int i = 0; i < Camera.All.Count; i++)
-        {
-            order.Add((Camera.All[i].Depth, i));
-        }
+        IsCovered = Drawable.All.Exists(static drawable => drawable.CoversWorld);
 
-        order.Sort();
-        foreach ((_, int index) in order)
+        // Drawn in software, an unseen world would take the processor from the bakes that the player is waiting for.
+        if (!IsCovered || !Bakery.IsBusy)
         {
-            AddViews(Camera.All[index]);
+            CollectViews();
         }
 
         CollectOverlay();
@@ -87,6 +86,21 @@ public sealed class RenderFrame
                 Vector3 position = light.Directional ? -light.Node.Forward : light.Node.Position;
                 lamps.Add(new Lamp(position, power, light.Range, light.Baked, light.Directional));
             }
+        }
+    }
+
+    private void CollectViews()
+    {
+        order.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            order.Add((Camera.All[i].Depth, i));
+        }
+
+        order.Sort();
+        foreach ((_, int index) in order)
+        {
+            AddViews(Camera.All[index]);
         }
     }
 

@@ -37,7 +37,8 @@ public sealed partial class GunController
             && handStatus is TwoHandStatus.None or TwoHandStatus.Idle or TwoHandStatus.ShootIdle;
 
     /// <summary>One step of the trigger: a press, or a repeat while it is held.</summary>
-    public void Fire(bool isFirstTime)
+    /// <param name="callbackEvent">Not called: the gun has the shot resolved in its own next update.</param>
+    public void Fire(bool isFirstTime, Action? callbackEvent)
     {
         if (!GunCanFire())
         {

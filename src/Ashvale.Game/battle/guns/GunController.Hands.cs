@@ -35,7 +35,7 @@ public sealed partial class GunController
         Request(TwoHandStatus.ThrowGrenadesIdle);
         gunModel.SetActive(false);
         Game.player.Immortal();
-        HudFlourish.Play(grenadeCountEffect, hideAfterwards: false);
+        HudFlourish.Play(grenadeCountEffect);
     }
 
     public void StartHandAnimationEvt(int animIdx, float timeLength) =>
@@ -48,7 +48,10 @@ public sealed partial class GunController
             case HandShootStart when isShoot3Steps:
                 isShootStartDone = true;
                 break;
-            case HandShootStart or HandChangeGunUp:
+            case HandChangeGunUp:
+                FinishDraw();
+                break;
+            case HandShootStart:
             case HandShootEnd when !isStartShooting:
                 Request(TwoHandStatus.Idle);
                 break;
@@ -82,6 +85,17 @@ public sealed partial class GunController
     {
         yield return Wait.Seconds(seconds);
         EndHandAnimationEvt(animIdx);
+    }
+
+    private void FinishDraw()
+    {
+        Request(TwoHandStatus.Idle);
+
+        // The reload button stays dead while a request is open, so one made with busy hands must be served.
+        if (callReloadGun)
+        {
+            DoReload();
+        }
     }
 
     private void Request(TwoHandStatus status)

@@ -26,7 +26,9 @@ public sealed partial class PlayerController
     public float aimingSpeedHead = 90;
     public float aimingSpeedBody;
 
+    private Vector3[] lazerSeg = new Vector3[2];
     private Vector3 lastPointerPos;
+    private Action? resolveShot;
 
     /// <summary>The trigger steps since it was pulled; 0 while it is released.</summary>
     private int isPushingGun = 5;
@@ -63,7 +65,7 @@ public sealed partial class PlayerController
         {
             gun.countFireRateState = GunController.eCountFireRate.Counting;
             gun.countFireRate = 0;
-            Fire(isFirstTime);
+            Fire(isFirstTime, resolveShot ??= Game.mainUIEvent.FireDoneEvent);
             return true;
         }
 
@@ -79,11 +81,11 @@ public sealed partial class PlayerController
         return false;
     }
 
-    public void Fire(bool isFirstTime)
+    public void Fire(bool isFirstTime, Action? callbackEvent)
     {
         if (!AlreadyDead())
         {
-            gun.Fire(isFirstTime);
+            gun.Fire(isFirstTime, callbackEvent);
         }
 
         DailyQuestManager.ShootBeforeRage |= !pow;
@@ -165,13 +167,14 @@ public sealed partial class PlayerController
 
     private bool GazeRestsOnTarget()
     {
-        var line = getRaycastLine();
-        var direction = line[1] - line[0];
+        lazerSeg = getRaycastLine();
+        var (start, end) = (lazerSeg[0], lazerSeg[1]);
+        var direction = end - start;
         float turnRate = Time.UnscaledDelta > 0 ? Vector3.Angle(lastPointerPos, direction) / Time.UnscaledDelta : 0;
         lastPointerPos = direction;
         if (turnRate > aimingSpeedHead
-            || !RUtil.GetZombieColForGun(line[0], line[1], 0, gazeColliders)
-            || !RUtil.GetZombiePartColForGun(line[0], line[1], gazeColliders, 0, 1, false, gazeHits)
+            || !RUtil.GetZombieColForGun(start, end, 0, gazeColliders)
+            || !RUtil.GetZombiePartColForGun(start, end, gazeColliders, 0, 1, false, gazeHits)
             || gazeHits is not [{ hitObject: var target }, ..]
             || !Layers.Contains(GazeMask, target.Layer))
         {

@@ -9,6 +9,9 @@ public sealed partial class PlayerController
     public string grenadesPrefab = "Prefab/Consumable/Grenade";
     public string strExplosionMiniGrenades = "Effects/FX Explosion MiniGrenades";
 
+    private Tweener[]? aidCountEffectTween;
+    private Tweener[]? tweealphRestoreHPOBTween;
+
     public bool isChangeGrenadesCount { get; set; }
 
     public bool isChangeAidKitCount { get; set; }
@@ -47,6 +50,8 @@ public sealed partial class PlayerController
         Game.deltaDNATrackingManager.PowerupUsed(DNAPowerupName.GRENADE, 1, grenadesCount - 1, Game.level);
         grenadesCount--;
     }
+
+    public override void RequestAssets() => Resources.RequestAssets(grenadesPrefab);
 
     public void UseFireSpAbForGrenades(Vector3 pos) => StrikeAndCount(spAbFire, pos, OnfinishedGrenade);
 
@@ -87,8 +92,8 @@ public sealed partial class PlayerController
         Game.questManager.Counter(QuestType.UseAID);
         Game.dailyQuestManager.Counter(DailyQuestType.RestoreHealth);
         Game.deltaDNATrackingManager.PowerupUsed(DNAPowerupName.HEALING, 1, aidKitCount, Game.level);
-        HudFlourish.Play(aidCountEffect, hideAfterwards: true);
-        HudFlourish.Play(tweealphRestoreHPOB, hideAfterwards: true);
+        HudFlourish.PlayAndHide(aidCountEffect, ref aidCountEffectTween);
+        HudFlourish.PlayAndHide(tweealphRestoreHPOB, ref tweealphRestoreHPOBTween);
     }
 
     private void ShowExplosion(Vector3 pos)

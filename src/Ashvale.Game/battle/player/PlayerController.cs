@@ -20,6 +20,9 @@ public sealed partial class PlayerController : Component
     public SoundClip[] clipEndGame = [];
     public LastAction lastAct;
     public int countMultiMegaKill;
+    public Shading? shaderGrayScaleEffect;
+    public Shading? shaderRadialBlurFilter;
+    public Vector3 temp;
 
     private EventBus? eventBus;
     private bool updatePlayer;

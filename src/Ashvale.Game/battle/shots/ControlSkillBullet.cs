@@ -95,23 +95,24 @@ public sealed class ControlSkillBullet : Component
         Finish();
     }
 
-    protected override void OnDestroy() => StopTweens();
-
-    private void StopTweens()
-    {
-        tweener2?.Kill();
-        tweener3?.Kill();
-    }
+    // The pool outlives the battle, so a bullet that was left in flight would hang in the next one.
+    protected override void OnDestroy() => EndFlight();
 
     private void Finish()
     {
-        StopTweens();
+        EndFlight();
+        Node.Destroy();
+    }
+
+    private void EndFlight()
+    {
+        tweener2?.Kill();
+        tweener3?.Kill();
         if (bulletSkill.Exists())
         {
             EffectPoolManager.instance.DeSpawnEff(bulletSkill);
         }
 
         bulletSkill = null;
-        Node.Destroy();
     }
 }

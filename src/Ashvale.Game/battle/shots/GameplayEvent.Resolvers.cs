@@ -7,15 +7,20 @@ public sealed partial class GameplayEvent
 
     /// <summary>The volumes that the auto-aim gun's tracers home in on; without any it shoots at scenery.</summary>
     public List<FastCollider> listTarget = [];
+    public Dictionary<FastCollider, float> dicIndexDistance = [];
+    public List<FastCollider> headParts = [];
 
-    public void FireDoneNormal(Vector3 fromPoint, Vector3 toPoint, GunType gunType)
+    /// <summary>The listed target that the auto-aim gun served last.</summary>
+    public ZombiePartDetectOnHit? hit;
+
+    public void FireDoneNormal(Vector3 fromPoint, Vector3 toPoint, ref bool isHitFastCollider, GunType gunType)
     {
         player.lastAct = LastAction.FireNormal;
         var aim = RandomPoint(fromPoint, toPoint, gunConfigCur.angle);
         FireRay(gunType, fromPoint, aim, gunConfigCur.radiusCast, listZBOBHitted, 0);
     }
 
-    public void FireDoneShotgun(Vector3 fromPoint, Vector3 toPoint)
+    public void FireDoneShotgun(Vector3 fromPoint, Vector3 toPoint, ref bool isHitFastCollider)
     {
         player.lastAct = LastAction.FireShotGun;
         for (int pellet = 0; pellet < gunConfigCur.bulletCount; pellet++)
@@ -40,16 +45,17 @@ public sealed partial class GameplayEvent
         {
             foreach (var volume in listTarget)
             {
-                if (volume.Node.Get<ZombiePartDetectOnHit>() is { } listed)
+                hit = volume.Node.Get<ZombiePartDetectOnHit>();
+                if (hit.Exists())
                 {
-                    var part = ChooseHomingTarget(listed);
+                    var part = ChooseHomingTarget(hit);
                     player.gun.AutoAimEffectMove(part, part.Node.Position);
                 }
             }
         }
     }
 
-    public void FireDoneMiniGrenades(Vector3 fromPoint, Vector3 toPoint)
+    public void FireDoneMiniGrenades(Vector3 fromPoint, Vector3 toPoint, ref bool isHitFastCollider)
     {
         player.lastAct = LastAction.FireMGL;
         if (!FindFirstHit(fromPoint, toPoint, out var first))
@@ -68,7 +74,7 @@ public sealed partial class GameplayEvent
         player.UseMiniGrenades(first.hitPosition - player.Node.Forward);
     }
 
-    public void FireDoneLighting(Vector3 fromPoint, Vector3 toPoint, GunType gunType)
+    public void FireDoneLighting(Vector3 fromPoint, Vector3 toPoint, ref bool isHitFastCollider, GunType gunType)
     {
         player.lastAct = LastAction.FireLighting;
         if (!FindFirstHit(fromPoint, toPoint, out var first))
@@ -100,9 +106,11 @@ public sealed partial class GameplayEvent
         frameDrawBullet = Time.Frame + 1;
     }
 
-    public void FireDoneShockWave(Vector3 toPoint) => player.gun.ShockWaveEffectMove(toPoint);
+    public void FireDoneShockWave(Vector3 fromPoint, Vector3 toPoint, GunType gunType) =>
+        player.gun.ShockWaveEffectMove(toPoint);
 
-    public void FireDoneFlame(Vector3 toPoint) => player.gun.FlameEffectMove(toPoint);
+    public void FireDoneFlame(Vector3 fromPoint, Vector3 toPoint, GunType gunType) =>
+        player.gun.FlameEffectMove(toPoint);
 
     private void Resolve(GunType type, Vector3 from, Vector3 to)
     {
@@ -113,25 +121,26 @@ public sealed partial class GameplayEvent
         }
 
         listPlayEff.Clear();
+        bool isHit = false;
         switch (type)
         {
             case GunType.ShotGun:
-                FireDoneShotgun(from, to);
+                FireDoneShotgun(from, to, ref isHit);
                 break;
             case GunType.MiniGrenades:
-                FireDoneMiniGrenades(from, to);
+                FireDoneMiniGrenades(from, to, ref isHit);
                 break;
             case GunType.Lightning:
-                FireDoneLighting(from, to, type);
+                FireDoneLighting(from, to, ref isHit, type);
                 break;
             case GunType.ShockWave:
-                FireDoneShockWave(to);
+                FireDoneShockWave(from, to, type);
                 break;
             case GunType.Flame:
-                FireDoneFlame(to);
+                FireDoneFlame(from, to, type);
                 break;
             default:
-                FireDoneNormal(from, to, type);
+                FireDoneNormal(from, to, ref isHit, type);
                 break;
         }
     }
@@ -142,15 +151,15 @@ public sealed partial class GameplayEvent
         int limit = player.IsPow() ? int.MaxValue : gun.penetrateLimit;
         RUtil.GetZombieColForGun(from, aim, sweepRadius, rayHits);
         RUtil.GetZombiePartColForGun(from, aim, rayHits, gun.radiusCast, limit, gun.armorPiercing, bulletHits);
-        foreach (var hit in bulletHits)
+        foreach (var struck in bulletHits)
         {
-            if (hit.hitObject.Get<ZombiePartDetectOnHit>() is { } part)
+            if (struck.hitObject.Get<ZombiePartDetectOnHit>() is { } part)
             {
-                BulletHitZombie(type, part, hit.hitPosition, aim, from, alreadyHit, gun.trailSize, order);
+                BulletHitZombie(type, part, struck.hitPosition, aim, from, alreadyHit, gun.trailSize, order);
             }
             else
             {
-                BulletFreeHit(hit, type, gun.trailSize, Vector3.Distance(from, aim), order);
+                BulletFreeHit(struck, type, gun.trailSize, Vector3.Distance(from, aim), order);
             }
         }
     }

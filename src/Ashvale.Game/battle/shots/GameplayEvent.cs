@@ -36,6 +36,7 @@ public sealed partial class GameplayEvent : Component
 
     private EventBus eventBus = null!;
     private Tween? tweenerMin;
+    private Action<float>? parms;
     private float time;
     private float dam;
     private float tt;
@@ -93,6 +94,8 @@ public sealed partial class GameplayEvent : Component
         ChooseLenghtTest(gunConfigCur?.idItem ?? 0);
         particleEffects = ParticleEffects.instance;
         listTarget.Clear();
+        dicIndexDistance.Clear();
+        headParts.Clear();
     }
 
     protected override void OnUpdate()
@@ -142,7 +145,8 @@ public sealed partial class GameplayEvent : Component
             return Vector3.Zero;
         }
 
-        tweenerMin = Tween.Value(minRandRadius, 0, SpreadRecoverySeconds, radius => minRandRadius = radius);
+        parms ??= radius => minRandRadius = radius;
+        tweenerMin = Tween.Value(minRandRadius, 0, SpreadRecoverySeconds, parms);
         return player.Node.Rotation.Rotate(new Vector3(MathF.Sin(turn), MathF.Cos(turn), 0));
     }
 

@@ -13,6 +13,10 @@ public static partial class RUtil
 
     private static readonly List<Vector3> intersectPtTemp = [];
     private static readonly List<FastCollider> behitFastColliderTemp = [];
+    private static readonly List<FastCollider> fastColliders = [];
+
+    /// <summary>The ray of the latest coarse pass.</summary>
+    private static Ray ray;
 
     /// <summary>The coarse pass of a shot: every collider along it, nearest first.</summary>
     public static bool GetZombieColForGun(Vector3 lineStart, Vector3 lineEnd, float radius, List<RayHit> raycastHits) =>
@@ -173,12 +177,13 @@ public static partial class RUtil
         out List<Vector3> intersectPt,
         out List<FastCollider> behitFastCollider)
     {
-        var volumes = zombieColliders
+        fastColliders.Clear();
+        fastColliders.AddRange(zombieColliders
             .Where(collider => collider.Exists())
             .Select(collider => ZombieBase.findZombie(collider.Node))
             .OfType<ZombieBase>()
-            .SelectMany(zombie => zombie.fastColliders);
-        GatherVolumes(lineStart, lineEnd, volumes, radius);
+            .SelectMany(zombie => zombie.fastColliders));
+        GatherVolumes(lineStart, lineEnd, fastColliders, radius);
         intersectPt = [.. intersectPtTemp];
         behitFastCollider = [.. behitFastColliderTemp];
         return behitFastCollider.Count > 0;
@@ -213,7 +218,7 @@ public static partial class RUtil
     private static bool CastShot(Vector3 lineStart, Vector3 lineEnd, float radius, int mask, List<RayHit> hits)
     {
         var start = ShiftedStart(lineStart, lineEnd);
-        var ray = new Ray(start, lineEnd - start);
+        ray = new Ray(start, lineEnd - start);
         radius = MathF.Max(radius, 0);
         Physics.SphereCastAll(ray, radius, hits, Vector3.Distance(start, lineEnd), mask);
         foreach (var zombie in RSystem.instance.zombilePool.zombiesSpawned)

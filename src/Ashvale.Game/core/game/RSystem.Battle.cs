@@ -27,6 +27,7 @@ public partial class RSystem
     public GameplayEvent mainUIEvent = null!;
     public Node explorerPrefab = null!;
     public ZombieBase? boss;
+    public BattleLogic? battleLogic;
 
     public bool isGameStarted;
     public bool isGameEnded;

@@ -49,7 +49,7 @@ public abstract class BattleLoading : Loading
             60 => Gameplay.instance.InitBattleData,
             61 => Gameplay.instance.InitZombieWaves,
             71 => RSystem.instance.zombilePool.ClearZombiePrefabs,
-            90 => () => RSystem.instance.zombilePool.LoadZombiePrefabs(true),
+            90 => LoadZombies,
             91 => Gameplay.instance.StartInitBattle,
             95 => FastColliderWallGroup.instance.InitMe,
             96 => HoleManager.instance.Init,
@@ -84,6 +84,14 @@ public abstract class BattleLoading : Loading
         system.animLoader.UnLoadAllAnimation();
         system.isGameStarted = false;
         system.isGameEnded = false;
+    }
+
+    // Every kind's template is loaded, but only those that can come are worth the wait for their bodies.
+    private static void LoadZombies()
+    {
+        ZombiePoolManager pool = RSystem.instance.zombilePool;
+        pool.LoadZombiePrefabs(true);
+        pool.RequestAssetsOf(MapZombieGenerator.instance.KindsAt(Gameplay.instance.currMission.battleInfoID));
     }
 
     // Collecting behind the loading view spares the battle a full collection.

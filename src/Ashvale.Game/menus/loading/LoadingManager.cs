@@ -116,6 +116,12 @@ public class LoadingManager : SingletonMono<LoadingManager>, IProgressable
         {
             step++;
         }
+
+        // The last steps are drawn, which has the graphics driver prepare for the new scene behind the loading view.
+        if (step < FirstHandOverStep)
+        {
+            Time.Hurry();
+        }
     }
 
     private bool HoldsLastStep(Loading loader)

@@ -6,7 +6,6 @@ namespace RProject;
 public class LoadingView : Component
 {
     private const float DegreesPerSecond = -180;
-    private const int BaseMission = 4;
     private const int LastZoneThatTeachesTurning = 3;
     private const int WinsThatEndTheLesson = 3;
     private const int HandSortingOrder = 2;
@@ -29,7 +28,8 @@ public class LoadingView : Component
             return;
         }
 
-        (int clip, string hint) = RSystem.instance.userData.getBattleValue(BaseMission) <= 0 ? (0, hintForGun)
+        (int clip, string hint) =
+            RSystem.instance.userData.getBattleValue(MapZombieLocation.BaseId) <= 0 ? (0, hintForGun)
             : TeachesTurning() ? (1, hintForRotate)
             : (2, hintForRecenter);
         handHint?.Node.SetActive(true);

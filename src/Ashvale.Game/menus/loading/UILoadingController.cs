@@ -40,21 +40,11 @@ public class UILoadingController : Component
         progress.Value = share;
         curStatus = status;
         percent?.Text = " ";
-        caption?.Text = $"{Localised("Loading")} . . . [FF0000]{(int)(progress.Value * 100)}%";
+        caption?.Text = $"{RUtil.GetString("Loading")} . . . [FF0000]{(int)(progress.Value * 100)}%";
         if (status == ProgressableStatus.Finished)
         {
             curLoadText?.Text = "";
             onDownloadFinished?.Invoke();
         }
-    }
-
-    private static string Localised(string english)
-    {
-        if (ConfigManager.instance.configLocalizeStatic is null)
-        {
-            ConfigManager.instance.Init();
-        }
-
-        return ConfigManager.instance.configLocalizeStatic?.GetCurLocalizeText(english) ?? english;
     }
 }

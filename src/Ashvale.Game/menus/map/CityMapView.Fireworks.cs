@@ -3,7 +3,8 @@ namespace RProject;
 // The firework of a perfect win, and the show that ends the game.
 public partial class CityMapView
 {
-    private const int FinalMission = 110;
+    public const int FinalMission = 110;
+
     private const float FireworkDelay = 0.5f;
     private const float SlowestFireworkRate = 0.5f;
     private const int FireworksPerSpeedUp = 20;
@@ -29,7 +30,7 @@ public partial class CityMapView
         foreach (LocationModelView view in locationModels.Values)
         {
             if (CDebug.IsDevelopmentBuild()
-                && view is { loc.id: FinalMission, BattleValue: LocationModelView.AllSkulls })
+                && view is { loc.id: FinalMission, BattleValue: AchievementFlag.All })
             {
                 skipsToEnd = Game.walked_through = true;
             }
@@ -109,7 +110,7 @@ public partial class CityMapView
 
     private void CelebrateIfPerfect(MapZombieLocation won)
     {
-        if (Game.userData.getBattleValue(won.id) == LocationModelView.AllSkulls
+        if (Game.userData.getBattleValue(won.id) == AchievementFlag.All
             && city.Find(won.Node.Name)?.Find(nameFireWork) is { } firework)
         {
             fireworkLoc = firework;

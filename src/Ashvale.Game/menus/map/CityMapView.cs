@@ -85,7 +85,7 @@ public partial class CityMapView : Component
     }
 
     public int CountLocComplete3Skulls() =>
-        locationModels.Values.Count(view => view.BattleValue == LocationModelView.AllSkulls);
+        locationModels.Values.Count(view => view.BattleValue == AchievementFlag.All);
 
     public int CountLocComplete() => locationModels.Values.Count(view => view.BattleValue > 0);
 

@@ -6,10 +6,8 @@ namespace RProject;
 public partial class GameDialogueController
 {
     private const string GuidesGunName = "GunOfGirl";
-    private const int BaseMission = 4;
     private const int BiolabMission = 50;
     private const int HarborMission = 107;
-    private const int FinalMission = 110;
     private const int SubmachineGun = 1;
     private const int Pistol = 2;
     private const int LongestStreak = 1000;
@@ -93,7 +91,7 @@ public partial class GameDialogueController
     public void CheckAfterBattle()
     {
         Offer(DialogueID.FirstTime);
-        Offer(DialogueID.FirstWin, when: ValueOf(BaseMission) > 0);
+        Offer(DialogueID.FirstWin, when: ValueOf(MapZombieLocation.BaseId) > 0);
         if (Game.lastBattlePlayed > 0)
         {
             if (Map.GetLevel(Game.lastBattlePlayed).isEndless())
@@ -157,7 +155,7 @@ public partial class GameDialogueController
         if (Game.BattleResult > 0)
         {
             streak = Math.Clamp(streak + 1, 1, LongestStreak);
-            Offer(DialogueID.EndLevel, when: Game.lastBattlePlayed == FinalMission);
+            Offer(DialogueID.EndLevel, when: Game.lastBattlePlayed == CityMapView.FinalMission);
             Offer(DialogueID.ClearMP5, when: Map.FindGunLocation(SubmachineGun) is { } at && ValueOf(at.id) > 0);
             Offer(DialogueID.Zone2_3, when: IsEquipped(SubmachineGun));
         }

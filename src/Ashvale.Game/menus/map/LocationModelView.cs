@@ -3,8 +3,6 @@ namespace RProject;
 /// <summary>One mission's part of the city model, which shows the mission's state by its colour.</summary>
 public class LocationModelView(MapZombieLocation loc, Collider cacheCol, MeshRenderer cacheRenderer)
 {
-    public const int AllSkulls = 7;
-
     public ParticleSystem endGame = null!;
     public ParticleSystem? smoke;
     public bool isAllStar;
@@ -24,7 +22,7 @@ public class LocationModelView(MapZombieLocation loc, Collider cacheCol, MeshRen
 
     public long CoolDown => RSystem.instance.userData.getBattleCoolDown(loc.id);
 
-    public bool HasAllSkulls => BattleValue >= 0 && (BattleValue & AllSkulls) == AllSkulls;
+    public bool HasAllSkulls => BattleValue >= 0 && (BattleValue & AchievementFlag.All) == AchievementFlag.All;
 
     public bool CanStart => BattleValue >= 0 && CoolDown <= 0;
 

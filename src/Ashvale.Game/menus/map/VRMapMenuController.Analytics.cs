@@ -41,7 +41,7 @@ public partial class VRMapMenuController
     {
         <= 0 => 0,
         1 => 1,
-        LocationModelView.AllSkulls => 3,
+        AchievementFlag.All => 3,
         _ => 2,
     };
 

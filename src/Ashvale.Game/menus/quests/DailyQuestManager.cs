@@ -69,18 +69,22 @@ public sealed partial class DailyQuestManager : QuestListManager<DailyQuestData>
         RSystem.instance.AddPayMoney(quest.rewardGold);
     }
 
-    /// <summary>Distinct rows by their rates; a roll beyond the rates stands for the first row.</summary>
+    /// <summary>Distinct rows by their rates; a roll beyond the rates keeps the pick, at first row 0.</summary>
     private static List<int> DrawRows(ConfigDailyQuest table, int wanted)
     {
         wanted = Math.Min(wanted, table.CountAvailableQuest());
         var rows = new List<int>();
         while (rows.Count < wanted)
         {
-            int row = Math.Max(0, table.PositionOfRoll(Dice.Range(1, ConfigDailyQuest.HighestRoll + 1)));
-            if (!rows.Contains(row))
+            int row = 0;
+            do
             {
-                rows.Add(row);
+                int rolled = table.PositionOfRoll(Dice.Range(1, ConfigDailyQuest.HighestRoll + 1));
+                row = rolled >= 0 ? rolled : row;
             }
+            while (rows.Contains(row));
+
+            rows.Add(row);
         }
 
         return rows;

@@ -100,7 +100,7 @@ public abstract class QuestListManager<TQuest> : Component
             text = text.Replace("{1}", RUtil.GetString(quest.objectId));
         }
 
-        return (ConfigManager.instance.configLocalizeStatic.GetCurLocalizeText(NoticeTitle), text);
+        return (RUtil.GetString(NoticeTitle), text);
     }
 
     protected static void Report(TQuest quest, DNAQuestStatus status) =>

@@ -88,9 +88,6 @@ public partial class BasePanelView
                 : "Video not ready!";
         }
 
-        foreach (Graphic graphic in obj.GetAllInChildren<Graphic>(includeInactive: true))
-        {
-            graphic.Alpha = act ? 1 : DimmedAlpha;
-        }
+        Dimming.Apply(obj, act);
     }
 }

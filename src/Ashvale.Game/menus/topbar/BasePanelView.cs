@@ -8,7 +8,6 @@ public partial class BasePanelView : Component
 
     private const float SecondsBeforeRestart = 0.1f;
     private const float UnavailableResetAlpha = 0.25f;
-    private const float DimmedAlpha = 0.5f;
     private const int BestRating = 5;
     private const int NoRating = -1;
 
@@ -96,7 +95,7 @@ public partial class BasePanelView : Component
             panelRating.FindDescendant($"ButtonStar{k}")?.Children[k == BestRating ? 2 : 0].SetActive(value >= k);
         }
 
-        SetButton(panelRating, "ButtonRate", value > 0, Colour.White.WithAlpha(value > 0 ? 1 : DimmedAlpha));
+        SetButton(panelRating, "ButtonRate", value > 0, Colour.White.WithAlpha(value > 0 ? 1 : Dimming.Alpha));
         if (value > 0)
         {
             PlayAccept();

@@ -38,12 +38,7 @@ public sealed class TweenTextMatrix : Component
     public void PlayEffText(string text)
     {
         tweenNum?.Kill();
-        if (ConfigManager.instance.configLocalizeStatic is null)
-        {
-            ConfigManager.instance.Init();
-        }
-
-        saveText = ConfigManager.instance.configLocalizeStatic?.GetCurLocalizeText(text) ?? text;
+        saveText = RUtil.GetString(text);
         if (Shown is not { } shown)
         {
             return;

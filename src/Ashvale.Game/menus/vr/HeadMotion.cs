@@ -5,8 +5,6 @@ namespace RProject;
 /// </summary>
 public class HeadMotion : Component
 {
-    private const float NeutralSensitivity = 10;
-
     public float degreesPerPixel = 0.11f;
     public float pitchLimit = 80;
 
@@ -14,7 +12,8 @@ public class HeadMotion : Component
     private float yaw;
 
     /// <summary>How far the mouse turns the head per pixel, at the player's sensitivity.</summary>
-    public float Gain => degreesPerPixel * RSystem.instance.userData.adjustmentAcceleration / NeutralSensitivity;
+    public float Gain =>
+        degreesPerPixel * RSystem.instance.userData.adjustmentAcceleration / OvrRaycastSystem.NeutralSensitivity;
 
     /// <summary>Turns the head back to level and straight ahead.</summary>
     public void Recentre()

@@ -5,10 +5,10 @@ public partial class OvrRaycastSystem
 {
     public const float MapPitch = 36;
     public const float MapCameraRise = 0.3f;
+    public const float NeutralSensitivity = 10;
+    public const float LowestSensitivity = 5;
 
     private const float HighestDpi = 1000;
-    private const float NeutralSensitivity = 10;
-    private const float LowestSensitivity = 5;
 
     public float fieldOfViewCamPortraitAP = 60;
     public float fieldOfViewCamLandscapeAP = 45;

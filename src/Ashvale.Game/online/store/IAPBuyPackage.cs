@@ -4,7 +4,6 @@ namespace RProject;
 public class IAPBuyPackage : Component
 {
     private const string OfflineText = "Internet connection needed!";
-    private const float DimmedAlpha = 0.5f;
 
     public ItemType itemType;
     public Label priceItem = null!;
@@ -94,9 +93,6 @@ public class IAPBuyPackage : Component
         priceItem.Text = text;
         priceItem.Colour = canBuy ? defaultColor : Colour.Red;
         Node.Require<Button>().Interactable = canBuy;
-        foreach (Graphic graphic in Node.GetAllInChildren<Graphic>(includeInactive: true))
-        {
-            graphic.Colour = graphic.Colour.WithAlpha(canBuy ? 1 : DimmedAlpha);
-        }
+        Dimming.Apply(Node, canBuy);
     }
 }

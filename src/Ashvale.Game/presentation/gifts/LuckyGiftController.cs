@@ -31,18 +31,7 @@ public sealed class LuckyGiftController : Component
     }
 
     /// <summary>The Euler angles that turn one face of a box, such as "-z", towards another.</summary>
-    public static Vector3 GetTran(string dirFrom, string dirTo)
-    {
-        if (dirTo.Length == 0 || dirFrom.Contains(dirTo) || dirTo.Contains(dirFrom))
-        {
-            return Vector3.Zero;
-        }
-
-        string both = dirFrom + dirTo;
-        float angle = both.Contains('-') ? 270f : 90f;
-        return new Vector3(
-            both.Contains('x') ? 0f : -angle, both.Contains('y') ? 0f : angle, both.Contains('z') ? 0f : angle);
-    }
+    public static Vector3 GetTran(string dirFrom, string dirTo) => BoxFaces.Turn(dirFrom, dirTo);
 
     public void Init(int index, float speed, RRoute route)
     {
@@ -71,19 +60,11 @@ public sealed class LuckyGiftController : Component
 
     public void Move() => SwitchUnlessShot(eState.Idle);
 
-    public bool CompareFloat(float a, float b) => (int)((a - b) * k) == 0;
+    public bool CompareFloat(float a, float b) => BoxFaces.AreEqual(a, b, k);
 
     /// <summary>Turns an effect, whose own direction is given, to the face of a box that it lies on.</summary>
-    public void DirectionEff(Node effect, Vector3 localPos, float xSize, float ySize, float zSize, string dirEff)
-    {
-        (string Name, float At, float Plane)[] faces =
-        [
-            ("-z", localPos.Z, -zSize), ("z", localPos.Z, zSize), ("-y", localPos.Y, -ySize),
-            ("y", localPos.Y, ySize), ("-x", localPos.X, -xSize), ("x", localPos.X, xSize),
-        ];
-        string? touched = Array.Find(faces, face => CompareFloat(face.At, face.Plane / 2f)).Name;
-        effect.LocalEuler = GetTran(dirEff, touched ?? "");
-    }
+    public void DirectionEff(Node effect, Vector3 localPos, float xSize, float ySize, float zSize, string dirEff) =>
+        effect.LocalEuler = GetTran(dirEff, BoxFaces.At(localPos, new Vector3(xSize, ySize, zSize), k));
 
     protected override void OnCreate() => boxCollider = Node.Get<BoxCollider>();
 

@@ -16,7 +16,6 @@ public sealed partial class IngameGUIController
     public const string resumeWinToRetry = "WinToRetry";
     public const string resumeCheatWin = "CheatWin";
 
-    private const float LowestSensitivity = 5f;
     private const int TutorialLeavesWin = 8;
     private const int TutorialReachesHome = 9;
 
@@ -26,13 +25,7 @@ public sealed partial class IngameGUIController
     private float shownSensitivity;
 
     /// <summary>Dims or undims every text and picture below a node.</summary>
-    public static void SetAlphaChild(Node obj, bool act)
-    {
-        foreach (Graphic graphic in obj.GetAllInChildren<Graphic>(includeInactive: true))
-        {
-            graphic.Alpha = act ? 1f : 0.5f;
-        }
-    }
+    public static void SetAlphaChild(Node obj, bool act) => Dimming.Apply(obj, act);
 
     /// <summary>Opens the panel that an action names.</summary>
     public void PauseGame(string fromAction)
@@ -138,7 +131,7 @@ public sealed partial class IngameGUIController
         Node panel = panelPauseController;
         LabelOf(panel, 1).Text = Game.getRemainMapDuration() > 0f ? BattleTexts.TimeRemaining : "";
         Open(panel);
-        if (Game.userData.adjustmentAcceleration >= LowestSensitivity)
+        if (Game.userData.adjustmentAcceleration >= OvrRaycastSystem.LowestSensitivity)
         {
             panel.GetInChildren<Slider>()?.Value = Game.userData.adjustmentAcceleration;
         }

@@ -6,8 +6,6 @@ public sealed partial class IngameGUIController
     public const int priceGetMissingSkull = 10;
 
     private const int SkullCount = 3;
-    private const int AllSkulls = 0b111;
-    private const int MostRegularLives = 10;
     private const float OldSkullAlpha = 200f / 255f;
 
     // The children of the win panel. The skulls' pictures have the same places under their own node.
@@ -62,11 +60,11 @@ public sealed partial class IngameGUIController
 
     private static void PayForSkulls(int price)
     {
-        Game.flagAchievement = AllSkulls;
+        Game.flagAchievement = AchievementFlag.All;
         int regular = Game.userData.lives;
 
         // The last argument reports the spending, which must happen once.
-        Game.AddLives(-MostRegularLives, regular >= price ? price : 0);
+        Game.AddLives(-RSystem.MaxLives, regular >= price ? price : 0);
         Game.AddLivesPlus(regular - price, false, regular >= price ? 0 : price);
     }
 

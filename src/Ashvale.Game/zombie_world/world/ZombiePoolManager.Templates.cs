@@ -49,9 +49,18 @@ public sealed partial class ZombiePoolManager
 
         Node template = World.BuildDormant(() => asset.Instantiate());
         template.Require<ZombieBase>().InitMeshes();
-        template.RequestAssets();
         zombiePrefabsAsset[(int)zombieType] = asset;
         zombiePrefabs[(int)zombieType] = template;
+    }
+
+    /// <summary>Requests the bodies of some loaded kinds, and whatever they wear, throw and lose.</summary>
+    public void RequestAssetsOf(IEnumerable<ZombieModel> kinds)
+    {
+        foreach (ZombieModel kind in kinds)
+        {
+            zombiePrefabs[(int)kind]?.RequestAssets();
+            ZombiePartModelData.instance.RequestAssets(kind);
+        }
     }
 
     /// <summary>Drops the templates that the coming battle does not need.</summary>

@@ -45,8 +45,15 @@ public sealed class BossFinale
         }
 
         (beBoom, currentTimeBoom) = (false, 0);
-        RSystem.instance.player?.UseFireSpecial(boss.Node.Position.Flat());
-        RSystem.instance.BattleResult = 1;
+        RSystem game = RSystem.instance;
+        game.player?.UseFireSpecial(boss.Node.Position.Flat());
+
+        // A boss may burn to death behind the panel of a lost battle, or burst as the player leaves.
+        if (!game.isLoading && (!game.isGameEnded || game.BattleResult > 0))
+        {
+            game.BattleResult = 1;
+        }
+
         return true;
     }
 

@@ -22,6 +22,8 @@ public abstract class ZombieWalkingBoss(Projectiles projectiles, float burstDela
 
     protected Projectiles Projectiles { get; } = projectiles;
 
+    public override void RequestAssets() => Projectiles.RequestAssets();
+
     public override void BeHit(
         int damage, ZombiePart beHitPart, Vector3 pointHit, Vector3 dir, bool isCrit, bool byFlameThrower)
     {

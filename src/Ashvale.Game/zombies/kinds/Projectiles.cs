@@ -13,6 +13,8 @@ public sealed class Projectiles(string templatePath, int count)
 
     public Node Next => pieces[Index];
 
+    public void RequestAssets() => Resources.RequestAssets(templatePath);
+
     /// <summary>Makes the pieces that are missing, and takes away one left in the hand by an earlier life.</summary>
     public void Stock()
     {

@@ -25,6 +25,8 @@ public sealed class ZombieScientist() : ZombieThrowingBase(throwingDistance: 12)
 
     public override void CacheStateManager() => SetStateManager<ZombieScientistStateManager>();
 
+    public override void RequestAssets() => goPoisons.RequestAssets();
+
     public void ThrowPoison() => stateManager?.Throw(AnimAttackType.Throw_Poison);
 
     /// <summary>The attack's events alternate: one takes a flask in hand, the next throws it.</summary>

@@ -32,6 +32,8 @@ public sealed class ZombieVenom() : ZombieThrowingBase(throwingDistance: 4)
         Launch(ball);
     }
 
+    public override void RequestAssets() => Resources.RequestAssets(effectVenom);
+
     protected override void OnCreate() => standingBox = Bounds.Around(mainCollider.Centre, mainCollider.Size);
 
     protected override void InitKind()

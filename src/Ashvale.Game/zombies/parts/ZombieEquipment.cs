@@ -165,6 +165,14 @@ public sealed class ZombieEquipment : Component
 
     public void PlayShieldAnimation(ShieldAnimation anim, float speed) => ShieldEquip?.PlayShieldAnimation(anim, speed);
 
+    public override void RequestAssets()
+    {
+        for (ushort id = LightHat; id <= HeavyShield; id++)
+        {
+            Resources.RequestAssets(RUtil.GetEquipmentSourcePath(id));
+        }
+    }
+
     protected override void OnStart() => zombieRoot ??= Node.Require<ZombieBase>();
 
     private static ZombieEvent NewBrokenEvent() => new(ZombieEvent.Reason.BrokenAmmor, null!);

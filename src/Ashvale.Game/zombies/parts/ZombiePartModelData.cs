@@ -21,6 +21,14 @@ public sealed class ZombiePartModelData : Singleton<ZombiePartModelData>
 
     public Node? GetMesh(ZombieModel model, Zombie5Part part) => modelData.GetValueOrDefault((model, part));
 
+    public void RequestAssets(ZombieModel model)
+    {
+        for (var part = Zombie5Part.Head; part < Zombie5Part.End; part++)
+        {
+            GetMesh(model, part)?.RequestAssets();
+        }
+    }
+
     /// <summary>Makes a loose part, posed as it is on the zombie now.</summary>
     public void LoadModel(ZombieModel model, Zombie5Part part, ZombieBase? zombie, out Node? partObj)
     {

@@ -24,6 +24,7 @@ public sealed class AbilityTests : BattleTest
         }
 
         Assert.Equal([true, false], zombies.Select(IsHurt));
+        Assert.True(kind != eEnvironment.FuelTank || zombies[0].totalHP - zombies[0].curTotalHP >= 100);
         Assert.Empty(REnvironment.instance.fastColliderSpawned);
     }
 
@@ -76,6 +77,20 @@ public sealed class AbilityTests : BattleTest
 
         Assert.Equal([true, true, false], zombies.Select(IsHurt));
         Assert.Equal((1, key == Key.G ? 1 : 2), (blasts, Game.grenadesCount));
+    }
+
+    [Fact]
+    public void AFireBoltDoesNotOutliveItsBattle()
+    {
+        EnterRange();
+        Press(Key.Digit1);
+        Node bolt = World.FindComponent<ControlSkillBullet>()!.bulletSkill!;
+
+        Press(Key.Escape);
+        World.FindComponent<IngameGUIController>()!.ResumeGame("PhaseToHome");
+        AwaitMap();
+
+        Assert.False(bolt.IsActive);
     }
 
     [Fact]

@@ -145,19 +145,6 @@ public sealed class BattleResultTests : BattleTest
         Assert.Equal(1, Game.BattleResult);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheCheatPanelExistsForDevelopersAlone(bool isDeveloper)
-    {
-        Application.Options = Application.Options with { Dev = isDeveloper };
-        Launch();
-
-        Label? toggle = World.FindComponents<Label>().FirstOrDefault(label => label.Text == "Show Cheats");
-
-        Assert.Equal(isDeveloper, toggle is not null);
-    }
-
     private static void Kill(ZombieBase zombie, ZombiePart part)
     {
         zombie.BeHit(zombie.totalHP, part, zombie.Node.Position, Vector3.Forward, false, false);

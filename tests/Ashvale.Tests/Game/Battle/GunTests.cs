@@ -88,6 +88,47 @@ public sealed class GunTests : BattleTest
     }
 
     [Theory]
+    [MemberData(nameof(EveryGun))]
+    public void NoJumbleOfShotsReloadsThrowsAndPausesJamsAGun(int id)
+    {
+        EnterRange(id, () => Game.grenadesCount = 99);
+        var random = new Random(id);
+        Action[] moves =
+        [
+            () => Input.Press(MouseButton.Left), () => Input.Release(MouseButton.Left),
+            () => Input.Tap(Key.R), () => Input.Tap(Key.G), PauseBriefly,
+        ];
+
+        for (int round = 0; round < 8; round++)
+        {
+            for (int move = 0; move < 10; move++)
+            {
+                moves[random.Next(moves.Length)]();
+                Step(random.Next(1, 25));
+            }
+
+            Input.ReleaseAll();
+            Step(3);
+            StepUntil(() => Gun is { handStatus: TwoHandStatus.Idle, curBullet: > 0 }, 6, "idle hands");
+            int fired = Battle.numberOfShootedAmmo;
+            Input.Press(MouseButton.Left);
+            StepUntil(() => Battle.numberOfShootedAmmo > fired, 3, "a shot");
+            Input.Tap(Key.R);
+            Input.Release(MouseButton.Left);
+            Step(4);
+            StepUntil(() => Gun.curBullet == Gun.clipSize, 6, "the reload");
+        }
+
+        static void PauseBriefly()
+        {
+            Input.ReleaseAll();
+            Input.Tap(Key.Escape);
+            Step(5);
+            Input.Tap(Key.Escape);
+        }
+    }
+
+    [Theory]
     [InlineData(TwoHandStatus.ShootIdle)]
     [InlineData(TwoHandStatus.Reloading)]
     public void DyingWithBusyHandsLeavesTheNextBattlesGunAbleToFire(TwoHandStatus state)
@@ -126,6 +167,22 @@ public sealed class GunTests : BattleTest
 
         Assert.Equal((other, Gun.clipSize), (Gun.gunID, Gun.curBullet));
         Assert.Equal([other, GunIds.M1911], [Game.userData.equipedItems[0], Game.userData.equipedItems[1]]);
+    }
+
+    [Fact]
+    public void BoostsRaiseDamageAndRateAndSpareTheReload()
+    {
+        BoostItems[] boosts = [BoostItems.IncreaseDamage50, BoostItems.IncreaseFireSpeed30, BoostItems.NeverReload];
+        EnterRange();
+        Array.ForEach(boosts, boost => Game.curBoostItemUsed[(int)boost] = true);
+        Gun.Init(0, true);
+        UpgradeWeaponRecord row = Gun.gunConfig;
+
+        Input.Press(MouseButton.Left);
+        StepUntil(() => Gun.handStatus == TwoHandStatus.Reloading || Battle.numberOfShootedAmmo > 2 * row.clipSize);
+
+        Assert.NotEqual(TwoHandStatus.Reloading, Gun.handStatus);
+        Assert.Equal((row.damage * 3 / 2, row.fireRate * 7 / 10), (Gun.damage, Gun.fireRate));
     }
 
     [Fact]

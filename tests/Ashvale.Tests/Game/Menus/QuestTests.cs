@@ -76,6 +76,23 @@ public sealed class QuestTests : GameTest
     }
 
     [Fact]
+    public void EventQuestsGrowHarderByTheirRowNeverCountAndPayInPumpkins()
+    {
+        Tables.configEventQuest =
+            Table<ConfigEventQuest>([.. Enumerable.Range(0, 11).Select(row => $"{row} 1 0 0 1 9 0 0 0 15 3")]);
+        EventQuestManager season = Game.eventQuestManager;
+        season.Init(force: true);
+        season.Counter(EventQuestType.HeadshotPumpkinZombies);
+        Assert.Equal([6, 3, 2], season.GetIncompleteQuest().CountBy(quest => quest.difficulty).Select(n => n.Value));
+
+        Player.eventQuestData[0].status = EventQuestStatus.DONE;
+        season.Claim(0);
+        season.Claim(0);
+        Assert.Equal((15, 0), (Game.halloweenPumpkin2016, Game.gameMoney));
+        Assert.Equal("COMPLETED", (string?)Assert.Single(Reports.Named("questSummary"))["questStatus"]);
+    }
+
+    [Fact]
     public void ARankOfferRunsUntilItExpiresAndIsNotMadeAgain()
     {
         TriggerRankRecord rule = Tables.configTriggerRank.records[0];

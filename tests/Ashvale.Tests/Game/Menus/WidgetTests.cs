@@ -103,6 +103,29 @@ public sealed class WidgetTests : WorldTest
     }
 
     [Fact]
+    public void ATransitionStaysDarkForItsActionAndEscapePausesUntilATap()
+    {
+        Picture fade = new Node("Transitions").Add<Picture>(picture => picture.Alpha = 0);
+        var manager = fade.Node.Add<TransitionManager>(transitions =>
+            (transitions.fadingTexture, transitions.DetectPauseRequest) = (fade, true));
+        var action = new HeldAction();
+        manager.DoAction(action, fadeOutFirst: true);
+        StepSeconds(5);
+        Assert.Equal((1f, "begun"), (fade.Alpha, action.State));
+
+        action.State = "finished";
+        StepSeconds(3.1f);
+        Assert.Equal((0f, "ended"), (fade.Alpha, action.State));
+
+        Input.Tap(Key.Escape);
+        Step(3);
+        Assert.Equal((0.25f, 0f), (fade.Alpha, Time.Scale));
+        Input.Tap(MouseButton.Left);
+        Step(3);
+        Assert.Equal((0f, 1f), (fade.Alpha, Time.Scale));
+    }
+
+    [Fact]
     public void AnEyeRestsOnAlternateFixedSteps()
     {
         Screen.Stereo = true;
@@ -127,5 +150,16 @@ public sealed class WidgetTests : WorldTest
             sprite => (sprite.sprite, sprite.drawType, sprite.size, sprite.fill) = (picture, type, size, 90));
         Step();
         return shown.Mesh!.Data.Positions;
+    }
+
+    private sealed class HeldAction : TransitionActionDelegate
+    {
+        public string State { get; set; } = "";
+
+        public void Begin() => State = "begun";
+
+        public bool IsFinished() => State == "finished";
+
+        public void End() => State = "ended";
     }
 }

@@ -47,6 +47,23 @@ public sealed class ServerTests : GameTest
     }
 
     [Fact]
+    public void EachKindOfPostSendsItsBodyAndAnswersInItsOwnWay()
+    {
+        const string Answer = """{"code":7}""";
+        using var server = new LoopbackServer(Answer);
+        Client.curServer = new ServerHost("127.0.0.1", server.Port);
+        List<string> answers = [];
+
+        Client.RequestPOST("form", new() { ["a b"] = 1.5f }, (code, _) => answers.Add($"form {code}"));
+        Client.RequestDataPOSTResponseString("text", [], "hi", (code, text) => answers.Add($"text {code} {text}"));
+        Client.RequestPOSTPaymentResponseJson("pay", [], "{}", (code, json) => answers.Add($"pay {code} {json?[0]}"));
+        LoopbackServer.Await(() => answers.Count == 3);
+
+        Assert.Equal(["form 7", "pay 1 7", $"text 1 {Answer}"], answers.Order());
+        Assert.Equal(["a+b=1.5", "{}", "hi"], server.Requests.Order().Select(request => request.Split('\n')[^1]));
+    }
+
+    [Fact]
     public void WithoutAHostOrANetworkARequestFailsAtOnce()
     {
         List<int> codes = [];

@@ -104,6 +104,33 @@ public sealed class BattleScreenTests : BattleTest
         Assert.Equal(1, Game.userData.getBattleValue(FirstMission));
     }
 
+    [Fact]
+    public void WithoutHandButtonsATapResumesAHoldRetriesForFreeAndAnEarlierPressDoesNeither()
+    {
+        Application.Options = Application.Options with { Headset = true };
+        EnterWithLives(10, 0);
+        VRController.instance.useButtonWithHand = false;
+        Input.Press(MouseButton.Left);
+        Step(2);
+        Press(Key.Escape);
+        Aim(Vector3.Up * 100f + Vector3.Forward);
+        StepSeconds(1f);
+        Input.Release(MouseButton.Left);
+        Step(2);
+        Assert.True(Game.pauseMenuOpened);
+
+        Input.Tap(MouseButton.Left);
+        Step(3);
+        Assert.False(Game.pauseMenuOpened);
+
+        Aim(Vector3.Forward * 100f);
+        Press(Key.Escape);
+        Aim(Vector3.Up * 100f + Vector3.Forward);
+        Input.Press(MouseButton.Left);
+        StepSeconds(0.6f);
+        Assert.Equal((true, (10, 0)), (Game.isLoading, Lives));
+    }
+
     private static void Win(int skulls)
     {
         Battle.ExitBattle(1, false);

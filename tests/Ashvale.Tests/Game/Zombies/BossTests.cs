@@ -130,6 +130,7 @@ public class BossTests : ArenaTest
         Node burst = Assert.Single(boss.Node.Require<RProject.SC_EF_LoadEF_01>().PosEffect1!.Children);
         Assert.True(Game.isGameEnded && Game.BattleResult == 1);
         StepUntilPooled(boss);
+        Assert.Equal(1, Game.userData.currAchievementData![AchievementType.KillBoss]);
         AssertNear(fell.Flat(), (burst.Exists() ? burst.Position : fell).Flat(), 0.5f);
     }
 

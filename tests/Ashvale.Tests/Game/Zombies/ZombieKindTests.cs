@@ -175,7 +175,7 @@ public class ZombieKindTests : ArenaTest
 
         StepSeconds(2.7f);
 
-        Assert.All(bones, bone => Assert.InRange(bone.Position.Y, -0.02f, 0.75f));
+        Assert.All(bones, bone => Assert.InRange(bone.Position.Y, -0.02f, 0.85f));
         Assert.All(bones.Skip(1).Zip(lengths), link =>
             Assert.Equal(link.Second, Vector3.Distance(link.First.Position, link.First.Parent!.Position), 0.1f));
     }

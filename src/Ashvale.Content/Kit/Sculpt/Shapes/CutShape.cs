@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvale.Content.Kit;
 
 /// <summary>What a shape and a region have in common.</summary>
@@ -5,7 +7,8 @@ internal sealed class CutShape(Shape shape, Shape region, float blend) : Shape
 {
     internal override bool IsPainted { get; } = shape.IsPainted || region.IsPainted;
 
-    public override float Distance(Vector3 point) => SmoothMax(shape.Distance(point), region.Distance(point));
+    internal override Lanes Distances(in Points points, int count) =>
+        -UnionShape.SmoothMin(-shape.Distances(points, count), -region.Distances(points, count), blend);
 
     internal override Shape Narrow(Vector3 centre, float radius, out DistanceRange range)
     {
@@ -33,5 +36,6 @@ internal sealed class CutShape(Shape shape, Shape region, float blend) : Shape
         };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float SmoothMax(float a, float b) => -UnionShape.SmoothMin(-a, -b, blend);
 }

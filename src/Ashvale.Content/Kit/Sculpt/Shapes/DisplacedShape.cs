@@ -1,9 +1,10 @@
 namespace Ashvale.Content.Kit;
 
 /// <summary>A shape with relief on it.</summary>
-internal sealed class DisplacedShape(Shape inner, float height, Func<Vector3, float> relief) : ModifiedShape(inner)
+internal sealed class DisplacedShape(Shape inner, float height, LaneFormula relief) : ModifiedShape(inner)
 {
-    public override float Distance(Vector3 point) => Inner.Distance(point) - height * relief(point);
+    internal override Lanes Distances(in Points points, int count) =>
+        Inner.Distances(points, count) - height * relief(points, count);
 
     internal override Shape Narrow(Vector3 centre, float radius, out DistanceRange range)
     {

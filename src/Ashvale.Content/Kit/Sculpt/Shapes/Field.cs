@@ -25,17 +25,17 @@ internal sealed class Field
     public bool HoldsSurface { get; }
 
     /// <summary>The shape narrowed to the cube round a point that is at most the given size.</summary>
-    public Shape Near(Vector3 point, float size)
+    public Shape Near(Vector3 point, float size) => Round(point, size).Shape;
+
+    /// <summary>The same for a point that is likely to lie in the cube found last time, with the same size.</summary>
+    public Shape Near(Vector3 point, float size, ref Field? last)
     {
-        Field field = this;
-        while (field.Half * 2 > size)
+        if (last is null || !Vector3.LessThanAll(Vector3.Abs(point - last.Centre), new Vector3(last.Half)))
         {
-            Vector3 centre = field.Centre;
-            field = field.Child(
-                (point.X >= centre.X ? 1 : 0) | (point.Y >= centre.Y ? 2 : 0) | (point.Z >= centre.Z ? 4 : 0));
+            last = Round(point, size);
         }
 
-        return field.Shape;
+        return last.Shape;
     }
 
     // Two threads may make the same child; both get an equal one, so no lock is needed.
@@ -47,5 +47,18 @@ internal sealed class Field
             Centre + (new Vector3(octant & 1, (octant >> 1) & 1, octant >> 2) - new Vector3(0.5f)) * Half,
             Half / 2,
             margin);
+    }
+
+    private Field Round(Vector3 point, float size)
+    {
+        Field field = this;
+        while (field.Half * 2 > size)
+        {
+            uint above = Vector128.GreaterThanOrEqual(point.AsVector128(), field.Centre.AsVector128())
+                .ExtractMostSignificantBits();
+            field = field.Child((int)above & 7);
+        }
+
+        return field;
     }
 }

@@ -7,7 +7,7 @@ internal abstract class ModifiedShape(Shape inner) : Shape
 
     protected Shape Inner { get; private set; } = inner;
 
-    public override float Distance(Vector3 point) => Inner.Distance(point);
+    internal override Lanes Distances(in Points points, int count) => Inner.Distances(points, count);
 
     internal override Shape Narrow(Vector3 centre, float radius, out DistanceRange range) =>
         Around(Inner.Narrow(centre, radius, out range));

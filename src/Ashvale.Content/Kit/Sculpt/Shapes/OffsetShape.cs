@@ -3,7 +3,8 @@ namespace Ashvale.Content.Kit;
 /// <summary>A shape grown, shrunk or turned inside out.</summary>
 internal sealed class OffsetShape(Shape inner, float sign, float offset) : ModifiedShape(inner)
 {
-    public override float Distance(Vector3 point) => Inner.Distance(point) * sign + offset;
+    internal override Lanes Distances(in Points points, int count) =>
+        Inner.Distances(points, count) * sign + Points.All(offset);
 
     internal override Shape Narrow(Vector3 centre, float radius, out DistanceRange range)
     {

@@ -3,27 +3,38 @@ namespace Ashvale.Content.Kit;
 /// <summary>A closed polygon and the signed distance to it.</summary>
 internal sealed class Outline((float X, float Y)[] points)
 {
-    private readonly Vector2[] corners = [.. points.Select(point => new Vector2(point.X, point.Y))];
+    private readonly Edge[] edges = [.. points.Select((to, i) => new Edge(points[i == 0 ? ^1 : i - 1], to))];
 
-    public float Distance(Vector2 point)
+    public float Distance(Vector2 point) => Distances(Points.All(point.X), Points.All(point.Y)).ToScalar();
+
+    public Lanes Distances(Lanes x, Lanes y)
     {
-        float nearest = float.MaxValue;
-        bool inside = false;
-        Vector2 from = corners[^1];
-        foreach (Vector2 to in corners)
+        Lanes nearest = Points.All(float.MaxValue);
+        Lanes inside = Lanes.Zero;
+        foreach (ref readonly Edge edge in edges.AsSpan())
         {
-            Vector2 edge = to - from;
-            Vector2 offset = point - from;
-            float t = Math.Clamp(Vector2.Dot(offset, edge) / (edge.LengthSquared() + 1e-14f), 0, 1);
-            nearest = float.MinNative(nearest, (offset - edge * t).LengthSquared());
-            if (from.Y > point.Y != to.Y > point.Y && offset.X < edge.X * offset.Y / edge.Y)
-            {
-                inside = !inside;
-            }
-
-            from = to;
+            Lanes across = x - Points.All(edge.FromX);
+            Lanes up = y - Points.All(edge.FromY);
+            Lanes t = Points.Saturate((across * edge.Across + up * edge.Up) * edge.PerSquaredLength);
+            Lanes gapX = across - t * edge.Across;
+            Lanes gapY = up - t * edge.Up;
+            nearest = Vector256.MinNative(nearest, gapX * gapX + gapY * gapY);
+            Lanes isLevel = Vector256.LessThan(y, Points.All(edge.FromY)) ^ Vector256.LessThan(y, Points.All(edge.ToY));
+            inside ^= isLevel & Vector256.LessThan(across, up * edge.Lean);
         }
 
-        return inside ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
+        return Vector256.CopySign(Vector256.Sqrt(nearest), inside);
+    }
+
+    private readonly struct Edge((float X, float Y) from, (float X, float Y) to)
+    {
+        public readonly float FromX = from.X;
+        public readonly float FromY = from.Y;
+        public readonly float ToY = to.Y;
+        public readonly float Across = to.X - from.X;
+        public readonly float Up = to.Y - from.Y;
+        public readonly float Lean = (to.X - from.X) / (to.Y - from.Y);
+        public readonly float PerSquaredLength =
+            1 / (Vector2.DistanceSquared(new(from.X, from.Y), new(to.X, to.Y)) + 1e-14f);
     }
 }

@@ -14,7 +14,14 @@ internal sealed class PlacedShape(Shape inner, Matrix4x4 toInner, float leastSca
         return shape == Nothing ? shape : new PlacedShape(shape, inverse, least);
     }
 
-    public override float Distance(Vector3 point) => Inner.Distance(Vector3.Transform(point, toInner)) * leastScale;
+    internal override Lanes Distances(in Points points, int count)
+    {
+        var placed = new Points(
+            points.X * toInner.M11 + points.Y * toInner.M21 + points.Z * toInner.M31 + Points.All(toInner.M41),
+            points.X * toInner.M12 + points.Y * toInner.M22 + points.Z * toInner.M32 + Points.All(toInner.M42),
+            points.X * toInner.M13 + points.Y * toInner.M23 + points.Z * toInner.M33 + Points.All(toInner.M43));
+        return Inner.Distances(placed, count) * leastScale;
+    }
 
     internal override Shape Narrow(Vector3 centre, float radius, out DistanceRange range)
     {

@@ -1,9 +1,10 @@
 namespace Ashvale.Content.Kit;
 
 /// <summary>A row of copies of a shape, at the cost of one.</summary>
-internal sealed class RepeatedShape(Shape inner, Func<Vector3, int> copyAt, Vector3 step) : ModifiedShape(inner)
+internal sealed class RepeatedShape(Shape inner, Func<Vector3, float> copyAt, Vector3 step) : ModifiedShape(inner)
 {
-    public override float Distance(Vector3 point) => Inner.Distance(Fold(point));
+    internal override Lanes Distances(in Points points, int count) =>
+        Inner.Distances(points - (Points)step * points.Each(copyAt, count), count);
 
     internal override Shape Narrow(Vector3 centre, float radius, out DistanceRange range)
     {

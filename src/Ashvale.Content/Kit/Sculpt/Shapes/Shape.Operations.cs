@@ -25,7 +25,8 @@ public abstract partial class Shape
     public Shape Shell(float thickness) => Inflated(thickness).Minus(this);
 
     /// <summary>Raises the surface by <paramref name="height"/> times a relief that runs from -1 to 1.</summary>
-    public Shape Displaced(float height, Func<Vector3, float> relief) => new DisplacedShape(this, height, relief);
+    public Shape Displaced(float height, Func<Vector3, float> relief) =>
+        new DisplacedShape(this, height, (in p, count) => p.Each(relief, count));
 
     /// <summary>Raises the surface inside a region, or sinks it: seams, welts, panel lines, scars.</summary>
     public Shape Embossed(Shape region, float height, float feather) =>
@@ -36,7 +37,7 @@ public abstract partial class Shape
     {
         Vector3 frequency = Vector3.One / size;
         Vector3 offset = Noise.Offset(seed);
-        return Displaced(height, p => Noise.Value(p * frequency + offset) * 2 - 1);
+        return new DisplacedShape(this, height, (in p, _) => Noise.Value(p * frequency + offset) * 2 - Lanes.One);
     }
 
     public Shape Rough(float height, float size, int seed = 0) => Rough(height, new Vector3(size), seed);
@@ -46,11 +47,14 @@ public abstract partial class Shape
     {
         Vector3 frequency = Vector3.One / size;
         Vector3 offset = Noise.Offset(seed);
-        return Displaced(height, p => 1 - 2 * Noise.Creased(p * frequency + offset));
+        return new DisplacedShape(
+            this,
+            height,
+            (in p, _) => Lanes.One - 4 * Vector256.Abs(Noise.Value(p * frequency + offset) - Points.All(0.5f)));
     }
 
     /// <summary>The shape on the +x side, and its reflection.</summary>
-    public Shape Mirrored() => Warped(p => p with { X = MathF.Abs(p.X) });
+    public Shape Mirrored() => new MirroredShape(this);
 
     /// <summary>The reflection alone.</summary>
     public Shape Flipped() => Placed(Matrix4x4.CreateScale(-1, 1, 1));
@@ -63,7 +67,7 @@ public abstract partial class Shape
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
         Vector3 measure = step / step.LengthSquared();
         return new RepeatedShape(
-            this, p => Math.Clamp((int)MathF.Round(Vector3.Dot(p - first, measure)), 0, count - 1), step);
+            this, p => Math.Clamp(MathF.Round(Vector3.Dot(p - first, measure)), 0, count - 1), step);
     }
 
     /// <summary>Looks the shape up at another point. The warp must stretch space by no more than the factor.</summary>

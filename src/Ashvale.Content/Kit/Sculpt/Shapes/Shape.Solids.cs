@@ -1,27 +1,32 @@
+using System.Runtime.CompilerServices;
+using static System.Runtime.Intrinsics.Vector256;
+
 namespace Ashvale.Content.Kit;
 
 public abstract partial class Shape
 {
     /// <summary>Empty space: the start of a shape that is built up in a loop.</summary>
-    public static Shape Nothing { get; } = new FormulaShape(_ => 1000);
+    public static Shape Nothing { get; } = Solid((in _, _) => Create(1000f));
 
     /// <summary>Any distance formula. It must change by no more than about a metre per metre.</summary>
-    public static Shape Formula(Func<Vector3, float> distance) => new FormulaShape(distance);
+    public static Shape Formula(Func<Vector3, float> distance) => Solid((in p, count) => p.Each(distance, count));
 
-    public static Shape Sphere(Vector3 centre, float radius) => Formula(p => Vector3.Distance(p, centre) - radius);
+    public static Shape Sphere(Vector3 centre, float radius) =>
+        Solid((in p, _) => (p - centre).Length() - Create(radius));
 
     public static Shape Ellipsoid(Vector3 centre, Vector3 radii)
     {
         Vector3 inverse = Vector3.One / radii;
         float least = MathF.Min(radii.X, MathF.Min(radii.Y, radii.Z));
-        return Formula(p =>
+        return Solid((in p, _) =>
         {
-            Vector3 scaled = (p - centre) * inverse;
-            float reach = scaled.Length();
-            float radius = reach / ((scaled * inverse).Length() + 1e-9f);
+            Points scaled = (p - centre) * inverse;
+            Lanes reach = scaled.Length();
+            Lanes radius = reach / ((scaled * inverse).Length() + Create(1e-9f));
 
             // Towards the centre the radius depends on the direction ever more sharply, so it gives way to the least.
-            return (reach - 1) * (reach < 1 ? float.Lerp(least, radius, reach * reach * reach) : radius);
+            Lanes share = MinNative(reach * reach * reach, Lanes.One);
+            return (reach - Lanes.One) * (Create(least) + (radius - Create(least)) * share);
         });
     }
 
@@ -31,11 +36,11 @@ public abstract partial class Shape
         Vector3 axis = to - from;
         Vector3 measure = axis / MathF.Max(axis.LengthSquared(), 1e-12f);
         float taper = toRadius - fromRadius;
-        return Formula(p =>
+        return Solid((in p, _) =>
         {
-            p -= from;
-            float t = Saturate(Vector3.Dot(p, measure));
-            return (p - axis * t).Length() - fromRadius - taper * t;
+            Points offset = p - from;
+            Lanes t = Points.Saturate(offset.Dot(measure));
+            return (offset - (Points)axis * t).Length() - Create(fromRadius) - taper * t;
         });
     }
 
@@ -60,11 +65,13 @@ public abstract partial class Shape
     public static Shape Box(Vector3 centre, Vector3 half, float bevel = 0)
     {
         Vector3 core = half - new Vector3(bevel);
-        return Formula(p =>
+        return Solid((in p, _) =>
         {
-            Vector3 beyond = Vector3.Abs(p - centre) - core;
-            float inside = float.MinNative(float.MaxNative(beyond.X, float.MaxNative(beyond.Y, beyond.Z)), 0);
-            return Vector3.MaxNative(beyond, Vector3.Zero).Length() + inside - bevel;
+            Points offset = p - centre;
+            Points beyond = new Points(Abs(offset.X), Abs(offset.Y), Abs(offset.Z)) - core;
+            Lanes inside = MinNative(MaxNative(beyond.X, MaxNative(beyond.Y, beyond.Z)), Lanes.Zero);
+            return new Points(Outside(beyond.X), Outside(beyond.Y), Outside(beyond.Z))
+                .Length() + inside - Create(bevel);
         });
     }
 
@@ -73,10 +80,12 @@ public abstract partial class Shape
         Vector3 middle = (from + to) / 2;
         Vector3 axis = Vector3.Normalize(to - from);
         float half = Vector3.Distance(from, to) / 2;
-        return Formula(p =>
+        return Solid((in p, _) =>
         {
-            float along = Vector3.Dot(p - middle, axis);
-            return Bevelled((p - middle - axis * along).Length() - radius, MathF.Abs(along) - half, bevel);
+            Points offset = p - middle;
+            Lanes along = offset.Dot(axis);
+            return Bevelled(
+                (offset - (Points)axis * along).Length() - Create(radius), Abs(along) - Create(half), bevel);
         });
     }
 
@@ -84,10 +93,11 @@ public abstract partial class Shape
     public static Shape Ring(Vector3 centre, Vector3 axis, float radius, float thickness)
     {
         axis = Vector3.Normalize(axis);
-        return Formula(p =>
+        return Solid((in p, _) =>
         {
-            float along = Vector3.Dot(p - centre, axis);
-            return new Vector2((p - centre - axis * along).Length() - radius, along).Length() - thickness;
+            Points offset = p - centre;
+            Lanes along = offset.Dot(axis);
+            return Length((offset - (Points)axis * along).Length() - Create(radius), along) - Create(thickness);
         });
     }
 
@@ -95,7 +105,7 @@ public abstract partial class Shape
     public static Shape Profile(float width, float bevel, params (float Z, float Y)[] corners)
     {
         var outline = new Outline(corners);
-        return Formula(p => Bevelled(outline.Distance(new Vector2(p.Z, p.Y)), MathF.Abs(p.X) - width / 2, bevel));
+        return Solid((in p, _) => Bevelled(outline.Distances(p.Z, p.Y), Abs(p.X) - Create(width / 2), bevel));
     }
 
     /// <summary>A closed outline of (radius, y) corners turned round the y axis: flasks, shells, helmets.</summary>
@@ -103,7 +113,7 @@ public abstract partial class Shape
     {
         // Corners on the axis are pushed past it, or the outline's edge there would count as surface.
         var outline = new Outline([.. corners.SelectMany(PastAxis)]);
-        return Formula(p => outline.Distance(new Vector2(MathF.Sqrt(p.X * p.X + p.Z * p.Z), p.Y)));
+        return Solid((in p, _) => outline.Distances(Length(p.X, p.Z), p.Y));
 
         IEnumerable<(float, float)> PastAxis((float Radius, float Y) corner, int index)
         {
@@ -121,26 +131,33 @@ public abstract partial class Shape
     public static Shape Beyond(Vector3 point, Vector3 direction)
     {
         direction = Vector3.Normalize(direction);
-        return Formula(p => Vector3.Dot(point - p, direction));
+        return Solid((in p, _) => (point - p).Dot(direction));
     }
 
-    public static Shape Above(float y) => Formula(p => y - p.Y);
+    public static Shape Above(float y) => Solid((in p, _) => Create(y) - p.Y);
 
-    public static Shape Below(float y) => Formula(p => p.Y - y);
+    public static Shape Below(float y) => Solid((in p, _) => p.Y - Create(y));
 
     /// <summary>Everything within <paramref name="half"/> of a plane: belts, cuffs, stripes.</summary>
     public static Shape Slab(Vector3 point, Vector3 normal, float half)
     {
         normal = Vector3.Normalize(normal);
-        return Formula(p => MathF.Abs(Vector3.Dot(p - point, normal)) - half);
+        return Solid((in p, _) => Abs((p - point).Dot(normal)) - Create(half));
     }
 
-    private static float Saturate(float value) => float.MinNative(float.MaxNative(value, 0), 1);
+    private static FormulaShape Solid(LaneFormula distances) => new(distances);
 
-    private static float Bevelled(float across, float along, float bevel)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Lanes Outside(Lanes distances) => MaxNative(distances, Lanes.Zero);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Lanes Length(Lanes x, Lanes y) => Sqrt(x * x + y * y);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Lanes Bevelled(Lanes across, Lanes along, float bevel)
     {
-        var beyond = new Vector2(across + bevel, along + bevel);
-        float inside = float.MinNative(float.MaxNative(beyond.X, beyond.Y), 0);
-        return Vector2.MaxNative(beyond, Vector2.Zero).Length() + inside - bevel;
+        (across, along) = (across + Create(bevel), along + Create(bevel));
+        return Length(Outside(across), Outside(along)) + MinNative(MaxNative(across, along), Lanes.Zero)
+            - Create(bevel);
     }
 }

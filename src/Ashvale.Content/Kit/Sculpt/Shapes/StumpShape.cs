@@ -6,7 +6,8 @@ internal sealed class StumpShape(Shape shape, Shape region) : Shape
     private const float Taper = 0.9f;
     private const float Length = 0.025f;
 
-    public override float Distance(Vector3 point) => Combine(shape.Distance(point), region.Distance(point));
+    internal override Lanes Distances(in Points points, int count) =>
+        Combine(shape.Distances(points, count), region.Distances(points, count));
 
     internal override Shape Narrow(Vector3 centre, float radius, out DistanceRange range)
     {
@@ -17,5 +18,8 @@ internal sealed class StumpShape(Shape shape, Shape region) : Shape
     }
 
     private static float Combine(float distance, float outside) =>
-        float.MaxNative(distance + float.MaxNative(outside, 0) * Taper, outside - Length);
+        Combine(Points.All(distance), Points.All(outside)).ToScalar();
+
+    private static Lanes Combine(Lanes distance, Lanes outside) => Vector256.MaxNative(
+        distance + Vector256.MaxNative(outside, Lanes.Zero) * Taper, outside - Points.All(Length));
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvale.Content.Kit;
 
 /// <summary>Two shapes melted together.</summary>
@@ -8,12 +10,22 @@ internal sealed class UnionShape(Shape first, Shape second, float blend) : Shape
 
     internal override bool IsPainted { get; } = first.IsPainted || second.IsPainted;
 
-    public static float SmoothMin(float a, float b, float blend)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Lanes SmoothMin(Lanes a, Lanes b, float blend)
     {
-        float overlap = blend - MathF.Abs(a - b);
-        float least = float.MinNative(a, b);
-        return overlap > 0 ? least - overlap * overlap / (4 * blend) : least;
+        Lanes least = Vector256.MinNative(a, b);
+        if (blend <= 0)
+        {
+            return least;
+        }
+
+        Lanes overlap = Vector256.MaxNative(Points.All(blend) - Vector256.Abs(a - b), Lanes.Zero);
+        return least - overlap * overlap * (0.25f / blend);
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float SmoothMin(float a, float b, float blend) =>
+        SmoothMin(Points.All(a), Points.All(b), blend).ToScalar();
 
     /// <summary>How much of the second shape's paint shows where it is nearer than the first by so much.</summary>
     public static float Share(float nearerBy, float blend)
@@ -22,7 +34,8 @@ internal sealed class UnionShape(Shape first, Shape second, float blend) : Shape
         return Noise.Ramp(-edge, edge, nearerBy);
     }
 
-    public override float Distance(Vector3 point) => SmoothMin(first.Distance(point), second.Distance(point), blend);
+    internal override Lanes Distances(in Points points, int count) =>
+        SmoothMin(first.Distances(points, count), second.Distances(points, count), blend);
 
     internal override Shape Narrow(Vector3 centre, float radius, out DistanceRange range)
     {

@@ -1,9 +1,10 @@
 namespace Ashvale.Content.Kit;
 
 /// <summary>A shape seen through bent or folded space. Its paint is bent with it.</summary>
-internal sealed class WarpedShape(Shape inner, Func<Vector3, Vector3> warp, float stretch) : ModifiedShape(inner)
+internal class WarpedShape(Shape inner, Func<Vector3, Vector3> warp, float stretch) : ModifiedShape(inner)
 {
-    public override float Distance(Vector3 point) => Inner.Distance(warp(point));
+    internal override Lanes Distances(in Points points, int count) =>
+        Inner.Distances(points.Each(warp, count), count);
 
     internal override Shape Narrow(Vector3 centre, float radius, out DistanceRange range) =>
         base.Narrow(warp(centre), radius * stretch, out range);

@@ -6,17 +6,8 @@ public sealed partial class ControlEffectObject
     /// <param name="x">
     /// With <paramref name="y"/> and <paramref name="z"/>, the angles to which the turn is added.
     /// </param>
-    public static Vector3 GetTran(float x, float y, float z, string dirFrom, string dirTo)
-    {
-        var angles = new Vector3(x, y, z);
-        if (dirFrom.Contains(dirTo, StringComparison.Ordinal) || dirTo.Contains(dirFrom, StringComparison.Ordinal))
-        {
-            return angles;
-        }
-
-        float Turn(char axis) => dirFrom.Contains(axis) || dirTo.Contains(axis) ? 0 : dirTo.Contains('-') ? 270 : 90;
-        return angles + new Vector3(-Turn('x'), Turn('y'), Turn('z'));
-    }
+    public static Vector3 GetTran(float x, float y, float z, string dirFrom, string dirTo) =>
+        new Vector3(x, y, z) + BoxFaces.Turn(dirFrom, dirTo);
 
     public void PrepareEffect(Node? eff, Vector3 pointHit)
     {
@@ -31,17 +22,8 @@ public sealed partial class ControlEffectObject
     }
 
     /// <summary>Turns an effect out of the face of a box on which a point lies.</summary>
-    public void DirectionEff(Node transform, Vector3 myPos, float xSize, float ySize, float zSize, string dirEff)
-    {
-        string face = CompareFloat(myPos.Z, -zSize / 2) ? "-z"
-            : CompareFloat(myPos.Z, zSize / 2) ? "z"
-            : CompareFloat(myPos.Y, -ySize / 2) ? "-y"
-            : CompareFloat(myPos.Y, ySize / 2) ? "y"
-            : CompareFloat(myPos.X, -xSize / 2) ? "-x"
-            : CompareFloat(myPos.X, xSize / 2) ? "x"
-            : "";
-        transform.LocalEuler = GetTran(0, 0, 0, dirEff, face);
-    }
+    public void DirectionEff(Node transform, Vector3 myPos, float xSize, float ySize, float zSize, string dirEff) =>
+        transform.LocalEuler = BoxFaces.Turn(dirEff, BoxFaces.At(myPos, new Vector3(xSize, ySize, zSize), k));
 
-    public bool CompareFloat(float a, float b) => (int)((a - b) * k) == 0;
+    public bool CompareFloat(float a, float b) => BoxFaces.AreEqual(a, b, k);
 }

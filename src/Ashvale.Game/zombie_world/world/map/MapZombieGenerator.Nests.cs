@@ -7,6 +7,17 @@ public sealed partial class MapZombieGenerator
 
     public List<AttackingLocation> nestAttacks { get; } = [];
 
+    /// <summary>Every kind that a mission's schedule may hold.</summary>
+    public IEnumerable<ZombieModel> KindsAt(int missionId) => levels
+        .Where(location => location.id == missionId)
+        .SelectMany(target => levels
+            .Where(other => other != target && IsLinked(other, target))
+            .Where(other => DistanceBetween(other, target) <= target.scene.attractingRadius)
+            .Select(other => other.zombies[0])
+            .Concat(target.zombies.Where(entry => entry.selfSpawn > 0)))
+        .Select(entry => entry.type)
+        .Distinct();
+
     private static bool IsLinked(MapZombieLocation other, MapZombieLocation target)
     {
         if ((target.scene.type, other.zoneId) is (SceneID.Biolab, >= 1 and <= 3) or (SceneID.RailRoad, >= 3 and <= 5))
@@ -24,11 +35,14 @@ public sealed partial class MapZombieGenerator
         };
     }
 
+    private float DistanceBetween(MapZombieLocation other, MapZombieLocation target) =>
+        Vector3.Distance(other.Node.Position, target.Node.Position) / mapRatio;
+
     private void BuildNests(MapZombieLocation target)
     {
         foreach (MapZombieLocation other in levels.Where(other => other != target && IsLinked(other, target)))
         {
-            other.distance = Vector3.Distance(other.Node.Position, target.Node.Position) / mapRatio;
+            other.distance = DistanceBetween(other, target);
             if (other.distance <= target.scene.attractingRadius)
             {
                 nestAttacks.Add(new AttackingLocation

@@ -1,0 +1,16 @@
+using RProject;
+
+namespace Ashvale.Content.Screens;
+
+/// <summary>The look sensitivity's slider. Every panel needs the same range, or one would clamp the other's.</summary>
+public static class SensitivitySlider
+{
+    private const float Highest = 30;
+
+    public static Slider AddSensitivitySlider(this Node parent, Place place, Action<float> changed)
+    {
+        Slider slider = parent.AddSlider("Slider", place, OvrRaycastSystem.LowestSensitivity, Highest, changed);
+        slider.WholeNumbers = true;
+        return slider;
+    }
+}

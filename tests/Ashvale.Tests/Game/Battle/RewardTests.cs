@@ -1,0 +1,61 @@
+using Ashvale.Content.Campaign;
+using RProject;
+
+namespace Ashvale.Tests;
+
+public sealed class RewardTests : BattleTest
+{
+    private static List<IngameCashEff> Numbers => Effect3DManager.instance.cashEffList;
+
+    [Theory]
+    [InlineData(GunIds.SoundBreaker, "$500", "$500 x2", "$500 x4")]
+    [InlineData(GunIds.M1911, "$500", "$500", "$500")]
+    public void EachFurtherKillOfAShotPaysMoreUnlessTheGunIsPlain(int gun, params string[] texts)
+    {
+        EnterRange(gun);
+        ZombieBase[] zombies = [Stand(-2, 6, 500), Stand(0, 6, 500), Stand(2, 6, 500)];
+
+        foreach (ZombieBase zombie in zombies)
+        {
+            zombie.BeHit(500, ZombiePart.BodyUpper, zombie.Node.Position, Vector3.Forward, false, false);
+            Step(3);
+        }
+
+        Assert.Equal(texts, Numbers.Select(number => number.eff.Text));
+        Assert.Equal(gun == GunIds.M1911 ? 1500 : 3500, Cash);
+        StepUntil(() => Numbers.Count == 0, 4, "the numbers to fade");
+        Assert.Empty(Effect3DManager.instance.pool.Spawned);
+    }
+
+    [Fact]
+    public void OnlyTheFirstThreeWalkersOfANewPlayerWearAHeadHint()
+    {
+        EnterRange();
+
+        ZombieBase[] zombies = [.. Enumerable.Range(0, 4).Select(i => Stand(2 * i, 8))];
+
+        Assert.Equal([true, true, true, false], zombies.Select(zombie => zombie.headhint.Exists()));
+    }
+
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(-1, 30)]
+    public void ItemsAreHandedOverInFullAndCoinsInPartAfterALoss(int result, int coins)
+    {
+        EnterRange();
+        var before = (Game.payMoney, Game.grenadesCount, Game.aidKitCount);
+        Battle.AddTotalReward(new() { typeGift = eTypeLuckyGift.PayMoney, number = 100 });
+        foreach (var item in new[] { eTypeConsumable.Grenades, eTypeConsumable.AidKit, eTypeConsumable.Grenades })
+        {
+            Battle.AddTotalReward(new() { typeGift = eTypeLuckyGift.Consumable, value = (byte)item, number = 2 });
+        }
+
+        Game.CheatSetResult(result);
+        Battle.applyAllGift();
+        Battle.applyAllGift();
+
+        Assert.Equal(
+            (before.payMoney + coins, before.grenadesCount + 4, before.aidKitCount + 2),
+            (Game.payMoney, Game.grenadesCount, Game.aidKitCount));
+    }
+}

@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using Ashvale.Content.Campaign;
+using Ashvale.Desktop;
+using Ashvale.Workbench.Play;
+using RProject;
+
+namespace Ashvale.Workbench.Bench;
+
+/// <summary>Plays the real game and reports what it measures.</summary>
+internal sealed class Trials(Action<Figure, double> report)
+{
+    private const int CrowdSize = 30;
+    private const int HordeSize = 300;
+    private const int CrowdFrames = 900;
+    private const int EmptyFrames = 200;
+    private const int HeadlessMission = 24;
+    private const int FramesPerCampaignPicture = 240;
+
+    private static RSystem Game => RSystem.instance;
+
+    private static bool IsInBattle =>
+        Game is { gameCurState: GameState.GAME_STATE_ACTION_PHRASE, isGameStarted: true, isLoading: false };
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(Trial trial, string dataFolder, Action<Figure, double> report)
+    {
+        var trials = new Trials(report);
+        return trial switch
+        {
+            Trial.ColdStart =>
+                InWindow(dataFolder, host => trials.Start(host, Figure.ColdLaunch, Figure.ColdBattleLoad)),
+            Trial.WarmStart =>
+                InWindow(dataFolder, host => trials.Start(host, Figure.WarmLaunch, Figure.WarmBattleLoad)),
+            Trial.Crowd => InWindow(dataFolder, trials.DrawCrowd),
+            Trial.Campaign => InWindow(dataFolder, trials.PlayCampaign),
+            _ => trials.PlayHeadless(),
+        };
+    }
+
+    private static int InWindow(string dataFolder, Action<GameHost> play) => GameHost.Run(
+        new HostOptions(dataFolder, WindowSize.Default, Fullscreen: false, new LaunchOptions()),
+        host =>
+        {
+            using var errors = new ErrorWatch();
+            play(host);
+            if (errors.Any)
+            {
+                throw new PlayException($"Logged: {errors.Take()[0]}");
+            }
+        });
+
+    /// <summary>Steps by a fixed time. Baking takes none of it, so the game goes the same way in every run.</summary>
+    private static void StepEvenly(float elapsed)
+    {
+        World.Step(elapsed);
+        Bakery.Finish();
+    }
+
+    private static double MedianUpdate(int zombies)
+    {
+        using var game = new HeadlessGame(seed: 1);
+        var crowd = new Crowd(new Driver(game.Step), zombies);
+        return crowd.Fight(CrowdFrames, () => game.Step(Driver.FrameTime)).Percentile(50);
+    }
+
+    private void Start(GameHost host, Figure launch, Figure battleLoad)
+    {
+        var loading = new Stopwatch();
+        bool hasSeenMap = false;
+        var menus = new Menus(new Driver(_ =>
+        {
+            // The driver counts its patience in frames, of which a slow machine may spend any number baking.
+            do
+            {
+                host.RunFrame();
+                NoteTimes();
+            }
+            while (Bakery.IsBusy);
+        }));
+        menus.Launch();
+        menus.StartMission(City.Missions.First().Id);
+        report(battleLoad, loading.Elapsed.TotalSeconds);
+
+        void NoteTimes()
+        {
+            if (hasSeenMap && Game.isLoading)
+            {
+                loading.Start();
+            }
+            else if (!hasSeenMap && Game is { gameCurState: GameState.GAME_STATE_MAP, isLoading: false })
+            {
+                hasSeenMap = true;
+                report(launch, (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+            }
+        }
+    }
+
+    private void DrawCrowd(GameHost host)
+    {
+        Camera camera = new Node("Empty view").Add<Camera>();
+        var empty = new FrameLog(EmptyFrames);
+        for (int frame = 0; frame < EmptyFrames; frame++)
+        {
+            empty.Record(host.Draw);
+        }
+
+        camera.Node.DestroyNow();
+        Dice.Seed(1);
+        var crowd = new Crowd(new Driver(elapsed => Show(elapsed)), CrowdSize);
+        FrameLog frames = crowd.Fight(CrowdFrames, () => Show(Driver.FrameTime));
+        report(Figure.EmptyFrame, empty.Percentile(50));
+        report(Figure.CrowdFrame, frames.Percentile(50));
+        report(Figure.SlowFrame, frames.Percentile(99));
+        report(Figure.WorstFrame, frames.Percentile(100));
+        report(Figure.Allocation, frames.SteadyAllocation);
+        report(Figure.FullCollections, frames.FullCollections);
+
+        void Show(float elapsed)
+        {
+            StepEvenly(elapsed);
+            if (!Time.IsHurried)
+            {
+                host.Draw();
+            }
+        }
+    }
+
+    private int PlayHeadless()
+    {
+        using (var game = new HeadlessGame(seed: 1))
+        {
+            var bot = new Bot(new Driver(game.Step), Skill.Good);
+            bot.Menus.Launch(() => HeadStart.Before(HeadlessMission));
+            float startedAt = Time.UnscaledNow;
+            var watch = Stopwatch.StartNew();
+            bot.Play(HeadlessMission);
+            report(Figure.HeadlessSpeed, (Time.UnscaledNow - startedAt) / watch.Elapsed.TotalSeconds);
+        }
+
+        report(Figure.UpdateWith30, MedianUpdate(CrowdSize));
+        report(Figure.UpdateWith300, MedianUpdate(HordeSize));
+        return 0;
+    }
+
+    /// <summary>Everything is baked and sent to the renderer as in play, but few of the frames are drawn.</summary>
+    private void PlayCampaign(GameHost host)
+    {
+        int late = 0;
+        Dice.Seed(1);
+        Time.SimulateWallClock(DateTime.UtcNow);
+        var driver = new Driver(elapsed =>
+        {
+            (int ordered, bool wasInBattle) = (Bakery.OrderCount, IsInBattle);
+            StepEvenly(elapsed);
+            if (Game is { isLoading: true } ? !Time.IsHurried : Time.Frame % FramesPerCampaignPicture == 0)
+            {
+                host.Draw();
+            }
+
+            late += wasInBattle && IsInBattle ? Bakery.OrderCount - ordered : 0;
+        });
+        Goals.Campaign(new Bot(driver, Skill.Good));
+        report(Figure.PeakMemory, Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+        report(Figure.LateAssets, late);
+    }
+}
