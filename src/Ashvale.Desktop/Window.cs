@@ -9,6 +9,7 @@ namespace Ashvale.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     private const string Title = "Ashvale";
+    private const string CannotOpen = "The window could not be opened. The game needs OpenGL 3.3.";
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
     private static bool softwareRendered;
@@ -23,7 +24,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
         {
-            throw new DisplayException("The window could not be opened. The game needs OpenGL 3.3.");
+            throw new DisplayException(CannotOpen);
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -74,12 +75,23 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    private static void Warn(string message)
+    {
+        Log.Warning(message);
+        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            // The library would carry on and crash, and no exception can pass through it.
+            Console.Error.WriteLine(CannotOpen);
+            Environment.Exit(1);
+        }
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Trace(int level, sbyte* format, sbyte* arguments)
     {
         if (level >= (int)TraceLogLevel.Warning)
         {
-            Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Warn(Logging.GetLogMessage((nint)format, (nint)arguments));
         }
         else if (MemoryMarshal.CreateReadOnlySpanFromNullTerminated((byte*)format).IndexOf("Renderer:"u8) >= 0)
         {

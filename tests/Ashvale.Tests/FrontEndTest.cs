@@ -1,22 +1,12 @@
-using Ashvale.Content;
+using Ashvale.Workbench.Play;
 using DataNetworkTransfer;
-using KFramework;
 using RProject;
 
 namespace Ashvale.Tests;
 
 /// <summary>A test of the whole game from its logo on, worked through the mouse and the keys.</summary>
-public abstract class FrontEndTest : WorldTest
+public abstract class FrontEndTest : InstalledGameTest
 {
-    protected FrontEndTest()
-    {
-        OnlineServices.Analytics = Reports;
-        OnlineServices.Attribution = Reports;
-        OnlineServices.CustomEvents = Reports;
-    }
-
-    protected static RSystem Game => RSystem.instance;
-
     protected static UserData Player => Game.userData;
 
     protected static VRMapMenuController Menu => VRMapMenuController.instance!;
@@ -25,11 +15,7 @@ public abstract class FrontEndTest : WorldTest
 
     protected static BasePanelView TopBar => Map.Node.Require<BasePanelController>().view;
 
-    protected RecordedEvents Reports { get; } = new();
-
-    /// <summary>An active node anywhere in the world.</summary>
-    protected static Node Shown(string name) =>
-        World.Find(name) ?? throw new InvalidOperationException($"\"{name}\" is not shown.");
+    protected static Node Shown(string name) => Driver.Shown(name);
 
     protected static void Tap(Key key)
     {
@@ -39,10 +25,7 @@ public abstract class FrontEndTest : WorldTest
 
     protected static void PointAt(Node target)
     {
-        Vector3 pixel = target.Get<Widget>() is { } widget
-            ? new Vector3(widget.CentreOnScreen, 0)
-            : Camera.Main!.WorldToScreen(target.Require<Collider>().Bounds.Centre);
-        Input.MoveMouseTo(new Vector2(pixel.X, pixel.Y));
+        Input.MoveMouseTo(Driver.PixelOf(target));
         Step(2);
     }
 
@@ -72,10 +55,7 @@ public abstract class FrontEndTest : WorldTest
     /// <param name="prepare">Changes the player's data once it has been loaded.</param>
     protected void Launch(Action? prepare = null)
     {
-        World.Roots.ToList().ForEach(root => root.DestroyNow());
-        GlobalData.Clear();
-        Catalogue.Install();
-        SceneLoader.Load(0);
+        StartAfresh();
         StepUntil(() => Game is { isLoading: true }, what: "the first load");
         prepare?.Invoke();
         AwaitLoad();

@@ -1,4 +1,3 @@
-using Ashvale.Content;
 using Ashvale.Content.Campaign;
 using Ashvale.Content.Scenes;
 using DataNetworkTransfer;
@@ -9,35 +8,21 @@ namespace Ashvale.Tests;
 
 /// <summary>A test of the rules: the game state, the shipped tables and the mission map, without any menus.</summary>
 /// <remarks>The game rests in its save check, so no scene loads unless the test asks for one.</remarks>
-public abstract class GameTest : WorldTest
+public abstract class GameTest : InstalledGameTest
 {
-    protected GameTest()
-    {
-        OnlineServices.Analytics = Reports;
-        OnlineServices.Attribution = Reports;
-        OnlineServices.CustomEvents = Reports;
-        Boot();
-    }
-
-    protected static RSystem Game => RSystem.instance;
+    protected GameTest() => Boot();
 
     protected static UserData Player => Game.userData;
-
-    /// <summary>Every analytics and attribution event, in order.</summary>
-    protected RecordedEvents Reports { get; } = new();
 
     /// <summary>Builds the game afresh on the preferences as they stand; returns whether they all loaded.</summary>
     public static bool Boot()
     {
-        World.Roots.ToList().ForEach(root => root.DestroyNow());
-        GlobalData.Clear();
-        Catalogue.Install();
+        StartAfresh();
         SceneLoader.Register(nameof(SceneID.Logo), () =>
         {
             SystemObject.Build();
             Resources.Require<Node>(MissionMap.TemplatePath).Instantiate();
         });
-        SceneLoader.Load(nameof(SceneID.Logo));
         Step(2);
         bool loaded = Game.LoadGameLocal();
         Step();

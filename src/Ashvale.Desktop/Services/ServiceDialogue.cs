@@ -20,6 +20,8 @@ public sealed class ServiceDialogue : Component
     private readonly List<Node> buttons = [];
     private Node card = null!;
     private Picture rule = null!;
+    private Button? cancel;
+    private bool isEscaped;
 
     public Label Headline { get; private set; } = null!;
 
@@ -51,8 +53,7 @@ public sealed class ServiceDialogue : Component
 
     public void AddConfirm(string caption, Action outcome) => AddButton(caption, Accent, Ground, outcome);
 
-    public void AddCancel(string caption, Action outcome) =>
-        AddButton(caption, Plate, Ink, outcome).Shortcut = Key.Escape;
+    public void AddCancel(string caption, Action outcome) => cancel = AddButton(caption, Plate, Ink, outcome);
 
     public void Close(Action outcome)
     {
@@ -61,6 +62,19 @@ public sealed class ServiceDialogue : Component
             Node.SetActive(false);
             Node.Destroy();
             outcome();
+        }
+    }
+
+    // Escape must close this card alone, and not the game's panel beneath it as well.
+    protected override void OnEnable() => Input.KeyIntercepted += NoteKey;
+
+    protected override void OnDisable() => Input.KeyIntercepted -= NoteKey;
+
+    protected override void OnUpdate()
+    {
+        if (isEscaped)
+        {
+            cancel?.OnClick();
         }
     }
 
@@ -82,6 +96,8 @@ public sealed class ServiceDialogue : Component
             label.Stretch = Vector2.UnitX;
             label.Size = new Vector2(-2 * Margin, 3 * size);
         });
+
+    private void NoteKey(Key key) => isEscaped |= key == Key.Escape;
 
     private Button AddButton(string caption, Colour plate, Colour ink, Action outcome)
     {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Ashvale.Engine;
 
-/// <summary>Something slow to make, such as a mesh, a texture or a sound, that is made once and only if needed.</summary>
+/// <summary>Something slow to make, such as a mesh, a texture or a sound, made once and only if needed.</summary>
 public abstract class Asset
 {
     private static readonly ConcurrentDictionary<string, Asset> ByKey = new();

@@ -48,7 +48,7 @@ public static class Resources
         where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} \"{path}\".");
 
-    /// <summary>A text that ships beside the program, by its path without the ending; null when it is missing.</summary>
+    /// <summary>A text that ships beside the program, by its path without the ending; null if missing.</summary>
     public static string? LoadText(string path)
     {
         if (Texts.TryGetValue(path, out string? text))

@@ -74,11 +74,22 @@ public static partial class Input
 
     private static bool TryApply(Happening happening) => happening.Source switch
     {
-        Source.Key => Keys.TrySet(happening.Index, happening.Down),
+        Source.Key => TrySetKey((Key)happening.Index, happening.Down),
         Source.Button => Buttons.TrySet(happening.Index, happening.Down),
         Source.Cursor => TryPlaceCursor(happening.Position),
         _ => TrySetFinger(happening.Index, happening.Position, happening.Down),
     };
+
+    private static bool TrySetKey(Key key, bool down)
+    {
+        if (down && KeyIntercepted is { } modal)
+        {
+            modal(key);
+            return true;
+        }
+
+        return Keys.TrySet((int)key, down);
+    }
 
     private static bool TryPlaceCursor(Vector2 position)
     {

@@ -8,6 +8,9 @@ public static partial class Input
 
     static Input() => World.OnReset(Reset);
 
+    /// <summary>While this has a listener, such as a modal dialogue, key presses reach nothing else.</summary>
+    public static event Action<Key>? KeyIntercepted;
+
     /// <summary>In pixels from the bottom left. It stands still while the mouse is captured.</summary>
     public static Vector2 MousePosition { get; private set; }
 
@@ -70,6 +73,7 @@ public static partial class Input
 
     private static void Reset()
     {
+        KeyIntercepted = null;
         Keys.Reset();
         Buttons.Reset();
         Events.Clear();

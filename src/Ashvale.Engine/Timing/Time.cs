@@ -58,7 +58,7 @@ public static class Time
 
     internal static double PreciseRealNow => real;
 
-    /// <summary>Makes the wall clock read <paramref name="utcNow"/> and from then on follow the world's steps.</summary>
+    /// <summary>Sets the wall clock to <paramref name="utcNow"/>; from then on it follows the world's steps.</summary>
     public static void SimulateWallClock(DateTime utcNow)
     {
         double origin = real;

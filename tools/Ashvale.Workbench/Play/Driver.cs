@@ -16,6 +16,9 @@ public sealed class Driver(Action<float> step)
     /// <summary>An active node anywhere in the world.</summary>
     public static Node Shown(string name) => World.Find(name) ?? throw new PlayException($"\"{name}\" is not shown.");
 
+    /// <summary>Where on the screen the middle of a widget or a collider is.</summary>
+    public static Vector2 PixelOf(Node target) => target.Get<Widget>()?.CentreOnScreen ?? PixelOf(CentreOf(target));
+
     /// <summary>The degrees to the right and upwards by which a point lies off the middle of the view.</summary>
     public static Vector2 OffsetOf(Vector3 point)
     {
@@ -84,7 +87,7 @@ public sealed class Driver(Action<float> step)
             }
             else
             {
-                Input.MoveMouseTo(target.Get<Widget>()?.CentreOnScreen ?? PixelOf(CentreOf(target)));
+                Input.MoveMouseTo(PixelOf(target));
             }
 
             Step();

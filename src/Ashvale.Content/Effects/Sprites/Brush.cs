@@ -32,11 +32,4 @@ internal static class Brush
         float along = Maths.Clamp01(Vector2.Dot(point - from, line) / line.LengthSquared());
         return Vector2.Distance(point, from + line * along) - float.Lerp(fromRadius, toRadius, along);
     }
-
-    /// <summary>The nearer of two distances, with the corner between the shapes filled in as a liquid would.</summary>
-    public static float Merge(float a, float b, float reach)
-    {
-        float overlap = Math.Max(reach - Math.Abs(a - b), 0);
-        return Math.Min(a, b) - overlap * overlap / (4 * reach);
-    }
 }

@@ -97,8 +97,8 @@ internal static class MatterPictures
         {
             Vector2 tip = Heading(Noise.Hash(i, seed)) * (core + (0.68f - core) * Noise.Hash(i, seed, 1));
             float bead = 0.01f + 0.026f * Noise.Hash(i, seed, 2);
-            distance = Merge(distance, Stroke(point, Vector2.Zero, tip, 0.05f, 0.004f), 0.06f);
-            distance = Merge(distance, Vector2.Distance(point, tip) - bead, 0.03f);
+            distance = UnionShape.SmoothMin(distance, Stroke(point, Vector2.Zero, tip, 0.05f, 0.004f), 0.06f);
+            distance = UnionShape.SmoothMin(distance, Vector2.Distance(point, tip) - bead, 0.03f);
             Vector2 loose = Heading(Noise.Hash(i, seed, 3)) * (0.45f + 0.36f * Noise.Hash(i, seed, 4));
             distance = Math.Min(distance, Stroke(point, loose * 0.9f, loose, 0.004f, bead));
         }

@@ -33,11 +33,8 @@ public sealed class Stencil(Rect box, Func<Vector2, float> distance)
         return new Stencil(BoxRound(path), point => DistanceToPath(point, path)).Grown(width / 2);
     }
 
-    public static Stencil Polygon(params (float X, float Y)[] corners)
-    {
-        Vector2[] loop = ToVectors([.. corners, corners[0]]);
-        return new Stencil(BoxRound(loop), point => DistanceToPath(point, loop) * (Encloses(loop, point) ? -1 : 1));
-    }
+    public static Stencil Polygon(params (float X, float Y)[] corners) =>
+        new(BoxRound(ToVectors(corners)), new Outline(corners).Distance);
 
     /// <summary>A stroke along a circle, between angles in degrees anticlockwise from the right.</summary>
     public static Stencil Arc(float x, float y, float radius, float width, float from, float to) =>
@@ -110,18 +107,6 @@ public sealed class Stencil(Rect box, Func<Vector2, float> distance)
         }
 
         return MathF.Sqrt(nearest);
-    }
-
-    private static bool Encloses(Vector2[] loop, Vector2 point)
-    {
-        bool inside = false;
-        for (int i = 1; i < loop.Length; i++)
-        {
-            (Vector2 a, Vector2 b) = (loop[i - 1], loop[i]);
-            inside ^= a.Y <= point.Y != b.Y <= point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y);
-        }
-
-        return inside;
     }
 
     private Rect Widened(float margin) => Rect.Around(Box.Centre, Box.Size + new Vector2(Math.Max(margin, 0) * 2));

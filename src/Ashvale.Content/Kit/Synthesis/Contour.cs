@@ -3,12 +3,10 @@ namespace Ashvale.Content.Kit.Synthesis;
 /// <summary>Reads a glide: values spread evenly over a sound, at a progress from 0 to 1.</summary>
 internal static class Contour
 {
-    public static float Ease(float progress) => progress * progress * (3 - 2 * progress);
-
     public static float Level(ReadOnlySpan<float> points, float progress)
     {
         (float from, float to, float between) = Segment(points, progress);
-        return from + (to - from) * Ease(between);
+        return from + (to - from) * Easing.InOut.At(between);
     }
 
     /// <summary>Frequencies glide by equal musical intervals.</summary>

@@ -15,6 +15,6 @@ internal struct Drift(float hertz)
             (from, to, progress) = (to, Chance.Signed(), 0);
         }
 
-        return from + (to - from) * Contour.Ease(progress);
+        return from + (to - from) * Easing.InOut.At(progress);
     }
 }

@@ -64,7 +64,7 @@ public static class Mastering
         int falling = Signal.Count(fadeSeconds);
         for (int i = 0; i < falling; i++)
         {
-            frames[^(i + 1)] *= Contour.Ease((float)i / falling);
+            frames[^(i + 1)] *= Easing.InOut.At((float)i / falling);
         }
     }
 

@@ -24,13 +24,13 @@ public sealed partial class Signal
         int rising = Math.Min(Count(attack), samples.Length);
         for (int i = 0; i < rising; i++)
         {
-            samples[i] *= Contour.Ease((float)i / rising);
+            samples[i] *= Easing.InOut.At((float)i / rising);
         }
 
         int falling = Math.Min(Count(release), samples.Length);
         for (int i = 0; i < falling; i++)
         {
-            samples[^(i + 1)] *= Contour.Ease((float)i / falling);
+            samples[^(i + 1)] *= Easing.InOut.At((float)i / falling);
         }
 
         return this;

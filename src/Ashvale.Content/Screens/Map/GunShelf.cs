@@ -14,11 +14,7 @@ public static partial class GunShelf
     private const float GunLength = 2.3f;
     private const float IconSag = 0.8f;
 
-    private static readonly int[] Order =
-    [
-        GunIds.M1911, GunIds.MP5, GunIds.M3S90, GunIds.P90, GunIds.Magnum, GunIds.XM1014, GunIds.AK47,
-        GunIds.FlameThrower, GunIds.CS5, GunIds.M249, GunIds.Laser, GunIds.Minigun, GunIds.MGL, GunIds.SoundBreaker,
-    ];
+    private static readonly int[] Order = [.. Armoury.All.Select(gun => gun.Id)];
 
     /// <returns>The pointers that belong to dialogues about the shelf.</returns>
     public static Dictionary<DialogueID, Node> Build(Node view)

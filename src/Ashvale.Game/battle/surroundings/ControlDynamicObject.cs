@@ -26,6 +26,9 @@ public sealed class ControlDynamicObject : Component
     public bool autoDes;
     public eDynamicObject type;
 
+    /// <summary>Coordinates are equal within one over this.</summary>
+    public int k = 1000;
+
     private float t;
     private Vector3 lastLocalScale;
     private Node? goEffCreate;
@@ -55,13 +58,18 @@ public sealed class ControlDynamicObject : Component
 
     private bool IsGift => type == eDynamicObject.Gift;
 
-    /// <summary>Turns an effect as the scenery turns its impacts.</summary>
+    /// <summary>Turns an effect out of the face of a box on which a point lies.</summary>
     public void DirectionEff(Node transform, Vector3 myPos, float xSize, float ySize, float zSize, string dirEff) =>
-        ControlEffectObject.instance.DirectionEff(transform, myPos, xSize, ySize, zSize, dirEff);
+        transform.LocalEuler = GetTran(dirEff, BoxFaces.At(myPos, new Vector3(xSize, ySize, zSize), k));
 
-    public Vector3 GetTran(string dirFrom, string dirTo) => ControlEffectObject.GetTran(0, 0, 0, dirFrom, dirTo);
+    public static Vector3 GetTran(string dirFrom, string dirTo) => BoxFaces.Turn(dirFrom, dirTo);
 
-    public bool CompareFloat(float a, float b) => ControlEffectObject.instance.CompareFloat(a, b);
+    public bool CompareFloat(float a, float b) => BoxFaces.AreEqual(a, b, k);
+
+    /// <summary>A place to trace comparisons from; it writes nothing.</summary>
+    public void LogNe(float a, float b, float c)
+    {
+    }
 
     public void Init(eDynamicObject typeObject)
     {

@@ -5,10 +5,6 @@ namespace Ashvale.Tests;
 /// <summary>What a fight adds to the quests and the achievements.</summary>
 public sealed class BattleProgressTests : BattleTest
 {
-    private readonly RecordedEvents reports = new();
-
-    public BattleProgressTests() => OnlineServices.Analytics = reports;
-
     [Fact]
     public void BulletsGrenadesAidKitsAndTanksEachCountWhereTheyBelong()
     {
@@ -40,7 +36,7 @@ public sealed class BattleProgressTests : BattleTest
         Assert.Equal((5, 2), (Count(AchievementType.ShotBullet), Count(AchievementType.GrenadesKillXXX)));
         Assert.Equal(
             [("GRENADE", 1), ("HEALING", 3)],
-            reports.Named("powerupSummary").Select(use => ((string)use["powerupName"]!, (int)use["powerupRemain"]!)));
+            Reports.Named("powerupSummary").Select(use => ((string)use["powerupName"]!, (int)use["powerupRemain"]!)));
     }
 
     private static int Count(AchievementType type) => Game.userData.currAchievementData![type];

@@ -1,4 +1,3 @@
-using Ashvale.Content;
 using Ashvale.Content.Battle;
 using Ashvale.Content.Campaign;
 using RProject;
@@ -6,11 +5,9 @@ using RProject;
 namespace Ashvale.Tests;
 
 /// <summary>A test of the whole game, started as a player starts it, that fights battles.</summary>
-public abstract class BattleTest : WorldTest
+public abstract class BattleTest : InstalledGameTest
 {
     protected const int FirstMission = 1;
-
-    protected static RSystem Game => RSystem.instance;
 
     protected static PlayerController Player => Game.player;
 
@@ -48,8 +45,7 @@ public abstract class BattleTest : WorldTest
 
     protected void Launch()
     {
-        Catalogue.Install();
-        SceneLoader.Load(0);
+        StartAfresh();
         Step();
         AwaitMap();
     }

@@ -120,7 +120,8 @@ public sealed class PlayedReportTests : WorldTest
         ClickWhenSettled("ButtonMissingSkulls");
         ClickWhenSettled("ButtonBuy20");
         Assert.NotNull(World.Find("ImageLoadingIAP"));
-        ClickWhenSettled("ServiceDialogue/Card/Cancel");
+        driver.Wait(1);
+        driver.Tap(Key.Escape);
         Assert.Equal((null, (0, 0)), (World.Find("ImageLoadingIAP"), Lives));
 
         ClickWhenSettled("ButtonBuy20");

@@ -12,7 +12,7 @@ internal static class Soak
     private const float LongestFight = 45;
     private const double Megabyte = 1024 * 1024;
 
-    /// <exception cref="PlayException">The nodes or the memory have grown by over a tenth since the warm-up.</exception>
+    /// <exception cref="PlayException">Nodes or memory have grown by over a tenth since the warm-up.</exception>
     public static string Run(Bot bot, int battles)
     {
         bot.Menus.Launch(() => HeadStart.Before(City.Missions.Last().Id));
