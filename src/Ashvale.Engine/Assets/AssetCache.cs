@@ -61,6 +61,7 @@ public static class AssetCache
         if (length < 0 || !bytes.AsSpan(length).SequenceEqual(SHA256.HashData(bytes.AsSpan(0, length))))
         {
             Log.Warning($"The cached copy of \"{key}\" is damaged, so it is made again.");
+            Notices.Show("The content cache was damaged and is being rebuilt. Your saved game is not affected.");
             return null;
         }
 
@@ -78,8 +79,16 @@ public static class AssetCache
 
         string temporary = $"{path}.{Environment.ProcessId}";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(temporary, content.GetBuffer().AsSpan(0, (int)content.Length));
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(temporary, content.GetBuffer().AsSpan(0, (int)content.Length));
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            // On a full disk, half a file would take the last of the room that the saved game needs.
+            File.Delete(temporary);
+        }
     }
 
     private static string FileNameFor(string key) =>

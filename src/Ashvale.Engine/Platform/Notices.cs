@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Ashvale.Engine;
 
 /// <summary>Messages that the player must see whatever the screen, such as a full disk; the host draws them.</summary>
@@ -5,7 +7,7 @@ public static class Notices
 {
     private const float SecondsShown = 10;
 
-    private static readonly Queue<string> Waiting = [];
+    private static readonly ConcurrentQueue<string> Waiting = [];
     private static double? shownSince;
     private static string? pinned;
 
@@ -23,7 +25,7 @@ public static class Notices
         {
             if (Time.RealNow - shownSince > SecondsShown)
             {
-                Waiting.Dequeue();
+                Waiting.TryDequeue(out _);
                 shownSince = null;
             }
 
@@ -40,14 +42,19 @@ public static class Notices
     /// <summary>Shows a notice for the rest of the run, whenever no other is due. The first one pinned stays.</summary>
     public static void Pin(string text) => pinned ??= text;
 
+    /// <summary>Queues a notice that is not waiting already. Any thread may call it.</summary>
     public static void Show(string text)
     {
-        if (Waiting.Contains(text))
+        lock (Waiting)
         {
-            return;
+            if (Waiting.Contains(text))
+            {
+                return;
+            }
+
+            Waiting.Enqueue(text);
         }
 
-        Waiting.Enqueue(text);
         Log.Warning(text);
     }
 }

@@ -19,7 +19,7 @@ public sealed class Pool : Component
     {
         get
         {
-            spawned.RemoveAll(static instance => !instance.Exists());
+            ForgetDestroyed();
             return spawned;
         }
     }
@@ -77,7 +77,7 @@ public sealed class Pool : Component
     /// <summary>Takes an instance back; false when it is not one that is out.</summary>
     public bool Despawn(Node instance, bool keepActive = false)
     {
-        if (!spawned.Remove(instance) || !instance.Exists())
+        if (!instance.Exists() || !spawned.Remove(instance))
         {
             return false;
         }
@@ -95,9 +95,9 @@ public sealed class Pool : Component
 
     public void DespawnAll()
     {
-        while (spawned.Count > 0)
+        while (Spawned is [.., Node last])
         {
-            Despawn(spawned[^1]);
+            Despawn(last);
         }
     }
 
@@ -120,9 +120,23 @@ public sealed class Pool : Component
 
     private Node Make(Node template, Vector3 position, Quaternion rotation)
     {
+        ForgetDestroyed();
         Node instance = template.Instantiate(position, rotation, Node);
         templateOf[instance] = template;
         return instance;
+    }
+
+    /// <summary>An instance that was destroyed while it was out would keep its whole scene in memory.</summary>
+    private void ForgetDestroyed()
+    {
+        for (int i = spawned.Count - 1; i >= 0; i--)
+        {
+            if (!spawned[i].Exists())
+            {
+                templateOf.Remove(spawned[i]);
+                spawned.RemoveAt(i);
+            }
+        }
     }
 
     private Node? TakeIdle(Node template)

@@ -19,11 +19,13 @@ public sealed class AssetCacheTests : WorldTest
             AssetCache.Open(folder.Path, "first");
             Assert.Equal(Load(), Load());
             Assert.Equal(1, made);
+            Assert.Null(Notices.Current);
 
             byte[] bytes = File.ReadAllBytes(CachedFile());
             bytes[12] ^= 0xff;
             File.WriteAllBytes(CachedFile(), bytes);
             Assert.Equal([1, 2, 3, 4], Load());
+            Assert.Contains("cache was damaged", Notices.Current);
 
             AssetCache.Open(folder.Path, "second");
             Load();

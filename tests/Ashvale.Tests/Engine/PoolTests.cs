@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvale.Tests;
 
 public sealed class PoolTests : WorldTest
@@ -43,6 +45,26 @@ public sealed class PoolTests : WorldTest
         pool.Clear();
         Step();
         Assert.Empty(pool.Node.Children);
+    }
+
+    [Fact]
+    public void AnInstanceDestroyedWhileOutIsNotKeptInMemory()
+    {
+        WeakReference lost = SpawnAndDestroy();
+
+        pool.Spawn(template);
+        Step();
+        GC.Collect();
+
+        Assert.False(lost.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference SpawnAndDestroy()
+    {
+        Node instance = pool.Spawn(template);
+        instance.DestroyNow();
+        return new WeakReference(instance);
     }
 
     private sealed class Counter : Component

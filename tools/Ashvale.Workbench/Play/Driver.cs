@@ -79,9 +79,9 @@ public sealed class Driver(Action<float> step)
     public void PointAt(Node target)
     {
         // Over the map the eye moves as the head turns, so the gaze needs correcting.
-        for (int frame = 0; frame < FramesToPoint; frame++)
+        for (int frame = 0; frame < FramesToPoint && target.Exists(); frame++)
         {
-            if (Input.MouseCaptured)
+            if (Input.MouseCaptured && target.Get<Collider>().Exists())
             {
                 Turn(OffsetOf(CentreOf(target)));
             }

@@ -1,3 +1,4 @@
+using Ashvale.Content.Campaign;
 using RProject;
 
 namespace Ashvale.Workbench.Play;
@@ -11,6 +12,11 @@ public sealed partial class Menus(Driver driver)
     private const int MostDialoguesInARow = 8;
 
     private static readonly string[] Dismissals = ["ButtonLater", "ButtonOk", "ButtonClose", "ButtonContinue"];
+
+    /// <summary>The missions that are open or won, but for the base, which stays secured.</summary>
+    public static IEnumerable<Mission> Playable => City.Missions.Where(mission =>
+        Game.userData.getBattleValue(mission.Id) is >= 0 and var value
+        && (value == 0 || mission.Id != RDefine.BASE_LEVEL_ID));
 
     private static RSystem Game => RSystem.instance;
 

@@ -41,7 +41,8 @@ public sealed class ZombieVenom() : ZombieThrowingBase(throwingDistance: 4)
         RestoreBodyBox();
         if (effectVenom.Length > 0)
         {
-            EffectPoolManager.instance.InitEff(effectVenom);
+            // Unlike an effect, a ball that is left out never returns to the pool by itself.
+            EffectPoolManager.instance.DeSpawnEff(EffectPoolManager.instance.SpawnEff(effectVenom));
         }
     }
 

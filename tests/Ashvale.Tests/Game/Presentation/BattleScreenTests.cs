@@ -89,8 +89,11 @@ public sealed class BattleScreenTests : BattleTest
         GazeAt("Pause_Resume", 1.6f);
         Assert.Equal(1f, Time.Scale);
 
-        Aim(Vector3.Forward * 100f);
+        // A player who pauses while looking down is not already looking at a button.
+        Aim(new Vector3(0, -14, 100));
         Press(Key.Escape);
+        StepSeconds(2);
+        Assert.Equal(0f, Time.Scale);
         GazeAt("Pause_Home", 1.6f);
         Assert.Equal(("Confirm", 0f), (Screens.pauseController.homeText!.Text, Time.Scale));
         StepSeconds(1.6f);

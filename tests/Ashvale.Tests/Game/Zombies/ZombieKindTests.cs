@@ -114,6 +114,14 @@ public class ZombieKindTests : ArenaTest
         Assert.Empty(OBThrowByZombie.throwList);
     }
 
+    [Fact]
+    public void ASpitterLeavesNoBallLyingAboutWhenItArrives()
+    {
+        Spawn(ZombieModel.Venom);
+
+        Assert.Empty(World.FindComponents<OBThrowByZombie>());
+    }
+
     [Theory]
     [InlineData(ZombieModel.CrawlCeiling)]
     [InlineData(ZombieModel.Desmodus)]

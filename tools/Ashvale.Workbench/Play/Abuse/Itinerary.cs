@@ -18,11 +18,14 @@ internal sealed class Itinerary
         [
             .. World.FindComponents<Component>(includeInactive: true)
                 .Where(component => component is PopIn or OpensBeforeTheEyes or ServiceDialogue)
-                .Select(component => component.Node),
+                .Select(component => component.Node)
+                .Where(node => node.Get<Button>() is null),
         ];
         Array.ForEach(screens, screen => visits.TryAdd(NameOf(screen), 0));
-        string[] shown = [SceneLoader.Current, .. screens.Where(screen => screen.IsActive).Select(NameOf)];
-        foreach (string name in shown.Except([.. Shown, ""]))
+        string story = World.Find("ButtonContinue").Exists() ? "Story" : "";
+        string[] shown = [SceneLoader.Current, story, .. screens.Where(screen => screen.IsActive).Select(NameOf)];
+        shown = Array.FindAll(shown, name => name.Length > 0);
+        foreach (string name in shown.Except(Shown))
         {
             visits[name] = visits.GetValueOrDefault(name) + 1;
         }

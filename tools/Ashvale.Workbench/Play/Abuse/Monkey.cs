@@ -23,6 +23,7 @@ internal sealed class Monkey
     private readonly Paws paws;
     private readonly Bot bot;
     private readonly RenderFrame frame = new();
+    private Action? awaitingSave;
     private int slowdown = 1;
     private float standstill;
 
@@ -46,20 +47,19 @@ internal sealed class Monkey
 
     private static bool IsOnMap => Game is { gameCurState: GameState.GAME_STATE_MAP, isLoading: false };
 
-    /// <summary>Fidgets through the logo until the save has been loaded.</summary>
-    public void Launch()
+    /// <summary>Starts the game, and goes on until the time is up.</summary>
+    /// <param name="saveLoaded">Called in the frame in which the save has been loaded.</param>
+    /// <exception cref="OperationCanceledException">The game has quit.</exception>
+    public void Play(double seconds, Action saveLoaded)
     {
+        awaitingSave = saveLoaded;
         SceneLoader.Load(nameof(SceneID.Logo));
-        while (Game is not { isLoading: true })
+        while (awaitingSave is not null)
         {
             Fidget();
         }
-    }
 
-    /// <summary>Goes on until the time is up or the game has been asked to quit.</summary>
-    public void Play(double seconds)
-    {
-        while (SecondsPlayed < seconds && !Application.QuitRequested)
+        while (SecondsPlayed < seconds)
         {
             slowdown = Slowdowns[random.Next(Slowdowns.Length)];
             if (IsInBattle && !Game.isGameEnded && random.Next(3) > 0)
@@ -89,6 +89,18 @@ internal sealed class Monkey
         float played = Driver.FrameTime * slowdown;
         game.Step(Math.Max(elapsed, played));
         SecondsPlayed += played;
+        if (awaitingSave is not null && Game is { isLoading: true })
+        {
+            awaitingSave();
+            awaitingSave = null;
+        }
+
+        Secured = IsOnMap ? Progress.Current : Secured;
+        WatchForStandstill();
+    }
+
+    private void WatchForStandstill()
+    {
         bool isAlive = IsOnMap || (IsInBattle && (Time.Scale > 0 || Game.pauseMenuOpened || Game.isGameEnded));
         standstill = isAlive ? 0 : standstill + Driver.FrameTime;
         if (standstill > LongestStandstill)
@@ -101,13 +113,7 @@ internal sealed class Monkey
     {
         paws.Fidget();
         frame.Collect();
-        Look();
-    }
-
-    private void Look()
-    {
         itinerary.Look();
-        Secured = IsOnMap ? Progress.Current : Secured;
     }
 
     private void HaveFit()
@@ -130,7 +136,7 @@ internal sealed class Monkey
 
             bot.Fight(random.NextSingle() * LongestBout / slowdown);
             bot.Fighter.LetGo();
-            Look();
+            itinerary.Look();
             Fidget();
         }
     }
@@ -146,13 +152,14 @@ internal sealed class Monkey
 
     private void StartAnotherMission()
     {
+        slowdown = 1;
         paws.Settle();
         new WayOut(driver).Take();
-        Look();
-        Mission[] open = [.. City.Missions.Where(mission => Game.userData.getBattleValue(mission.Id) >= 0)];
+        itinerary.Look();
+        Mission[] open = [.. Menus.Playable];
         Mission[] unwon = [.. open.Where(mission => Game.userData.getBattleValue(mission.Id) == 0)];
         Mission[] choices = unwon.Length > 0 && random.Next(3) > 0 ? unwon : open;
         bot.Menus.StartMission(choices[random.Next(choices.Length)].Id);
-        Look();
+        itinerary.Look();
     }
 }

@@ -44,10 +44,11 @@ internal sealed class MonkeyRun(int seed, bool headset)
         var monkey = new Monkey(game, random, itinerary);
         try
         {
-            monkey.Launch();
-            CheckSave();
-            Advance();
-            monkey.Play(seconds);
+            monkey.Play(seconds, () =>
+            {
+                CheckSave();
+                Advance();
+            });
         }
         catch (OperationCanceledException)
         {
@@ -82,8 +83,10 @@ internal sealed class MonkeyRun(int seed, bool headset)
         }
 
         Mission[] missions = [.. City.Missions];
+        long storyHeard = RSystem.instance.userData.dialogues;
         HeadStart.Before(missions[Math.Min(random.Next(missions.Length * 5 / 4), missions.Length - 1)].Id);
-        RSystem.instance.AddGameMoney(random.Next(1 << random.Next(24)));
+        RSystem.instance.userData.dialogues = storyHeard & random.NextInt64();
+        RSystem.instance.AddGameMoney(random.Next(1 << random.Next(20)));
         RSystem.instance.SaveGameLocal();
     }
 }

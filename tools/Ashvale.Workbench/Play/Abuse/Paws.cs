@@ -67,8 +67,7 @@ internal sealed class Paws
         }
         else
         {
-            // A held button keeps the cursor reported beyond the window's edges.
-            Input.MoveMouseTo((share * 1.1f - new Vector2(0.05f)) * Screen.OverlaySize);
+            Input.MoveMouseTo(share * Screen.OverlaySize);
         }
     }
 

@@ -18,13 +18,7 @@ internal static class Soak
         bot.Menus.Launch(() => HeadStart.Before(City.Missions.Last().Id));
 
         // Each round visits every site, so that the first has made what is made once and kept.
-        Mission[][] sites =
-        [
-            .. City.Missions
-                .Where(mission => RSystem.instance.userData.getBattleValue(mission.Id) >= 0)
-                .GroupBy(mission => mission.Site)
-                .Select(site => site.Reverse().ToArray()),
-        ];
+        Mission[][] sites = [.. Menus.Playable.Reverse().GroupBy(mission => mission.Site, (_, all) => all.ToArray())];
         (int Nodes, long Bytes) warm = default;
         (int Nodes, long Bytes) now = default;
         Console.WriteLine("battle  mission  nodes  heap MB  process MB");

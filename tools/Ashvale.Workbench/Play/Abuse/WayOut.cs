@@ -27,7 +27,7 @@ internal sealed class WayOut(Driver driver)
     /// <exception cref="PlayException">There is none.</exception>
     public void Take()
     {
-        for (int moves = 0; !IsHome && !Application.QuitRequested; moves++)
+        for (int moves = 0; !IsHome; moves++)
         {
             if (moves == MostMoves)
             {
