@@ -12,6 +12,11 @@ public sealed unsafe class Window : IDisposable
     private const string CannotOpen = "The window could not be opened. The game needs OpenGL 3.3.";
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
+
+    /// <summary>No window system; no OpenGL; too old a version of it; no usable pixel format.</summary>
+    private static readonly string[] FatalWarnings =
+        ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     private static bool softwareRendered;
 
     /// <exception cref="DisplayException">No window can be opened.</exception>
@@ -78,7 +83,7 @@ public sealed unsafe class Window : IDisposable
     private static void Warn(string message)
     {
         Log.Warning(message);
-        if (message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (FatalWarnings.Any(message.StartsWith))
         {
             // The library would carry on and crash, and no exception can pass through it.
             Console.Error.WriteLine(CannotOpen);

@@ -13,16 +13,11 @@ public sealed class ClipBuilder(string name, float length, ClipWrap wrap = ClipW
     public ClipBuilder Rotation(string path, Func<float, Quaternion> at) =>
         Keep(Track(path) with { Rotations = Bake(at) });
 
-    public ClipBuilder Scale(string path, Func<float, Vector3> at) => Keep(Track(path) with { Scales = Bake(at) });
-
     public ClipBuilder Position(string path, params (float Time, Vector3 Value)[] keys) =>
         Position(path, time => Through(keys, time));
 
     public ClipBuilder Euler(string path, params (float Time, Vector3 Degrees)[] keys) =>
         Rotation(path, time => Quaternion.FromEuler(Through(keys, time)));
-
-    public ClipBuilder Scale(string path, params (float Time, Vector3 Value)[] keys) =>
-        Scale(path, time => Through(keys, time));
 
     public Clip Build() => new(name, length, [.. tracks.Values]) { Wrap = wrap };
 

@@ -86,9 +86,6 @@ public sealed class Camera : Component
         return Node.Position + Vector3.Transform(new Vector3(across, point.Z), Node.Rotation);
     }
 
-    public Vector3 ScreenToWorld(Vector3 point) =>
-        ViewportToWorld(new Vector3(ScreenToViewport(new Vector2(point.X, point.Y)), point.Z));
-
     /// <summary>Fractions of the picture in x and y; in z the metres along the view, negative behind it.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {

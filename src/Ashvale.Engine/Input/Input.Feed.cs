@@ -14,7 +14,6 @@ public static partial class Input
         Key,
         Button,
         Cursor,
-        Finger,
     }
 
     public static void Press(Key key) => Events.Enqueue(new(Source.Key, (int)key, true));
@@ -49,15 +48,6 @@ public static partial class Input
 
     public static void Type(char character) => pendingText += character;
 
-    /// <summary>
-    /// Puts a finger on the screen, moves it or lifts it. Finger 0 is the mouse; real ones start at 1.
-    /// </summary>
-    public static void SetFinger(int finger, Vector2 position, bool down)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(finger, MouseFinger);
-        Events.Enqueue(new(Source.Finger, finger, down, position));
-    }
-
     /// <summary>Lets go of every key and button, as when the window loses the focus.</summary>
     public static void ReleaseAll()
     {
@@ -76,8 +66,7 @@ public static partial class Input
     {
         Source.Key => TrySetKey((Key)happening.Index, happening.Down),
         Source.Button => Buttons.TrySet(happening.Index, happening.Down),
-        Source.Cursor => TryPlaceCursor(happening.Position),
-        _ => TrySetFinger(happening.Index, happening.Position, happening.Down),
+        _ => TryPlaceCursor(happening.Position),
     };
 
     private static bool TrySetKey(Key key, bool down)

@@ -62,7 +62,6 @@ public static partial class Input
         Wheel = pendingWheel;
         Typed = pendingText;
         ClearPendingTotals();
-        AgeTouches();
         while (Events.TryPeek(out var next) && TryApply(next))
         {
             Events.Dequeue();

@@ -7,8 +7,6 @@ public sealed class Curve
 
     public Curve(params CurveKey[] keys) => this.keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public bool Loops { get; init; }
 
     public static Curve Constant(float value) => new(new CurveKey(0f, value));

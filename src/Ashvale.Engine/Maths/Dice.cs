@@ -10,30 +10,6 @@ public static class Dice
     /// <summary>A number in [0, 1).</summary>
     public static float Value => generator.NextSingle();
 
-    public static Vector2 InsideCircle
-    {
-        get
-        {
-            (float sin, float cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
-    public static Vector3 OnSphere
-    {
-        get
-        {
-            float height = Range(-1f, 1f);
-            float radius = MathF.Sqrt(1f - height * height);
-            (float sin, float cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector3(cos * radius, height, sin * radius);
-        }
-    }
-
-    public static Vector3 InsideSphere => OnSphere * MathF.Cbrt(Value);
-
-    public static Quaternion Rotation => Quaternion.Looking(OnSphere) * Quaternion.FromEuler(0f, 0f, Value * 360f);
-
     public static void Seed(int seed) => generator = new Random(seed);
 
     /// <summary>An integer from <paramref name="from"/> towards, but never at, <paramref name="to"/>.</summary>

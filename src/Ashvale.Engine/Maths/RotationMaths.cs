@@ -58,12 +58,6 @@ public static class RotationMaths
             return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadToDeg;
         }
 
-        public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)
-        {
-            float angle = Quaternion.Angle(from, to);
-            return angle <= maxDegrees ? to : Quaternion.Blend(from, to, maxDegrees / angle);
-        }
-
         public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, rotation);
 
         /// <summary>Pitch, yaw and roll, each in 0..360.</summary>

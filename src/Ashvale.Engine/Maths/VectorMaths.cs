@@ -53,9 +53,6 @@ public static class VectorMaths
             return MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadToDeg;
         }
 
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(from, to)) < 0f ? -Vector3.Angle(from, to) : Vector3.Angle(from, to);
-
         public static Vector3 Project(Vector3 value, Vector3 onto)
         {
             float lengthSquared = onto.LengthSquared();

@@ -28,11 +28,6 @@ public sealed partial class NavigationAgent : NavigationDisc
 
     public bool IsStopped => stopped;
 
-    /// <summary>The walkable point the agent is making for; where it stands when it has no path.</summary>
-    public Vector3 Destination => HasPath ? goal.Position : Node.Position;
-
-    public IEnumerable<Vector3> Corners => path.Select(corner => corner.Position);
-
     public Vector3 Velocity
     {
         get => Planar.Raised(velocity, 0);

@@ -18,10 +18,6 @@ public sealed partial class WalkableSurface
         visits = new Visit[facets.Length];
     }
 
-    /// <summary>Every triangle, for drawing and for checks of a scene.</summary>
-    public IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles => facets.Select(facet => (
-        facet.At(facet.Corners[0]).Position, facet.At(facet.Corners[1]).Position, facet.At(facet.Corners[2]).Position));
-
     public bool TryNearest(Vector3 point, float radius, out Vector3 nearest)
     {
         var found = Nearest(point, radius);

@@ -125,16 +125,6 @@ public sealed partial class ParticleSystem : Renderer
         return count;
     }
 
-    /// <summary>Replaces the live particles.</summary>
-    public void SetParticles(ReadOnlySpan<Particle> replacements)
-    {
-        ParticleCount = 0;
-        foreach (Particle particle in replacements)
-        {
-            Add(particle);
-        }
-    }
-
     protected override void OnEnable()
     {
         base.OnEnable();

@@ -47,8 +47,6 @@ public abstract class Component : WorldObject
     /// <summary>Cancels the pending calls of one action, or all of this component's.</summary>
     public void CancelCalls(Action? action = null) => DelayedCalls.Cancel(this, action);
 
-    public bool IsCallPending(Action? action = null) => DelayedCalls.IsPending(this, action);
-
     public sealed override void DestroyNow()
     {
         BeginEnd();

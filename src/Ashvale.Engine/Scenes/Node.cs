@@ -36,18 +36,6 @@ public sealed partial class Node : WorldObject
     /// <summary>The components in the order they were added. Do not change the list itself.</summary>
     public List<Component> Components => components;
 
-    public int SiblingIndex
-    {
-        get => siblings.IndexOf(this);
-        set
-        {
-            if (siblings.Remove(this))
-            {
-                siblings.Insert(Maths.Clamp(value, 0, siblings.Count), this);
-            }
-        }
-    }
-
     /// <summary>Moves this node under another parent, or to the top; it stays where it is unless told not to.</summary>
     public void SetParent(Node? parent, bool keepWorld = true)
     {
@@ -94,14 +82,6 @@ public sealed partial class Node : WorldObject
         component.IsBeingConfigured = true;
         configure?.Invoke(component);
         component.IsBeingConfigured = false;
-        component.FollowNode();
-        return component;
-    }
-
-    public Component Add(Type type)
-    {
-        var component = (Component)Activator.CreateInstance(type)!;
-        Attach(component);
         component.FollowNode();
         return component;
     }

@@ -20,8 +20,6 @@ public static class SceneLoader
     /// <summary>The name of the running scene; empty before the first.</summary>
     public static string Current { get; private set; } = "";
 
-    public static bool IsLoading => pending is not null;
-
     /// <summary>Registers the function that builds a scene's nodes.</summary>
     /// <remarks>It runs while the old scene is alive, so it only builds; its components act once created.</remarks>
     public static void Register(string name, Action build) => Recipes[name] = build;

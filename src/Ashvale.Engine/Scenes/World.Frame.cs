@@ -33,7 +33,6 @@ public static partial class World
         Schedule.Run(Callback.FixedUpdate);
         Physics.Step(Time.FixedDelta);
         Navigation.Step(Time.FixedDelta);
-        Routine.ResumeAll(ResumePoint.AfterFixedStep);
     }
 
     private static void Update()

@@ -21,19 +21,6 @@ internal static class DelayedCalls
         }
     }
 
-    public static bool IsPending(Component owner, Action? action)
-    {
-        foreach (Call call in Calls)
-        {
-            if (call.Matches(owner, action))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     public static void RunDue()
     {
         int count = Calls.Count;

@@ -4,6 +4,5 @@ namespace Ashvale.Engine;
 internal enum ResumePoint
 {
     AfterUpdate,
-    AfterFixedStep,
     EndOfFrame,
 }

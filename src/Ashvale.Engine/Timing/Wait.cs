@@ -17,8 +17,6 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
 
-    public static Wait FixedStep => new(ResumePoint.AfterFixedStep);
-
     public static Wait EndOfFrame => new(ResumePoint.EndOfFrame);
 
     internal ResumePoint Point { get; }

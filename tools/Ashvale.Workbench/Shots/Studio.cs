@@ -96,24 +96,6 @@ public sealed class Studio(FrameRenderer renderer, WindowSize size)
         picture.Paste(tile, column * tile.Width, (grid.Rows - 1 - row) * tile.Height);
     }
 
-    /// <summary>
-    /// Snaps views from all round a point, starting from +Z. It tiles the picture unless that is done.
-    /// </summary>
-    /// <param name="height">The metres that each view spans from top to bottom.</param>
-    /// <param name="pitch">The degrees by which the camera looks down.</param>
-    public void Turntable(Vector3 centre, float height, int views = 4, float pitch = 8)
-    {
-        const float FieldOfView = 28;
-        TileUnlessTiled(views, 1);
-        float distance = height / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        for (int i = 0; i < views; i++)
-        {
-            Quaternion heading = Quaternion.FromEuler(new Vector3(pitch, 180 + 360f * i / views, 0));
-            Look(centre - heading.Rotate(Vector3.UnitZ) * distance, centre, FieldOfView);
-            Snap();
-        }
-    }
-
     /// <summary>Snaps the world now and again after each interval. It tiles the picture unless that is done.</summary>
     public void Filmstrip(int frames, float interval)
     {

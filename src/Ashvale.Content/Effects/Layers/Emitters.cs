@@ -141,8 +141,6 @@ public static class Emitters
 
         public ParticleSystem Glowing() => system.With(() => system.Material = Sheet.Additive);
 
-        public ParticleSystem Covering() => system.With(() => system.Material = Sheet.Blended);
-
         /// <summary>Goes with its node.</summary>
         public ParticleSystem Attached() => system.With(() => system.WorldSpace = false);
     }

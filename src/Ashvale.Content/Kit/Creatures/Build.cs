@@ -5,8 +5,6 @@ public sealed record Build(float Muscle, float Fat)
 {
     public static Build Gaunt { get; } = new(0.1f, 0);
 
-    public static Build Ordinary { get; } = new(0.45f, 0.2f);
-
     public static Build Stocky { get; } = new(1, 0.3f);
 
     public static Build Heavy { get; } = new(0.9f, 0.95f);

@@ -5,26 +5,12 @@ public sealed class Sculpture(params SculptPart[] parts)
 {
     private const int FewestTriangles = 24;
 
-    public SculptPart[] Parts => parts;
-
     public int TextureSize { get; init; } = 1024;
 
     /// <summary>What shades the parts besides themselves, such as a hand that is baked apart from its gun.</summary>
     public Shape Surroundings { get; init; } = Shape.Nothing;
 
     public Matrix4x4[] BindPoses { get; init; } = [];
-
-    /// <summary>The same with cells and triangles as for a thing that many times smaller on screen.</summary>
-    public Sculpture Coarser(float factor) => new([.. parts.Select(part => part with
-    {
-        Cell = part.Cell * factor,
-        Triangles = Math.Max(FewestTriangles, (int)(part.Triangles / factor)),
-    })])
-    {
-        TextureSize = (int)BitOperations.RoundUpToPowerOf2((uint)(TextureSize / factor)),
-        Surroundings = Surroundings,
-        BindPoses = BindPoses,
-    };
 
     /// <param name="farShare">The far mesh's share of the triangles; 0 for none.</param>
     public BakedSculpture Bake(float farShare = 0)

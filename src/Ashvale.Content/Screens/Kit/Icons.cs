@@ -35,8 +35,6 @@ public static class Icons
 
     public static Sprite Play { get; } = Draw("play", () => Polygon((26, 14), (26, 86), (86, 50)).Grown(3));
 
-    public static Sprite Pause { get; } = Draw("pause", () => Rectangle(33, 50, 22, 74, 4).Mirrored(50));
-
     public static Sprite Home { get; } = Draw("home", () =>
         Polygon((50, 92), (4, 48), (18, 48), (18, 10), (82, 10), (82, 48), (96, 48)) - Rectangle(50, 22, 20, 40, 3));
 
@@ -58,10 +56,6 @@ public static class Icons
     public static Sprite Arrow { get; } = Draw("arrow", () =>
         Polygon((50, 5), (88, 50), (64, 50), (64, 94), (36, 94), (36, 50), (12, 50)));
 
-    public static Sprite Lock { get; } = Draw("lock", () =>
-        Rectangle(50, 32, 70, 52, 7) + Rectangle(50, 58, 42, 60, 21).Outlined(11)
-        - Circle(50, 38, 8) - Rectangle(50, 26, 7, 18));
-
     public static Sprite Clock { get; } = Draw("clock", () =>
         Circle(50, 50, 39).Outlined(10) + Line(9, (50, 73), (50, 49), (66, 38)));
 
@@ -80,9 +74,6 @@ public static class Icons
 
     public static Sprite Rate { get; } = Draw("rate", () =>
         Line(12, (18, 18), (46, 50), (18, 82)) + Line(12, (54, 18), (82, 50), (54, 82)));
-
-    public static Sprite Power { get; } =
-        Draw("power", () => Arc(50, 46, 34, 12, 128, 412) + Line(12, (50, 52), (50, 90)));
 
     public static Sprite Dot { get; } = Draw("dot", () => Circle(50, 50, 46));
 

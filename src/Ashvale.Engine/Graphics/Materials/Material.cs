@@ -94,8 +94,6 @@ public sealed class Material(Shading shading = Shading.Unlit, Blend blend = Blen
 
     public void Set(string name, Texture? value) => Values.Set(name, value);
 
-    public bool Has(string name) => Values.Has(name);
-
     public float GetFloat(string name, float fallback = 0) => Values.GetFloat(name, fallback);
 
     public Colour GetColour(string name, Colour fallback = default) => Values.GetColour(name, fallback);

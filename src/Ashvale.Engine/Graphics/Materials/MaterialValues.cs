@@ -29,8 +29,6 @@ public class MaterialValues
         textures[name] = value;
     }
 
-    public bool Has(string name) => numbers.ContainsKey(name) || textures.ContainsKey(name);
-
     public float GetFloat(string name, float fallback = 0) => TryGet(name, out Vector4 value) ? value.X : fallback;
 
     public Vector4 GetVector(string name, Vector4 fallback = default) => numbers.GetValueOrDefault(name, fallback);
@@ -41,12 +39,6 @@ public class MaterialValues
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
     public bool TryGet(string name, out Vector4 value) => numbers.TryGetValue(name, out value);
-
-    public void Remove(string name)
-    {
-        numbers.Remove(name);
-        textures.Remove(name);
-    }
 
     public void Clear()
     {

@@ -64,8 +64,6 @@ public sealed class Mesh
         Version++;
     }
 
-    public void Clear() => Data = new MeshData();
-
     /// <summary>A mesh computed from this one, and from its far mesh, only when it is first drawn or read.</summary>
     public Mesh Derive(string name, Func<MeshData, MeshData> change) =>
         new(this, change) { Name = name, Far = Far?.Derive(name, change), FarDistance = FarDistance };

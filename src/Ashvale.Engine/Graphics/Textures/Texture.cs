@@ -26,10 +26,6 @@ public sealed class Texture
     /// <summary>The pixels. Reading them waits for the bake, also in a headless run.</summary>
     public TextureData Data => data ??= asset!.Value;
 
-    public int Width => Data.Width;
-
-    public int Height => Data.Height;
-
     /// <summary>Whether <see cref="Data"/> can be read without waiting.</summary>
     public bool IsReady => data is not null || asset!.IsReady;
 

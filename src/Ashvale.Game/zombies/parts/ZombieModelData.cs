@@ -150,11 +150,13 @@ public sealed class ZombieModelData : Singleton<ZombieModelData>
             return;
         }
 
-        zombie.Node.GetOrAdd<LodGroup>().Levels =
+        LodGroup group = zombie.Node.GetOrAdd<LodGroup>();
+        group.Levels =
         [
             .. meshes.Select((mesh, i) =>
                 new LodLevel(i == meshes.Count - 1 ? LOD_SIZE[^1] : LOD_SIZE[i], mesh.Require<Renderer>())),
         ];
+        group.RecalculateBounds();
     }
 
     private List<Node> Variant(ZombieModel model, ModelStatus status, ZombieBase zombie) =>
