@@ -8,6 +8,10 @@ public class MonsterTests : GameTest
 {
     private const int Samples = 24;
 
+    // The body box is off in death, and follows the feet through entrances and jumps.
+    private static bool IsAwayFromItsRoot(string clip) =>
+        clip.Contains("Dead") || clip.Contains("Appear") || clip.Contains("/Jump");
+
     private static readonly Vector3 Eye = Vector3.Up * 2;
 
     [Theory]
@@ -17,6 +21,10 @@ public class MonsterTests : GameTest
     [InlineData(ZombieModel.Rocky, "Rocky")]
     [InlineData(ZombieModel.Butcher, "Butcher")]
     [InlineData(ZombieModel.Troll, "Troll")]
+    [InlineData(ZombieModel.Homeless, "Walk")]
+    [InlineData(ZombieModel.Machinist, "Walk")]
+    [InlineData(ZombieModel.Policeman, "Walk")]
+    [InlineData(ZombieModel.Venom, "Walk")]
     [InlineData(ZombieModel.Boomer, "Boomer")]
     [InlineData(ZombieModel.Scientist, "Scientist")]
     [InlineData(ZombieModel.CrawlCeiling, "Ceiling")]
@@ -26,7 +34,7 @@ public class MonsterTests : GameTest
         var box = Bounds.Around(zombie.mainCollider.Centre, zombie.mainCollider.Size);
         (Vector3 least, Vector3 most) = (box.Centre, box.Centre);
         IEnumerable<string> clips = Resources.Paths.Where(path => path.StartsWith($"{ClipSet.Root}{folder}/"));
-        foreach (string path in clips.Where(path => !path.EndsWith("Dead") && !path.EndsWith("Appear")).ToArray())
+        foreach (string path in clips.Where(path => !IsAwayFromItsRoot(path)).ToArray())
         {
             for (int sample = 0; sample <= Samples; sample++)
             {

@@ -75,14 +75,14 @@ public static partial class ZombieTemplates
     private static T Walker<T>(ZombieRig rig)
         where T : ZombieWalk, new()
     {
-        var walker = rig.Animate<T>(centre: new(0, 1.05f, 0), size: new(1, 2, 1));
+        var walker = rig.Animate<T>(centre: new(0, 1.08f, -0.13f), size: new(1.78f, 2.1f, 2.62f));
         walker.zombieEquipment = rig.AddGearHolder(walker);
         return walker;
     }
 
     private static ZombieVenom Venom(ZombieRig rig)
     {
-        var venom = rig.AnimateUpright<ZombieVenom>(width: 0.9f, height: 1.2f, depth: 1.2f);
+        var venom = rig.Animate<ZombieVenom>(centre: new(0, 1.13f, -0.1f), size: new(1.98f, 2.26f, 2.72f));
         venom.mouth = rig.Body.Mouth;
         rig.Body.Player.Substitutes = VenomClips.Substitutes();
         venom.effectVenom = ThrownTemplates.VenomBall;

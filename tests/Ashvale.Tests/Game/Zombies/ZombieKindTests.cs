@@ -143,12 +143,16 @@ public class ZombieKindTests : ArenaTest
     {
         ZombieBase zombie = Spawn(kind, at: new Vector3(0, 0, 15));
         StepUntilIn(zombie, ZombieState.Move);
+        bool isWalker = kind is ZombieModel.Homeless or ZombieModel.Machinist or ZombieModel.Policeman;
+        FastColliderNode chest = isWalker
+            ? zombie.Node.FindDescendant("Bip001 Spine2")!.Require<FastCollider>().colliderNodes[1]
+            : zombie.bodyPart!.fastCollider!.colliderNodes[0];
         var (rays, heads, trunks) = (0, 0, 0);
         while (Battle.CountPlayerBehit < 2 && !zombie.isDeadAlready && rays < 2000)
         {
             Step(5);
             ZombiePartDetectOnHit? head = FirstHit(zombie.headCollider.colliderNodes[0].GetWorldCenter());
-            ZombiePartDetectOnHit? trunk = FirstHit(zombie.bodyPart!.fastCollider!.colliderNodes[0].GetWorldCenter());
+            ZombiePartDetectOnHit? trunk = FirstHit(chest.GetWorldCenter());
             if (zombie.isDeadAlready)
             {
                 break;
@@ -157,13 +161,12 @@ public class ZombieKindTests : ArenaTest
             Assert.True(head.Exists() && trunk.Exists(), $"A ray passed through it at {zombie.Node.Position}.");
             rays++;
             heads += head.part == ZombiePart.Head ? 1 : 0;
-            trunks += trunk.part != ZombiePart.Head ? 1 : 0;
+            trunks += trunk.part == ZombiePart.BodyUpper ? 1 : 0;
         }
 
         // An arm may swing across the face, and a beast that runs head first hides its chest behind its head.
-        bool isUpright = kind is ZombieModel.Homeless or ZombieModel.Machinist or ZombieModel.Policeman;
-        Assert.InRange(heads, rays * 6 / 10, rays);
-        Assert.InRange(trunks, isUpright ? rays * 6 / 10 : 0, rays);
+        Assert.InRange(heads, rays * (isWalker ? 9 : 6) / 10, rays);
+        Assert.InRange(trunks, isWalker ? rays * 9 / 10 : 0, rays);
     }
 
     [Theory]
