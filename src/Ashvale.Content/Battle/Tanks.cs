@@ -67,9 +67,9 @@ public static class Tanks
     /// </summary>
     private static Surface Grimy(Surface clean) => spot =>
     {
-        float rust = Noise.Ramp(0.55f, 0.62f, spot.Mottle(0.16f, 2, 4) + Finish.EdgeWear(spot) * 0.12f);
-        float runs = Noise.Ramp(0.72f, 1, spot.Streaks(0.035f, 0.9f, 0.035f) + spot.Position.Y * 0.22f);
-        float dirt = Noise.Ramp(0.55f, 0.1f, spot.Position.Y + spot.Mottle(0.1f) * 0.3f - 0.1f);
+        float rust = Maths.Ramp(0.55f, 0.62f, spot.Mottle(0.16f, 2, 4) + Finish.EdgeWear(spot) * 0.12f);
+        float runs = Maths.Ramp(0.72f, 1, spot.Streaks(0.035f, 0.9f, 0.035f) + spot.Position.Y * 0.22f);
+        float dirt = Maths.Ramp(0.55f, 0.1f, spot.Position.Y + spot.Mottle(0.1f) * 0.3f - 0.1f);
         return clean(spot).Mix(Paint.Of(0x38241a), rust * 0.85f)
             .Mix(Paint.Of(0x16120e, 0.5f), runs * 0.7f).Mix(Paint.Of(0x201c16), dirt * 0.8f);
     };

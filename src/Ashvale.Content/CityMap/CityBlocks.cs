@@ -10,7 +10,7 @@ internal static class CityBlocks
     private static readonly Tiling Windows = new("city windows", 8, 8, (u, v) =>
     {
         bool pane = Tilings.CellEdge(u * 12, v * 10) > 0.24f;
-        float soot = Noise.Ramp(0.5f, 0.75f, Noise.TilingFractal(u, v, 5, 3));
+        float soot = Maths.Ramp(0.5f, 0.75f, Noise.TilingFractal(u, v, 5, 3));
         return new Texel(Tilings.Grey(pane ? 0.14f : 0.72f - soot * 0.4f), pane ? -0.4f : 0);
     }, pixels: 256);
 

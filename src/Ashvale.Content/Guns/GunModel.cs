@@ -66,9 +66,9 @@ internal static class GunModel
         float smear =
             spot.Mottle(0.03f, 9, 4) + (1 - spot.Openness) * 0.45f + (spot.Streaks(0.01f, 0.004f, 0.06f) - 0.5f) * 0.2f;
         float speck =
-            Noise.Ramp(0.74f, 0.8f, spot.Mottle(0.004f, 3, 2)) * Noise.Ramp(0.5f, 0.62f, spot.Mottle(0.07f, 5, 2));
+            Maths.Ramp(0.74f, 0.8f, spot.Mottle(0.004f, 3, 2)) * Maths.Ramp(0.5f, 0.62f, spot.Mottle(0.07f, 5, 2));
         float unlit = 1 - paint.Glow;
-        return paint.Mix(Paint.Of(0x1e1a16, 0.2f), Noise.Ramp(0.42f, 0.85f, smear) * 0.6f * unlit)
+        return paint.Mix(Paint.Of(0x1e1a16, 0.2f), Maths.Ramp(0.42f, 0.85f, smear) * 0.6f * unlit)
             .Mix(Paint.Of(0x3c0e0a, 0.4f), speck * 0.85f * unlit);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvale.Engine;
 
 /// <summary>Scalar helpers. Angles are degrees, and interpolation factors are clamped.</summary>
@@ -18,10 +20,11 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0f : Clamp01((value - from) / (to - from));
 
-    /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>.</summary>
+    /// <summary>A smooth step from 0 at one edge to 1 at the other; the edges may come in either order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Ramp(float from, float to, float value)
     {
-        float t = InverseLerp(from, to, value);
+        float t = from == to ? 0f : float.MinNative(float.MaxNative((value - from) / (to - from), 0f), 1f);
         return t * t * (3f - 2f * t);
     }
 

@@ -1,7 +1,6 @@
 using Ashvale.Content.Campaign;
 using Ashvale.Content.Guns;
 using Ashvale.Content.Kit;
-using RProject;
 
 namespace Ashvale.Tests;
 

@@ -2,7 +2,6 @@ using Ashvale.Content.Campaign;
 using Ashvale.Content.Kit.Synthesis;
 using Ashvale.Content.Screens;
 using Ashvale.Content.Sounds;
-using KFramework;
 using RProject;
 
 namespace Ashvale.Tests;

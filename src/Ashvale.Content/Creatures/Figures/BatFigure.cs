@@ -47,7 +47,7 @@ internal static class BatFigure
     private static Shape Body()
     {
         Shape chest = Shape.Ellipsoid(new(0, 0, 0.01f), new(0.095f, 0.125f, 0.085f))
-            .Displaced(0.004f, p => MathF.Sin((p.Y + MathF.Abs(p.X) * 0.5f) * 210) * Noise.Ramp(0.03f, 0, p.Y));
+            .Displaced(0.004f, p => MathF.Sin((p.Y + MathF.Abs(p.X) * 0.5f) * 210) * Maths.Ramp(0.03f, 0, p.Y));
         Shape trunk = chest.Plus(Shape.Rod(new(0, -0.08f, 0), new(0, -0.2f, 0), 0.052f, 0.045f), 0.03f)
             .Plus(Shape.Ellipsoid(new(0.045f, 0.045f, 0.06f), new(0.052f, 0.042f, 0.036f)).Mirrored(), 0.012f)
             .Plus(Shape.Rod(new(0, 0.08f, 0), Nape, 0.06f, 0.045f), 0.02f);
@@ -109,10 +109,10 @@ internal static class BatFigure
                 Vector3 fromWrist = spot.Position - Wrist;
                 float pleats = Noise.Value(MathF.Atan2(fromWrist.X, -fromWrist.Y) * 22, fromWrist.Length() * 5);
                 float vein =
-                    Noise.Ramp(0.025f, 0, MathF.Abs(Noise.Fractal(spot.Position with { Z = 0 } * 11, 3) - 0.5f));
+                    Maths.Ramp(0.025f, 0, MathF.Abs(Noise.Fractal(spot.Position with { Z = 0 } * 11, 3) - 0.5f));
                 return Paint.Of(0x241214, 0.02f, 0.01f)
                     .Mix(Paint.Of(0x6c2c24, 0.02f, 0.04f),
-                        Noise.Ramp(0.05f, 0.45f, fromWrist.Length())
+                        Maths.Ramp(0.05f, 0.45f, fromWrist.Length())
                             * (0.15f + pleats * 0.5f + spot.Mottle(0.09f) * 0.45f))
                     .Mix(Paint.Of(0x200c10), vein * 0.7f);
             });

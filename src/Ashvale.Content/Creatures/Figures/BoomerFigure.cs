@@ -59,7 +59,7 @@ internal static class BoomerFigure
     private static float Split(Vector3 point)
     {
         float strain =
-            Noise.Ramp(-0.3f, 0.35f, point.Z - Middle.Z) * Noise.Ramp(0.4f, 0.2f, MathF.Abs(point.Y - Middle.Y));
+            Maths.Ramp(-0.3f, 0.35f, point.Z - Middle.Z) * Maths.Ramp(0.4f, 0.2f, MathF.Abs(point.Y - Middle.Y));
         if (strain <= 0)
         {
             return 0;
@@ -67,17 +67,17 @@ internal static class BoomerFigure
 
         var wander = new Vector3(Noise.Value(point * 24), Noise.Value(point * 24 + new Vector3(9)), 0);
         float edge = Noise.Cellular(point * new Vector3(7.5f, 5.5f, 7.5f) + wander * 0.3f).Edge;
-        return Noise.Ramp(0.03f + strain * 0.15f, 0, edge) * Noise.Ramp(0, 0.5f, strain);
+        return Maths.Ramp(0.03f + strain * 0.15f, 0, edge) * Maths.Ramp(0, 0.5f, strain);
     }
 
     private static Paint Smouldering(Spot spot)
     {
         float split = Split(spot.Position);
-        float heat = Noise.Ramp(0.05f, 0.5f, spot.Position.Z);
-        Paint fire = Paint.Of(0xb02808, 0.4f, 0.35f).Mix(0xffb030, Noise.Ramp(0.8f, 1, split) * heat);
+        float heat = Maths.Ramp(0.05f, 0.5f, spot.Position.Z);
+        Paint fire = Paint.Of(0xb02808, 0.4f, 0.35f).Mix(0xffb030, Maths.Ramp(0.8f, 1, split) * heat);
         return Skin(spot)
             .Mix(0x74382c, heat * 0.45f)
-            .Mix(0x30100c, Noise.Ramp(0, 0.3f, split) * 0.8f)
-            .Mix(fire, Noise.Ramp(0.4f, 0.8f, split));
+            .Mix(0x30100c, Maths.Ramp(0, 0.3f, split) * 0.8f)
+            .Mix(fire, Maths.Ramp(0.4f, 0.8f, split));
     }
 }

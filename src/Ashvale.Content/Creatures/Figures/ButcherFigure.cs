@@ -94,9 +94,9 @@ internal static class ButcherFigure
         (float waist, float hem) = (body.Y(1.1f), body.Knee.Y + 0.03f);
         Shape bulk = Trunk(body).Inflated(0.018f);
         Shape skirt = Shape.Rod(new(0, waist - 0.05f, 0.085f), new(0, hem - 0.1f, 0.06f), 0.305f, 0.3f)
-            .Displaced(0.011f, p => MathF.Sin(p.X * 44 + Noise.Value(p * 6) * 5) * Noise.Ramp(waist - 0.05f, hem, p.Y));
+            .Displaced(0.011f, p => MathF.Sin(p.X * 44 + Noise.Value(p * 6) * 5) * Maths.Ramp(waist - 0.05f, hem, p.Y));
         Shape outline =
-            Shape.Formula(p => (MathF.Abs(p.X) - 0.16f - Noise.Ramp(waist + 0.3f, waist, p.Y) * 0.14f) * 0.7f)
+            Shape.Formula(p => (MathF.Abs(p.X) - 0.16f - Maths.Ramp(waist + 0.3f, waist, p.Y) * 0.14f) * 0.7f)
             .Within(Shape.Beyond(new(0, 0, 0.06f), Vector3.Forward))
             .Within(Shape.Below(body.Y(1.385f)))
             .Within(Cloth.Tattered(Shape.Above(hem), 0.7f, body.Seed));

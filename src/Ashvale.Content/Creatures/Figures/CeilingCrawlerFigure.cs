@@ -6,7 +6,7 @@ namespace Ashvale.Content.Creatures;
 internal static class CeilingCrawlerFigure
 {
     private static readonly Surface Chitin = spot => Paint.Of(0x3c1c1c, 0.7f)
-        .Mix(0x9c8468, Noise.Ramp(0.3f, 0.75f, spot.Mottle(0.07f) + spot.Curvature * 0.15f));
+        .Mix(0x9c8468, Maths.Ramp(0.3f, 0.75f, spot.Mottle(0.07f) + spot.Curvature * 0.15f));
 
     private static readonly Face Face = new(Seed: 52)
     {

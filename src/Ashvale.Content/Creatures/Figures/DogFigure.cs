@@ -39,11 +39,11 @@ internal static class DogFigure
 
     private static Paint Coat(Spot spot)
     {
-        Paint fur = Paint.Of(0x4c3a2c, 0.2f).Mix(0x1e1a1a, Noise.Ramp(-0.1f, 0.7f, spot.Normal.Y))
+        Paint fur = Paint.Of(0x4c3a2c, 0.2f).Mix(0x1e1a1a, Maths.Ramp(-0.1f, 0.7f, spot.Normal.Y))
             .Shaded(0.6f + spot.Streaks(0.004f, 0.006f, 0.03f) * 0.9f);
         float bald =
             spot.Mottle(0.13f, 2) + (spot.Streaks(0.006f, 0.008f, 0.03f) - 0.5f) * 0.14f - spot.Normal.Y * 0.07f;
-        return fur.Mix(Mange(spot), Noise.Ramp(0.46f, 0.54f, bald));
+        return fur.Mix(Mange(spot), Maths.Ramp(0.46f, 0.54f, bald));
     }
 
     private static float Ribs(Vector3 p) => MathF.Sin((p.Z + (p.Y - 0.55f) * (p.Y - 0.7f) * 2.2f) * 135);
@@ -51,7 +51,7 @@ internal static class DogFigure
     private static Shape Body()
     {
         Shape chest = Shape.Ellipsoid(new(0, 0.565f, 0.09f), new(0.135f, 0.185f, 0.25f));
-        Shape trunk = chest.Displaced(0.004f, p => Ribs(p) * Noise.Ramp(0.2f, 0.12f, p.Z))
+        Shape trunk = chest.Displaced(0.004f, p => Ribs(p) * Maths.Ramp(0.2f, 0.12f, p.Z))
             .Plus(Shape.Chain(
                 (new(0, 0.63f, -0.05f), 0.1f), (new(0, 0.66f, -0.22f), 0.062f), (new(0, 0.635f, -0.37f), 0.08f)), 0.05f)
             .Plus(Shape.Ellipsoid(new(0, 0.71f, 0.17f), new(0.085f, 0.085f, 0.15f)), 0.04f)
@@ -131,7 +131,7 @@ internal static class DogFigure
     private static Shape Skull()
     {
         Shape muzzle = Shape.Rod(new(0, 0, 0.1f), new(0, -0.006f, 0.205f), 0.047f, 0.033f)
-            .Displaced(0.002f, p => MathF.Sin(p.Z * 300 + MathF.Abs(p.X) * 160) * Noise.Ramp(0, 0.025f, p.Y));
+            .Displaced(0.002f, p => MathF.Sin(p.Z * 300 + MathF.Abs(p.X) * 160) * Maths.Ramp(0, 0.025f, p.Y));
         Shape cheek = Shape.Ellipsoid(new(0.048f, -0.014f, 0.045f), new(0.034f, 0.042f, 0.055f));
         Shape brow = Shape.Rod(new(0.016f, 0.043f, 0.117f), new(0.054f, 0.06f, 0.082f), 0.011f, 0.013f);
         Shape socket = Shape.Sphere(Eye + new Vector3(0.008f, 0, 0.012f), 0.019f);

@@ -8,7 +8,7 @@ internal static class ScientistFigure
     private static readonly Surface Steel = Finish.Metal(0x5c6468, rust: 0.35f);
     private static readonly Surface Rubber = Finish.Polymer(0x1e2624, 0.55f);
     private static readonly Surface Poison = spot => Paint.Of(0x146c38, 1, 0.14f)
-        .Mix(0x58b850, Noise.Ramp(0.4f, 0.8f, spot.Mottle(0.03f)));
+        .Mix(0x58b850, Maths.Ramp(0.4f, 0.8f, spot.Mottle(0.03f)));
 
     private static readonly Face Face = new(Seed: 30)
     {
@@ -106,7 +106,7 @@ internal static class ScientistFigure
             Paint.Of(0x0c4428, 1, 0.15f)
                 .Mix(
                     Paint.Of(0xa0ffc8, 1, 0.7f),
-                    Noise.Ramp(0.014f, 0.002f, (spot.Position - front with { Z = spot.Position.Z }).Length())));
+                    Maths.Ramp(0.014f, 0.002f, (spot.Position - front with { Z = spot.Position.Z }).Length())));
         Shape band = Shape.Ellipsoid(new(0, 0.01f, -0.008f), new(0.071f, 0.3f, 0.097f))
             .Within(Shape.Slab(new(0, 0.01f, 0), new(0, 1, 0.12f), 0.008f), 0.002f);
         return head.Plus(band.Painted(Rubber))

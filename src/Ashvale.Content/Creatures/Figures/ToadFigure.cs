@@ -91,14 +91,14 @@ internal static class ToadFigure
 
     private static Paint Hide(Spot spot)
     {
-        float blotch = Noise.Ramp(0.57f, 0.6f, spot.Mottle(0.1f, 4, 2));
+        float blotch = Maths.Ramp(0.57f, 0.6f, spot.Mottle(0.1f, 4, 2));
         Paint back = Back(spot).Mix(0x201c20, blotch * 0.7f)
             .Mix(0x8c7848, Wart(spot.Position) * 0.5f) with
         { Gloss = 0.55f };
-        return back.Mix(Belly(spot), Noise.Ramp(-0.1f, -0.55f, spot.Normal.Y + (spot.Mottle(0.04f) - 0.5f) * 0.6f));
+        return back.Mix(Belly(spot), Maths.Ramp(-0.1f, -0.55f, spot.Normal.Y + (spot.Mottle(0.04f) - 0.5f) * 0.6f));
     }
 
-    private static float Wart(Vector3 point) => Noise.Ramp(0.6f, 0.1f, Noise.Cellular(point * 30).Nearest);
+    private static float Wart(Vector3 point) => Maths.Ramp(0.6f, 0.1f, Noise.Cellular(point * 30).Nearest);
 
     private static Shape Body()
     {
@@ -163,8 +163,8 @@ internal static class ToadFigure
         Shape eyeball = Shape.Sphere(eye, 0.053f).Painted(spot =>
         {
             Vector3 off = spot.Position - eye;
-            float slit = Noise.Ramp(0.01f, 0.006f, MathF.Abs(off.X - 0.01f) + off.Y * off.Y * 5);
-            return Paint.Of(0x601404, 0.9f, 0.25f).Mix(EyeColour, Noise.Ramp(0.035f, 0.053f, off.Z))
+            float slit = Maths.Ramp(0.01f, 0.006f, MathF.Abs(off.X - 0.01f) + off.Y * off.Y * 5);
+            return Paint.Of(0x601404, 0.9f, 0.25f).Mix(EyeColour, Maths.Ramp(0.035f, 0.053f, off.Z))
                 .Mix(Paint.Of(0x080404, 1), slit);
         });
         Shape nostril = Shape.Sphere(new(0.04f, 0.05f, 0.272f), 0.013f).Painted(Finish.Plain(0x140810));

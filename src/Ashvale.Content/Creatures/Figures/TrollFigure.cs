@@ -13,7 +13,7 @@ internal static class TrollFigure
     private static readonly Surface Inflamed = Brawn.Hide(0x643428, 0x301418, 0x8c6048);
 
     private static readonly Surface Ivory = spot => Paint.Of(0x2c241c, 0.45f)
-        .Mix(0x948668, Noise.Ramp(0.3f, 0.9f, spot.Mottle(0.05f) + spot.Curvature * 0.25f));
+        .Mix(0x948668, Maths.Ramp(0.3f, 0.9f, spot.Mottle(0.05f) + spot.Curvature * 0.25f));
 
     private static readonly Proportions Frame = new()
     {
@@ -94,12 +94,12 @@ internal static class TrollFigure
 
     private static Shape SwollenArm(Anatomy body)
     {
-        float Fissure(Vector3 p) => Noise.Ramp(0.16f, 0.02f, Noise.Cellular(p * new Vector3(6, 14, 14)).Edge)
-            * Noise.Ramp(0.1f, body.Elbow, p.X) * Noise.Ramp(body.Wrist + 0.24f, body.Wrist + 0.1f, p.X);
+        float Fissure(Vector3 p) => Maths.Ramp(0.16f, 0.02f, Noise.Cellular(p * new Vector3(6, 14, 14)).Edge)
+            * Maths.Ramp(0.1f, body.Elbow, p.X) * Maths.Ramp(body.Wrist + 0.24f, body.Wrist + 0.1f, p.X);
         return Brawn.Arm(body, 1.18f, 1.6f)
             .Displaced(0.006f, p => -Fissure(p))
             .Painted(spot => Inflamed(spot)
-                .Mix(Paint.Of(Ember, 0.5f, 0.3f), Noise.Ramp(0.45f, 0.9f, Fissure(spot.Position))));
+                .Mix(Paint.Of(Ember, 0.5f, 0.3f), Maths.Ramp(0.45f, 0.9f, Fissure(spot.Position))));
     }
 
     private static Shape Spike(Vector3 root, Vector3 reach, Vector3 curl, float girth) =>

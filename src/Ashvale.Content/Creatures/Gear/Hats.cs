@@ -22,7 +22,7 @@ internal static class Hats
             .Minus(dome.Inflated(-0.01f).Within(Shape.Below(0.03f)))
             .Painted(
                 spot => Finish.Polymer(0xb08818, 0.6f)(spot)
-                    .Mix(0x40321c, Noise.Ramp(0.5f, 0.75f, spot.Mottle(0.05f)) * 0.7f))
+                    .Mix(0x40321c, Maths.Ramp(0.5f, 0.75f, spot.Mottle(0.05f)) * 0.7f))
             .Minus(crack.Painted(Finish.Plain(0x181008)))
             .Stained(Flesh.Spatter(new(-0.05f, 0.05f, 0.12f), 0.14f), Flesh.Blood, 0.001f);
         return Made(hat.Turned(new Vector3(-9, 0, 4)));

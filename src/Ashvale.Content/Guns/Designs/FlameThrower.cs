@@ -54,9 +54,9 @@ internal static class FlameThrower
         .Plus(Spindle((512, 31), (524, 31), (534, 23), (576, 34), (580, 34))
             .Minus(Spindle((530, 8), (584, 31)).Painted(Soot)))
         .Painted(Steel)
-        .Coated((spot, paint) => paint.Mix(0x8a6428, Noise.Ramp(0.37f, 0.44f, spot.Position.Z) * 0.5f)
-            .Mix(0x343a6a, Noise.Ramp(0.44f, 0.5f, spot.Position.Z) * 0.55f)
-            .Mix(Paint.Of(0x141212), Noise.Ramp(0.5f, 0.6f, spot.Position.Z + spot.Mottle(0.02f) * 0.03f) * 0.9f));
+        .Coated((spot, paint) => paint.Mix(0x8a6428, Maths.Ramp(0.37f, 0.44f, spot.Position.Z) * 0.5f)
+            .Mix(0x343a6a, Maths.Ramp(0.44f, 0.5f, spot.Position.Z) * 0.55f)
+            .Mix(Paint.Of(0x141212), Maths.Ramp(0.5f, 0.6f, spot.Position.Z + spot.Mottle(0.02f) * 0.03f) * 0.9f));
 
     private static Shape Bottle() => Tube(78, 262, 38, bevel: 24).Painted(Red)
         .Stained(Tube(128, 212, 50), Finish.Metal(0xcfc4a4, 0.2f, 0.35f, 0.2f), 0.0005f)

@@ -51,7 +51,7 @@ internal static class Minigun
 
     private static Shape Barrels() => Pipe(236, 740, 11, 4, 33).Around(6).Plus(Tube(236, 700, 9))
         .Painted(Finish.Metal(0x46484c, 0.2f, 0.15f, 0.9f))
-        .Coated((spot, paint) => paint.Mix(0x24222c, Noise.Ramp(0.58f, 0.74f, spot.Position.Z) * 0.7f))
+        .Coated((spot, paint) => paint.Mix(0x24222c, Maths.Ramp(0.58f, 0.74f, spot.Position.Z) * 0.7f))
         .Plus(Tube(-7, 7, 47, bevel: 2).Row(390, 150, 2).Plus(Shroud(660, 724, 47, 12, 40)).Painted(Black));
 
     private static Shape Drum()

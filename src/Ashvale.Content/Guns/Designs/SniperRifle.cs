@@ -9,8 +9,8 @@ internal static class SniperRifle
     private const float ScopeHeight = 52;
 
     private static readonly Surface Camouflage = spot =>
-        Sand(spot).Mix(0x505836, Noise.Ramp(0.5f, 0.53f, spot.Mottle(0.045f, 2)) * 0.9f)
-            .Mix(0x3c2e20, Noise.Ramp(0.6f, 0.63f, spot.Mottle(0.035f, 7)) * 0.9f);
+        Sand(spot).Mix(0x505836, Maths.Ramp(0.5f, 0.53f, spot.Mottle(0.045f, 2)) * 0.9f)
+            .Mix(0x3c2e20, Maths.Ramp(0.6f, 0.63f, spot.Mottle(0.035f, 7)) * 0.9f);
 
     public static GunDesign Design() => new()
     {
@@ -65,8 +65,8 @@ internal static class SniperRifle
     private static Paint Lens(Spot spot)
     {
         var across = new Vector2(spot.Position.X, spot.Position.Y);
-        float hair = Noise.Ramp(0.0007f, 0.0003f, MathF.Min(MathF.Abs(across.X), MathF.Abs(across.Y)));
-        return Paint.Of(0x2c7890, 1, 0.5f).Mix(0x060e18, MathF.Max(hair, Noise.Ramp(0.002f, 0.018f, across.Length())));
+        float hair = Maths.Ramp(0.0007f, 0.0003f, MathF.Min(MathF.Abs(across.X), MathF.Abs(across.Y)));
+        return Paint.Of(0x2c7890, 1, 0.5f).Mix(0x060e18, MathF.Max(hair, Maths.Ramp(0.002f, 0.018f, across.Length())));
     }
 
     private static Shape Bolt() => Tube(-44, 110, 10.5f, bevel: 3)

@@ -56,7 +56,7 @@ internal static class SoundBreaker
     }
 
     private static Paint Valve(Spot spot) => Paint.Of(0x40241c, 1)
-        .Mix(Paint.Of(0xff8c30, 0.8f, 1), Noise.Ramp(0.014f, 0.002f, MathF.Abs(spot.Position.Y - 0.051f)));
+        .Mix(Paint.Of(0xff8c30, 0.8f, 1), Maths.Ramp(0.014f, 0.002f, MathF.Abs(spot.Position.Y - 0.051f)));
 
     private static Shape Horn() => Spindle((320, 24), (372, 24), (420, 32), (462, 48), (494, 68), (508, 74), (514, 74))
         .Minus(Spindle((400, 10), (464, 42), (496, 63), (520, 73)).Painted(Black))

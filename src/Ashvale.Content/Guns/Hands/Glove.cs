@@ -64,7 +64,7 @@ internal static class Glove
         return leather.Embossed(pads, 0.0018f, 0.0012f)
             .Coated((spot, paint) => Stitched(paint, pads.Distance(spot.Position), spot.Position))
             .Coated((spot, paint) => Stitched(paint, seams.Distance(spot.Position), spot.Position))
-            .Coated((spot, paint) => paint.Mix(0x241c14, Noise.Ramp(0.45f, 0.75f, spot.Mottle(0.02f, 6, 5)) * 0.6f))
+            .Coated((spot, paint) => paint.Mix(0x241c14, Maths.Ramp(0.45f, 0.75f, spot.Mottle(0.02f, 6, 5)) * 0.6f))
             .Stained(pads, Padding, 0.0006f)
             .Stained(Shape.Union(HandFrame.Digits.Select(digit => Shape.Sphere(digit.Points[^1], 0.014f))), Padding,
                 0.0008f, 0.7f)
@@ -98,7 +98,7 @@ internal static class Glove
         Shape cuff = Forearm(-100, -60, 43, 39).Creased(0.0016f, Mm(50, 50, 12), 5)
             .Within(Shape.Slab(Mm(0, 0, -76), new Vector3(0, 0.12f, 1), 0.019f), 0.007f);
         return cloth.Painted(Jacket).Plus(cuff.Painted(Finish.Fabric(0x485038, 0.4f)))
-            .Coated((spot, paint) => paint.Mix(0x34100a, Noise.Ramp(0.68f, 0.76f, spot.Mottle(0.018f, 4)) * 0.7f));
+            .Coated((spot, paint) => paint.Mix(0x34100a, Maths.Ramp(0.68f, 0.76f, spot.Mottle(0.018f, 4)) * 0.7f));
     }
 
     private static Shape Watch() => Forearm(-44, -34, 29.5f, 28.5f)
@@ -110,13 +110,13 @@ internal static class Glove
     {
         if (point.Z < 0.004f)
         {
-            float onHand = Noise.Ramp(-0.034f, 0.002f, point.Z);
+            float onHand = Maths.Ramp(-0.034f, 0.002f, point.Z);
             return Skeleton.Weigh((WristBone, onHand), (ForearmBone, 1 - onHand));
         }
 
         (int index, Digit digit) = HandFrame.Digits.Index().MinBy(each => Flesh(each.Item).Distance(point));
         float first = digit.IsThumb
-            ? Past(0, 0.012f, 0.02f) * Noise.Ramp(0.016f, 0.002f, Flesh(digit).Distance(point))
+            ? Past(0, 0.012f, 0.02f) * Maths.Ramp(0.016f, 0.002f, Flesh(digit).Distance(point))
             : Past(0, 0, 0.011f);
         (float second, float third) = (Past(1, 0, 0.007f), Past(2, 0, 0.006f));
         int bone = FirstDigitBone + index * Digit.Bones;
@@ -126,7 +126,7 @@ internal static class Glove
             (bone + 1, first * second * (1 - third)),
             (bone + 2, first * second * third));
 
-        float Past(int joint, float middle, float half) => Noise.Ramp(
+        float Past(int joint, float middle, float half) => Maths.Ramp(
             middle - half, middle + half, Vector3.Dot(point - digit.Points[joint], digit.Along(joint).Normalized()));
     }
 }

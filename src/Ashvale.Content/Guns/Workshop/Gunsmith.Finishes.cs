@@ -23,5 +23,5 @@ internal static partial class Gunsmith
     public static readonly Surface Hazard = Striped(Finish.Metal(0xd2a01e, 0.5f, 0.3f, 0.35f), Black);
 
     private static Surface Striped(Surface one, Surface other) => spot =>
-        one(spot).Mix(other(spot), Noise.Ramp(-0.1f, 0.1f, MathF.Sin((spot.Position.Z + spot.Position.Y) * 260)));
+        one(spot).Mix(other(spot), Maths.Ramp(-0.1f, 0.1f, MathF.Sin((spot.Position.Z + spot.Position.Y) * 260)));
 }

@@ -88,7 +88,7 @@ internal static partial class Gunsmith
 
             Vector3 from = spot.Position - Mm(0, y, z);
             float depth = layout.DepthAt(new Vector2(-from.Z, from.Y) / scale);
-            return paint.Mix(Paint.Of(rgb), Noise.Ramp(-0.8f, 0.8f, depth) * 0.85f);
+            return paint.Mix(Paint.Of(rgb), Maths.Ramp(-0.8f, 0.8f, depth) * 0.85f);
         });
     }
 }

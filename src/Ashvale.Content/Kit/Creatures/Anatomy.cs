@@ -140,8 +140,8 @@ public sealed partial class Anatomy
     {
         float lean = Maths.Clamp01(1 - Fat * 1.4f);
         (float low, float high) = (Y(1.14f), Y(1.4f));
-        float Ribs(Vector3 p) => RibWave(p) * Noise.Ramp(0.008f, 0.035f, MathF.Abs(p.X))
-            * Noise.Ramp(low, low + 0.06f, p.Y + MathF.Abs(p.X) * 0.5f - 0.05f) * Noise.Ramp(high, high - 0.05f, p.Y);
+        float Ribs(Vector3 p) => RibWave(p) * Maths.Ramp(0.008f, 0.035f, MathF.Abs(p.X))
+            * Maths.Ramp(low, low + 0.06f, p.Y + MathF.Abs(p.X) * 0.5f - 0.05f) * Maths.Ramp(high, high - 0.05f, p.Y);
 
         Shape collarBone =
             Shape.Rod(Front(trunk, 0.022f, 1.43f), trunk.Exit(Shoulder + Vector3.Left * 0.04f, new(0, 1, 1)), 0.007f);

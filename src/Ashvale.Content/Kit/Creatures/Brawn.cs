@@ -130,12 +130,12 @@ public static class Brawn
     /// <summary>A leathery hide: creases run dark, ridges wear pale, and veins wander over it.</summary>
     public static Surface Hide(int rgb, int bruise, int pale) => spot =>
     {
-        float crease = Noise.Ramp(0.1f, 0, Noise.Cellular(spot.Position * new Vector3(42, 64, 42)).Edge);
+        float crease = Maths.Ramp(0.1f, 0, Noise.Cellular(spot.Position * new Vector3(42, 64, 42)).Edge);
         float grime =
-            Noise.Ramp(0.45f, 0.75f, spot.Mottle(0.14f, 6, 4) * 0.7f + spot.Streaks(0.014f, 0.12f, 0.014f) * 0.3f);
+            Maths.Ramp(0.45f, 0.75f, spot.Mottle(0.14f, 6, 4) * 0.7f + spot.Streaks(0.014f, 0.12f, 0.014f) * 0.3f);
         return Flesh.Skin(rgb, bruise, gloss: 0.24f)(spot)
-            .Mix(pale, Noise.Ramp(0.05f, 0.5f, spot.Curvature) * 0.3f)
-            .Mix(bruise, Noise.Ramp(0.9f, 0.5f, spot.Openness) * 0.6f)
+            .Mix(pale, Maths.Ramp(0.05f, 0.5f, spot.Curvature) * 0.3f)
+            .Mix(bruise, Maths.Ramp(0.9f, 0.5f, spot.Openness) * 0.6f)
             .Mix(0x241c18, grime * 0.62f)
             .Shaded(1 - crease * 0.24f);
     };
@@ -151,12 +151,12 @@ public static class Brawn
             .Stained(
                 torn,
                 spot => Paint.Of(0x2c0608, 0.8f)
-                    .Mix(0x843028, Noise.Ramp(0.25f, 0.85f, spot.Streaks(strand.X, strand.Y, strand.Z))));
+                    .Mix(0x843028, Maths.Ramp(0.25f, 0.85f, spot.Streaks(strand.X, strand.Y, strand.Z))));
     }
 
     /// <summary>Ridges that fan out from the origin.</summary>
     private static float Fibres(Vector3 point) => Noise.Value(point.Y / (0.04f + MathF.Abs(point.X)) * 18) * 2 - 1;
 
     private static float Vein(Vector3 point) =>
-        Noise.Ramp(0.06f, 0, MathF.Abs(Noise.Value(point * new Vector3(4, 22, 22)) - 0.5f));
+        Maths.Ramp(0.06f, 0, MathF.Abs(Noise.Value(point * new Vector3(4, 22, 22)) - 0.5f));
 }

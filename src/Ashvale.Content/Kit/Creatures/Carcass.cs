@@ -20,8 +20,8 @@ public sealed record Carcass(Skeleton Skeleton, Shape Body, float Cell, float So
     {
         float ahead = (spot.Position.Z - centre.Z) / radius;
         return Paint.Of(0x300806, 0.8f, 0.05f)
-            .Mix(Paint.Of(colour, 0.6f, 0.5f), Noise.Ramp(0.35f, 0.8f, ahead))
-            .Mix(0xfff0c0, Noise.Ramp(0.9f, 1, ahead));
+            .Mix(Paint.Of(colour, 0.6f, 0.5f), Maths.Ramp(0.35f, 0.8f, ahead))
+            .Mix(0xfff0c0, Maths.Ramp(0.9f, 1, ahead));
     });
 
     /// <summary>Everything but the head. The regions are those of the right side's limbs.</summary>
@@ -44,7 +44,7 @@ public sealed record Carcass(Skeleton Skeleton, Shape Body, float Cell, float So
             Detail = 1.8f,
             Skin = point =>
             {
-                float share = Noise.Ramp(-cell * 3, cell * 3, skull.Shape.Distance(point) - jaw.Shape.Distance(point));
+                float share = Maths.Ramp(-cell * 3, cell * 3, skull.Shape.Distance(point) - jaw.Shape.Distance(point));
                 return Skeleton.Weigh((upper, 1 - share), (lower, share));
             },
         };

@@ -57,7 +57,7 @@ public static class Cloth
         // They hang in long folds, and bunch at the knee and the ankle.
         float Folds(Vector3 p)
         {
-            float bunched = MathF.Max(Noise.Ramp(0.16f, 0.03f, MathF.Abs(p.Y - knee)), Noise.Ramp(0.3f, 0.16f, p.Y));
+            float bunched = MathF.Max(Maths.Ramp(0.16f, 0.03f, MathF.Abs(p.Y - knee)), Maths.Ramp(0.3f, 0.16f, p.Y));
             float hanging = Noise.Creased(new Vector3(p.X * 20 + p.Y * 5, p.Y * 5, p.Z * 19));
             float rucked = Noise.Creased(new Vector3(p.X * 11, p.Y * 25 + p.X * 13 + MathF.Abs(p.Z) * 13, p.Z * 10));
             return (1 - 2 * float.Lerp(hanging, rucked, 0.15f + bunched * 0.85f)) * (0.6f + bunched * 0.4f);
@@ -111,7 +111,7 @@ public static class Cloth
             .Displaced(0.0012f, p => Maths.Repeat(Vector3.Dot(p, slant) * 55, 1) * 2 - 1)
             .Within(Shape.Slab(new((from + to) / 2 * body.Wrist, 0, 0), slant, (to - from) / 2 * body.Wrist), 0.002f);
         return body.OnArm(side, wraps).Painted(spot => Finish.Fabric(0xbcb08e)(spot)
-            .Mix(Flesh.DriedBlood(spot), Noise.Ramp(0.52f, 0.6f, spot.Mottle(0.05f))));
+            .Mix(Flesh.DriedBlood(spot), Maths.Ramp(0.52f, 0.6f, spot.Mottle(0.05f))));
     };
 
     /// <param name="ease">How far it stands off the skin: more than whatever it holds up.</param>
@@ -203,7 +203,7 @@ public static class Cloth
                 (new(body.Wrist, 0, 0), 0.031f + bulk * 0.7f))
             .Displaced(
                 0.005f, p => (1 - 2 * Noise.Creased(new Vector3(p.X * 30 + p.Z * 22, p.Y * 13, p.Z * 12) + offset))
-                * (0.35f + 0.65f * Noise.Ramp(0.2f, 0.04f, MathF.Abs(p.X - elbow))))
+                * (0.35f + 0.65f * Maths.Ramp(0.2f, 0.04f, MathF.Abs(p.X - elbow))))
             .Embossed(Shape.Slab(new(length, 0, 0), Vector3.Right, 0.028f), cut.Torn < 0.5f ? 0.004f : 0, 0.002f)
             .Within(end, 0.004f);
         return body.OnArm(side, sleeve);

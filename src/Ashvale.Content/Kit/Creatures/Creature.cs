@@ -9,7 +9,7 @@ public sealed class Creature
     private const float FarDistance = 5;
 
     private static readonly Texture Halo = SoftDisc(fade => new Colour(1, 1, 1, fade * fade * fade));
-    private static readonly Texture Blot = SoftDisc(fade => new Colour(0, 0, 0, Noise.Ramp(0, 0.8f, fade) * 0.72f));
+    private static readonly Texture Blot = SoftDisc(fade => new Colour(0, 0, 0, Maths.Ramp(0, 0.8f, fade) * 0.72f));
 
     /// <param name="sculpt">
     /// The parts, in the skeleton's units, each with its skin and its <see cref="BodyPart"/> as submesh.

@@ -71,7 +71,7 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     /// <summary>Dust rises from the floor, so a figure is darkest at the feet and the eye goes to the face.</summary>
     private static Paint Grounded(Spot spot, Paint paint) =>
         paint.Shaded(
-            float.Lerp(0.68f + 0.32f * Noise.Ramp(0.1f, 1.4f, spot.Position.Y), 1, MathF.Min(1, paint.Glow * 5)));
+            float.Lerp(0.68f + 0.32f * Maths.Ramp(0.1f, 1.4f, spot.Position.Y), 1, MathF.Min(1, paint.Glow * 5)));
 
     private static Shape ForearmRegion(Anatomy body, Side side)
     {
@@ -107,9 +107,9 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
                 return BoneWeight.Rigid(palm);
             }
 
-            float first = Noise.Ramp(0.072f, 0.1f, reach);
-            float second = Noise.Ramp(0.116f, 0.136f, reach);
-            float third = Noise.Ramp(0.144f, 0.162f, reach);
+            float first = Maths.Ramp(0.072f, 0.1f, reach);
+            float second = Maths.Ramp(0.116f, 0.136f, reach);
+            float third = Maths.Ramp(0.144f, 0.162f, reach);
             return Skeleton.Weigh(
                 (palm, 1 - first), (Joint(0), first - second), (Joint(1), second - third), (Joint(2), third));
         };

@@ -10,10 +10,10 @@ public static class Rubble
     public static Surface Concrete { get; } = spot =>
     {
         Vector3 wander = new(spot.Mottle(0.03f, 1, 2) * 0.35f);
-        float crack = Noise.Ramp(0.045f, 0.01f, Noise.Cellular(spot.Position * 7 + wander).Edge);
+        float crack = Maths.Ramp(0.045f, 0.01f, Noise.Cellular(spot.Position * 7 + wander).Edge);
         return Paint.Of(0x3e3e3c, 0.08f)
-            .Mix(0x706e6a, Noise.Ramp(0.25f, 0.75f, spot.Mottle(0.12f)))
-            .Mix(0x4a3424, Noise.Ramp(0.6f, 0.9f, spot.Streaks(0.025f, 0.2f, 0.025f)) * 0.5f)
+            .Mix(0x706e6a, Maths.Ramp(0.25f, 0.75f, spot.Mottle(0.12f)))
+            .Mix(0x4a3424, Maths.Ramp(0.6f, 0.9f, spot.Streaks(0.025f, 0.2f, 0.025f)) * 0.5f)
             .Mix(0x98948c, Finish.EdgeWear(spot) * 0.55f)
             .Shaded((0.8f + spot.Mottle(0.007f, 2, 2) * 0.4f) * (1 - crack * 0.6f));
     };
@@ -22,7 +22,7 @@ public static class Rubble
     public static Surface Barrier { get; } = spot =>
     {
         bool isYellow = Maths.Repeat((spot.Position.X + spot.Position.Y + spot.Position.Z) * 7, 1) < 0.5f;
-        float left = Noise.Ramp(0.62f, 0.55f, spot.Mottle(0.04f, 3) + Finish.EdgeWear(spot) * 0.3f);
+        float left = Maths.Ramp(0.62f, 0.55f, spot.Mottle(0.04f, 3) + Finish.EdgeWear(spot) * 0.3f);
         return Concrete(spot).Mix(isYellow ? 0x9c7414 : 0x1c1a18, left * 0.88f);
     };
 

@@ -26,7 +26,7 @@ public sealed record Wound(Func<Anatomy, Vector3> Place, Vector3 Size, float Dep
         {
             Inside = body => body.Trunk.Inflated(-0.011f)
                 .Displaced(0.011f, p => 2 * MathF.Sqrt(Noise.Creased(p * new Vector3(22, 42, 22))) - 1)
-                .Painted(spot => Flesh.Raw(spot).Mix(0xa8706c, Noise.Ramp(0.3f, 0.8f, spot.Openness) * 0.7f)),
+                .Painted(spot => Flesh.Raw(spot).Mix(0xa8706c, Maths.Ramp(0.3f, 0.8f, spot.Openness) * 0.7f)),
         };
 
     public static Wound NeckBite(Side side) => new(

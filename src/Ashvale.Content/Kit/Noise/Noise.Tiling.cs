@@ -9,8 +9,8 @@ public static partial class Noise
         float y = v * down;
         int column = (int)MathF.Floor(x);
         int row = (int)MathF.Floor(y);
-        float tx = Ramp(0, 1, x - column);
-        float ty = Ramp(0, 1, y - row);
+        float tx = Maths.Ramp(0, 1, x - column);
+        float ty = Maths.Ramp(0, 1, y - row);
         int left = Wrap(column, across);
         int top = Wrap(row, down);
         int right = left + 1 == across ? 0 : left + 1;

@@ -66,14 +66,6 @@ public static partial class Noise
     /// <summary>Noise that is 0 along sharp winding lines: creases, veins, cracks.</summary>
     public static float Creased(Vector3 point) => MathF.Abs(Value(point) - 0.5f) * 2;
 
-    /// <summary>A smooth step from 0 at one edge to 1 at the other; the edges may come in either order.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static float Ramp(float zeroAt, float oneAt, float value)
-    {
-        float t = float.MinNative(float.MaxNative((value - zeroAt) / (oneAt - zeroAt), 0), 1);
-        return t * t * (3 - 2 * t);
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector4 Hash(Vector128<int> keys)
     {

@@ -33,7 +33,7 @@ public sealed record Motion(Func<float, Pose> At)
         At = time =>
         {
             float since = (Loops ? Maths.Repeat(time - at, 1) : time - at) / lasting;
-            return At(time) + jolt * (Noise.Ramp(0, 0.18f, since) * Noise.Ramp(1, 0.18f, since));
+            return At(time) + jolt * (Maths.Ramp(0, 0.18f, since) * Maths.Ramp(1, 0.18f, since));
         },
     };
 
@@ -42,7 +42,7 @@ public sealed record Motion(Func<float, Pose> At)
     {
         At = time =>
         {
-            float strength = Loops ? 1 : Noise.Ramp(from, from + 0.08f, time) * Noise.Ramp(to, to - 0.12f, time);
+            float strength = Loops ? 1 : Maths.Ramp(from, from + 0.08f, time) * Maths.Ramp(to, to - 0.12f, time);
             float Wobble(int seed) => strength * (Noise.TilingValue(time, 0, times * 2, 1, seed) * 2 - 1);
             return At(time) + new Pose(
                 shake.Channels.Select((channel, seed) => (channel, shake[channel] * Wobble(seed))).ToDictionary());

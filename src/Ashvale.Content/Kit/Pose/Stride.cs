@@ -50,7 +50,7 @@ public sealed record Stride(string Tip, Vector3 Centre, float Lands, float Duty,
         {
             float down = phase / Duty;
             offset = new Vector3(0, 0, reach - distance * phase);
-            heel = ToeOff * Noise.Ramp(0.55f, 1.05f, down) - HeelStrike * Noise.Ramp(0.2f, 0, down);
+            heel = ToeOff * Maths.Ramp(0.55f, 1.05f, down) - HeelStrike * Maths.Ramp(0.2f, 0, down);
         }
         else
         {
@@ -59,8 +59,8 @@ public sealed record Stride(string Tip, Vector3 Centre, float Lands, float Duty,
             float drift = distance * (1 - Duty) * up * (1 - up) * (2 * up - 1) * 0.6f;
             float arc = MathF.Sin(MathF.Pow(up, 0.8f) * MathF.PI);
             offset = new Vector3(
-                Sweep * arc * MathF.Sign(Centre.X), Lift * arc, reach * (2 * Noise.Ramp(0, 1, up) - 1) + drift);
-            heel = float.Lerp(ToeOff, -HeelStrike, Noise.Ramp(0.15f, 0.95f, up));
+                Sweep * arc * MathF.Sign(Centre.X), Lift * arc, reach * (2 * Maths.Ramp(0, 1, up) - 1) + drift);
+            heel = float.Lerp(ToeOff, -HeelStrike, Maths.Ramp(0.15f, 0.95f, up));
         }
 
         Vector3 rock = Rocking(heel) - Rocking(0);

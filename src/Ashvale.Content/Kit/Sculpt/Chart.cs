@@ -108,7 +108,7 @@ internal sealed class Chart
             float area = normals[triangle].Length();
             Vector3 normal = normals[triangle] / (area + 1e-20f);
             float exposure =
-                float.Lerp(HiddenDetail, 1, Noise.Ramp(0.3f, 0.85f, Owner.Painter.Openness(middle, normal)));
+                float.Lerp(HiddenDetail, 1, Maths.Ramp(0.3f, 0.85f, Owner.Painter.Openness(middle, normal)));
             sum += area * exposure * (Owner.Part.Emphasis?.Invoke(middle, normal) ?? 1);
             areas += area;
         }

@@ -13,14 +13,14 @@ public static class Finish
 
     /// <summary>Two colours in blotches of a size.</summary>
     public static Surface Mottled(int dark, int light, float size, float gloss = 0.1f) =>
-        spot => Paint.Of(dark, gloss).Mix(light, Noise.Ramp(0.3f, 0.7f, spot.Mottle(size)));
+        spot => Paint.Of(dark, gloss).Mix(light, Maths.Ramp(0.3f, 0.7f, spot.Mottle(size)));
 
     /// <summary>Blued or painted steel, worn bright on its edges and scratched.</summary>
     public static Surface Metal(int rgb, float wear = 0.7f, float rust = 0.3f, float gloss = 0.65f) => spot =>
     {
         float blotch = spot.Mottle(0.035f);
-        float scratch = Noise.Ramp(0.84f, 0.9f, spot.Streaks(0.002f, 0.0016f, 0.03f)) * 0.4f;
-        float rusted = Noise.Ramp(0.78f - rust * 0.4f, 0.9f - rust * 0.4f, blotch) * MathF.Min(1, rust * 2);
+        float scratch = Maths.Ramp(0.84f, 0.9f, spot.Streaks(0.002f, 0.0016f, 0.03f)) * 0.4f;
+        float rusted = Maths.Ramp(0.78f - rust * 0.4f, 0.9f - rust * 0.4f, blotch) * MathF.Min(1, rust * 2);
         return Paint.Of(rgb, gloss)
             .Shaded(0.8f + blotch * 0.4f)
             .Mix(Paint.Of(Rust), rusted)
@@ -45,7 +45,7 @@ public static class Finish
     /// <summary>Cloth, faded on its ridges and soiled in patches.</summary>
     public static Surface Fabric(int rgb, float dirt = 0.5f) => spot =>
     {
-        float soil = Noise.Ramp(0.4f, 0.72f, spot.Mottle(0.11f, 3, 5) + (1 - spot.Openness) * 0.2f);
+        float soil = Maths.Ramp(0.4f, 0.72f, spot.Mottle(0.11f, 3, 5) + (1 - spot.Openness) * 0.2f);
         return Paint.Of(rgb, 0.03f)
             .Shaded(0.84f + spot.Mottle(0.012f, 0, 2) * 0.28f + MathF.Max(spot.Curvature, 0) * 0.25f)
             .Mix(Dirt, soil * dirt);
@@ -53,5 +53,5 @@ public static class Finish
 
     /// <summary>1 on the edges that handling would rub, in patches; 0 on the flats.</summary>
     public static float EdgeWear(Spot spot) =>
-        Noise.Ramp(0.22f, 0.5f, spot.Curvature + (spot.Mottle(0.006f, 1, 2) - 0.5f) * 0.5f);
+        Maths.Ramp(0.22f, 0.5f, spot.Curvature + (spot.Mottle(0.006f, 1, 2) - 0.5f) * 0.5f);
 }

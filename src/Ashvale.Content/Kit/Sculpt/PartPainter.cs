@@ -83,6 +83,6 @@ internal sealed class PartPainter
 
         // What is buried in another part shows only when that part is gone, so it is not shaded by it.
         float depth = height - surroundings.Near(point, part.Cell * NarrowedCells).Distance(point);
-        return MathF.Max(sum / OcclusionSamples, Noise.Ramp(part.Cell, part.Cell * 3, depth) * 0.8f);
+        return MathF.Max(sum / OcclusionSamples, Maths.Ramp(part.Cell, part.Cell * 3, depth) * 0.8f);
     }
 }

@@ -1,4 +1,5 @@
 using static Ashvale.Content.Kit.Noise;
+using static Ashvale.Engine.Maths;
 
 namespace Ashvale.Content.Kit.Sets;
 

@@ -59,7 +59,7 @@ internal static partial class Bridge
     private static void BuildDeck(Site deck)
     {
         var ripples = new Tiling("river", 40, 40, (u, v) =>
-            new Texel(Tilings.Grey(0.45f + Noise.Ramp(0.4f, 0.8f, Noise.TilingFractal(u, v, 9, 30, 4, 3)) * 0.55f)));
+            new Texel(Tilings.Grey(0.45f + Maths.Ramp(0.4f, 0.8f, Noise.TilingFractal(u, v, 9, 30, 4, 3)) * 0.55f)));
         deck.Floor(Street.Tarmac, -HalfWidth, Near, HalfWidth, Far).Walkable(0.3 - HalfWidth, -8, HalfWidth - 0.3, 30)
             .At(0, -10, 0).Sheet(new Coating(ripples) { Glows = true }.Tinted(0x544458), 24, 24,
                 (u, v) => (u * 360 - 180, 0, v * 360 - 180));
@@ -137,8 +137,7 @@ internal static partial class Bridge
         Site burning = deck.At(4.4, 0, 31, yaw: -30);
         burning.Car(0x38322e);
         burning.At(0, 1.15, -1.5).Blaze(1.8);
-        foreach (Site spot in (Site[])[.. deck.Row(4, (-4, 0, 33), (-4.6, 0, 60)),
-            .. deck.Row(3, (2, 0, 40), (4, 0, 62))])
+        foreach (Site spot in deck.Row(4, (-4, 0, 33), (-4.6, 0, 60)).Concat(deck.Row(3, (2, 0, 40), (4, 0, 62))))
         {
             spot.At(0, 0, 0, yaw: deck.Between(-25, 25)).Car(deck.OneOf(0x8a8a84, 0x3a4a6a, 0x6a7a4a, 0xb0a488));
         }
@@ -149,8 +148,12 @@ internal static partial class Bridge
         deck.At(-1.2, 0, 8.8, yaw: 80).Tyres(1);
         deck.At(2.2, 0, 8.4, yaw: 50).Shroud(Coating.Cloth(0x8a94a0).Bloodied());
         Array.ForEach(deck.Row(3, (2.7, 0, 3.8), (4.6, 0, 6.2)), spot => spot.TrafficCone());
-        Array.ForEach(deck.At(-2.6, 0, 9).Scatter(3, 2, 3), spot =>
-            spot.Suitcase(deck.OneOf(0x6a3428, 0x2c4460, 0x8a7a50)));
+
+        foreach (Site spot in deck.At(-2.6, 0, 9).Scatter(3, 2, 3))
+        {
+            spot.Suitcase(deck.OneOf(0x6a3428, 0x2c4460, 0x8a7a50));
+        }
+
         deck.At(0, 0, 6).Rubble(Concrete, 90, 14, 26, 0.22);
         deck.At(0, 0, 8).Strew(Decals.Stain, 12, 13, 30, 3.4);
         deck.At(0, 0, 7).Strew(Decals.BloodSplash, 7, 10, 14, 2);

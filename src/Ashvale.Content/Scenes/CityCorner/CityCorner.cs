@@ -20,7 +20,7 @@ internal static partial class CityCorner
     private static readonly Coating Paving = new(
         new Tiling("paving", 3.6, 3.6, (u, v) =>
         {
-            float slab = Noise.Ramp(0.006f, 0.03f, Tilings.CellEdge(u * 4, v * 4)) - Tilings.Cracks(u, v, 5, 2) * 0.7f;
+            float slab = Maths.Ramp(0.006f, 0.03f, Tilings.CellEdge(u * 4, v * 4)) - Tilings.Cracks(u, v, 5, 2) * 0.7f;
             float tone =
                 0.36f + Noise.Hash((int)(u * 4), (int)(v * 4)) * 0.1f + Noise.TilingFractal(u, v, 9, 9, 6) * 0.2f;
             return new Texel(Tilings.Grey(tone * (0.5f + slab * 0.5f)), slab * 0.6f, Maths.Clamp01(slab) * 0.8f);

@@ -1,5 +1,6 @@
 using Ashvale.Content.Kit.Sets;
 using static Ashvale.Content.Kit.Noise;
+using static Ashvale.Engine.Maths;
 using static Ashvale.Content.Kit.Sets.Tilings;
 
 namespace Ashvale.Content.Scenes;

@@ -27,8 +27,8 @@ internal static partial class Prison
         int course = (int)(v * 12);
         float along = u * 6 + course % 2 * 0.5f;
         float face =
-            Noise.Ramp(0.02f, 0.07f, Math.Min(Tilings.CellEdge(0.5f, v * 12), Tilings.CellEdge(along, 0.5f) * 2.2f));
-        float flaked = Noise.Ramp(0.64f, 0.65f, Noise.TilingFractal(u, v, 7, 6, 6, 4)) * 0.7f;
+            Maths.Ramp(0.02f, 0.07f, Math.Min(Tilings.CellEdge(0.5f, v * 12), Tilings.CellEdge(along, 0.5f) * 2.2f));
+        float flaked = Maths.Ramp(0.64f, 0.65f, Noise.TilingFractal(u, v, 7, 6, 6, 4)) * 0.7f;
         Colour paint = Colour.Hex(v < 0.42f ? 0x565e3c : v < 0.45f ? 0x30341f : 0xa8a488);
         Colour colour = Colour.Lerp(paint, Colour.Hex(0x6a665c), flaked)
             .Shaded((0.6f + face * 0.3f) + Noise.Hash((int)along % 6, course) * 0.1f
@@ -76,7 +76,7 @@ internal static partial class Prison
         var screed = new Tiling("prison floor", 6, 6, (u, v) =>
         {
             float joint =
-                Noise.Ramp(0.003f, 0.012f, Tilings.CellEdge(u * 3, v * 3)) - Tilings.Cracks(u, v, 5, 3) * 0.8f;
+                Maths.Ramp(0.003f, 0.012f, Tilings.CellEdge(u * 3, v * 3)) - Tilings.Cracks(u, v, 5, 3) * 0.8f;
             float wear = Noise.TilingFractal(u, v, 7, 7, 6, 2);
             float tone = 0.17f + wear * 0.22f + Noise.TilingValue(u, v, 300, 300) * 0.06f;
             return new Texel(Tilings.Grey(tone * (0.55f + joint * 0.45f)), joint * 0.5f, 1 - wear);
@@ -88,8 +88,11 @@ internal static partial class Prison
         foreach (Site truss in hall.Row(6, (0, Height - 1.2, -4), (0, Height - 1.2, 23.5)))
         {
             truss.Beam(Iron, 0.22, (-HalfWidth, 0, 0), (HalfWidth, 0, 0));
-            Array.ForEach(truss.Row(6, (-6, 0, 0), (6, 0, 0)), joint =>
-                joint.Beam(Iron, 0.1, default, (-1.2, 1.2, 0)).Beam(Iron, 0.1, default, (1.2, 1.2, 0)));
+
+            foreach (Site joint in truss.Row(6, (-6, 0, 0), (6, 0, 0)))
+            {
+                joint.Beam(Iron, 0.1, default, (-1.2, 1.2, 0)).Beam(Iron, 0.1, default, (1.2, 1.2, 0));
+            }
         }
 
         foreach (Site lamp in hall.Row(4, (0, 7.2, -3), (0, 7.2, 18)))
@@ -106,8 +109,11 @@ internal static partial class Prison
         {
             hall.Box(Steel.Shaded(0.6), (x, DuctY + 0.06, (Back + End) / 2), (0.6, 0.12, End - Back), 0)
                 .RoadMarks(8, (x * 1.45, 0, -4), (x * 1.45, 0, 24), 4, 0.16);
-            Array.ForEach(hall.Row(6, (x, DuctY, -4), (x, DuctY, 23.5)), hanger =>
-                hanger.Tube(DarkSteel, 0.02, default, (0, Height - 1.2 - DuctY, 0)));
+
+            foreach (Site hanger in hall.Row(6, (x, DuctY, -4), (x, DuctY, 23.5)))
+            {
+                hanger.Tube(DarkSteel, 0.02, default, (0, Height - 1.2 - DuctY, 0));
+            }
         }
     }
 
@@ -157,16 +163,22 @@ internal static partial class Prison
 
     private static void FurnishCell(Site cell)
     {
-        Array.ForEach(cell.Row(2, (0.8, 0.55, 1.9), (0.8, 1.7, 1.9)), bunk =>
-            bunk.Box(Iron, default, (1.05, 0.07, 2.3), 0).Mattress(Coating.Cloth(0x8a7a5a)));
+        foreach (Site bunk in cell.Row(2, (0.8, 0.55, 1.9), (0.8, 1.7, 1.9)))
+        {
+            bunk.Box(Iron, default, (1.05, 0.07, 2.3), 0).Mattress(Coating.Cloth(0x8a7a5a));
+        }
+
         cell.Lathe(Steel, (-0.8, 0, 2.9), (0.2, 0), (0.18, 0.25), (0.32, 0.5), (0.24, 0.5), (0, 0.3));
         cell.Lamp((-0.3, 2.6, 1.6), cell.OneOf(0x90c8d8, 0x90c8d8, 0xffb060), cell.OneOf(0.4, 0.7, 2));
     }
 
     private static Site Bars(this Site at, double width, double height)
     {
-        Array.ForEach(at.Row((int)(width / 0.2), (-width / 2, 0, 0), (width / 2, 0, 0)), bar =>
-            bar.Tube(Iron, 0.024, default, (0, height, 0)));
+        foreach (Site bar in at.Row((int)(width / 0.2), (-width / 2, 0, 0), (width / 2, 0, 0)))
+        {
+            bar.Tube(Iron, 0.024, default, (0, height, 0));
+        }
+
         Array.ForEach([0.1, height * 0.45, height - 0.05], y => at.Box(Iron, (0, y, 0), (width + 0.08, 0.09, 0.06), 0));
         return at.Box(DarkSteel, (width / 2 - 0.16, height * 0.45, 0), (0.28, 0.34, 0.1));
     }
@@ -181,8 +193,11 @@ internal static partial class Prison
             .Wall(Masonry, Outer * 2, Height - 5.4, 0.4, new Opening(Outer, 5.6, Sill - 5.4 + Tall, Sill - 5.4));
         wall.At(0, Sill, 0.2).Bars(5.6, Tall).Panel(Coating.Glow(0x4c7884), (-3, 0, 0.3), (6, 0, 0), (0, Tall, 0))
             .Solid((0, Tall / 2, 0.4), (6, Tall, 0.1), Impact.None).Halo((0, 2, -0.5), 0x70b0c0, 5.5, 0.22);
-        Array.ForEach(wall.Row(3, (-1.8, Sill + 2, 0), (1.8, Sill + 2, 0)), pane =>
-            pane.Shaft(default, (-1.4, -6.2, -15), 0x5890a8, 2, 1.3, 0.17));
+
+        foreach (Site pane in wall.Row(3, (-1.8, Sill + 2, 0), (1.8, Sill + 2, 0)))
+        {
+            pane.Shaft(default, (-1.4, -6.2, -15), 0x5890a8, 2, 1.3, 0.17);
+        }
 
         wall.Casing(Iron, 5.4, 5, wallThickness: 0.4);
         wall.At(-2.7, 0, 0, yaw: 112).At(1.35, 0, 0).Bars(2.7, 4.8);
@@ -207,59 +222,5 @@ internal static partial class Prison
         wall.At(-3.6, 0, -2.2, yaw: 200).Chair(0x4a5a6a);
         Array.ForEach(wall.Row(3, (2.6, 0, -0.4), (3.9, 0, -0.4)), spot => spot.Cabinet(0x6a7466));
         wall.At(0, 0, -1.6).Sandbags(4, 3);
-    }
-
-    private static void DressRiot(Site hall)
-    {
-        hall.At(-0.3, 0, 11.2).MessTable();
-        hall.At(0.2, 0, 20.6, yaw: 30).MessTable();
-        hall.At(-0.4, 0.86, 11.1).Lantern();
-
-        // A barricade of bunks and lockers, broken through in the middle.
-        hall.At(3.6, 0, 14.6, yaw: -20).Cabinet(0x6a7466);
-        hall.At(4.2, 1, 14.9, yaw: 10, pitch: -68).Mattress(Coating.Cloth(0x8a7a5a).Bloodied());
-        hall.At(-3.7, 0.05, 12.2, yaw: 20, pitch: 58).Bars(2.1, 2.2);
-        hall.At(-3.5, 0, 13.5).Barrel(0x4a5a6a);
-        hall.At(1.1, 0.06, 6.2, yaw: 55, pitch: 89).Bars(1.4, 2.2);
-        hall.At(2.3, 0, 13).Flare();
-        hall.At(-1.9, 0.3, 9.2, yaw: 140, roll: 88).Chair(0xb8642a);
-
-        Site banner = hall.At(0, DuctY, 14.5);
-        banner.Cable(Rubber, (-DuctX, 0, 0), (DuctX, 0, 0), 0.1, 0.015)
-            .Sheet(Coating.Cloth(0xb8b4a0), 12, 3, (u, v) =>
-                ((u - 0.5) * 4, -0.1 - v * (0.85 + Noise.Value(u * 9) * 0.3), Math.Sin(u * 20) * 0.04 * v))
-            .At(0, -0.52, -0.06).Poster(Decals.Scrawl("STILL ALIVE", aspect: 5), 0.72);
-    }
-
-    /// <summary>A round steel table with four stools, bolted to the floor.</summary>
-    private static void MessTable(this Site at)
-    {
-        Coating steel = Coating.Metal(0x8a9490);
-        at.Lathe(steel, default, (0.3, 0), (0.1, 0.08), (0.1, 0.78), (0.62, 0.8), (0.62, 0.86), (0, 0.86))
-            .Footprint((0, 0.4, 0), (1, 0.8, 1));
-        Array.ForEach([45, 135, 225, 315], yaw => at.At(0, 0, 0, yaw)
-            .Tube(Iron, 0.04, (0, 0.2, 0), (0, 0.2, 0.8), (0, 0.48, 0.88))
-            .Cylinder(Coating.Paint(0xb8642a), (0, 0.46, 0.88), 0.22, 0.06));
-    }
-
-    private static void DressFloor(Site hall)
-    {
-        Coating mess = Coating.Metal(0x8a9490);
-        hall.At(-3.9, 0, 4.6, yaw: 70).Table(mess, 2.2);
-        hall.At(-3.9, 0.935, 4.6).Strew(Decals.BloodSplash, 1, 0.1, 0.1, 0.7);
-        hall.At(3.7, 0.46, 4.4, yaw: 35, pitch: 90).Table(mess, 2.2);
-        hall.At(4.2, 0, 17, yaw: 80).Table(mess, 2.2);
-        hall.At(-2.7, 0.3, 3.4, yaw: 10, roll: 88).Chair(0xb8642a);
-        hall.At(4.3, 0, 0.4, yaw: 70).Chair(0xb8642a);
-        hall.At(-3.9, 0, 15.6, yaw: 20).Mattress(Coating.Cloth(0x3a342c));
-        hall.At(-3.9, 0.2, 15.6).Blaze(1.1);
-        hall.At(-4, 0, -0.6, yaw: -15).Mattress(Coating.Cloth(0x8a7a5a).Bloodied());
-        hall.At(-4.3, 0, 7.4, yaw: 20).Shroud(Coating.Cloth(0x8a5a34).Bloodied(0.2f));
-        hall.At(0, 0, 8).Rubble(Concrete, 120, 13, 28, 0.24);
-        hall.At(0, 0, 7).Strew(Decals.Paper, 70, 12, 26, 0.36);
-        hall.At(0, 0, 9).Strew(Decals.Stain, 10, 10, 26, 3);
-        hall.At(0, 0, 8).Strew(Decals.BloodSplash, 9, 9, 16, 1.9);
-        hall.At(-1, 0, 4.6).Mark(Decals.BloodPool, 2.2);
-        hall.At(2.4, 0, 10.4, yaw: 55).Mark(Decals.BloodTrail, 7, 1.1);
     }
 }

@@ -1,4 +1,3 @@
-using Ashvale.Content.Kit;
 using Ashvale.Content.Kit.Sets;
 
 namespace Ashvale.Content.Scenes;
@@ -85,8 +84,9 @@ public static class Debris
             at.Hull(Coating.Cloth(0x40342a), 2.4, rope with { Z = rope.Z - 0.02 }, rope with { Z = rope.Z + 0.02 });
         }
 
-        Array.ForEach([-1, 1], side =>
-            at.At(side * 0.1, 0, -0.98, roll: -side * 22)
-                .Box(Coatings.Rubber, (0, 0.16, 0), (0.13, 0.34, 0.15), 0.055));
+        foreach (int side in Coatings.BothSides)
+        {
+            at.At(side * 0.1, 0, -0.98, roll: -side * 22).Box(Coatings.Rubber, (0, 0.16, 0), (0.13, 0.34, 0.15), 0.055);
+        }
     }
 }

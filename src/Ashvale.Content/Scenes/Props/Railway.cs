@@ -12,7 +12,7 @@ public static class Railway
     public static Tiling Stones { get; } = new("ballast", 2.6, 2.6, (u, v) =>
     {
         NoiseCell stone = Noise.TilingCellular(u, v, 34, 34);
-        float face = Noise.Ramp(0, 0.35f, stone.Edge);
+        float face = Maths.Ramp(0, 0.35f, stone.Edge);
         return new Texel(Colour.Hex(0xb0a89c).Shaded((0.3f + stone.Id * 0.35f) * (0.4f + face * 0.6f)), face * 1.5f);
     });
 

@@ -88,15 +88,23 @@ public static class Street
         at.Box(steel, (0, 0.8, 0), (2.2, 1.25, 1.3), 0.04).Box(steel.Shaded(0.7), (0, 1.38, 0), (2.3, 0.1, 1.4))
             .Solid((0, 0.7, 0), (2.2, 1.4, 1.3), Impact.Metal)
             .At(0.55, 1.45, 0.65, pitch: 28).Box(Rubber.Shaded(1.6), (0, 0, -0.65), (1.08, 0.05, 1.3));
-        Array.ForEach(at.Row(4, (-0.95, 0, -0.66), (0.95, 0, -0.66)), rib =>
-            rib.Box(steel.Shaded(0.8), (0, 0.75, 0), (0.09, 1.2, 0.06), 0).Hoop(Rubber, (0, 0.09, 0.1), 0.06, 0.06));
+
+        foreach (Site rib in at.Row(4, (-0.95, 0, -0.66), (0.95, 0, -0.66)))
+        {
+            rib.Box(steel.Shaded(0.8), (0, 0.75, 0), (0.09, 1.2, 0.06), 0).Hoop(Rubber, (0, 0.09, 0.1), 0.06, 0.06);
+        }
+
         at.At(-0.5, 1.3, 0).RubbishBags(2);
     }
 
-    public static void RubbishBags(this Site at, int count) =>
-        Array.ForEach(at.Scatter(count, count * 0.3, count * 0.22), bag => bag
-            .Lump(Coating.Paint(at.OneOf(0x2a2c30, 0x343a34, 0x3a4450)), (0, 0.27, 0), (0.75, 0.68, 0.62), 0.35)
-            .Lathe(Coating.Paint(0x2a2c30), (0, 0.54, 0), (0.08, 0), (0.03, 0.09), (0.1, 0.19)));
+    public static void RubbishBags(this Site at, int count)
+    {
+        foreach (Site bag in at.Scatter(count, count * 0.3, count * 0.22))
+        {
+            bag.Lump(Coating.Paint(at.OneOf(0x2a2c30, 0x343a34, 0x3a4450)), (0, 0.27, 0), (0.75, 0.68, 0.62), 0.35)
+                .Lathe(Coating.Paint(0x2a2c30), (0, 0.54, 0), (0.08, 0), (0.03, 0.09), (0.1, 0.19));
+        }
+    }
 
     public static void Tyres(this Site at, int count)
     {
@@ -119,8 +127,11 @@ public static class Street
             bed.Box(Timber.Tinted(0x4a8a8c), (side * 0.52, 0.17, 0), (0.05, 0.3, 1.6), 0)
                 .Beam(Timber, 0.06, (side * 0.45, -0.05, 0), (side * 0.4, -0.05, -1.7));
             Site hub = at.At(side * 0.64, 0.48, 0.1).Hoop(DarkSteel, default, 0.45, 0.07);
-            Array.ForEach([0, 45, 90, 135], turn =>
-                hub.At(0, 0, 0, pitch: turn).Box(Timber, default, (0.035, 0.88, 0.035), 0));
+
+            foreach (double turn in (double[])[0, 45, 90, 135])
+            {
+                hub.At(0, 0, 0, pitch: turn).Box(Timber, default, (0.035, 0.88, 0.035), 0);
+            }
         }
     }
 
@@ -144,10 +155,15 @@ public static class Street
 
     public static void Pallet(this Site at)
     {
-        Array.ForEach(at.Row(3, (-0.6, 0.06, 0), (0.6, 0.06, 0)),
-            runner => runner.Box(Timber.Shaded(0.7), default, (0.1, 0.12, 1.2), 0));
-        Array.ForEach(
-            at.Row(6, (0, 0.135, -0.54), (0, 0.135, 0.54)), slat => slat.Box(Timber, default, (1.4, 0.03, 0.14), 0));
+        foreach (Site runner in at.Row(3, (-0.6, 0.06, 0), (0.6, 0.06, 0)))
+        {
+            runner.Box(Timber.Shaded(0.7), default, (0.1, 0.12, 1.2), 0);
+        }
+
+        foreach (Site slat in at.Row(6, (0, 0.135, -0.54), (0, 0.135, 0.54)))
+        {
+            slat.Box(Timber, default, (1.4, 0.03, 0.14), 0);
+        }
     }
 
     /// <summary>A framed panel of wire mesh along X, centred here. It blocks nothing by itself.</summary>
@@ -163,8 +179,12 @@ public static class Street
     public static void WireFence(this Site at, int panels, double height = 2.9)
     {
         const double Panel = 3;
-        Array.ForEach(
-            at.Row(panels, (Panel / 2, 0, 0), ((panels - 0.5) * Panel, 0, 0)), spot => spot.MeshPanel(Panel, height));
+
+        foreach (Site spot in at.Row(panels, (Panel / 2, 0, 0), ((panels - 0.5) * Panel, 0, 0)))
+        {
+            spot.MeshPanel(Panel, height);
+        }
+
         at.Footprint((panels * Panel / 2, height / 2, 0), (panels * Panel, height, 0.1))
             .Tube(Steel, 0.012, [.. Enumerable.Range(0, panels * 42).Select(i =>
                 (Xyz)(i * Panel / 42, height + 0.24 + Math.Sin(i * 0.9) * 0.24, Math.Cos(i * 0.9) * 0.24))]);
@@ -176,8 +196,11 @@ public static class Street
         at.Lathe(Bark, default, (0.17, 0), (0.12, height), (0, height)).Footprint((0, 1, 0), (0.3, 2, 0.3))
             .Box(Bark, (0, height - 0.6, 0), (2.2, 0.12, 0.12), 0)
             .Cylinder(Steel.Shaded(0.7), (0.36, height - 2.2, 0), 0.24, 0.8);
-        Array.ForEach(
-            at.Row(4, (-1, height - 0.54, 0), (1, height - 0.54, 0)), pin => pin.Cylinder(Steel, default, 0.045, 0.16));
+
+        foreach (Site pin in at.Row(4, (-1, height - 0.54, 0), (1, height - 0.54, 0)))
+        {
+            pin.Cylinder(Steel, default, 0.045, 0.16);
+        }
     }
 
     public static void DeadTree(this Site at, double height = 7) => Bough(at, height * 0.36, height * 0.03, forks: 4);

@@ -60,9 +60,9 @@ internal static partial class RailYard
         var snowyBallast = new Tiling("snowy ballast", 7, 7, (u, v) =>
         {
             NoiseCell stone = Noise.TilingCellular(u, v, 84, 84);
-            float face = Noise.Ramp(0, 0.35f, stone.Edge);
+            float face = Maths.Ramp(0, 0.35f, stone.Edge);
             float drift = Noise.TilingFractal(u, v, 5, 4, 6, 3);
-            float covered = Noise.Ramp(0.46f, 0.54f, drift + (0.5f - face) * 0.07f);
+            float covered = Maths.Ramp(0.46f, 0.54f, drift + (0.5f - face) * 0.07f);
             Colour bare = Colour.Hex(0xa09890).Shaded((0.26f + stone.Id * 0.3f) * (0.4f + face * 0.6f));
             Colour snow = Colour.Hex(0xb4bec8).Shaded(0.9f + Noise.TilingValue(u, v, 260, 260) * 0.1f);
             return new Texel(Colour.Lerp(bare, snow, covered), face * (1 - covered) + drift * covered * 14);

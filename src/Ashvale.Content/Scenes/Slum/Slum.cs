@@ -23,9 +23,9 @@ internal static partial class Slum
     private static readonly Tiling Planks = new("planks", 2.4, 2.4, (u, v) =>
     {
         int plank = (int)(u * 10);
-        float face = Noise.Ramp(0.01f, 0.07f, Tilings.CellEdge(u * 10, 0.5f));
+        float face = Maths.Ramp(0.01f, 0.07f, Tilings.CellEdge(u * 10, 0.5f));
         float grain = Noise.TilingFractal(u, v, 90, 3, 4, plank);
-        float bare = Noise.Ramp(0.48f, 0.6f, Noise.TilingFractal(u, v, 14, 4, 5, plank % 3));
+        float bare = Maths.Ramp(0.48f, 0.6f, Noise.TilingFractal(u, v, 14, 4, 5, plank % 3));
         Colour colour = Colour.Lerp(Tilings.Grey(0.8f), Colour.Hex(0x7a6450), bare);
         return new Texel(
             colour.Shaded((0.55f + grain * 0.35f + Noise.Hash(plank) * 0.2f) * (0.25f + face * 0.75f)), face);
@@ -38,8 +38,8 @@ internal static partial class Slum
         painter.Fill(water.Grown(0.02f), Colour.Hex(0x0c0c0c).WithAlpha(0.6f), softness: 0.04f)
             .Fill(water, point => Colour.Lerp(
                     Colour.Hex(0x0c1012), Colour.Hex(0x48545a),
-                    Noise.Ramp(0.3f, 0.8f, Noise.Fractal(new Vector3(point * 5, 2))))
-                .WithAlpha(Noise.Ramp(0.01f, -0.05f, water.DistanceAt(point)) * 0.85f));
+                    Maths.Ramp(0.3f, 0.8f, Noise.Fractal(new Vector3(point * 5, 2))))
+                .WithAlpha(Maths.Ramp(0.01f, -0.05f, water.DistanceAt(point)) * 0.85f));
     })
     { Glows = true };
 
@@ -87,21 +87,29 @@ internal static partial class Slum
             float row = v * Courses + wander * 0.7f + Courses;
             float along = u * Across + (int)row % 2 * 0.5f + wander * 0.5f + Across;
             float luck = Noise.Hash((int)along % Across, (int)row % Courses);
-            float dome = Noise.Ramp(0.02f, 0.24f,
+            float dome = Maths.Ramp(0.02f, 0.24f,
                 Math.Min(Tilings.CellEdge(along, 0.5f) * 1.6f, Tilings.CellEdge(0.5f, row)));
             float churn = Noise.TilingFractal(u, v, 24, 24, 5, 2);
             float silt = Noise.TilingFractal(u, v, 4, 4, 4, 7);
-            float proud = Noise.Ramp(0, 0.25f, dome * (0.6f + luck * 0.6f) - Noise.Ramp(0.42f, 0.66f, silt) - 0.12f);
+            float proud = Maths.Ramp(0, 0.25f, dome * (0.6f + luck * 0.6f) - Maths.Ramp(0.42f, 0.66f, silt) - 0.12f);
             Colour stone = Colour.Lerp(Colour.Hex(0x44484c), Colour.Hex(0x5c5850), luck).Shaded(0.6f + churn * 0.8f);
             Colour mud = Colour.Lerp(Colour.Hex(0x24201c), Colour.Hex(0x4c4234), churn);
             return new Texel(Colour.Lerp(mud, stone, proud), dome * proud * 0.9f + churn * 4, 0.35f + proud * 0.65f);
         }, pixels: 1024)
         { Sheen = 0.9f };
         lane.Floor(new Coating(cobbles, Impact.Ground), -24, -24, 24, 36).Walkable(-11, -7, 11, 23);
-        Array.ForEach([(-0.9, 4.6, 2.6), (1, 7.6, 3.2), (-0.6, 11.4, 3.4), (1.6, 16, 4), (-1, -3, 3)], puddle =>
-            lane.At(puddle.Item1, 0, puddle.Item2, yaw: lane.Between(0, 360)).Mark(Puddle, puddle.Item3));
-        Array.ForEach(lane.Row(3, (-1.1, 0.03, 4.5), (0.2, 0.03, 9.6)), board =>
-            board.At(0, 0, 0, yaw: lane.Between(5, 40)).Box(Timber.Shaded(0.7), default, (0.3, 0.05, 2.1)));
+
+        (double X, double Z, double Size)[] puddles =
+            [(-0.9, 4.6, 2.6), (1, 7.6, 3.2), (-0.6, 11.4, 3.4), (1.6, 16, 4), (-1, -3, 3)];
+        foreach ((double x, double z, double size) in puddles)
+        {
+            lane.At(x, 0, z, yaw: lane.Between(0, 360)).Mark(Puddle, size);
+        }
+
+        foreach (Site board in lane.Row(3, (-1.1, 0.03, 4.5), (0.2, 0.03, 9.6)))
+        {
+            board.At(0, 0, 0, yaw: lane.Between(5, 40)).Box(Timber.Shaded(0.7), default, (0.3, 0.05, 2.1));
+        }
     }
 
     private static void BuildLeftRow(Site lane)
@@ -136,8 +144,11 @@ internal static partial class Slum
 
         Site tank = row.At(0.4, 3.3, 2);
         tank.Lathe(RustyIron.Tinted(0x4a6a9a), (0, 1.6, 0), (0, 0), (1.2, 0), (1.2, 1.9), (0, 2.4));
-        Array.ForEach(
-            tank.Row(2, (-0.9, 0, -0.7), (0.9, 0, -0.7)), leg => leg.Beam(Timber, 0.14, default, (0, 1.6, 0)));
+
+        foreach (Site leg in tank.Row(2, (-0.9, 0, -0.7), (0.9, 0, -0.7)))
+        {
+            leg.Beam(Timber, 0.14, default, (0, 1.6, 0));
+        }
     }
 
     private static void BuildHillside(Site lane)
@@ -146,13 +157,20 @@ internal static partial class Slum
         {
             Site step = lane.At(-17.5 + terrace % 2 * 2, terrace * 3.6, 23.5 + terrace * 4);
             step.Backdrop(Brickwork.Shaded(0.7), (17, -3, 2.6), (40, 6, 4.6));
-            Array.ForEach(step.Row(7, default, (30, 0, 0)), plot =>
-                plot.At(0, 0, lane.Between(0, 0.9)).Shack(lane.Between(4.3, 5), lane.OneOf(1, 1, 2)));
+
+            foreach (Site plot in step.Row(7, default, (30, 0, 0)))
+            {
+                plot.At(0, 0, lane.Between(0, 0.9)).Shack(lane.Between(4.3, 5), lane.OneOf(1, 1, 2));
+            }
         }
 
         Array.ForEach(lane.Row(4, (9, 0, -9), (-4.8, 0, -9.6), yaw: 180), plot => plot.Shack(4.7, lane.OneOf(1, 2, 2)));
-        Array.ForEach(BothSides.Select(side => lane.At(side * 11.5, 0, 16 + side * 7, yaw: side * 90))
-            .ToArray(), plot => plot.Shack(14, 2));
+
+        foreach (Site plot in BothSides.Select(side => lane.At(side * 11.5, 0, 16 + side * 7, yaw: side * 90)))
+        {
+            plot.Shack(14, 2);
+        }
+
         lane.At(2.5, 3.4, 23.6).Blaze(2.8);
         lane.At(-5.5, 7, 27.6).Blaze(3);
     }
@@ -195,49 +213,6 @@ internal static partial class Slum
         lane.At(0, 0, 6).Rubble(Roofing(lane), 20, 9, 22, 0.6);
     }
 
-    /// <summary>
-    /// A home of one or more storeys whose front runs along +X, each storey built of whatever was to hand.
-    /// </summary>
-    private static Site Shack(this Site at, double width, int storeys)
-    {
-        const double Storey = 3.3;
-        const double Depth = 4.4;
-        for (int storey = 0; storey < storeys; storey++)
-        {
-            Site front = at.At(0, storey * Storey, storey == 0 ? 0 : at.Between(-0.5, 0.6));
-            Coating siding = storey == 0 && at.Between(0, 1) < 0.3 ? Brickwork : Siding(at);
-            front.Block(siding, (width / 2, Storey / 2, Depth / 2), (width, Storey, Depth))
-                .At(width / 2, Storey + 0.2, Depth / 2 - 0.5, pitch: -7, roll: at.Between(-3, 3))
-                .Box(Roofing(at), default, (width + 0.5, 0.06, Depth + 0.9), 0);
-            Array.ForEach(
-                [0.06, width - 0.06], x => front.Box(Timber.Shaded(0.7), (x, Storey / 2, 0), (0.16, Storey, 0.14), 0));
-            front.At(width * at.Between(0.2, 0.8), at.Between(0.6, 2.6), -0.02, roll: at.Between(-9, 9))
-                .Box(Roofing(at), default, (at.Between(0.9, 1.6), at.Between(0.8, 1.2), 0.03), 0);
-            ShackWindow(front.At(width * 0.72, 1.45, -0.05));
-            if (storey == 0)
-            {
-                front.At(width * 0.27, 0, -0.05).Box(Darkness, (0, 1.3, 0), (1.25, 2.6, 0.02), 0)
-                    .Casing(Timber, 1.25, 2.6, 0.02);
-                front.At(width * 0.27, 2.55, -0.1).Sheet(Coating.Cloth(at.OneOf(Paints)), 12, 4, (u, v) =>
-                    (u * (1.1 - v * 0.45) - 0.6, -v * 2.3, Math.Sin(u * 17) * 0.05));
-            }
-            else
-            {
-                ShackWindow(front.At(width * 0.28, 1.45, -0.05));
-            }
-        }
-
-        return at;
-    }
-
-    private static void ShackWindow(Site sill)
-    {
-        bool lit = sill.Between(0, 1) < 0.25;
-        sill.Box(lit ? Coating.Glow(0xd88838) : Darkness, (0, 0.55, 0), (1.1, 1.1, 0.02), 0)
-            .Box(Timber, default, (1.35, 0.1, 0.16), 0).Box(Timber, (0, 0.55, -0.01), (0.06, 1.1, 0.04), 0)
-            .At(0, 1.15, 0, pitch: -sill.Between(15, 50)).Box(Roofing(sill), (0, 0, -0.4), (1.3, 0.04, 0.8), 0);
-    }
-
     private static void HangWashing(Site lane, Vector3 from, Vector3 to)
     {
         const float Sag = 0.7f;
@@ -269,10 +244,4 @@ internal static partial class Slum
 
     private static Vector3 OnCable(Vector3 from, Vector3 to, float sag, float along) =>
         Vector3.Lerp(from, to, along) + Vector3.Down * sag * 4 * along * (1 - along);
-
-    private static Coating Siding(Site at) =>
-        at.OneOf(new Coating(Planks), new Coating(Tilings.Corrugated, Impact.Metal)).Tinted(at.OneOf(Paints));
-
-    private static Coating Roofing(Site at) =>
-        new Coating(Tilings.Corrugated, Impact.Metal).Tinted(at.OneOf(0x8a8078, 0x8a5a40, 0x6a7a80));
 }

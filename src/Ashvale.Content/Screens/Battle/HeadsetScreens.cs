@@ -1,4 +1,3 @@
-using Ashvale.Content.Kit;
 using RProject;
 
 namespace Ashvale.Content.Screens;

@@ -1,4 +1,3 @@
-using Ashvale.Content.Campaign;
 using Ashvale.Content.Guns;
 using RProject;
 using DialogueID = RProject.RSystem.DialogueID;

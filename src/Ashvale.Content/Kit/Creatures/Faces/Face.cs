@@ -62,7 +62,7 @@ public sealed record Face(int Seed)
 
     /// <summary>How closely a point is looked at: 1 on the face, and less in the hair and behind.</summary>
     internal static float Prominence(Vector3 point) =>
-        0.42f + 0.58f * Noise.Ramp(0.015f, 0.05f, point.Z) * Noise.Ramp(0.095f, 0.065f, point.Y);
+        0.42f + 0.58f * Maths.Ramp(0.015f, 0.05f, point.Z) * Maths.Ramp(0.095f, 0.065f, point.Y);
 
     /// <summary>
     /// How much a point moves with the jaw: all that lies below the line from its hinge through the mouth.
@@ -70,7 +70,7 @@ public sealed record Face(int Seed)
     internal float JawShare(Vector3 point)
     {
         Vector3 fromHinge = Quaternion.FromEuler(-Gape / 2, 0, 0).Rotate(point - Biped.JawHinge);
-        float soft = 0.003f + Noise.Ramp(0.025f, 0.05f, MathF.Abs(point.X)) * 0.016f;
-        return Noise.Ramp(soft, -soft, fromHinge.Y + 0.038f) * Noise.Ramp(-0.025f, 0.01f, point.Z);
+        float soft = 0.003f + Maths.Ramp(0.025f, 0.05f, MathF.Abs(point.X)) * 0.016f;
+        return Maths.Ramp(soft, -soft, fromHinge.Y + 0.038f) * Maths.Ramp(-0.025f, 0.01f, point.Z);
     }
 }

@@ -8,7 +8,7 @@ internal sealed partial class HeadSculptor
     private static readonly Surface Gums = Finish.Mottled(0x3c0e12, 0x74282c, 0.008f, 0.7f);
 
     private static readonly Surface Gullet =
-        spot => Paint.Of(0x120203, 0.25f).Mix(0x480e10, Noise.Ramp(0.045f, 0.088f, spot.Position.Z));
+        spot => Paint.Of(0x120203, 0.25f).Mix(0x480e10, Maths.Ramp(0.045f, 0.088f, spot.Position.Z));
 
     private Shape WithMouth(Shape head, Shape bare)
     {

@@ -98,11 +98,11 @@ internal sealed partial class HeadSculptor(Face face, Surface skin)
             float offAxis = ((spot.Position - centre) with { Z = 0 }).Length();
             if (side == face.BlindEye)
             {
-                return Paint.Of(0xb8bcb0, 0.9f, 0.07f).Mix(0x68747c, Noise.Ramp(0.0062f, 0.004f, offAxis) * 0.7f);
+                return Paint.Of(0xb8bcb0, 0.9f, 0.07f).Mix(0x68747c, Maths.Ramp(0.0062f, 0.004f, offAxis) * 0.7f);
             }
 
-            Paint iris = Paint.Of(face.EyeColour, 0.5f, 0.75f).Mix(0xfff8d0, Noise.Ramp(0.0045f, 0.001f, offAxis));
-            return Paint.Of(0x3c0c08, 0.8f, 0.1f).Mix(iris, Noise.Ramp(0.0095f, 0.0055f, offAxis));
+            Paint iris = Paint.Of(face.EyeColour, 0.5f, 0.75f).Mix(0xfff8d0, Maths.Ramp(0.0045f, 0.001f, offAxis));
+            return Paint.Of(0x3c0c08, 0.8f, 0.1f).Mix(iris, Maths.Ramp(0.0095f, 0.0055f, offAxis));
         });
     }
 
@@ -152,7 +152,7 @@ internal sealed partial class HeadSculptor(Face face, Surface skin)
         {
             float grain = Noise.Value(p * 85 + new Vector3(face.Seed)) - 0.5f;
             float forehead =
-                Noise.Ramp(0.032f, 0.04f, p.Y) * Noise.Ramp(0.075f, 0.058f, p.Y) * Noise.Ramp(0.035f, 0.06f, p.Z);
+                Maths.Ramp(0.032f, 0.04f, p.Y) * Maths.Ramp(0.075f, 0.058f, p.Y) * Maths.Ramp(0.035f, 0.06f, p.Z);
             return forehead > 0
                 ? grain + MathF.Sin(p.Y * 560 + MathF.Cos(p.X * 55) * 3 + grain * 2) * forehead * 0.5f
                 : grain;

@@ -15,7 +15,7 @@ internal sealed class StainedShape(Shape inner, Shape region, Surface surface, f
 
     internal override Paint PaintAt(Spot spot, Surface inherited)
     {
-        float cover = Noise.Ramp(feather, -feather, region.Distance(spot.Position)) * opacity;
+        float cover = Maths.Ramp(feather, -feather, region.Distance(spot.Position)) * opacity;
         return cover switch
         {
             <= 0 => Inner.PaintAt(spot, inherited),

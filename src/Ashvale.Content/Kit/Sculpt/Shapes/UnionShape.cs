@@ -31,7 +31,7 @@ internal sealed class UnionShape(Shape first, Shape second, float blend) : Shape
     public static float Share(float nearerBy, float blend)
     {
         float edge = MathF.Max(SharpestPaintEdge, blend * PaintBlend);
-        return Noise.Ramp(-edge, edge, nearerBy);
+        return Maths.Ramp(-edge, edge, nearerBy);
     }
 
     internal override Lanes Distances(in Points points, int count) =>
