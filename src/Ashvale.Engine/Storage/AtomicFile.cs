@@ -7,19 +7,44 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content, string? previousPath = null)
     {
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
 
-        if (previousPath is not null && File.Exists(path))
+            if (previousPath is not null && File.Exists(path))
+            {
+                File.Replace(temporary, path, previousPath);
+                return;
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskFault(error))
         {
-            File.Replace(temporary, path, previousPath);
-            return;
-        }
+            // A half-written copy would only hold on to the space that a full disk lacks.
+            if (File.Exists(temporary))
+            {
+                TryDelete(temporary);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Log.Warning($"{path} could not be removed: {error.Message}");
+        }
     }
 
     /// <summary>Renames a damaged file to a name not yet taken, so that nothing ever overwrites it.</summary>

@@ -55,7 +55,22 @@ public sealed partial class Menus(Driver driver)
     {
         driver.StayAway(Math.Max(Game.userData.getBattleCoolDown(id), 0) + Driver.FrameTime);
         LocationModelView location = CityMapView.instance.getModel(MapZombieGenerator.instance.GetLevel(id).Node.Name)!;
-        Choose(location);
+        for (int tries = 0; tries < 2; tries++)
+        {
+            // A player who comes back, or picks a place, first reads what the story has to say of it; until then
+            // the dialogue takes the clicks.
+            if (Game.DialogueShowing)
+            {
+                CloseDialogues();
+            }
+
+            Choose(location);
+            if (!Game.DialogueShowing)
+            {
+                break;
+            }
+        }
+
         if (!HasLife)
         {
             GetLife();
