@@ -22,6 +22,11 @@ public sealed partial class Menus(Driver driver)
 
     private static bool IsOnMap => Game is { gameCurState: GameState.GAME_STATE_MAP, isLoading: false };
 
+    /// <summary>
+    /// A story that is still on the table counts too: closing another panel clears the flag that it shares.
+    /// </summary>
+    private static bool IsDialogueOpen => Game.DialogueShowing || World.Find("ButtonContinue").Exists();
+
     private static bool HasLife => Game.userData.lives + Game.userData.livesPlus > 0;
 
     /// <summary>Starts the game from its logo and waits for the map.</summary>
@@ -37,7 +42,7 @@ public sealed partial class Menus(Driver driver)
     public void CloseDialogues()
     {
         driver.Wait(ReadingSeconds);
-        for (int closed = 0; Game.DialogueShowing; closed++)
+        for (int closed = 0; IsDialogueOpen; closed++)
         {
             Node? button = Dismissals.Select(World.Find).FirstOrDefault(found => found.Exists());
             if (button is null || closed == MostDialoguesInARow)
@@ -59,13 +64,13 @@ public sealed partial class Menus(Driver driver)
         {
             // A player who comes back, or picks a place, first reads what the story has to say of it; until then
             // the dialogue takes the clicks.
-            if (Game.DialogueShowing)
+            if (IsDialogueOpen)
             {
                 CloseDialogues();
             }
 
             Choose(location);
-            if (!Game.DialogueShowing)
+            if (!IsDialogueOpen)
             {
                 break;
             }
@@ -112,6 +117,13 @@ public sealed partial class Menus(Driver driver)
             if (swipes == SwipesRoundTheCity)
             {
                 throw new PlayException($"Stalled: \"{thing.Name}\" cannot be reached however the city is turned.");
+            }
+
+            if (IsDialogueOpen)
+            {
+                // A chat that starts while the city turns stands between the eye and the place.
+                CloseDialogues();
+                continue;
             }
 
             driver.Tap(towards);

@@ -153,6 +153,13 @@ public partial class GameDialogueController : Component
 
         col.Enabled = alpha > 0;
         timeShowDialog = Math.Max(0, timeShowDialog - Time.Delta);
+
+        // Other panels clear the flag that they share with this one when they close; while a story can be read,
+        // the map must go on ignoring clicks, and the cursor must stay free to reach its button.
+        if (dialog.Node.ActiveSelf && talkingId > 0 && alpha > 0)
+        {
+            Game.DialogueShowing = true;
+        }
     }
 
     private void HidePanel()
