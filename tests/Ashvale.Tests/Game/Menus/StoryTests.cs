@@ -41,6 +41,21 @@ public sealed class StoryTests : FrontEndTest
     }
 
     [Fact]
+    public void AStoryStillShowingKeepsTheMapDeafWhenAPanelOverItCloses()
+    {
+        Launch();
+        Assert.Equal(DialogueID.FirstTime, Showing);
+        TopBar.ShowPanelSetting();
+        TopBar.HidePanelSetting();
+        Step(2);
+
+        Assert.Equal((DialogueID.FirstTime, true), (Showing, Game.DialogueShowing));
+        Tap(Key.Enter);
+        StepSeconds(1);
+        Assert.Equal((DialogueID.None, false), (Showing, Game.DialogueShowing));
+    }
+
+    [Fact]
     public void AChatCannotBeClosedAtOnceAndLeavesTheMapFreeWhenItEnds()
     {
         LaunchVeteran();
