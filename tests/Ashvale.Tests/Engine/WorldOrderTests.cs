@@ -27,6 +27,41 @@ public sealed class WorldOrderTests : WorldTest
             TakeCalls());
     }
 
+    // Late updates must see the pose of the clips, and the end of the frame what every phase before it did.
+    [Fact]
+    public void AFrameRunsFixedStepsThenUpdatesThenClipsThenLateUpdatesThenItsEnd()
+    {
+        var figure = new Node("figure");
+        var arm = new Node("Arm", figure);
+        ClipPlayer player = figure.Add<ClipPlayer>();
+        player.Add(new ClipBuilder("Reach", 1f).Position("Arm", time => new Vector3(time, 0f, 0f)).Build()
+            .AddEvent(new("clip", 0f)));
+        Phases phases = figure.Add<Phases>(phase => phase.Report = calls.Add);
+        Probe doomed = Watched("doomed");
+        World.Step(0.01f);
+        TakeCalls();
+
+        IEnumerator<Wait> ToTheEnd()
+        {
+            yield return Wait.EndOfFrame;
+            calls.Add($"end({arm.LocalPosition.X:0.000})");
+        }
+
+        phases.WhenUpdated = () =>
+        {
+            doomed.Node.Destroy();
+            player.Play("Reach");
+            phases.CallAfter(0f, () => calls.Add("delayed"));
+            phases.StartRoutine(ToTheEnd());
+        };
+        phases.WhenLate = () => calls.Add($"late({arm.LocalPosition.X:0.000})");
+        World.Step(0.045f);
+
+        Assert.Equal(
+            "fixed fixed update doomed.update delayed clip late(0.045) end(0.045) doomed.disable doomed.destroy",
+            TakeCalls());
+    }
+
     [Fact]
     public void AHeldLoadLeavesTheOldSceneRunningAndAnUnloadSparesOnlyKeptRoots()
     {
@@ -145,5 +180,27 @@ public sealed class WorldOrderTests : WorldTest
         string taken = string.Join(' ', calls);
         calls.Clear();
         return taken;
+    }
+
+    private sealed class Phases : Component, IClipEventReceiver
+    {
+        public Action<string>? Report { get; set; }
+
+        public Action? WhenUpdated { get; set; }
+
+        public Action? WhenLate { get; set; }
+
+        public void OnClipEvent(ClipEvent clipEvent) => Report?.Invoke(clipEvent.Name);
+
+        protected override void OnFixedUpdate() => Report?.Invoke("fixed");
+
+        protected override void OnUpdate()
+        {
+            Report?.Invoke("update");
+            WhenUpdated?.Invoke();
+            WhenUpdated = null;
+        }
+
+        protected override void OnLateUpdate() => WhenLate?.Invoke();
     }
 }

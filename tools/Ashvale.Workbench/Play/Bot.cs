@@ -39,6 +39,11 @@ public sealed class Bot(Driver driver, Skill skill, int seed = 1)
     public BattleReport Play(int mission)
     {
         Menus.StartMission(mission);
+        if (VRController.instance.isCardboard && !Screen.Stereo)
+        {
+            throw new PlayException("The headset view is not in stereo in the battle.");
+        }
+
         var watch = new BattleWatch(Fighter);
         Fight(watch, SecondsBeforePause);
         if (!Game.isGameFinished() && !Gameplay.instance.willWinThisMatch())

@@ -35,4 +35,35 @@ public sealed class CameraTests : WorldTest
         Assert.Equal(Screen.OverlaySize / 2, Screen.WindowToOverlay(new Vector2(320, 360)));
         Assert.Equal(Screen.OverlaySize, Screen.WindowToOverlay(Screen.Size));
     }
+
+    // Each eye looks ahead from its own side of the head, so a point shifts between the two pictures by the eye
+    // separation over its distance: a near one far, a distant one hardly, and never up or down.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(4)]
+    [InlineData(400)]
+    public void In_stereo_a_point_shifts_between_the_eyes_by_the_separation_over_its_distance(float distance)
+    {
+        var node = new Node("Eye") { Position = new Vector3(1, 2, 3), Euler = new Vector3(10, 70, 0) };
+        Camera camera = node.Add<Camera>(lens => lens.EyeSeparation = 0.07f);
+        Vector3 point = node.PointToWorld(new Vector3(0.1f, -0.05f, 1) * distance);
+        Screen.Stereo = true;
+        var frame = new RenderFrame();
+        frame.Collect();
+
+        Vector2 left = OnPicture(frame.Views[0], point);
+        Vector2 right = OnPicture(frame.Views[1], point);
+        float halfWidthSeen = distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * 640 / 720;
+        Assert.Equal(0.07f / halfWidthSeen, left.X - right.X, 1e-4f);
+        Assert.Equal(left.Y, right.Y, 1e-5f);
+        Assert.Equal(0.1f / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * 720 / 640,
+            (left.X + right.X) / 2, 1e-4f);
+    }
+
+    /// <summary>Where a point falls on one eye's picture, from -1 to 1 across it.</summary>
+    private static Vector2 OnPicture(View view, Vector3 point)
+    {
+        Vector4 clip = Vector4.Transform(point, view.WorldToClip);
+        return clip.AsVector2() / clip.W;
+    }
 }

@@ -49,6 +49,23 @@ public sealed class RigTests : FrontEndTest
         Assert.Equal(("Hospital", true), (SceneLoader.Current, Screen.Stereo));
     }
 
+    // Touch look in battle leaves the stereo view for a player with a hand controller, never for one who aims by head.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAPlayerWithAHandControllerLeavesTheStereoViewInBattle(bool inHeadset)
+    {
+        Application.Options = new LaunchOptions(Headset: inHeadset);
+        LaunchVeteran();
+        Screen.Stereo = true;
+        Game.PlayMap(1);
+        AwaitLoad();
+        StepSeconds(2);
+
+        Assert.Equal(GameState.GAME_STATE_ACTION_PHRASE, Game.gameCurState);
+        Assert.Equal((!inHeadset, inHeadset), (Game.hasHandController, Screen.Stereo));
+    }
+
     [Fact]
     public void ARestingGazeClicksAnArmedButtonAgainAndAgainWhileTimeStandsStill()
     {

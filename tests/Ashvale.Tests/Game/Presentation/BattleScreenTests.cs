@@ -108,6 +108,28 @@ public sealed class BattleScreenTests : BattleTest
     }
 
     [Fact]
+    public void InTheHeadsetAReturnToTheGameOpensThePauseScreenAndEscapeClosesAndOpensIt()
+    {
+        Application.Options = Application.Options with { Headset = true };
+        EnterWithLives(10, 0);
+        Node view = Screens.pauseController.pauseView;
+        World.NotifyFocus(false);
+        World.NotifyPause(true);
+        Step();
+        Assert.Equal((false, 0f), (view.IsActive, Time.Scale));
+
+        World.NotifyPause(false);
+        World.NotifyFocus(true);
+        Step();
+        Assert.Equal((true, 0f, false), (view.IsActive, Time.Scale, Screens.panelPauseController.IsActive));
+
+        Press(Key.Escape);
+        Assert.Equal((false, 1f), (view.IsActive, Time.Scale));
+        Press(Key.Escape);
+        Assert.Equal((true, 0f, false), (view.IsActive, Time.Scale, Screens.panelPauseController.IsActive));
+    }
+
+    [Fact]
     public void WithoutHandButtonsATapResumesAHoldRetriesForFreeAndAnEarlierPressDoesNeither()
     {
         Application.Options = Application.Options with { Headset = true };
