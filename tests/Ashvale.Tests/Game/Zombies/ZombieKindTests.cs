@@ -62,6 +62,22 @@ public class ZombieKindTests : ArenaTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void AHeadShotThatKillsLeavesTheBodyHeadless(ZombieModel kind)
+    {
+        ZombieBase zombie = Spawn(kind);
+        StepUntil(() => !zombie.isProtected(), 30, "an opening");
+
+        Shoot(zombie, ZombiePart.Head, Lethal);
+        Step(3);
+
+        // A toad bursts at once, and leaves no body.
+        Assert.True(
+            kind == ZombieModel.Toad ? zombie.isDespawned : zombie.skinnedMesh.Single().Name.EndsWith("_0014_H"),
+            string.Join(", ", zombie.skinnedMesh.Select(mesh => mesh.Name)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void LastingDamageKillsItEvenWhileItIsProtected(ZombieModel kind)
     {
         ZombieBase zombie = Spawn(kind);
