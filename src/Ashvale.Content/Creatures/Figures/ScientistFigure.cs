@@ -92,8 +92,9 @@ internal static class ScientistFigure
                     .Plus(Shape.Rod(new(-0.04f, 0.335f, 0), new(0.04f, 0.335f, 0), 0.008f))
                     .Painted(Finish.Metal(0x802018)))
             .Plus(hose.Displaced(0.002f, p => MathF.Sin((p.Y - p.X * 0.6f) * 260)).Painted(Rubber))
+            .Scaled(1.2f)
             .Turned(new Vector3(-5, 0, -20))
-            .Moved(body.At(0.06f, 1.43f, -0.245f));
+            .Moved(body.At(0.07f, 1.47f, -0.25f));
     }
 
     private static Shape Goggled(Shape head)

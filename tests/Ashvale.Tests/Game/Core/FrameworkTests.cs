@@ -85,11 +85,6 @@ public sealed class FrameworkTests : WorldTest
         for (int i = 0; i < 500; i++)
         {
             (Vector3 a, Vector3 b, Vector3 c, Vector3 d) = (Point(), Point(), Point(), Point());
-            if (c == d)
-            {
-                continue;
-            }
-
             (Vector3 first, Vector3 second, int where) = (default, default, 0);
             float searched = Enumerable.Range(0, 501)
                 .Min(step => MathfEx.SqrDistancePointToSegment(Vector3.Lerp(a, b, step / 500f), c, d, ref where));

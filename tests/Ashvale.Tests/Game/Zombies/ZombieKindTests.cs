@@ -9,6 +9,15 @@ public class ZombieKindTests : ArenaTest
         zombie => Shoot(zombie, ZombiePart.Head, Lethal),
         zombie => Shoot(zombie, ZombiePart.RightLegUpper, Lethal),
         zombie => Shoot(zombie, ZombiePart.Head, Lethal, byFlame: true),
+        zombie =>
+        {
+            // A grenade takes a fixed share of a boss's health, and his armour soaks the first.
+            for (int blast = 0; blast < 40 && !zombie.isDeadAlready; blast++)
+            {
+                Afflict(zombie, Skill_Type.Fire, Lethal);
+                Step(30);
+            }
+        },
         zombie => Afflict(zombie, Skill_Type.FireEnvir, Lethal),
         zombie => Afflict(zombie, Skill_Type.FireSpecal, Lethal),
         zombie => Afflict(zombie, Skill_Type.Ice, Lethal),
@@ -53,6 +62,22 @@ public class ZombieKindTests : ArenaTest
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void AHeadShotThatKillsLeavesTheBodyHeadless(ZombieModel kind)
+    {
+        ZombieBase zombie = Spawn(kind);
+        StepUntil(() => !zombie.isProtected(), 30, "an opening");
+
+        Shoot(zombie, ZombiePart.Head, Lethal);
+        Step(3);
+
+        // A toad bursts at once, and leaves no body.
+        Assert.True(
+            kind == ZombieModel.Toad ? zombie.isDespawned : zombie.skinnedMesh.Single().Name.EndsWith("_0014_H"),
+            string.Join(", ", zombie.skinnedMesh.Select(mesh => mesh.Name)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void LastingDamageKillsItEvenWhileItIsProtected(ZombieModel kind)
     {
         ZombieBase zombie = Spawn(kind);
@@ -70,7 +95,9 @@ public class ZombieKindTests : ArenaTest
     {
         ZombieBase bomb = Spawn(kind);
         StepUntilPooled(bomb);
+        int effects = EffectPoolManager.instance.pool!.Spawned.Count;
         bomb.Despawn();
+        Assert.Equal(effects, EffectPoolManager.instance.pool.Spawned.Count);
         Assert.Equal((1, 0, 0), (Battle.CountPlayerBehit, Deaths, Alive));
 
         Shoot(Spawn(kind), ZombiePart.Head, Lethal);
