@@ -79,7 +79,7 @@ public static class City
     };
 
     // Where it began: spitters, bats, riot gear and the scientists themselves.
-    private static District University() => new(3, "University", 273, 357, Ferocity: 1.3f)
+    private static District University() => new(3, "University", 273, 357, Ferocity: 1.35f)
     {
         Missions =
         [
@@ -129,7 +129,7 @@ public static class City
     };
 
     // Things that burst and things that come from above, and the Butcher.
-    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.45f)
+    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.6f)
     {
         Missions =
         [
@@ -154,7 +154,7 @@ public static class City
                 Gun = GunIds.CS5,
                 Sends = Worker,
             },
-            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 10.8f,
+            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 12f,
                 [Crawler.At(1), RiotOfficer.At(0), Warder.At(3, 7), Runner.At(4, 8), Boomer.At(1).From(0.6f).Only(3)])
             {
                 Sends = Officer,
@@ -178,7 +178,7 @@ public static class City
     {
         Missions =
         [
-            new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.1f, 12f,
+            new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.1f, 12.6f,
                 [Rocky with { Health = 900 }, Runner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
             {
                 OpensAfter = 20,
