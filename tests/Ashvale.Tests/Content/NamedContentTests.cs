@@ -28,13 +28,12 @@ public sealed class NamedContentTests : GameTest
             {
                 var loader = new GunLoader(gun.idItem, isUsedIncreaseFireSpeed30Boost: false);
                 GunConfigRecord row = loader.configAnim!;
+                int[] sounds = [row.soundShootStart, row.soundShoot, row.soundShootEnd, row.soundReload];
                 Assert.True(loader.gunModel is not null, gun.picName);
                 Assert.All(
                     loader.handAnim.Concat(loader.gunAnim).Concat(loader.camAnim),
                     clip => Assert.True(clip.Value.clip is not null, $"{gun.picName} {clip.Key}"));
-                Assert.All(
-                    ((int[])[row.soundShootStart, row.soundShoot, row.soundShootEnd, row.soundReload]).Where(id => id >= 0),
-                    id => AssertSound(id, gun.picName));
+                Assert.All(sounds.Where(id => id >= 0), id => AssertSound(id, gun.picName));
                 loader.gunModel!.DestroyNow();
             }
         }
