@@ -79,7 +79,7 @@ public static class City
     };
 
     // Where it began: spitters, bats, riot gear and the scientists themselves.
-    private static District University() => new(3, "University", 273, 357, Ferocity: 1.3f)
+    private static District University() => new(3, "University", 273, 357, Ferocity: 1.35f)
     {
         Missions =
         [
@@ -129,7 +129,7 @@ public static class City
     };
 
     // Things that burst and things that come from above, and the Butcher.
-    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.45f)
+    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.6f)
     {
         Missions =
         [
@@ -154,7 +154,7 @@ public static class City
                 Gun = GunIds.CS5,
                 Sends = Worker,
             },
-            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 10.8f,
+            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 12f,
                 [Crawler.At(1), RiotOfficer.At(0), Warder.At(3, 7), Runner.At(4, 8), Boomer.At(1).From(0.6f).Only(3)])
             {
                 Sends = Officer,
@@ -178,7 +178,7 @@ public static class City
     {
         Missions =
         [
-            new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.1f, 12f,
+            new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.1f, 12.6f,
                 [Rocky with { Health = 900 }, Runner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
             {
                 OpensAfter = 20,
@@ -211,7 +211,6 @@ public static class City
             new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 14.5f,
                 [RiotOfficer.At(0), Warder.At(2), Crawler.At(1).Only(5), Runner.At(4, 8), Dog.Rush(0, 4, from: 0.8f)])
             {
-                Gun = GunIds.SoundBreaker,
                 Sends = Officer,
             },
             new(107, "5-X The Railyard", RailRoad, (131, Rim), 0.5f, 13f,
@@ -220,7 +219,10 @@ public static class City
                 Neighbours = 4,
             },
             new(110, "5-7 The Citadel", Prison, (0, 0), 1.4f, 15f,
-                [Troll, Runner.At(4).Only(7), Warder.At(2).Only(4), Crawler.At(1).From(0.2f).Only(3)]),
+                [Troll, Runner.At(4).Only(7), Warder.At(2).Only(4), Crawler.At(1).From(0.2f).Only(3)])
+            {
+                Gun = GunIds.SoundBreaker,
+            },
         ],
     };
 }

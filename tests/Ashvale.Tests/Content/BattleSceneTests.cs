@@ -52,6 +52,8 @@ public sealed class BattleSceneTests : WorldTest
         Check(plan.Butcher?.GunPoints.All(point => point.Length() >= 17) ?? true, "a gun point is nearer than 17 m");
         Check(plan.FlyRoutes.Length > 0, "bats have no route");
         Check(plan.CrawlRoutes.Length > 0 == id is SceneID.Hospital or SceneID.Prison, "crawl routes are amiss");
+        Check(plan.TrollRoutes.Length > 0 == (id == SceneID.Prison), "the troll's routes are amiss");
+        Check(plan.Butcher is not null == (id == SceneID.City_Corner), "the butcher's stage is amiss");
         foreach (Vector3 tank in Rows("Map/ConfigEnvironmentPosition", id, sceneColumn: 1)
             .Select(row => new Vector3(row[2], row[3], row[4])))
         {

@@ -34,6 +34,9 @@ public static class Goals
         {
             Require(obstacle is null, $"{obstacle?.Name} was lost {LossesBeforeGivingUp} times.");
             Require(CityMapView.instance.isEndGame(), "No mission is open, but the ending has not come.");
+            int[] missing =
+                [.. GunCraftController.instance.gunModels.Select(gun => gun.gunId).Where(id => !Game.HasGun(id))];
+            Require(missing.Length == 0, $"Guns {string.Join(", ", missing)} were never won.");
             return;
         }
 
@@ -52,9 +55,12 @@ public static class Goals
         Require(gunId is not null || missing.Length == 0, $"The boss never showed {string.Join(", ", missing)}.");
     }
 
-    /// <summary>Wins with a gun the mission after the one in which it is found.</summary>
-    public static void Gun(Bot bot, int gunId) => Location(
-        bot, City.Missions.Where(HeadStart.IsWinnable).SkipWhile(at => at.Gun != gunId).ElementAt(1).Id, gunId);
+    /// <summary>Wins with a gun the mission after the one in which it is found, or that one if none follows.</summary>
+    public static void Gun(Bot bot, int gunId)
+    {
+        Mission[] onward = [.. City.Missions.Where(HeadStart.IsWinnable).SkipWhile(at => at.Gun != gunId).Take(2)];
+        Location(bot, onward[^1].Id, gunId);
+    }
 
     /// <summary>Wins open missions in the order of their names.</summary>
     /// <returns>The mission that it gave up on, if any.</returns>

@@ -136,6 +136,8 @@ internal static partial class Biolab
         wall.At(-Back + 0.2, 0, -0.6).Console();
         wall.At(-Back + 2.6, 2.8, 0).Poster(Hazard, 1.1);
         wall.At(-Back - 2.6, 2.2, 0).Poster(Decals.BloodRun, 1.8);
+        wall.At(-Back - 3.8, 0, -0.45).Cabinet(0x8a949c, drawers: 5);
+        wall.At(-Back - 2, 1.15, 0).Extinguisher();
     }
 
     private static void BuildRightWall(Site wall)
@@ -157,6 +159,8 @@ internal static partial class Biolab
         }
 
         wall.At(End + 2, 0, -0.6).Console();
+        Array.ForEach(wall.Row(2, (End + 4.1, 0, -0.45), (End + 4.78, 0, -0.45)), spot => spot.Cabinet(0x8a949c));
+        wall.At(End + 0.2, 1.15, 0).Extinguisher();
         wall.At(End - 2, 3.4, 0).Poster(Decals.Lettering("SUBLEVEL 4", 0x24303c, aspect: 6), 0.8);
     }
 
