@@ -50,7 +50,7 @@ public static class CheatPanel
 
     private static void Play(int missionId)
     {
-        if (MapZombieGenerator.instance.GetLevel(missionId) is null)
+        if (MapZombieGenerator.instance.FindLevel(missionId) is null)
         {
             Notices.Show($"There is no mission {missionId}.");
             return;

@@ -1,3 +1,4 @@
+using Ashvale.Content.Campaign;
 using RProject;
 using static Ashvale.Tests.TestTables;
 
@@ -30,12 +31,96 @@ public sealed class CampaignTests : GameTest
     }
 
     [Fact]
+    public void TheMapKeepsTheCampaignsRules()
+    {
+        // Progress is saved under these ids, so they never change.
+        int[] ids = [1, 2, 3, 4, 5, 20, 21, 22, 23, 24, 25, 40, 41, 42, 43, 44, 45, 46, 50, 70, 71, 72, 73, 74, 75, 76,
+            100, 101, 102, 103, 104, 105, 107, 110];
+        Assert.Equal(ids, map.levels.Select(level => level.id).Order());
+        Assert.Equal(
+            [(1, 0, 0, 5), (2, 1, 0, 5), (3, 1, 1, 6), (4, 1, 0, 6), (5, 1, 1, 6)],
+            map.zones.Values.Select(zone => (zone.zoneId, zone.locations.Count(level => level.IsBridge()),
+                zone.locations.Count(level => level.isEndless()), zone.locations.Count(IsOrdinary))));
+        Assert.Equal(
+            [(1, SceneID.Hospital), (3, SceneID.Biolab), (5, SceneID.RailRoad), (5, SceneID.Prison)],
+            ((int[])[MapZombieLocation.BaseId, 50, 107, Finale]).Select(id => (map.GetLevel(id).zoneId,
+                map.GetLevel(id).scene.type)));
+        Assert.Empty(map.GetLevel(MapZombieLocation.BaseId).levelName);
+
+        var guns = map.levels.Where(level => level.getGunDrop() > 0).Select(level => level.getGunDrop()).ToList();
+        Assert.Equal(Tables.configItem.Select(gun => gun.idItem).Order(), guns.Order());
+
+        // A kill pays at least the zombie's health, so the first mission pays for the pistol's first upgrade.
+        int firstPay = Schedule(map.GetLevel(MapZombieLocation.BaseId)).Sum(zombie => zombie.hp);
+        Assert.InRange(Game.getUpgradeCost(GunIds.M1911), 1, firstPay);
+
+        List<string> faults = [];
+        foreach (MapZombieLocation level in map.levels)
+        {
+            string name = $"{level.id} {level.levelName}";
+            Check(level.isBase() || level.levelName.StartsWith($"{level.zoneId}-"), $"{name} is in another chapter");
+            Check(level.scene.dropItem is not (14 or 16), $"{name} drops from row {level.scene.dropItem}");
+            Check(level.getGunDrop() == 0 || !(level.isBase() || level.id == Finale), $"{name} drops a gun");
+            int before = map.levels.Count(
+                other => other.zoneId < level.zoneId && IsOrdinary(other) && !other.isBase());
+            Check(!level.IsBridge() || level.scene.unlockCondition <= before, $"{name} opens too late");
+            CheckDoors(level, name);
+            CheckEntries(level, name);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+
+        void CheckDoors(MapZombieLocation level, string name)
+        {
+            var doors = BattleSites.All.Single(site => site.Scene == level.scene.type).Doors;
+            Check(doors.Select(door => door.Kind).SequenceEqual(level.doorInfos.Select(door => door.type)),
+                $"{name} has other doors than its scene");
+            Check(level.doorInfos.Select(door => door.gameplaySpawnPoint).SequenceEqual(
+                Enumerable.Range(0, doors.Length)), $"{name} sends its doors to other spawn points");
+        }
+
+        void CheckEntries(MapZombieLocation level, string name)
+        {
+            ZombieMultiplier curves = level.multiplier;
+            Check(((Curve?[])[curves.damageCurve, curves.healthCurve, curves.sizeCurve, curves.speedCurve,
+                curves.densityCurve]).All(curve => curve is not null), $"{name} lacks a curve");
+            Check(level.zombies.Skip(1).Any(entry => entry.selfSpawn > 0), $"{name} has no zombies of its own");
+            float toughness = Enumerable.Range(0, 101)
+                .Min(step => MathF.Max(curves.healthCurve.Evaluate(step / 100f), 0.1f));
+            foreach ((int i, ZombieInfo entry) in level.zombies.Index())
+            {
+                string what = $"{name}'s {entry.type}";
+                Check((int)(toughness * entry.health) >= 2, $"{what} may be immortal or die of a touch");
+                bool crawls = entry.type == ZombieModel.CrawlCeiling && entry.selfSpawn > 0;
+                Check(!crawls || level.scene.type is SceneID.Hospital or SceneID.Prison, $"{what} has no ceiling");
+                Check(!crawls || !level.isEndless(), $"{what} crawls in an endless mission");
+                if (IsBoss(entry.type))
+                {
+                    Check(i > 0 && entry is { selfSpawn: > 0, quantity: 1 } && !level.isEndless(), $"{what} is amiss");
+                    Check(level.doorInfos[Math.Max(entry.selfSpawn - 1, 0)].type == AppearanceType.Normal,
+                        $"{what} comes by a door that it cannot use");
+                    Check(entry.type != ZombieModel.Troll || level.scene.type == SceneID.Prison, $"{what} is lost");
+                }
+            }
+        }
+
+        void Check(bool holds, string fault)
+        {
+            if (!holds)
+            {
+                faults.Add(fault);
+            }
+        }
+    }
+
+    [Fact]
     public void EveryMissionHasARepeatableScheduleThatItsSceneCanPlay()
     {
         var kinds = new HashSet<ZombieModel>();
         foreach (MapZombieLocation level in map.levels)
         {
             ZombieTraveler[] schedule = Schedule(level);
+            Assert.NotEmpty(schedule);
             Assert.Equal(schedule.Select(Essence), Schedule(level).Select(Essence));
             Assert.InRange(level.scene.duration, 0.5f, 2f);
             Assert.InRange(map.getMaxMoney(1f), 1, 150000);
@@ -89,6 +174,8 @@ public sealed class CampaignTests : GameTest
         Assert.Equal(7, Player.getBattleValue(4));
         Assert.Equal([1, 2], Open().Select(level => level.id));
     }
+
+    private static bool IsOrdinary(MapZombieLocation level) => !level.IsBridge() && !level.isEndless();
 
     private static bool IsBoss(ZombieModel kind) =>
         kind is ZombieModel.Rocky or ZombieModel.Butcher or ZombieModel.Troll;

@@ -32,6 +32,13 @@ public sealed class DeveloperToolTests : FrontEndTest
 
         Click(Cheats.lbInput!.Node.Parent!);
         Tap(Key.Backspace);
+        Input.Type("9");
+        Step();
+        Choose("Play that mission");
+        Assert.Equal("There is no mission 9.", Notices.Current);
+
+        Click(Cheats.lbInput!.Node.Parent!);
+        Tap(Key.Backspace);
         Input.Type("2");
         Step();
         Choose("Play that mission");

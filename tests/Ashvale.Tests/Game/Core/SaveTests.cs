@@ -7,6 +7,19 @@ public sealed class SaveTests : GameTest
     private const int Gun = 1;
     private const int Mission = 1;
 
+    // Any text will do for an identity.
+    private static readonly string[] FreeTexts =
+        [SaveKeys.UserId, SaveKeys.SocialId, SaveKeys.SecondSocialId, SaveKeys.GamesServiceId];
+
+    // What the load reads and must find sound. The graphics quality is chosen afresh before, if its value is bad.
+    private static readonly string[] Checked =
+    [
+        SaveKeys.Cash, SaveKeys.CashEarned, SaveKeys.RealMoneySpent, SaveKeys.Coins, SaveKeys.Grenades, SaveKeys.Guns,
+        SaveKeys.EquippedGuns, SaveKeys.BattleValues, SaveKeys.BattleCooldowns, SaveKeys.DialoguesSeen,
+        SaveKeys.CurrentDialogue, SaveKeys.LastDialogue, SaveKeys.MapAngle, SaveKeys.SilentBattles, SaveKeys.Lives,
+        SaveKeys.BonusLives, SaveKeys.PurchaseCount, SaveKeys.LookAdjustment, SaveKeys.LifeTimer,
+    ];
+
     [Fact]
     public void ASaveWrittenByOneProcessIsReadByTheNext()
     {
@@ -27,23 +40,29 @@ public sealed class SaveTests : GameTest
     {
         Play();
         Game.SaveGameLocal();
+        StartAndSave();
         Dictionary<string, string> sound = Stored();
         string exported = Game.getSaveData();
+        Dictionary<string, object> saved = Preferences.Keys.ToDictionary(key => key, key =>
+        {
+            Preferences.TryGet(key, out object? value);
+            return value!;
+        });
         foreach (string key in sound.Keys)
         {
             foreach (object rubbish in (object[])["rub|bish|", "AAAA", float.NaN])
             {
-                Preferences.TryGet(key, out object? original);
                 Store(key, rubbish);
 
-                bool loaded = Game.LoadGameLocal();
-                Game.AddGameMoneyInvi(0);
-                Game.SaveGameLocal();
+                bool loaded = StartAndSave();
 
-                Assert.Equal(loaded, TakeErrors().Count == 0);
-                Assert.Equal(sound.Where(pair => pair.Key != key), Stored().Where(pair => pair.Key != key));
-                Store(key, original!);
-                Game.InitDataPlayerDefault();
+                bool bad = Checked.Contains(key) || (FreeTexts.Contains(key) && rubbish is not string);
+                Assert.True((!bad, !bad) == (loaded, TakeErrors().Count == 0), $"{key}: {rubbish}");
+
+                // A gun that is no longer owned cannot stay in hand.
+                string[] lost = key == SaveKeys.Guns ? [key, SaveKeys.EquippedGuns] : [key];
+                Assert.Equal(sound.ExceptBy(lost, pair => pair.Key), Stored().ExceptBy(lost, pair => pair.Key));
+                Array.ForEach(lost, spoilt => Store(spoilt, saved[spoilt]));
             }
         }
 
@@ -116,6 +135,18 @@ public sealed class SaveTests : GameTest
         Step();
     }
 
+    /// <summary>Launches the game past its save check, and saves; true when every stored value loaded.</summary>
+    private static bool StartAndSave()
+    {
+        bool loaded = Boot();
+        new Node("Start-up").Add<GPGSv>();
+        Step();
+        Assert.Equal(GameState.GAME_STATE_LOADING_MAP, Game.gameCurState);
+        Game.AddGameMoneyInvi(0);
+        Game.SaveGameLocal();
+        return loaded;
+    }
+
     private static void PlayAndQuit(string folder)
     {
         DataFolder.Open(folder);
@@ -128,7 +159,9 @@ public sealed class SaveTests : GameTest
     private static string Summary() => $"cash {Game.gameMoney}, guns {string.Concat(Player.inventory)}, "
         + $"equipped {Player.equipedItems[0]}, skulls {Game.getSkulls()}, lives {Player.lives}+{Player.livesPlus}";
 
-    private static Dictionary<string, string> Stored() => Preferences.Keys.Order().ToDictionary(key => key, key =>
+    // Without the count of launches, which each launch rightly raises.
+    private static Dictionary<string, string> Stored() => Preferences.Keys.Order()
+        .Where(key => key != SaveKeys.StartCount).ToDictionary(key => key, key =>
     {
         Preferences.TryGet(key, out object? value);
         return key is SaveKeys.Cash or SaveKeys.Coins ? ProtectedInt.Parse($"{value}").ToEncodedString() : $"{value}";

@@ -28,6 +28,48 @@ public sealed class TableLookupTests : GameTest
     }
 
     [Fact]
+    public void TheShippedTablesKeepTheirRules()
+    {
+        Assert.Equal(
+            [
+                "M1911", "MP5", "M3S90", "P90", "Magnum", "XM1014", "AK47", "FlameThrower", "Mc Milan CS5", "M249",
+                "Laser", "Minigun", "MGL", "Sound Breaker",
+            ],
+            Tables.configItem.Select(gun => gun.picName));
+        Assert.Equal([GunIds.M1911], Tables.configItem.GetAllConfigDefault().Select(gun => (int)gun.idItem));
+        Assert.Equal(
+            [
+                GunType.Normal, GunType.Normal, GunType.ShotGun, GunType.Normal, GunType.Normal, GunType.ShotGun,
+                GunType.Normal, GunType.Flame, GunType.Normal, GunType.Normal, GunType.Lightning, GunType.MiniGun,
+                GunType.MiniGrenades, GunType.ShockWave,
+            ],
+            Tables.configItem.Select(gun => (GunType)Upgrades(gun)[0].gunType));
+        Assert.All(
+            Tables.configItem, gun => Assert.Equal(Enumerable.Range(0, 11), Upgrades(gun).Select(row => row.level)));
+        Assert.All(Tables.configUpgradeItem, row => Assert.Equal(row._price / 2, row.price));
+
+        ZombieModel[] kinds =
+        [
+            ZombieModel.Homeless, ZombieModel.CrawlCeiling, ZombieModel.Rocky, ZombieModel.Dog, ZombieModel.Machinist,
+            ZombieModel.Desmodus, ZombieModel.Venom, ZombieModel.Policeman, ZombieModel.Boomer, ZombieModel.Troll,
+            ZombieModel.Toad, ZombieModel.Butcher, ZombieModel.Scientist,
+        ];
+        Assert.Equal(kinds.Select(kind => (int)kind * 100), Tables.configZombie.Select(row => row.zombieId));
+
+        // The sum of the health column is the player's health.
+        Assert.Equal(
+            Enumerable.Range(0, 7),
+            Tables.configSkillSpAb.Where(row => row.tree == 1).Select(row => (int)row.branch).Distinct().Order());
+        Assert.InRange(Game.GetTotalSkill().HP, 1, byte.MaxValue);
+
+        // An empty cell would show as no text at all.
+        var texts = typeof(ResourceStringConfig).GetFields().Where(field => field.FieldType == typeof(string)).ToList();
+        Assert.All(
+            Tables.configResourceString.Concat(Tables.configLocalizeStatic),
+            row => Assert.All(texts, field => Assert.NotEmpty((string)field.GetValue(row)!)));
+    }
+
+    [Fact]
     public void ASkinEnlargesTheClipOnlyWhileItIsChosen()
     {
         UpgradeWeaponRecord pistol = Tables.configUpgradeItem.GetConfigByIdLevel(GunIds.M1911, 0)!;
@@ -183,4 +225,7 @@ public sealed class TableLookupTests : GameTest
         Assert.Equal("Chargement", Tables.configLocalizeStatic.GetCurLocalizeText("LOADING"));
         Assert.Equal("Unheard Of", Tables.configLocalizeStatic.GetCurLocalizeText("Unheard Of"));
     }
+
+    private static List<UpgradeWeaponRecord> Upgrades(ItemConfig gun) =>
+        [.. Tables.configUpgradeItem.Where(row => row.idItem == gun.idItem)];
 }

@@ -72,14 +72,16 @@ public sealed class TableMachineryTests : WorldTest
         Assert.NotNull(manager.configUpgradeItem.GetConfigByIdLevel(guns.GetAllConfigDefault()[0].idItem, 0));
     }
 
-    [Fact]
-    public void AMissingKeyTableDoesNotStopTheOthersLoading()
+    [Theory]
+    [InlineData(null, "Asset data is invalid")]
+    [InlineData("paramId\tname\tkey\n1\tAPP_ID_ANDROID\t\n", "has no row 2")]
+    public void AMissingKeyTableOrRowDoesNotStopTheOthersLoading(string? keys, string complaint)
     {
-        Resources.RegisterText("Config/TapjoyKey", null);
+        Resources.RegisterText("Config/TapjoyKey", keys);
 
         ConfigManager.instance.Init();
 
-        Assert.Contains("Asset data is invalid", TakeErrors()[0]);
+        Assert.Contains(complaint, TakeErrors()[0]);
         Assert.True(ConfigManager.instance.configRecallNotification.isLoaded);
     }
 
