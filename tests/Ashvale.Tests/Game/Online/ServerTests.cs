@@ -132,6 +132,7 @@ public sealed class ServerTests : GameTest
 
         Assert.False(config.InitData("""{ "servertime": "2020/01/01 00:00:00", "speceventconfig": {} }"""));
         Assert.False(config.InitData("""{ "servertime": "yesterday" }"""));
+        Assert.False(config.InitData("""{ "servertime": "2020/01/01 00:00:00" """));
         World.Step(90.7f);
 
         Assert.Equal((6, 42), (Game.serverVersion, Game.buildVersion));
@@ -185,9 +186,14 @@ public sealed class ServerTests : GameTest
         using var folder = DataFolder.Open(root.File("data"));
         TextureData picture = TextureData.Paint(3, 2, at => new Colour(at.X, at.Y, 0));
         using var server = new LoopbackServer((path, client) => LoopbackServer.Reply(client, path == "/data.txt"
-            ? "CDN@wall\t63700000000\n../escape\t63700000000\nCDN@late\t99999999999999\n"u8.ToArray()
+            ? "CDN@locked\t63700000000\nCDN@wall\t63700000000\n../escape\t63700000000\nCDN@late\t99999999999999\n"u8
+                .ToArray()
             : Png.Encode(picture)));
-        Resources.RegisterText("Config/CDN", "name\tpack\nCDN@wall\tcity\n../escape\tcity\nCDN@late\tcity\n");
+        Resources.RegisterText(
+            "Config/CDN", "name\tpack\nCDN@locked\tcity\nCDN@wall\tcity\n../escape\tcity\nCDN@late\tcity\n");
+
+        // A folder in the way of a cache file makes its write fail, which must not end the download.
+        Directory.CreateDirectory(root.File("data/CDN@locked@rw1.png"));
         var texture = new Texture(new TextureData(1, 1)) { Name = "CDN@wall" };
         new Node("Wall").Add<MeshRenderer>().Material = new Material { Texture = texture };
         CDNController cdn = CDNController.instance;
@@ -202,7 +208,9 @@ public sealed class ServerTests : GameTest
         cdn.updateTextures();
         StepUntil(() => !cdn.isUpdating());
 
-        Assert.Equal(["/data.txt", "/CDN@wall.png"], server.Requests.Select(request => request.Split(' ')[1]));
+        Assert.Equal(
+            ["/data.txt", "/CDN@locked.png", "/CDN@wall.png", "/CDN@locked.png"],
+            server.Requests.Select(request => request.Split(' ')[1]));
         Assert.Empty(Directory.GetFiles(root.Path));
         Assert.Equal(picture.Pixels, texture.Data.Pixels);
     }
