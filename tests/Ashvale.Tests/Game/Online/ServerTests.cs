@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -7,6 +8,9 @@ namespace Ashvale.Tests;
 
 public sealed class ServerTests : GameTest
 {
+    // Far below what a request that waited on its server would take, and above a busy machine's slowest frame.
+    private static readonly TimeSpan StalledFrame = TimeSpan.FromMilliseconds(250);
+
     private static RProject.HttpClient Client => RProject.HttpClient.instance!;
 
     [Theory]
@@ -23,11 +27,14 @@ public sealed class ServerTests : GameTest
         using var server = new LoopbackServer(Misbehave);
         (int Code, JsonNode? Answer)? result = null;
 
+        long start = Stopwatch.GetTimestamp();
         Client.RequestGET("127.0.0.1", behaviour, server.Port, (code, answer) => result = (code, answer));
-        LoopbackServer.Await(() => result is not null);
+        TimeSpan call = Stopwatch.GetElapsedTime(start);
+        TimeSpan longestFrame = LoopbackServer.Await(() => result is not null);
 
         Assert.Equal((expected, expected != 902), (result?.Code, result?.Answer is not null));
         Assert.False(Client.isRequestingGET);
+        Assert.InRange(new[] { call, longestFrame }.Max(), TimeSpan.Zero, StalledFrame);
     }
 
     [Fact]
@@ -36,9 +43,12 @@ public sealed class ServerTests : GameTest
         using var server = new LoopbackServer((_, client) => client.ReadByte());
         List<int> codes = [];
 
+        long start = Stopwatch.GetTimestamp();
         Client.RequestGET("127.0.0.1", "a", server.Port, (code, _) => codes.Add(code));
         Client.RequestGET("127.0.0.1", "b", server.Port, (code, _) => codes.Add(code));
-        LoopbackServer.Await(() => !server.Requests.IsEmpty);
+        TimeSpan calls = Stopwatch.GetElapsedTime(start);
+        TimeSpan longestFrame = LoopbackServer.Await(() => !server.Requests.IsEmpty);
+        Assert.InRange(new[] { calls, longestFrame }.Max(), TimeSpan.Zero, StalledFrame);
         StepSeconds(14.9f);
         Assert.Equal([901], codes);
 
