@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -37,15 +38,23 @@ public sealed class LoopbackServer : IDisposable
     }
 
     /// <summary>Runs frames in which no game time passes, until the network has done its part.</summary>
-    public static void Await(Func<bool> condition) => Assert.True(
-        SpinWait.SpinUntil(
-            () =>
-            {
-                World.Step(0);
-                return condition();
-            },
-            TimeSpan.FromSeconds(30)),
-        "The exchange did not end.");
+    /// <returns>The longest of those frames.</returns>
+    public static TimeSpan Await(Func<bool> condition)
+    {
+        TimeSpan longest = TimeSpan.Zero;
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    long start = Stopwatch.GetTimestamp();
+                    World.Step(0);
+                    longest = new[] { longest, Stopwatch.GetElapsedTime(start) }.Max();
+                    return condition();
+                },
+                TimeSpan.FromSeconds(30)),
+            "The exchange did not end.");
+        return longest;
+    }
 
     public void Dispose() => listener.Dispose();
 

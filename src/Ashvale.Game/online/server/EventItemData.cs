@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace RProject;
 
 /// <summary>One exchange rule of a seasonal event: so many of its items for so many of a reward.</summary>
@@ -5,7 +7,7 @@ public class EventItemData(string idev, string numberev, string rwType, string n
 {
     public string idEventItem = idev;
     public string vitualIDEventItem = vitualID;
-    public int numberEventItem = int.Parse(numberev);
-    public eEventReward rewardType = (eEventReward)int.Parse(rwType);
-    public int numberReward = int.Parse(numberrw);
+    public int numberEventItem = int.Parse(numberev, CultureInfo.InvariantCulture);
+    public eEventReward rewardType = (eEventReward)int.Parse(rwType, CultureInfo.InvariantCulture);
+    public int numberReward = int.Parse(numberrw, CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -7,6 +8,9 @@ namespace Ashvale.Tests;
 
 public sealed class ServerTests : GameTest
 {
+    // Far below what a request that waited on its server would take, and above a busy machine's slowest frame.
+    private static readonly TimeSpan StalledFrame = TimeSpan.FromMilliseconds(250);
+
     private static RProject.HttpClient Client => RProject.HttpClient.instance!;
 
     [Theory]
@@ -23,11 +27,14 @@ public sealed class ServerTests : GameTest
         using var server = new LoopbackServer(Misbehave);
         (int Code, JsonNode? Answer)? result = null;
 
+        long start = Stopwatch.GetTimestamp();
         Client.RequestGET("127.0.0.1", behaviour, server.Port, (code, answer) => result = (code, answer));
-        LoopbackServer.Await(() => result is not null);
+        TimeSpan call = Stopwatch.GetElapsedTime(start);
+        TimeSpan longestFrame = LoopbackServer.Await(() => result is not null);
 
         Assert.Equal((expected, expected != 902), (result?.Code, result?.Answer is not null));
         Assert.False(Client.isRequestingGET);
+        Assert.InRange(new[] { call, longestFrame }.Max(), TimeSpan.Zero, StalledFrame);
     }
 
     [Fact]
@@ -36,9 +43,12 @@ public sealed class ServerTests : GameTest
         using var server = new LoopbackServer((_, client) => client.ReadByte());
         List<int> codes = [];
 
+        long start = Stopwatch.GetTimestamp();
         Client.RequestGET("127.0.0.1", "a", server.Port, (code, _) => codes.Add(code));
         Client.RequestGET("127.0.0.1", "b", server.Port, (code, _) => codes.Add(code));
-        LoopbackServer.Await(() => !server.Requests.IsEmpty);
+        TimeSpan calls = Stopwatch.GetElapsedTime(start);
+        TimeSpan longestFrame = LoopbackServer.Await(() => !server.Requests.IsEmpty);
+        Assert.InRange(new[] { calls, longestFrame }.Max(), TimeSpan.Zero, StalledFrame);
         StepSeconds(14.9f);
         Assert.Equal([901], codes);
 
@@ -132,6 +142,7 @@ public sealed class ServerTests : GameTest
 
         Assert.False(config.InitData("""{ "servertime": "2020/01/01 00:00:00", "speceventconfig": {} }"""));
         Assert.False(config.InitData("""{ "servertime": "yesterday" }"""));
+        Assert.False(config.InitData("""{ "servertime": "2020/01/01 00:00:00" """));
         World.Step(90.7f);
 
         Assert.Equal((6, 42), (Game.serverVersion, Game.buildVersion));
@@ -185,9 +196,14 @@ public sealed class ServerTests : GameTest
         using var folder = DataFolder.Open(root.File("data"));
         TextureData picture = TextureData.Paint(3, 2, at => new Colour(at.X, at.Y, 0));
         using var server = new LoopbackServer((path, client) => LoopbackServer.Reply(client, path == "/data.txt"
-            ? "CDN@wall\t63700000000\n../escape\t63700000000\nCDN@late\t99999999999999\n"u8.ToArray()
+            ? "CDN@locked\t63700000000\nCDN@wall\t63700000000\n../escape\t63700000000\nCDN@late\t99999999999999\n"u8
+                .ToArray()
             : Png.Encode(picture)));
-        Resources.RegisterText("Config/CDN", "name\tpack\nCDN@wall\tcity\n../escape\tcity\nCDN@late\tcity\n");
+        Resources.RegisterText(
+            "Config/CDN", "name\tpack\nCDN@locked\tcity\nCDN@wall\tcity\n../escape\tcity\nCDN@late\tcity\n");
+
+        // A folder in the way of a cache file makes its write fail, which must not end the download.
+        Directory.CreateDirectory(root.File("data/CDN@locked@rw1.png"));
         var texture = new Texture(new TextureData(1, 1)) { Name = "CDN@wall" };
         new Node("Wall").Add<MeshRenderer>().Material = new Material { Texture = texture };
         CDNController cdn = CDNController.instance;
@@ -202,7 +218,9 @@ public sealed class ServerTests : GameTest
         cdn.updateTextures();
         StepUntil(() => !cdn.isUpdating());
 
-        Assert.Equal(["/data.txt", "/CDN@wall.png"], server.Requests.Select(request => request.Split(' ')[1]));
+        Assert.Equal(
+            ["/data.txt", "/CDN@locked.png", "/CDN@wall.png", "/CDN@locked.png"],
+            server.Requests.Select(request => request.Split(' ')[1]));
         Assert.Empty(Directory.GetFiles(root.Path));
         Assert.Equal(picture.Pixels, texture.Data.Pixels);
     }
