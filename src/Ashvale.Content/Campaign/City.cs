@@ -211,6 +211,7 @@ public static class City
             new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 14.5f,
                 [RiotOfficer.At(0), Warder.At(2), Crawler.At(1).Only(5), Runner.At(4, 8), Dog.Rush(0, 4, from: 0.8f)])
             {
+                Gun = GunIds.SoundBreaker,
                 Sends = Officer,
             },
             new(107, "5-X The Railyard", RailRoad, (131, Rim), 0.5f, 13f,
@@ -219,10 +220,7 @@ public static class City
                 Neighbours = 4,
             },
             new(110, "5-7 The Citadel", Prison, (0, 0), 1.4f, 15f,
-                [Troll, Runner.At(4).Only(7), Warder.At(2).Only(4), Crawler.At(1).From(0.2f).Only(3)])
-            {
-                Gun = GunIds.SoundBreaker,
-            },
+                [Troll, Runner.At(4).Only(7), Warder.At(2).Only(4), Crawler.At(1).From(0.2f).Only(3)]),
         ],
     };
 }
