@@ -80,6 +80,71 @@ public sealed class AbilityTests : BattleTest
     }
 
     [Fact]
+    public void AGrenadeBurstsOnceHoweverManyZombiesItTouches()
+    {
+        EnterRange(prepare: () => Game.grenadesCount = 1);
+        ZombieBase[] pair = [Stand(0, 8), Stand(0.6f, 8)];
+        int blasts = 0;
+        Player.spAbFire.onfinishedUserSpAb += () => blasts++;
+        Node grenade = Resources.Require<Node>(Player.grenadesPrefab).Instantiate(pair[0].Node.Position, default);
+        Collider[] touched = [.. pair.SelectMany(zombie => zombie.Node.GetAllInChildren<Collider>())
+            .Where(volume => volume.Node.Layer == (int)RLayer.Zombie)];
+
+        Assert.Equal(2, touched.Length);
+        Array.ForEach(touched, grenade.Require<GrenadesController>().OnCollisionEnter);
+        Time.SimulateWallClock(Time.UtcNow.AddSeconds(2));
+        Step(3);
+
+        Assert.Equal((1, false), (blasts, grenade.Exists()));
+        Assert.True(pair.All(IsHurt));
+    }
+
+    [Fact]
+    public void TheFireBoltAndTheLightningLinksGoBackToTheEffectPool()
+    {
+        EnterRange();
+        ZombieBase[] zombies = [Stand(0, 12), Stand(2, 12), Stand(-2, 12)];
+        Pool pool = EffectPoolManager.instance.pool!;
+        Aim(CentreOf(zombies[0].bodyPart));
+        Press(Key.Digit1);
+        Node bolt = World.FindComponent<ControlSkillBullet>()!.bulletSkill!;
+        Press(Key.Digit3);
+        Node[] links = [.. World.FindComponents<EffectSkillOnLine>().SelectMany(line => line.listEff)];
+
+        Assert.NotEmpty(links);
+        Assert.True(pool.IsSpawned(bolt) && links.All(pool.IsSpawned));
+        StepSeconds(Player.spAbLight.fireSpABConfig.timeAlive + 1);
+
+        Assert.True(zombies.All(IsHurt));
+        Assert.All(links.Append(bolt), effect => Assert.True(effect.Exists() && !pool.IsSpawned(effect)));
+        Assert.Empty(World.FindComponents<EffectSkillOnLine>());
+    }
+
+    [Fact]
+    public void TheButtonsCountTheItemsAndShowEachAbilityRearming()
+    {
+        EnterRange(prepare: () => (Game.grenadesCount, Game.aidKitCount) = (1, 0));
+        Dictionary<BattleAction, ActionButton> bar =
+            World.FindComponents<ActionButton>().ToDictionary(slot => slot.action);
+        (bool, string, bool) Shown(BattleAction action) =>
+            (bar[action].button.Node.IsActive, bar[action].number.Text, bar[action].button.Interactable);
+
+        Step(2);
+        Assert.Equal([(true, "1", true), (false, "", true)], [Shown(BattleAction.Grenade), Shown(BattleAction.AidKit)]);
+        Aim(new Vector3(0, 0, 8));
+        Press(Key.G);
+        StepSeconds(2);
+        Assert.Equal((false, 0), (bar[BattleAction.Grenade].button.Node.IsActive, Game.grenadesCount));
+
+        Press(Key.Digit2);
+        Assert.Equal([(true, "20", false), (true, "", true)], [Shown(BattleAction.Ice), Shown(BattleAction.Lightning)]);
+        StepSeconds(ActionButton.RearmSeconds / 2);
+        Assert.Equal((true, "10", false), Shown(BattleAction.Ice));
+        StepSeconds(ActionButton.RearmSeconds / 2);
+        Assert.Equal((true, "", true), Shown(BattleAction.Ice));
+    }
+
+    [Fact]
     public void AFireBoltDoesNotOutliveItsBattle()
     {
         EnterRange();

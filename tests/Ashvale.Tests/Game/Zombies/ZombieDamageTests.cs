@@ -74,16 +74,22 @@ public class ZombieDamageTests : ArenaTest
         Assert.Equal((false, Health), (walker.isDead(), walker.curTotalHP));
     }
 
-    [Fact]
-    public void AStatusEndsWithEachLife()
+    [Theory]
+    [InlineData(Skill_Type.Ice)]
+    [InlineData(Skill_Type.FireEnvir)]
+    [InlineData(Skill_Type.Lightning)]
+    public void AStatusEndsWithEachLife(Skill_Type type)
     {
         for (int life = 0; life < 3; life++)
         {
             ZombieBase walker = Spawn(ZombieModel.Homeless);
             StepSeconds(1.5f);
-            Assert.Equal((Health, false), (walker.curTotalHP, walker.beingFrozen));
+            Assert.Equal(
+                (Health, false, walker.originalSpeed), (walker.curTotalHP, walker.beingFrozen, walker.moveSpeed));
+            Assert.Empty(ShownSkillEffects(walker));
 
-            Afflict(walker, Skill_Type.Ice, damage: 1, perSecond: 10, seconds: 60);
+            Afflict(walker, type, damage: 1, perSecond: 10, seconds: 60);
+            Assert.NotEmpty(ShownSkillEffects(walker));
             walker.Despawn();
         }
     }
@@ -137,4 +143,10 @@ public class ZombieDamageTests : ArenaTest
         Assert.Null(ModelVariants.Lacking(
             ZombiePart.Head | ZombiePart.LeftLegUpper | ZombiePart.RightLegUpper | ZombiePart.LeftArmUpper));
     }
+
+    private static IEnumerable<Node> ShownSkillEffects(ZombieBase zombie) =>
+        zombie.Node.GetAllInChildren<EffectSkillOnPart>(includeInactive: true)
+            .SelectMany(holder => holder.Node.Children)
+            .Where(effect => EffectPoolManager.instance.pool!.IsSpawned(effect) && effect.IsActive)
+            .Where(effect => Vector3.Distance(effect.Position, zombie.Node.Position) < 100);
 }
