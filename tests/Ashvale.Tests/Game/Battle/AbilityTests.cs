@@ -28,6 +28,16 @@ public sealed class AbilityTests : BattleTest
         Assert.Empty(REnvironment.instance.fastColliderSpawned);
     }
 
+    [Fact]
+    public void AMissionsSceneSetsOutTwoOrThreeTanksOnceItHasLoaded()
+    {
+        Launch();
+        Play(FirstMission);
+
+        Assert.Equal(0, Battle.currBattle.numberEnvironment);
+        Assert.InRange(REnvironment.instance.fastColliderSpawned.Count, 2, 3);
+    }
+
     [Theory]
     [InlineData(Key.Digit2)]
     [InlineData(Key.Digit3)]

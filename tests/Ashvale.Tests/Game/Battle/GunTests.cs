@@ -84,20 +84,7 @@ public sealed class GunTests : BattleTest
     public void APauseInAnyHandStateLeavesTheGunAbleToFire(int id, TwoHandStatus state)
     {
         EnterRange(id, () => Game.grenadesCount = 1);
-        if (state is TwoHandStatus.ThrowGrenadesIdle or TwoHandStatus.BringGunUp)
-        {
-            Input.Tap(Key.G);
-        }
-        else if (state == TwoHandStatus.ShootEnd)
-        {
-            Input.Tap(MouseButton.Left);
-        }
-        else
-        {
-            Input.Press(MouseButton.Left);
-        }
-
-        StepUntil(() => Gun.handStatus == state, what: $"{state}");
+        Reach(state);
         Input.Tap(Key.Escape);
         Step();
         Input.ReleaseAll();
@@ -154,13 +141,11 @@ public sealed class GunTests : BattleTest
     }
 
     [Theory]
-    [InlineData(TwoHandStatus.ShootIdle)]
-    [InlineData(TwoHandStatus.Reloading)]
-    public void DyingWithBusyHandsLeavesTheNextBattlesGunAbleToFire(TwoHandStatus state)
+    [MemberData(nameof(BusyHands))]
+    public void DyingWithBusyHandsLeavesTheNextBattlesGunAbleToFire(int id, TwoHandStatus state)
     {
-        EnterRange(GunIds.Minigun);
-        Input.Press(MouseButton.Left);
-        StepUntil(() => Gun.handStatus == state, what: $"{state}");
+        EnterRange(id, () => Game.grenadesCount = 1);
+        Reach(state);
         Player.PlayerDead();
         StepUntil(() => Game.isGameEnded, 1);
         Input.ReleaseAll();
@@ -227,4 +212,22 @@ public sealed class GunTests : BattleTest
     }
 
     private static bool Is((GunEvent? Event, int Frame) news, GunEvent.State state) => news.Event?.state == state;
+
+    private void Reach(TwoHandStatus state)
+    {
+        if (state is TwoHandStatus.ThrowGrenadesIdle or TwoHandStatus.BringGunUp)
+        {
+            Input.Tap(Key.G);
+        }
+        else if (state == TwoHandStatus.ShootEnd)
+        {
+            Input.Tap(MouseButton.Left);
+        }
+        else
+        {
+            Input.Press(MouseButton.Left);
+        }
+
+        StepUntil(() => Gun.handStatus == state, what: $"{state}");
+    }
 }
