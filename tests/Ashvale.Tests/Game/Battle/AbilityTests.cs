@@ -181,6 +181,20 @@ public sealed class AbilityTests : BattleTest
     }
 
     [Fact]
+    public void AGoutOfFlameBurnsTheFirstTwoZombiesItMeets()
+    {
+        EnterRange(GunIds.FlameThrower);
+        ZombieBase[] zombies = [Stand(0, 4), Stand(0.2f, 6), Stand(-0.2f, 8), Stand(3, 6)];
+        int fired = Battle.numberOfShootedAmmo;
+
+        Shoot(new Vector3(0, 1.1f, 8));
+        StepSeconds(1.5f);
+
+        Assert.Equal(fired + 1, Battle.numberOfShootedAmmo);
+        Assert.Equal([true, true, false, false], zombies.Select(IsHurt));
+    }
+
+    [Fact]
     public void LightningChainsOnlyAcrossShortGaps()
     {
         EnterRange(GunIds.Laser);
