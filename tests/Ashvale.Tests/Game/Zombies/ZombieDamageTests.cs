@@ -94,6 +94,21 @@ public class ZombieDamageTests : ArenaTest
         }
     }
 
+    [Theory]
+    [InlineData(ZombieModel.Homeless, Skill_Type.FireEnvir, 3)]
+    [InlineData(ZombieModel.Homeless, Skill_Type.Ice, 3)]
+    [InlineData(ZombieModel.Homeless, Skill_Type.Lightning, 5)]
+    [InlineData(ZombieModel.Desmodus, Skill_Type.Ice, 1)]
+    public void AnAbilityShowsOnTheKneesAndTheBellyOrOnEveryBone(ZombieModel kind, Skill_Type type, int shown)
+    {
+        ZombieBase zombie = Spawn(kind);
+        StepSeconds(1);
+
+        Afflict(zombie, type, damage: 1, seconds: 5);
+
+        Assert.Equal(shown, ShownSkillEffects(zombie).Count());
+    }
+
     [Fact]
     public void AReceiverStartsWhenNoLocationIsDefended()
     {
