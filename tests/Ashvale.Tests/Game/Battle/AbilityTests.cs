@@ -67,7 +67,8 @@ public sealed class AbilityTests : BattleTest
     public void ABlastAimedAtAZombieHurtsItsNeighbourAndNobodyFurtherOff(Key? key, int gun)
     {
         EnterRange(gun, () => Game.grenadesCount = 2);
-        ZombieBase[] zombies = [Stand(0, 11), Stand(1.5f, 11), Stand(-7, 12)];
+        float reach = (key is null ? Player.spAbFireMiniGrenade : Player.spAbFire).fireSpABConfig.areaOfEffect;
+        ZombieBase[] zombies = [Stand(0, 11), Stand(1.5f, 11), Stand(-reach - 0.6f, 11)];
         int blasts = 0;
         Player.spAbFire.onfinishedUserSpAb += () => blasts++;
         Player.spAbFireMiniGrenade.onfinishedUserSpAb += () => blasts++;
