@@ -156,6 +156,37 @@ public sealed class AbilityTests : BattleTest
     }
 
     [Fact]
+    public void TheFireBoltSeeksTheNearestZombieAheadBeyondItsLeastRange()
+    {
+        EnterRange();
+        ZombieBase[] zombies = [Stand(0, 1.8f), Stand(0.5f, 9), Stand(0, 14)];
+        Aim(CentreOf(zombies[0].headPart) with { Z = 30 });
+
+        Press(Key.Digit1);
+
+        FastCollider target = World.FindComponent<ControlSkillBullet>()!.fastTarget!;
+        Assert.Same(zombies[1].Node, target.Node.Get<ZombiePartDetectOnHit>()!.zombieRoot);
+    }
+
+    [Fact]
+    public void WithNobodyAheadTheFireBoltBurstsOnTheFloorWhenItGetsThere()
+    {
+        EnterRange();
+        ZombieBase[] zombies = [Stand(3, 6), Stand(-5, 6)];
+        var floor = new Vector3(0, 0, 6);
+        Aim(floor);
+        Step(2);
+        float flight = Vector3.Distance(Player.mainCamera.Node.Position, floor) / Player.speedSkill;
+
+        Input.Tap(Key.Digit1);
+        StepSeconds(flight - 0.15f);
+        Assert.Equal([false, false], zombies.Select(IsHurt));
+        StepSeconds(0.3f);
+
+        Assert.Equal([true, false], zombies.Select(IsHurt));
+    }
+
+    [Fact]
     public void AFireBoltDoesNotOutliveItsBattle()
     {
         EnterRange();
