@@ -109,6 +109,26 @@ public class ZombieDamageTests : ArenaTest
         Assert.Equal(shown, ShownSkillEffects(zombie).Count());
     }
 
+    [Theory]
+    [InlineData(ZombieModel.Dog, 1.2f, 1.2f, true)]
+    [InlineData(ZombieModel.Dog, 1, 1.2f, false)]
+    [InlineData(ZombieModel.Dog, 1.2f, 0.9f, true)]
+    [InlineData(ZombieModel.Dog, 1.2f, 1.3f, false)]
+    [InlineData(ZombieModel.Homeless, 1.2f, 0.9f, true)]
+    [InlineData(ZombieModel.Homeless, 1.2f, 1.1f, false)]
+    public void ABlastReachesABigDogFromAQuarterFurtherOff(ZombieModel kind, float size, float reaches, bool struck)
+    {
+        ZombieBase zombie =
+            Spawn(kind, at: new Vector3(0, 0, 20), adjust: entry => (entry.size, entry.speed) = (size, 0));
+        StepSeconds(1);
+        SpAb blast = Player.spAbFireEnvir;
+        Vector3 feet = zombie.Node.Find("Bip001/Bip001 Footsteps")?.Position ?? zombie.Node.Position;
+
+        Player.UseSpAb(blast, feet + Vector3.Right * blast.fireSpABConfig.areaOfEffect * reaches);
+
+        Assert.Equal(struck, zombie.curTotalHP < zombie.totalHP);
+    }
+
     [Fact]
     public void AReceiverStartsWhenNoLocationIsDefended()
     {
