@@ -122,7 +122,7 @@ public sealed class AbilityTests : BattleTest
         Press(Key.Digit3);
         Node[] links = [.. World.FindComponents<EffectSkillOnLine>().SelectMany(line => line.listEff)];
 
-        Assert.NotEmpty(links);
+        Assert.Equal(zombies.Length - 1, links.Length);
         Assert.True(pool.IsSpawned(bolt) && links.All(pool.IsSpawned));
         StepSeconds(Player.spAbLight.fireSpABConfig.timeAlive + 1);
 
