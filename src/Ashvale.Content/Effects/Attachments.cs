@@ -66,6 +66,10 @@ public static class Attachments
         fire.Frames = fire.Frames[..(fire.Frames.Length / 2)];
         fire.SizeOverLife = Curve.Linear((0, 0.3f), (1, 0.85f));
 
+        // A puff at the nozzle the moment that the gout leaves it.
+        node.Emitter("Gout", Sheet.Fireball).Burst(2).Size(0.2f, 0.28f).Life(0.1f, 0.16f).Speed(0.2f, 0.6f)
+            .Fading(0, 0.4f).Glowing().Tint(new Colour(1, 0.7f, 0.4f), 0.7f);
+
         // The hot core that joins the gouts into one stream from the nozzle.
         node.Emitter("Core", Sheet.Flame).Trailing(5).Size(0.18f, 0.26f).Life(0.08f, 0.14f).Speed(0, 0.2f)
             .Fading(0, 0.5f).Glowing().Tint(new Colour(1, 0.82f, 0.5f), 0.8f);
