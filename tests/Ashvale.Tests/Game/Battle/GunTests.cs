@@ -5,19 +5,31 @@ namespace Ashvale.Tests;
 
 public sealed class GunTests : BattleTest
 {
-    public static TheoryData<int> EveryGun => [.. typeof(GunIds).GetFields().Select(id => (int)id.GetValue(null)!)];
+    private static readonly int[] Ids = [.. typeof(GunIds).GetFields().Select(id => (int)id.GetValue(null)!)];
 
-    public static TheoryData<int, TwoHandStatus> BusyHands => new()
+    public static TheoryData<int> EveryGun => [.. Ids];
+
+    /// <summary>Every gun while it fires and while it reloads, and the other states of the hands with one gun.</summary>
+    public static TheoryData<int, TwoHandStatus> BusyHands
     {
-        { GunIds.M1911, TwoHandStatus.ShootStart },
-        { GunIds.M1911, TwoHandStatus.Reloading },
-        { GunIds.M1911, TwoHandStatus.ThrowGrenadesIdle },
-        { GunIds.M1911, TwoHandStatus.BringGunUp },
-        { GunIds.Minigun, TwoHandStatus.ShootStart },
-        { GunIds.Minigun, TwoHandStatus.ShootIdle },
-        { GunIds.Minigun, TwoHandStatus.ShootEnd },
-        { GunIds.FlameThrower, TwoHandStatus.Reloading },
-    };
+        get
+        {
+            var data = new TheoryData<int, TwoHandStatus>
+            {
+                { GunIds.M1911, TwoHandStatus.ThrowGrenadesIdle },
+                { GunIds.M1911, TwoHandStatus.BringGunUp },
+                { GunIds.Minigun, TwoHandStatus.ShootIdle },
+                { GunIds.Minigun, TwoHandStatus.ShootEnd },
+            };
+            foreach (int id in Ids)
+            {
+                data.Add(id, TwoHandStatus.ShootStart);
+                data.Add(id, TwoHandStatus.Reloading);
+            }
+
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(EveryGun))]
