@@ -9,7 +9,7 @@ public sealed class GunTests : BattleTest
 
     public static TheoryData<int> EveryGun => [.. Ids];
 
-    /// <summary>Every gun while it fires and while it reloads, and the other states of the hands with one gun.</summary>
+    /// <summary>Every gun while it fires and while it reloads, and the other busy states with one gun.</summary>
     public static TheoryData<int, TwoHandStatus> BusyHands
     {
         get
