@@ -10,6 +10,9 @@ public static class CheatPanel
     private const float Top = -110;
     private const string BenchName = "Gun bench";
 
+    // Above every screen of the map, the story and the dialogues included, so that a developer can always reach it.
+    private const int SheetOrder = 50;
+
     private static readonly Vector2 RowSize = new(190, RowHeight - 3);
     private static readonly Vector2 TopLeft = new(0, 1);
 
@@ -17,7 +20,7 @@ public static class CheatPanel
     {
         var root = new Node("FastPlay", parent);
         var sheet = new Node("Cheats", root);
-        sheet.Add<Canvas>();
+        sheet.Add<Canvas>().SortingOrder = SheetOrder;
         root.Add<FastPlay>(cheats =>
         {
             cheats.goFastPlay = sheet;

@@ -60,11 +60,19 @@ public static class Attachments
     /// <summary>The fire of one gout of a flame-thrower, for a node that flies along.</summary>
     public static void FlameJet(Node node)
     {
-        ParticleSystem fire = node.Emitter("Fire", Sheet.Fireball).Trailing(1.5f).Size(0.7f, 1).Life(0.22f, 0.4f)
+        ParticleSystem fire = node.Emitter("Fire", Sheet.Fireball).Trailing(3.5f).Size(0.7f, 1).Life(0.22f, 0.4f)
             .Speed(0.2f, 0.9f).Rising(0.35f).Spinning(120).Fading(0, 0.45f).Glowing()
-            .Tint(new Colour(1, 0.62f, 0.32f), 0.42f);
+            .Tint(new Colour(1, 0.62f, 0.32f), 0.5f);
         fire.Frames = fire.Frames[..(fire.Frames.Length / 2)];
-        fire.SizeOverLife = Curve.Linear((0, 0.25f), (1, 0.85f));
+        fire.SizeOverLife = Curve.Linear((0, 0.3f), (1, 0.85f));
+
+        // A puff at the nozzle the moment that the gout leaves it.
+        node.Emitter("Gout", Sheet.Fireball).Burst(2).Size(0.2f, 0.28f).Life(0.1f, 0.16f).Speed(0.2f, 0.6f)
+            .Fading(0, 0.4f).Glowing().Tint(new Colour(1, 0.7f, 0.4f), 0.7f);
+
+        // The hot core that joins the gouts into one stream from the nozzle.
+        node.Emitter("Core", Sheet.Flame).Trailing(5).Size(0.18f, 0.26f).Life(0.08f, 0.14f).Speed(0, 0.2f)
+            .Fading(0, 0.5f).Glowing().Tint(new Colour(1, 0.82f, 0.5f), 0.8f);
         node.Embers(2, 0.045f).Trailing(0.5f).Life(0.4f, 0.9f);
         node.Flare(Tints.Ember, 3, 5, float.PositiveInfinity);
     }

@@ -28,6 +28,16 @@ public sealed class AbilityTests : BattleTest
         Assert.Empty(REnvironment.instance.fastColliderSpawned);
     }
 
+    [Fact]
+    public void AMissionsSceneSetsOutTwoOrThreeTanksOnceItHasLoaded()
+    {
+        Launch();
+        Play(FirstMission);
+
+        Assert.Equal(0, Battle.currBattle.numberEnvironment);
+        Assert.InRange(REnvironment.instance.fastColliderSpawned.Count, 2, 3);
+    }
+
     [Theory]
     [InlineData(Key.Digit2)]
     [InlineData(Key.Digit3)]
@@ -57,7 +67,8 @@ public sealed class AbilityTests : BattleTest
     public void ABlastAimedAtAZombieHurtsItsNeighbourAndNobodyFurtherOff(Key? key, int gun)
     {
         EnterRange(gun, () => Game.grenadesCount = 2);
-        ZombieBase[] zombies = [Stand(0, 11), Stand(1.5f, 11), Stand(-7, 12)];
+        float reach = (key is null ? Player.spAbFireMiniGrenade : Player.spAbFire).fireSpABConfig.areaOfEffect;
+        ZombieBase[] zombies = [Stand(0, 11), Stand(1.5f, 11), Stand(-reach - 0.6f, 11)];
         int blasts = 0;
         Player.spAbFire.onfinishedUserSpAb += () => blasts++;
         Player.spAbFireMiniGrenade.onfinishedUserSpAb += () => blasts++;
@@ -77,6 +88,102 @@ public sealed class AbilityTests : BattleTest
 
         Assert.Equal([true, true, false], zombies.Select(IsHurt));
         Assert.Equal((1, key == Key.G ? 1 : 2), (blasts, Game.grenadesCount));
+    }
+
+    [Fact]
+    public void AGrenadeBurstsOnceHoweverManyZombiesItTouches()
+    {
+        EnterRange(prepare: () => Game.grenadesCount = 1);
+        ZombieBase[] pair = [Stand(0, 8), Stand(0.6f, 8)];
+        int blasts = 0;
+        Player.spAbFire.onfinishedUserSpAb += () => blasts++;
+        Node grenade = Resources.Require<Node>(Player.grenadesPrefab).Instantiate(pair[0].Node.Position, default);
+        Collider[] touched = [.. pair.SelectMany(zombie => zombie.Node.GetAllInChildren<Collider>())
+            .Where(volume => volume.Node.Layer == (int)RLayer.Zombie)];
+
+        Assert.Equal(2, touched.Length);
+        Array.ForEach(touched, grenade.Require<GrenadesController>().OnCollisionEnter);
+        Time.SimulateWallClock(Time.UtcNow.AddSeconds(2));
+        Step(3);
+
+        Assert.Equal((1, false), (blasts, grenade.Exists()));
+        Assert.True(pair.All(IsHurt));
+    }
+
+    [Fact]
+    public void TheFireBoltAndTheLightningLinksGoBackToTheEffectPool()
+    {
+        EnterRange();
+        ZombieBase[] zombies = [Stand(0, 12), Stand(2, 12), Stand(-2, 12)];
+        Pool pool = EffectPoolManager.instance.pool!;
+        Aim(CentreOf(zombies[0].bodyPart));
+        Press(Key.Digit1);
+        Node bolt = World.FindComponent<ControlSkillBullet>()!.bulletSkill!;
+        Press(Key.Digit3);
+        Node[] links = [.. World.FindComponents<EffectSkillOnLine>().SelectMany(line => line.listEff)];
+
+        Assert.Equal(zombies.Length - 1, links.Length);
+        Assert.True(pool.IsSpawned(bolt) && links.All(pool.IsSpawned));
+        StepSeconds(Player.spAbLight.fireSpABConfig.timeAlive + 1);
+
+        Assert.True(zombies.All(IsHurt));
+        Assert.All(links.Append(bolt), effect => Assert.True(effect.Exists() && !pool.IsSpawned(effect)));
+        Assert.Empty(World.FindComponents<EffectSkillOnLine>());
+    }
+
+    [Fact]
+    public void TheButtonsCountTheItemsAndShowEachAbilityRearming()
+    {
+        EnterRange(prepare: () => (Game.grenadesCount, Game.aidKitCount) = (1, 0));
+        Dictionary<BattleAction, ActionButton> bar =
+            World.FindComponents<ActionButton>().ToDictionary(slot => slot.action);
+        (bool, string, bool) Shown(BattleAction action) =>
+            (bar[action].button.Node.IsActive, bar[action].number.Text, bar[action].button.Interactable);
+
+        Step(2);
+        Assert.Equal([(true, "1", true), (false, "", true)], [Shown(BattleAction.Grenade), Shown(BattleAction.AidKit)]);
+        Aim(new Vector3(0, 0, 8));
+        Press(Key.G);
+        StepSeconds(2);
+        Assert.Equal((false, 0), (bar[BattleAction.Grenade].button.Node.IsActive, Game.grenadesCount));
+
+        Press(Key.Digit2);
+        Assert.Equal([(true, "20", false), (true, "", true)], [Shown(BattleAction.Ice), Shown(BattleAction.Lightning)]);
+        StepSeconds(ActionButton.RearmSeconds / 2);
+        Assert.Equal((true, "10", false), Shown(BattleAction.Ice));
+        StepSeconds(ActionButton.RearmSeconds / 2);
+        Assert.Equal((true, "", true), Shown(BattleAction.Ice));
+    }
+
+    [Fact]
+    public void TheFireBoltSeeksTheNearestZombieAheadBeyondItsLeastRange()
+    {
+        EnterRange();
+        ZombieBase[] zombies = [Stand(0, 1.8f), Stand(0.5f, 9), Stand(0, 14)];
+        Aim(CentreOf(zombies[0].headPart) with { Z = 30 });
+
+        Press(Key.Digit1);
+
+        FastCollider target = World.FindComponent<ControlSkillBullet>()!.fastTarget!;
+        Assert.Same(zombies[1].Node, target.Node.Get<ZombiePartDetectOnHit>()!.zombieRoot);
+    }
+
+    [Fact]
+    public void WithNobodyAheadTheFireBoltBurstsOnTheFloorWhenItGetsThere()
+    {
+        EnterRange();
+        ZombieBase[] zombies = [Stand(3, 6), Stand(-5, 6)];
+        var floor = new Vector3(0, 0, 6);
+        Aim(floor);
+        Step(2);
+        float flight = Vector3.Distance(Player.mainCamera.Node.Position, floor) / Player.speedSkill;
+
+        Input.Tap(Key.Digit1);
+        StepSeconds(flight - 0.15f);
+        Assert.Equal([false, false], zombies.Select(IsHurt));
+        StepSeconds(0.3f);
+
+        Assert.Equal([true, false], zombies.Select(IsHurt));
     }
 
     [Fact]
@@ -103,6 +210,20 @@ public sealed class AbilityTests : BattleTest
         StepSeconds(2);
 
         Assert.Equal([true, true, true, false], zombies.Select(IsHurt));
+    }
+
+    [Fact]
+    public void AGoutOfFlameBurnsTheFirstTwoZombiesItMeets()
+    {
+        EnterRange(GunIds.FlameThrower);
+        ZombieBase[] zombies = [Stand(0, 4), Stand(0.2f, 6), Stand(-0.2f, 8), Stand(3, 6)];
+        int fired = Battle.numberOfShootedAmmo;
+
+        Shoot(new Vector3(0, 1.1f, 8));
+        StepSeconds(1.5f);
+
+        Assert.Equal(fired + 1, Battle.numberOfShootedAmmo);
+        Assert.Equal([true, true, false, false], zombies.Select(IsHurt));
     }
 
     [Fact]

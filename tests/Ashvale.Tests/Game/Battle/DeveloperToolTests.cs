@@ -16,6 +16,18 @@ public sealed class DeveloperToolTests : FrontEndTest
     }
 
     [Fact]
+    public void TheCheatPanelCanBeOpenedWhileTheGuideSpeaks()
+    {
+        Application.Options = Application.Options with { Dev = true };
+        Launch();
+        Assert.True(World.FindComponent<GameDialogueController>()!.dialog!.Node.IsActive);
+
+        Choose("Show Cheats");
+
+        Assert.True(Cheats.goFunctions!.IsActive);
+    }
+
+    [Fact]
     public void TheCheatPanelResetsRecordsShowsPurchasesAndStartsAMission()
     {
         OpenCheats();

@@ -5,51 +5,88 @@ namespace Ashvale.Tests;
 
 public sealed class GunTests : BattleTest
 {
-    public static TheoryData<int> EveryGun => [.. typeof(GunIds).GetFields().Select(id => (int)id.GetValue(null)!)];
+    private static readonly int[] Ids = [.. typeof(GunIds).GetFields().Select(id => (int)id.GetValue(null)!)];
 
-    public static TheoryData<int, TwoHandStatus> BusyHands => new()
+    public static TheoryData<int> EveryGun => [.. Ids];
+
+    /// <summary>Every gun while it fires and while it reloads, and the other busy states with one gun.</summary>
+    public static TheoryData<int, TwoHandStatus> BusyHands
     {
-        { GunIds.M1911, TwoHandStatus.ShootStart },
-        { GunIds.M1911, TwoHandStatus.Reloading },
-        { GunIds.M1911, TwoHandStatus.ThrowGrenadesIdle },
-        { GunIds.M1911, TwoHandStatus.BringGunUp },
-        { GunIds.Minigun, TwoHandStatus.ShootStart },
-        { GunIds.Minigun, TwoHandStatus.ShootIdle },
-        { GunIds.Minigun, TwoHandStatus.ShootEnd },
-        { GunIds.FlameThrower, TwoHandStatus.Reloading },
-    };
+        get
+        {
+            var data = new TheoryData<int, TwoHandStatus>
+            {
+                { GunIds.M1911, TwoHandStatus.ThrowGrenadesIdle },
+                { GunIds.M1911, TwoHandStatus.BringGunUp },
+                { GunIds.Minigun, TwoHandStatus.ShootIdle },
+                { GunIds.Minigun, TwoHandStatus.ShootEnd },
+            };
+            foreach (int id in Ids)
+            {
+                data.Add(id, TwoHandStatus.ShootStart);
+                data.Add(id, TwoHandStatus.Reloading);
+            }
+
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(EveryGun))]
-    public void AHeldTriggerFiresAndReloadsAsTheGunsRowSays(int id)
+    public void ATriggerHeldForTenSecondsFiresReloadsAndHurtsAsTheGunsRowSays(int id)
     {
         const int health = 10_000_000;
+        const float seconds = 10;
         EnterRange(id);
         UpgradeWeaponRecord row = Game.GetCurEquipedGun(0)!;
         ZombieBase target = Stand(0, 6, health);
         int headHealth = target.curHeadHP;
-        List<(GunEvent.State State, int Frame)> events = [];
-        Game.EventBus.register(typeof(GunEvent), e => events.Add((((GunEvent)e).state, Time.Frame)));
+        List<(GunEvent Event, int Frame)> events = [];
+        Game.EventBus.register(typeof(GunEvent), e => events.Add(((GunEvent)e, Time.Frame)));
+        int start = Time.Frame;
 
         Input.Press(MouseButton.Left);
         StepUntil(() =>
         {
             Aim(target.Node.FindDescendant("Bip001 Spine")!.Position);
-            return events.Exists(e => e.State == GunEvent.State.Reloaded);
-        }, 60, "a reload");
+            var reloads = events.Where(e => Is(e, GunEvent.State.StartReload) || Is(e, GunEvent.State.Reloaded));
+            return (Time.Frame - start) * FrameTime >= seconds && Is(reloads.LastOrDefault(), GunEvent.State.Reloaded);
+        }, 60, "ten seconds and a reload");
         Input.Release(MouseButton.Left);
-        Assert.Equal(row.clipSize, Gun.curBullet);
 
-        int[] shots = [.. events.Where(e => e.State == GunEvent.State.Shoot).Select(e => e.Frame)];
-        Assert.Equal(row.clipSize, shots.Length);
+        // Each clip is fired to its end at the row's rate, and then reloaded in the time that the reload announced.
+        // The last shot of a clip starts the reload before it is told of, in the same frame.
+        events = [.. events.OrderBy(e => e.Frame).ThenBy(e => !Is(e, GunEvent.State.Shoot))];
         float interval = row.fireRate / 1000f;
-        Assert.InRange(
-            (shots[^1] - shots[0]) * FrameTime / (shots.Length - 1), interval - 0.001f, interval + 2 * FrameTime);
+        List<List<int>> clips = [[]];
+        for (int i = 0; i < events.Count; i++)
+        {
+            (GunEvent news, int frame) = events[i];
+            if (news.state == GunEvent.State.Shoot)
+            {
+                clips[^1].Add(frame);
+            }
+            else if (news.state == GunEvent.State.StartReload)
+            {
+                Assert.Equal(row.clipSize, clips[^1].Count);
+                int done = events.FindIndex(i, e => Is(e, GunEvent.State.Reloaded));
+                Assert.InRange((events[done].Frame - frame) * FrameTime, news.time, news.time + 2 * FrameTime);
+                clips.Add([]);
+            }
+        }
+
+        Assert.Equal(row.clipSize, Gun.curBullet + clips[^1].Count);
+        foreach (List<int> shots in clips.Where(shots => shots.Count > 1))
+        {
+            Assert.InRange(
+                (shots[^1] - shots[0]) * FrameTime / (shots.Count - 1), interval - 0.001f, interval + 2 * FrameTime);
+        }
 
         // What strikes the head is taken from the total twice. Some shots stray, and burns and blasts add a little.
+        int fired = clips.Sum(shots => shots.Count);
         int dealt = health - target.curTotalHP - (headHealth - target.curHeadHP);
         var type = (GunType)row.gunType;
-        int expected = row.damage * row.clipSize * (type == GunType.ShotGun ? row.bulletCount : 1);
+        int expected = row.damage * fired * (type == GunType.ShotGun ? row.bulletCount : 1);
         int most = type is GunType.Normal or GunType.MiniGun ? expected : 2 * expected;
         Assert.InRange(dealt, expected * (type == GunType.ShotGun ? 0.5 : 0.8), most);
     }
@@ -59,20 +96,7 @@ public sealed class GunTests : BattleTest
     public void APauseInAnyHandStateLeavesTheGunAbleToFire(int id, TwoHandStatus state)
     {
         EnterRange(id, () => Game.grenadesCount = 1);
-        if (state is TwoHandStatus.ThrowGrenadesIdle or TwoHandStatus.BringGunUp)
-        {
-            Input.Tap(Key.G);
-        }
-        else if (state == TwoHandStatus.ShootEnd)
-        {
-            Input.Tap(MouseButton.Left);
-        }
-        else
-        {
-            Input.Press(MouseButton.Left);
-        }
-
-        StepUntil(() => Gun.handStatus == state, what: $"{state}");
+        Reach(state);
         Input.Tap(Key.Escape);
         Step();
         Input.ReleaseAll();
@@ -129,13 +153,11 @@ public sealed class GunTests : BattleTest
     }
 
     [Theory]
-    [InlineData(TwoHandStatus.ShootIdle)]
-    [InlineData(TwoHandStatus.Reloading)]
-    public void DyingWithBusyHandsLeavesTheNextBattlesGunAbleToFire(TwoHandStatus state)
+    [MemberData(nameof(BusyHands))]
+    public void DyingWithBusyHandsLeavesTheNextBattlesGunAbleToFire(int id, TwoHandStatus state)
     {
-        EnterRange(GunIds.Minigun);
-        Input.Press(MouseButton.Left);
-        StepUntil(() => Gun.handStatus == state, what: $"{state}");
+        EnterRange(id, () => Game.grenadesCount = 1);
+        Reach(state);
         Player.PlayerDead();
         StepUntil(() => Game.isGameEnded, 1);
         Input.ReleaseAll();
@@ -199,5 +221,25 @@ public sealed class GunTests : BattleTest
 
         Assert.Equal(2, Battle.numberOfShootedAmmo);
         Assert.Equal((Gun.damage, 0), (near.totalHP - near.curTotalHP, far.totalHP - far.curTotalHP));
+    }
+
+    private static bool Is((GunEvent? Event, int Frame) news, GunEvent.State state) => news.Event?.state == state;
+
+    private void Reach(TwoHandStatus state)
+    {
+        if (state is TwoHandStatus.ThrowGrenadesIdle or TwoHandStatus.BringGunUp)
+        {
+            Input.Tap(Key.G);
+        }
+        else if (state == TwoHandStatus.ShootEnd)
+        {
+            Input.Tap(MouseButton.Left);
+        }
+        else
+        {
+            Input.Press(MouseButton.Left);
+        }
+
+        StepUntil(() => Gun.handStatus == state, what: $"{state}");
     }
 }

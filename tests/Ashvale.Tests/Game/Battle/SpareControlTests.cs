@@ -30,6 +30,24 @@ public sealed class SpareControlTests : BattleTest
     }
 
     [Fact]
+    public void AHomingTracerWithoutATargetFliesStraightThroughAndHurtsNobody()
+    {
+        EnterRange();
+        ZombieBase zombie = Stand(0, 5);
+        Vector3 aim = CentreOf(zombie.bodyPart);
+
+        Gun.AutoAimEffectMove(null, aim);
+        Node tracer = Assert.Single(Gun.trailPool.Spawned);
+        Vector3 start = tracer.Position;
+        Step(10);
+        AssertNear((aim - start).Normalized(), (tracer.Position - start).Normalized(), 0.01f);
+        StepSeconds(2);
+
+        Assert.Equal(zombie.totalHP, zombie.curTotalHP);
+        Assert.Empty(Gun.trailPool.Spawned);
+    }
+
+    [Fact]
     public void AGunInATrackedHandShootsWhereItPointsAndCountsItsBulletsAtTheMuzzle()
     {
         EnterRange(prepare: () => VRController.instance.InputType = VRInput.InputType.Occulus);

@@ -53,6 +53,39 @@ public sealed class EffectComponentTests : WorldTest
         AssertNear(new Vector3(10, 0, 0), shot.Velocity * shot.StartLifetime);
     }
 
+    [Fact]
+    public void The_rings_wait_five_steps_then_advance_and_glow_for_twenty_and_end_white()
+    {
+        var gun = new Node("Gun");
+        var energy = new Node("Energy", gun).Add<MeshRenderer>();
+        EF_GunSoundRing_01 rings = new Node("Rings", gun).Add<EF_GunSoundRing_01>(effect =>
+        {
+            effect.MainPar = effect.Node.Add<ParticleSystem>();
+            effect.Poss =
+                [new Node("Left", effect.Node) { LocalPosition = Vector3.Left }, new Node("Right", effect.Node)];
+            effect.Enagy = energy.Node;
+        });
+        List<(int Rings, float Glow)> steps = [];
+        int firstRing = 0;
+
+        rings.testPlay = true;
+        for (int frame = 0; frame < 250; frame++)
+        {
+            Step();
+            (int Rings, float Glow) now =
+                (rings.MainPar.ParticleCount, energy.OwnMaterial().GetColour(MaterialNames.Energy).R);
+            if (steps.Count == 0 || now != steps[^1])
+            {
+                steps.Add(now);
+                firstRing = steps.Count == 2 ? frame + 1 : firstRing;
+            }
+        }
+
+        Assert.Equal([(0, 0f), .. Enumerable.Range(1, 20).Select(step => (2 * step, step / 40f)), (40, 1f)], steps);
+        Assert.InRange(firstRing * FrameTime, 6 * rings.speed, 6 * (rings.speed + FrameTime) + 0.001f);
+        AssertNear(new Vector3(-1, 0, 0.2f), rings.MainPar.Particles[^2].Position);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -74,18 +74,59 @@ public class ZombieDamageTests : ArenaTest
         Assert.Equal((false, Health), (walker.isDead(), walker.curTotalHP));
     }
 
-    [Fact]
-    public void AStatusEndsWithEachLife()
+    [Theory]
+    [InlineData(Skill_Type.Ice)]
+    [InlineData(Skill_Type.FireEnvir)]
+    [InlineData(Skill_Type.Lightning)]
+    public void AStatusEndsWithEachLife(Skill_Type type)
     {
         for (int life = 0; life < 3; life++)
         {
             ZombieBase walker = Spawn(ZombieModel.Homeless);
             StepSeconds(1.5f);
-            Assert.Equal((Health, false), (walker.curTotalHP, walker.beingFrozen));
+            Assert.Equal(
+                (Health, false, walker.originalSpeed), (walker.curTotalHP, walker.beingFrozen, walker.moveSpeed));
+            Assert.Empty(ShownSkillEffects(walker));
 
-            Afflict(walker, Skill_Type.Ice, damage: 1, perSecond: 10, seconds: 60);
+            Afflict(walker, type, damage: 1, perSecond: 10, seconds: 60);
+            Assert.NotEmpty(ShownSkillEffects(walker));
             walker.Despawn();
         }
+    }
+
+    [Theory]
+    [InlineData(ZombieModel.Homeless, Skill_Type.FireEnvir, 3)]
+    [InlineData(ZombieModel.Homeless, Skill_Type.Ice, 3)]
+    [InlineData(ZombieModel.Homeless, Skill_Type.Lightning, 5)]
+    [InlineData(ZombieModel.Desmodus, Skill_Type.Ice, 1)]
+    public void AnAbilityShowsOnTheKneesAndTheBellyOrOnEveryBone(ZombieModel kind, Skill_Type type, int shown)
+    {
+        ZombieBase zombie = Spawn(kind);
+        StepSeconds(1);
+
+        Afflict(zombie, type, damage: 1, seconds: 5);
+
+        Assert.Equal(shown, ShownSkillEffects(zombie).Count());
+    }
+
+    [Theory]
+    [InlineData(ZombieModel.Dog, 1.2f, 1.2f, true)]
+    [InlineData(ZombieModel.Dog, 1, 1.2f, false)]
+    [InlineData(ZombieModel.Dog, 1.2f, 0.9f, true)]
+    [InlineData(ZombieModel.Dog, 1.2f, 1.3f, false)]
+    [InlineData(ZombieModel.Homeless, 1.2f, 0.9f, true)]
+    [InlineData(ZombieModel.Homeless, 1.2f, 1.1f, false)]
+    public void ABlastReachesABigDogFromAQuarterFurtherOff(ZombieModel kind, float size, float reaches, bool struck)
+    {
+        ZombieBase zombie =
+            Spawn(kind, at: new Vector3(0, 0, 20), adjust: entry => (entry.size, entry.speed) = (size, 0));
+        StepSeconds(1);
+        SpAb blast = Player.spAbFireEnvir;
+        Vector3 feet = zombie.Node.Find("Bip001/Bip001 Footsteps")?.Position ?? zombie.Node.Position;
+
+        Player.UseSpAb(blast, feet + Vector3.Right * blast.fireSpABConfig.areaOfEffect * reaches);
+
+        Assert.Equal(struck, zombie.curTotalHP < zombie.totalHP);
     }
 
     [Fact]
@@ -137,4 +178,10 @@ public class ZombieDamageTests : ArenaTest
         Assert.Null(ModelVariants.Lacking(
             ZombiePart.Head | ZombiePart.LeftLegUpper | ZombiePart.RightLegUpper | ZombiePart.LeftArmUpper));
     }
+
+    private static IEnumerable<Node> ShownSkillEffects(ZombieBase zombie) =>
+        zombie.Node.GetAllInChildren<EffectSkillOnPart>(includeInactive: true)
+            .SelectMany(holder => holder.Node.Children)
+            .Where(effect => EffectPoolManager.instance.pool!.IsSpawned(effect) && effect.IsActive)
+            .Where(effect => Vector3.Distance(effect.Position, zombie.Node.Position) < 100);
 }
