@@ -72,6 +72,34 @@ public sealed class MapMenuTests : FrontEndTest
     }
 
     [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    [InlineData(4)]
+    public void ADragTurnsTheCityAsFarAtAnyFrameRate(int framesPerSecond)
+    {
+        LaunchVeteran();
+        Vector3 rim = Camera.Main!.WorldToScreen(Map.Node.Position + Vector3.Back * 0.62f);
+        Input.MoveMouseTo(new Vector2(rim.X, rim.Y));
+        Input.Press(MouseButton.Left);
+        World.Step(1f / framesPerSecond);
+        float start = Player.mapAngle;
+        for (int frame = 1; frame <= framesPerSecond / 2; frame++)
+        {
+            Input.MoveMouseTo(new Vector2(rim.X - 600f / framesPerSecond * frame, rim.Y));
+            World.Step(1f / framesPerSecond);
+        }
+
+        Input.Release(MouseButton.Left);
+        for (int frame = 0; frame < framesPerSecond * 5; frame++)
+        {
+            World.Step(1f / framesPerSecond);
+        }
+
+        // Half a second of the drag, and what it coasts afterwards.
+        Assert.InRange(Player.mapAngle - start, 55, 60);
+    }
+
+    [Theory]
     [InlineData(1, "missionCompleted")]
     [InlineData(-1, "missionFailed")]
     [InlineData(0, "missionFailed")]
