@@ -40,7 +40,8 @@ public sealed class StandsClear : Component
         Node.Position -= across * (overlap / board.Width);
     }
 
-    private static Rect OnScreen(Camera camera, Widget widget)
+    /// <summary>The pixels that a widget of the world covers.</summary>
+    public static Rect OnScreen(Camera camera, Widget widget)
     {
         Vector2 half = widget.Size / 2;
         Vector2[] corners = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];

@@ -1,3 +1,4 @@
+using Ashvale.Content.Screens;
 using RProject;
 
 namespace Ashvale.Tests;
@@ -97,6 +98,23 @@ public sealed class MapMenuTests : FrontEndTest
 
         // Half a second of the drag, and what it coasts afterwards.
         Assert.InRange(Player.mapAngle - start, 55, 60);
+    }
+
+    [Fact]
+    public void OnANarrowWindowTheBoardOfALocationUnderTheGunCardStandsClearOfIt()
+    {
+        LaunchVeteran(() => SetMissions((2, 3)));
+        Screen.Resize(800, 600);
+        Player.mapAngle = -35;
+        Menu.SetMapScroll(0, endScrool: false);
+        PointAt(Map.city.Require("Location2"));
+        StepSeconds(0.5f);
+
+        Widget strip = Map.mapInfoView.pivot.Require("Aside/Plate/Plate").Require<Widget>();
+        Widget card = World.FindComponent<GunCraftView>()!.bgViewGun.Require<Widget>();
+        Rect board = StandsClear.OnScreen(Camera.Main!, strip);
+        Assert.True(board.Width > 100, "The board is not shown.");
+        Assert.InRange(board.Max.X, 0, StandsClear.OnScreen(Camera.Main!, card).Min.X);
     }
 
     [Theory]
