@@ -75,15 +75,21 @@ public static class MapMarkers
         (name.material, name.sortingOrder, name.textMesh.FitWidth) = (WorldWidgets.TextOnTop, BoardOrder + 1, 244);
         board.mapName = name.textMesh;
         board.stars = [.. Enumerable.Range(-1, 3).Select(side => AddSkull(aside, new Vector2(side * 42, 7)))];
+        KeepClearOfTheCard(aside, strip);
+        return board;
+    }
+
+    /// <summary>On a narrow window the city reaches under the gun card: what stands above it steps aside.</summary>
+    private static void KeepClearOfTheCard(Node moved, Widget board)
+    {
         GunCraftView? card = null;
-        StandsClear clear = aside.Add<StandsClear>();
-        clear.Board = strip;
+        StandsClear clear = moved.Add<StandsClear>();
+        clear.Board = board;
         clear.Panel = () =>
         {
             card = card.Exists() ? card : World.FindComponent<GunCraftView>();
             return card?.bgViewGun.Get<Widget>();
         };
-        return board;
     }
 
     private static MeshRenderer AddSkull(Node board, Vector2 position)
@@ -106,6 +112,7 @@ public static class MapMarkers
         canvas.Add<CanvasGroup>().Alpha = 0;
         Picture plate = canvas.AddPicture("Plate", Plates.Strip, Place.At(0, -70, 0, 46));
         Label words = plate.Node.AddLabel("Words", "", Place.Fill(12, 0), Theme.ButtonSize);
+        KeepClearOfTheCard(plate.Node, plate);
         canvas.Add<NoticePlate>(notice =>
             (notice.Heading, notice.Message, notice.Drop, notice.Plate, notice.Words) =
                 (heading, message, drop, plate, words));
