@@ -9,18 +9,26 @@ public sealed class StandsClear : Component
     /// <summary>Pixels between the board and the panel, at the reference height of the window.</summary>
     private const float Gap = 10;
 
+    /// <summary>How near the board's end its pointer may come, in the board's units.</summary>
+    private const float PointerInset = 24;
+
     private Vector3 rest;
+    private Vector3 pointerRest;
 
     public Widget Board { get; set; } = null!;
+
+    /// <summary>What points down from the board at its location; it stays there, as far as the board reaches.</summary>
+    public Node? Pointer { get; set; }
 
     /// <summary>The panel to keep clear of; nothing is done while it is hidden or faded out.</summary>
     public Func<Widget?> Panel { get; set; } = () => null;
 
-    protected override void OnStart() => rest = Node.LocalPosition;
+    protected override void OnStart() => (rest, pointerRest) = (Node.LocalPosition, Pointer?.LocalPosition ?? default);
 
     protected override void OnLateUpdate()
     {
         Node.LocalPosition = rest;
+        Pointer?.LocalPosition = pointerRest;
         if (Camera.Main is not { } camera || Screen.Stereo || Panel() is not { Node.IsActive: true } panel
             || panel.Node.GetInParent<CanvasGroup>() is { Alpha: <= 0 })
         {
@@ -37,7 +45,10 @@ public sealed class StandsClear : Component
 
         Vector3 across = Board.Node.PointToWorld(new Vector3(Board.Size.X / 2, 0, 0))
             - Board.Node.PointToWorld(new Vector3(-Board.Size.X / 2, 0, 0));
-        Node.Position -= across * (overlap / board.Width);
+        float share = overlap / board.Width;
+        Node.Position -= across * share;
+        Pointer?.LocalPosition =
+            pointerRest + Vector3.Right * Math.Min(share * Board.Size.X, Board.Size.X / 2 - PointerInset);
     }
 
     /// <summary>The pixels that a widget of the world covers.</summary>
