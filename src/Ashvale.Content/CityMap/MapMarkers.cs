@@ -64,17 +64,33 @@ public static class MapMarkers
         board.cEmis = [Theme.Accent.Shaded(0.25f), Colour.Black, Theme.Danger];
         board.pivot = new Node("Pivot", node) { LocalScale = new Vector3(0.043f) };
         board.pivot.Add<FacesScreen>();
+        var aside = new Node("Aside", board.pivot);
 
-        Node plate = board.pivot.AddWorldCanvas("Plate", 1, BoardOrder, WorldWidgets.OnTop);
-        plate.AddPicture("Tip", Icons.Play, Place.At(0, -22, 26), Colour.Hex(0x4A4C48))
-            .Node.LocalEuler = new(0, 0, -90);
-        plate.AddPicture("Plate", Plates.Strip, Place.At(0, 22, 270, 84));
+        Node plate = aside.AddWorldCanvas("Plate", 1, BoardOrder, WorldWidgets.OnTop);
+        Node tip = plate.AddPicture("Tip", Icons.Play, Place.At(0, -27, 36), Colour.Hex(0x4A4C48)).Node;
+        tip.LocalEuler = new(0, 0, -90);
+        Picture strip = plate.AddPicture("Plate", Plates.Strip, Place.At(0, 22, 270, 84));
         plate.AddLabel("Endless", "Endless", Place.At(0, 8, 240, 30), colour: Theme.Accent).Node.Add<EndlessCaption>();
-        VRTextMesh name = board.pivot.AddWorldText("Name", "", new Vector2(0, 42), 22);
+        VRTextMesh name = aside.AddWorldText("Name", "", new Vector2(0, 42), 22);
         (name.material, name.sortingOrder, name.textMesh.FitWidth) = (WorldWidgets.TextOnTop, BoardOrder + 1, 244);
         board.mapName = name.textMesh;
-        board.stars = [.. Enumerable.Range(-1, 3).Select(side => AddSkull(board.pivot, new Vector2(side * 42, 7)))];
+        board.stars = [.. Enumerable.Range(-1, 3).Select(side => AddSkull(aside, new Vector2(side * 42, 7)))];
+        KeepClearOfTheCard(aside, strip).Pointer = tip;
         return board;
+    }
+
+    /// <summary>On a narrow window the city reaches under the gun card: what stands above it steps aside.</summary>
+    private static StandsClear KeepClearOfTheCard(Node moved, Widget board)
+    {
+        GunCraftView? card = null;
+        StandsClear clear = moved.Add<StandsClear>();
+        clear.Board = board;
+        clear.Panel = () =>
+        {
+            card = card.Exists() ? card : World.FindComponent<GunCraftView>();
+            return card?.bgViewGun.Get<Widget>();
+        };
+        return clear;
     }
 
     private static MeshRenderer AddSkull(Node board, Vector2 position)
@@ -97,6 +113,7 @@ public static class MapMarkers
         canvas.Add<CanvasGroup>().Alpha = 0;
         Picture plate = canvas.AddPicture("Plate", Plates.Strip, Place.At(0, -70, 0, 46));
         Label words = plate.Node.AddLabel("Words", "", Place.Fill(12, 0), Theme.ButtonSize);
+        KeepClearOfTheCard(plate.Node, plate);
         canvas.Add<NoticePlate>(notice =>
             (notice.Heading, notice.Message, notice.Drop, notice.Plate, notice.Words) =
                 (heading, message, drop, plate, words));

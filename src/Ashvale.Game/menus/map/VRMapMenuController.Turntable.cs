@@ -26,6 +26,8 @@ public partial class VRMapMenuController
     private float swipeTimer;
     private float from;
     private float to;
+    private float realFrameTime;
+    private float lastRealNow;
 
     private float MapAngle
     {
@@ -47,7 +49,8 @@ public partial class VRMapMenuController
         }
         else if (value != 0 && Node.IsActive)
         {
-            valueScrool = value;
+            // The last frame's movement, as a nominal frame would have seen it: a slow frame sees more pixels.
+            valueScrool = realFrameTime > 0 ? value * DD / realFrameTime : value;
             StartRoutine(InertiaScroll());
         }
     }
@@ -56,11 +59,17 @@ public partial class VRMapMenuController
     {
         int sign = valueScrool > 0 ? 1 : -1;
         valueScrool = Math.Abs(valueScrool);
+        float framesOwed = 0;
         while (valueScrool > 0)
         {
             yield return Wait.Seconds(Time.Delta / 2);
-            valueScrool = Math.Max(valueScrool - Math.Max(valueScrool / InertiaFramesToFade, 1), 0);
-            Drag(valueScrool * sign);
+
+            // The city slows by nominal frames, so that it coasts as far and as long at any frame rate.
+            for (framesOwed += Time.Delta / DD; framesOwed >= 0.5f && valueScrool > 0; framesOwed--)
+            {
+                valueScrool = Math.Max(valueScrool - Math.Max(valueScrool / InertiaFramesToFade, 1), 0);
+                Drag(valueScrool * sign);
+            }
         }
     }
 

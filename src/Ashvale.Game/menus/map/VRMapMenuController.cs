@@ -144,6 +144,8 @@ public partial class VRMapMenuController : Component
 
     protected override void OnUpdate()
     {
+        // The frame's length on the wall clock, which the world's clock understates after a stall.
+        (realFrameTime, lastRealNow) = (Time.RealNow - lastRealNow, Time.RealNow);
         if (Game.DialogueShowing)
         {
             btnPlay.SetActive(false);

@@ -70,6 +70,18 @@ public sealed class GunShelfTests : FrontEndTest
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("1")]
+    public void AMaxedGunWhoseNextMissionHasAShortNameOpensNothing(string name)
+    {
+        LaunchVeteran(() => Game.InventoryUpdate(GunIds.M1911, 10));
+        MapZombieGenerator.instance.FindGunLocation(GunIds.MP5)!.levelName = name;
+        Shelf.upgradeGun(GunIds.M1911);
+
+        Assert.Equal(-1, Player.getBattleValue(MissionOf(GunIds.MP5)));
+    }
+
+    [Theory]
     [InlineData(GunIds.MP5, GunIds.M3S90, 0)]
     [InlineData(GunIds.SoundBreaker, GunIds.Laser, -1)]
     public void AWinAtABridgeOpensTheMissionOfTheGunAfterAMaxedOne(int maxed, int other, int value)

@@ -1,3 +1,4 @@
+using Ashvale.Content.Screens;
 using RProject;
 
 namespace Ashvale.Tests;
@@ -69,6 +70,51 @@ public sealed class MapMenuTests : FrontEndTest
         Tap(Key.Left);
         StepSeconds(1);
         Assert.Equal(rested - Menu.SwipeSpeed, Player.mapAngle, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(10)]
+    [InlineData(4)]
+    public void ADragTurnsTheCityAsFarAtAnyFrameRate(int framesPerSecond)
+    {
+        LaunchVeteran();
+        Vector3 rim = Camera.Main!.WorldToScreen(Map.Node.Position + Vector3.Back * 0.62f);
+        Input.MoveMouseTo(new Vector2(rim.X, rim.Y));
+        Input.Press(MouseButton.Left);
+        World.Step(1f / framesPerSecond);
+        float start = Player.mapAngle;
+        for (int frame = 1; frame <= framesPerSecond / 2; frame++)
+        {
+            Input.MoveMouseTo(new Vector2(rim.X - 600f / framesPerSecond * frame, rim.Y));
+            World.Step(1f / framesPerSecond);
+        }
+
+        Input.Release(MouseButton.Left);
+        for (int frame = 0; frame < framesPerSecond * 5; frame++)
+        {
+            World.Step(1f / framesPerSecond);
+        }
+
+        // Half a second of the drag, and what it coasts afterwards.
+        Assert.InRange(Player.mapAngle - start, 55, 60);
+    }
+
+    [Fact]
+    public void OnANarrowWindowTheBoardOfALocationUnderTheGunCardStandsClearOfIt()
+    {
+        LaunchVeteran(() => SetMissions((2, 3)));
+        Screen.Resize(800, 600);
+        Player.mapAngle = -35;
+        Menu.SetMapScroll(0, endScrool: false);
+        PointAt(Map.city.Require("Location2"));
+        StepSeconds(0.5f);
+
+        Widget strip = Map.mapInfoView.pivot.Require("Aside/Plate/Plate").Require<Widget>();
+        Widget card = World.FindComponent<GunCraftView>()!.bgViewGun.Require<Widget>();
+        Rect board = StandsClear.OnScreen(Camera.Main!, strip);
+        Assert.True(board.Width > 100, "The board is not shown.");
+        Assert.InRange(board.Max.X, 0, StandsClear.OnScreen(Camera.Main!, card).Min.X);
     }
 
     [Theory]

@@ -85,10 +85,13 @@ public sealed class ServerTests : GameTest
         Assert.Equal([902, 901], codes);
     }
 
-    [Fact]
-    public void OnlyMissingVariantsAreAskedForAndThenKept()
+    [Theory]
+    [InlineData("""{ "0": "B", "1": "B" }""", "A;B;")]
+    [InlineData("""{ "0": "B", "1": "C" }""", "A;[AB];")]
+    [InlineData("<html>", "A;[AB];")]
+    public void OnlyMissingVariantsAreAskedForAndThenKept(string answer, string kept)
     {
-        using var server = new LoopbackServer("""{ "0": "B", "1": "B" }""");
+        using var server = new LoopbackServer(answer);
 
         // The port is fixed, so it is made part of the path to reach the listener.
         Client.curServer = new ServerHost(server.Host + "/port", "");
@@ -101,7 +104,7 @@ public sealed class ServerTests : GameTest
         Assert.StartsWith("POST /port:8080/askABType ", request);
         Assert.Contains("ContentType: application/json", request);
         Assert.EndsWith("""{"type":"1;"}""", request);
-        Assert.Equal("A;B;", Preferences.GetString(ABTestingManager.PREFS_ROOT_KEY));
+        Assert.Matches($"^{kept}$", Preferences.GetString(ABTestingManager.PREFS_ROOT_KEY));
     }
 
     [Theory]
