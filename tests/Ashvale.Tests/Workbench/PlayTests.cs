@@ -62,6 +62,54 @@ public sealed class PlayTests
         }
     }
 
+    // A walker caught by the frost in mid-swing in the Gaol's burst cell, out of the player's sight, strikes nobody
+    // until it thaws; one that goes on striking there is attacking from hiding.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAStrikeThatGoesOnOutOfSightIsAnAttackFromHiding(bool isFrozen)
+    {
+        const int DebtorsGaol = 74;
+        var burstCell = new Vector3(9.3f, 0, 12.5f);
+        using var game = new HeadlessGame(seed: 1);
+        var driver = new Driver(game.Step);
+        var bot = new Bot(driver, Skill.Good);
+        bot.Menus.Launch(() => HeadStart.Before(DebtorsGaol));
+        bot.Menus.StartMission(DebtorsGaol);
+        ZombieWalk? walker = null;
+        driver.WaitFor("a walker on its way", () => (walker = Gameplay.instance.zombies.OfType<ZombieWalk>()
+            .FirstOrDefault(zombie => zombie.stateManager is { currentState: ZombieState.Move } walking
+                && !walking.IsLock())) is not null);
+        if (isFrozen)
+        {
+            walker!.FreezeZombie();
+        }
+
+        var watch = new BattleWatch(bot.Fighter);
+        void StrikeFromTheCell()
+        {
+            for (float seconds = 0; seconds < 10; seconds += Driver.FrameTime)
+            {
+                walker!.Node.Position = burstCell;
+                walker.Attack(Game.player.Node);
+                driver.Step();
+                watch.Observe();
+            }
+        }
+
+        if (isFrozen)
+        {
+            StrikeFromTheCell();
+            Assert.Equal(ZombieState.Attack, walker!.stateManager!.currentState);
+        }
+        else
+        {
+            string message = Assert.Throws<PlayException>(StrikeFromTheCell).Message;
+            Assert.Contains($"cannot be hit: {walker!.ZOMBIE_TYPE} from door", message);
+            Assert.Contains($"at {burstCell:0.0}, Attack", message);
+        }
+    }
+
     [Fact]
     public void ALoggedErrorAndAStallEachStopTheBot()
     {

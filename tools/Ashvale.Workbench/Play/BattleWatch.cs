@@ -87,7 +87,9 @@ internal sealed class BattleWatch(Fighter fighter)
             return;
         }
 
-        hiddenAttacks[zombie.uuid] = hiddenAttacks.GetValueOrDefault(zombie.uuid) + Driver.FrameTime;
+        // Counted on the zombie's own clock: a frozen strike stands still, and lands on nobody while it does.
+        float strikeTime = Driver.FrameTime * (zombie.animManager?.curAnimSpeed ?? 1);
+        hiddenAttacks[zombie.uuid] = hiddenAttacks.GetValueOrDefault(zombie.uuid) + strikeTime;
         if (hiddenAttacks[zombie.uuid] > LongestHiddenAttack)
         {
             throw new PlayException(
