@@ -134,6 +134,24 @@ public sealed class BattleScreenTests : BattleTest
         Assert.Equal((true, (10, 0)), (Game.isLoading, Lives));
     }
 
+    [Fact]
+    public void TheHeadsetsLossTitleEndsOnTheFrameThatReachesItsTime()
+    {
+        Application.Options = Application.Options with { Headset = true };
+        EnterWithLives(10, 0);
+        Battle.ExitBattle(-1, true);
+        EndGameController result = Screens.endgame;
+        Assert.Equal(EndGameController.State.FadeTitle, result._state);
+
+        // Frames of a sixteenth of a second add up to the title's two seconds without a rounding error.
+        int frames = (int)(EndGameController.TIME_FADE_TITLE * 16);
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            World.Step(1f / 16);
+            Assert.Equal(frame == frames, result._state == EndGameController.State.FadeAll);
+        }
+    }
+
     private static void Win(int skulls)
     {
         Battle.ExitBattle(1, false);
