@@ -9,7 +9,7 @@ internal sealed class Crowd
 {
     private const int Mission = 2;
     private const int PlainDoors = 2;
-    private const int Health = 400;
+    private const int Health = 200;
     private const int GatheringFrames = 600;
 
     private static readonly ZombieModel[] Kinds = [ZombieModel.Homeless, ZombieModel.Machinist, ZombieModel.Policeman];

@@ -43,6 +43,7 @@ public sealed class BattleScreenTests : BattleTest
         World.NotifyFocus(true);
         Step();
         Assert.Equal((0f, false), (Time.Scale, Input.MouseCaptured));
+        Assert.False(Screens.pauseController.pauseView.IsActive || Screens.endgame.viewLoose.IsActive);
 
         Click(Screens.panelPauseController, "ButtonRetry");
         Assert.True(Screens.panelPauseController.IsActive);
