@@ -220,6 +220,23 @@ public sealed class GunTests : BattleTest
     }
 
     [Fact]
+    public void EveryHandClipLastsLongEnoughForItsEndToBeSeen()
+    {
+        Launch();
+
+        string[] brief =
+        [
+            .. typeof(GunIds).GetFields()
+                .Select(id => new GunLoader((int)id.GetValue(null)!, isUsedIncreaseFireSpeed30Boost: false))
+                .SelectMany(gun => gun.handAnim.Values, (gun, hand) => (gun.gunID, hand.name, hand.clip!.Length))
+                .Where(hand => hand.Length < 0.3f)
+                .Select(hand => $"{hand.gunID} {hand.name} {hand.Length} s"),
+        ];
+
+        Assert.Empty(brief);
+    }
+
+    [Fact]
     public void AGunWithoutItsModelOrReloadClipsStillFiresAndReloads()
     {
         EnterRange(prepare: () =>
