@@ -22,6 +22,14 @@ public abstract class BattleLoading : Loading
         [86] = new(ZombieModel.Scientist, InEndless: true, data => data.InitZombieScientist()),
     };
 
+    /// <summary>The bosses' movements, which are read for their own battles alone.</summary>
+    private static readonly Dictionary<ZombieModel, AnimGlobalState> BossMovements = new()
+    {
+        [ZombieModel.Rocky] = AnimGlobalState.Boss,
+        [ZombieModel.Butcher] = AnimGlobalState.Butcher,
+        [ZombieModel.Troll] = AnimGlobalState.Troll,
+    };
+
     private readonly SceneID scene;
     private readonly string? costlyEffects;
 
@@ -86,12 +94,21 @@ public abstract class BattleLoading : Loading
         system.isGameEnded = false;
     }
 
-    // Every kind's template is loaded, but only those that can come are worth the wait for their bodies.
+    // Every kind's template is loaded, but only those that can come are worth the wait for their bodies,
+    // and a boss's clips, read now, are made before the fight rather than when the boss comes.
     private static void LoadZombies()
     {
         ZombiePoolManager pool = RSystem.instance.zombilePool;
         pool.LoadZombiePrefabs(true);
-        pool.RequestAssetsOf(MapZombieGenerator.instance.KindsAt(Gameplay.instance.currMission.battleInfoID));
+        ZombieModel[] kinds = [.. MapZombieGenerator.instance.KindsAt(Gameplay.instance.currMission.battleInfoID)];
+        pool.RequestAssetsOf(kinds);
+        foreach (ZombieModel kind in kinds)
+        {
+            if (BossMovements.TryGetValue(kind, out AnimGlobalState movements))
+            {
+                AnimationLoader.Shared.ClipsOf(movements);
+            }
+        }
     }
 
     // Collecting behind the loading view spares the battle a full collection.

@@ -96,6 +96,15 @@ public sealed class BattleResultTests : BattleTest
     }
 
     [Fact]
+    public void ALocationOfAZoneWithoutMusicIsFoughtInSilence()
+    {
+        EnterRange(prepare: () => MapZombieGenerator.instance.GetLevel(FirstMission)!.zoneId = 99);
+        StepSeconds(1);
+
+        Assert.False(VRSoundManager.instance.getBGChanel() is { IsPlaying: true });
+    }
+
+    [Fact]
     public void HeadShotsBuildAComboThatABodyShotBreaks()
     {
         EnterRange();

@@ -1,3 +1,4 @@
+using Ashvale.Content.Campaign;
 using RProject;
 
 namespace Ashvale.Tests;
@@ -49,6 +50,19 @@ public sealed class BossFinaleTests : BattleTest
 
         Assert.True(Game.userData.getBattleValue(FirstMission) >= 1);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(ZombieModel.Rocky, AnimGlobalState.Boss)]
+    [InlineData(ZombieModel.Butcher, AnimGlobalState.Butcher)]
+    [InlineData(ZombieModel.Troll, AnimGlobalState.Troll)]
+    public void ABossesMovementsAndTheirsAloneAreReadWhileItsBattleLoads(ZombieModel kind, AnimGlobalState movements)
+    {
+        Launch();
+        Play(City.Missions.First(at => MapZombieGenerator.instance.KindsAt(at.Id).Contains(kind)).Id);
+
+        AnimGlobalState[] bosses = [AnimGlobalState.Boss, AnimGlobalState.Butcher, AnimGlobalState.Troll];
+        Assert.Equal([movements], bosses.Where(boss => AnimationLoader.Shared.animMap[(int)boss] is not null));
     }
 
     private static void Slay(ZombieBase boss) =>

@@ -208,6 +208,77 @@ public sealed class GunTests : BattleTest
     }
 
     [Fact]
+    public void AClickAnswersAtOnceWithFlashKickSoundTracerBloodAndFlinch()
+    {
+        EnterRange();
+        ZombieBase zombie = Stand(0, 6);
+        StepUntil(() => !zombie.isAppearing(), 5, "the zombie to stand");
+        Aim(CentreOf(zombie.bodyPart));
+        Step(2);
+        ParticleEffects effects = ParticleEffects.instance!;
+        ParticleSystem tracer = effects.effBulletTrail!.Require<Eff_BulletTrail>().trail;
+        ParticleSystem blood = ((BloodEmitter)effects.effBeShot_01!).splash!;
+        var answers = new Dictionary<string, Func<bool>>
+        {
+            ["flash"] = () => Gun.effectFire[0]!.IsPlaying,
+            ["kick"] = () => Gun.handStatus == TwoHandStatus.ShootStart,
+            ["sound"] = () => SoundManager.instance.Node.GetAllInChildren<SoundSource>().Any(sound => sound.IsPlaying),
+            ["tracer"] = () => tracer.ParticleCount > 0,
+            ["blood"] = () => blood.ParticleCount > 0,
+            ["flinch"] = () => zombie.stateManager!.currentState == ZombieState.BeHit,
+        };
+        StepUntil(() => !answers.Values.Any(answer => answer()), 5, "quiet");
+        HashSet<string> seen = [];
+
+        // Two frames are a thirtieth of a second.
+        Input.Tap(MouseButton.Left);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            Step();
+            seen.UnionWith(answers.Where(answer => answer.Value()).Select(answer => answer.Key));
+        }
+
+        Assert.Equal(answers.Keys.Order(), seen.Order());
+    }
+
+    [Fact]
+    public void EveryHandClipLastsLongEnoughForItsEndToBeSeen()
+    {
+        Launch();
+
+        string[] brief =
+        [
+            .. typeof(GunIds).GetFields()
+                .Select(id => new GunLoader((int)id.GetValue(null)!, isUsedIncreaseFireSpeed30Boost: false))
+                .SelectMany(gun => gun.handAnim.Values, (gun, hand) => (gun.gunID, hand.name, hand.clip!.Length))
+                .Where(hand => hand.Length < 0.3f)
+                .Select(hand => $"{hand.gunID} {hand.name} {hand.Length} s"),
+        ];
+
+        Assert.Empty(brief);
+    }
+
+    [Fact]
+    public void AGunWithoutItsModelOrReloadClipsStillFiresAndReloads()
+    {
+        EnterRange(prepare: () =>
+        {
+            GunConfigRecord row = ConfigManager.instance.configWeaponAnim.GetConfigGunByID(GunIds.M1911)!;
+            foreach (string path in new[] { row.modelName, "Guns/" + row.handReload, "Guns/" + row.gunReload })
+            {
+                Resources.Register(path, () => new object());
+            }
+        });
+        Shoot(Vector3.Forward * 10);
+        Assert.Equal(Gun.clipSize - 1, Gun.curBullet);
+
+        Input.Tap(Key.R);
+        StepSeconds(2);
+
+        Assert.Equal((Gun.clipSize, false), (Gun.curBullet, Gun.gunModelChild.Exists()));
+    }
+
+    [Fact]
     public void AWallStopsABulletAndTheNearestZombieTakesIt()
     {
         EnterRange();

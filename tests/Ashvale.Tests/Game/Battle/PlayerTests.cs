@@ -14,6 +14,9 @@ public sealed class PlayerTests : BattleTest
         Hurt(1000);
 
         Assert.Equal(int.MaxValue - 1000, Player.curHP);
+        Step();
+        Material health = World.FindComponent<CompassController>()!.ring.Require<Renderer>().Material;
+        Assert.Equal(0f, health.TextureOffset.X);
     }
 
     [Fact]
@@ -75,6 +78,23 @@ public sealed class PlayerTests : BattleTest
 
         Assert.True(zombie.curTotalHP < zombie.totalHP);
         AssertNear(Camera.Main!.Node.Forward, Player.cameraAnim.Node.Forward, 0.01f);
+    }
+
+    [Fact]
+    public void AFrameThatTakesNoTimeIsNoTurnOfTheHead()
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        EnterRange();
+        ZombieBase zombie = Stand(3, 6);
+        Game.delayGunShoot = 10;
+        Aim(CentreOf(zombie.bodyPart));
+        StepSeconds(1);
+
+        // The gaze fires at a body only while the head is still.
+        Game.delayGunShoot = 0;
+        World.Step(0);
+
+        Assert.Equal(GunController.eCountFireRate.Counting, Gun.countFireRateState);
     }
 
     [Theory]

@@ -43,6 +43,7 @@ public sealed class BattleScreenTests : BattleTest
         World.NotifyFocus(true);
         Step();
         Assert.Equal((0f, false), (Time.Scale, Input.MouseCaptured));
+        Assert.False(Screens.pauseController.pauseView.IsActive || Screens.endgame.viewLoose.IsActive);
 
         Click(Screens.panelPauseController, "ButtonRetry");
         Assert.True(Screens.panelPauseController.IsActive);
@@ -154,6 +155,24 @@ public sealed class BattleScreenTests : BattleTest
         Input.Press(MouseButton.Left);
         StepSeconds(0.6f);
         Assert.Equal((true, (10, 0)), (Game.isLoading, Lives));
+    }
+
+    [Fact]
+    public void TheHeadsetsLossTitleEndsOnTheFrameThatReachesItsTime()
+    {
+        Application.Options = Application.Options with { Headset = true };
+        EnterWithLives(10, 0);
+        Battle.ExitBattle(-1, true);
+        EndGameController result = Screens.endgame;
+        Assert.Equal(EndGameController.State.FadeTitle, result._state);
+
+        // Frames of a sixteenth of a second add up to the title's two seconds without a rounding error.
+        int frames = (int)(EndGameController.TIME_FADE_TITLE * 16);
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            World.Step(1f / 16);
+            Assert.Equal(frame == frames, result._state == EndGameController.State.FadeAll);
+        }
     }
 
     private static void Win(int skulls)

@@ -49,6 +49,16 @@ public sealed class SurfaceImpactTests : GameTest
     }
 
     [Fact]
+    public void A_scene_without_the_emitter_of_an_impact_shows_none_and_goes_on()
+    {
+        holder.effBulletHitWall = null;
+
+        Scenery(EffectType.Wall).BeHit(Vector3.One, GunType.Normal, 3);
+
+        Assert.DoesNotContain(holder.Node.GetAllInChildren<ParticleSystem>(), layer => layer.ParticleCount > 0);
+    }
+
+    [Fact]
     public void Every_effect_that_the_tables_name_is_preloaded_and_put_away()
     {
         EffectPoolManager effects = EffectPoolManager.instance;
