@@ -6,7 +6,7 @@ internal static class BattleWords
     public const string Won = "AREA CLEARED";
     public const string Lost = "OVERRUN";
     public const string ShiftOver = "SHIFT OVER";
-    public const string Advice = "Go for the head, and upgrade your gun at home.";
+    public const string Advice = "Nothing earned here is kept.\nGo for the head, and upgrade your gun at home.";
 
     /// <summary>The third is written when the cash target is known.</summary>
     public static readonly string[] Skulls = ["PURGED", "UNTOUCHED", ""];

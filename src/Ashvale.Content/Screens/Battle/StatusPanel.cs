@@ -20,7 +20,7 @@ internal static class StatusPanel
         clock.AddPicture("Icon", Icons.Clock, Place.Left(14, 0, 24, 24), Theme.Accent);
         Label time = clock.AddLabel("Time", "", Place.Right(8, 0, 100, 40), 28);
         time.Node.Add<Underlay>(under => under.Label = clock.AddLabel("Over", "", Place.Right(8, 0, 100, 40), 17))
-            .Placeholder = "CLEAR UP";
+            .Placeholder = "KILL THE REST";
 
         Node purse = canvas.AddPicture("Cash", Plates.Well, Place.TopRight(Margin, Margin, 178, 46), Veil).Node;
         purse.AddPicture("Icon", Icons.Cash, Place.Left(12, 0, 28, 28), Theme.Good);

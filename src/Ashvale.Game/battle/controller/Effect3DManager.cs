@@ -16,6 +16,9 @@ public sealed class Effect3DManager : Component
     private const float MaxExtraSeconds = 4;
     private const float MaxExtraSize = 0.5f;
 
+    /// <summary>The height in the picture, as a fraction from its foot, above which the HUD's top row lies.</summary>
+    private const float HudLine = 0.78f;
+
     public static Effect3DManager instance = null!;
 
     private readonly StringBuilder text = new();
@@ -53,21 +56,22 @@ public sealed class Effect3DManager : Component
     {
         this.movingUp = movingUp;
         var node = pool.Spawn(ingameCash);
-        var start = movingUp ? pos + Vector3.Up * Lift : pos;
+        var camera = Camera.Main!;
+        var (start, end) = UnderTheHud(camera, movingUp ? pos + Vector3.Up * Lift : pos, movingUp ? vConst : -vConst);
         float worth = Math.Clamp((long)value * times - MIN_MONEY, 0, MAX_MONEY) / (float)MAX_MONEY;
         var number = new IngameCashEff
         {
             eff = node.Require<TextMesh>(),
             sub = node.Children[0].Require<TextMesh>(),
             orginPos = start,
-            targetPos = movingUp ? start + vConst : start - vConst,
+            targetPos = end,
             c = clr,
             duration = 1 + worth * MaxExtraSeconds,
         };
         number.eff.Text = Spell(value, times);
         number.sub.Node.SetActive(multikill);
 
-        var eye = Camera.Main!.Node.Position;
+        var eye = camera.Node.Position;
         float size =
             MathF.Pow(MathF.Max(Vector3.Distance(eye, start) - UnscaledDistance, 0), powRatio) / scaleRatio + 1;
         node.Rotation = Quaternion.Looking((start - eye) with { Y = 0 });
@@ -148,6 +152,23 @@ public sealed class Effect3DManager : Component
         number.eff.Node.Position = Vector3.Lerp(number.orginPos, number.targetPos, RUtil.SineEaseOut(progress));
         number.eff.Colour = number.c with { A = number.c.A * (1 - progress) };
         number.sub.Colour = number.sub.Colour with { A = 1 - progress };
+    }
+
+    /// <summary>
+    /// Lowers a number that would rise into the clock and the hints at the top of the picture, as it does over a
+    /// zombie at arm's length, so that it ends its rise beneath them.
+    /// </summary>
+    private static (Vector3 Start, Vector3 End) UnderTheHud(Camera camera, Vector3 start, Vector3 rise)
+    {
+        Vector3 end = start + rise;
+        Vector3 seen = camera.WorldToViewport(end);
+        if (seen.Z <= 0 || seen.Y <= HudLine)
+        {
+            return (start, end);
+        }
+
+        Vector3 drop = camera.ViewportToWorld(seen with { Y = HudLine }) - end;
+        return (start + drop, end + drop);
     }
 
     private string Spell(int value, int times)

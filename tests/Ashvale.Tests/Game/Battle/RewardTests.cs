@@ -27,6 +27,27 @@ public sealed class RewardTests : BattleTest
         Assert.Empty(Effect3DManager.instance.pool.Spawned);
     }
 
+    [Theory]
+    [InlineData(1.2f, true)]
+    [InlineData(8f, false)]
+    public void ANumberRisesBeneathTheTopOfThePictureEvenOverAZombieAtArmsLength(float distance, bool lowered)
+    {
+        EnterRange();
+        ZombieBase zombie = Stand(0, distance, 500);
+        Camera camera = Camera.Main!;
+        Aim(camera.Node.Position + Vector3.Forward * 20);
+        Step(2);
+        Vector3 top = zombie.getTopPosition();
+
+        zombie.BeHit(500, ZombiePart.Head, top, Vector3.Forward, false, false);
+        Step();
+
+        IngameCashEff number = Numbers.Single();
+        Assert.Equal(Effect3DManager.instance.vConst, number.targetPos - number.orginPos);
+        Assert.Equal(lowered, number.orginPos.Y < top.Y);
+        Assert.InRange(camera.WorldToViewport(number.targetPos).Y, 0.5f, 0.781f);
+    }
+
     [Fact]
     public void OnlyTheFirstThreeWalkersOfANewPlayerWearAHeadHint()
     {
