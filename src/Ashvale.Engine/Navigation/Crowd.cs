@@ -6,6 +6,7 @@ internal sealed class Crowd
     public const int MostNeighbours = 8;
 
     private const float CellSize = 1.5f;
+    private const int MostCells = 64;
     private const int Buckets = 1024;
     private const float LookAhead = 1.2f;
     private const float Horizon = 1.2f;
@@ -49,15 +50,39 @@ internal sealed class Crowd
     public Span<Neighbour> Around(in Member self, Span<Neighbour> found)
     {
         var range = self.Radius + widest + LookAhead;
-        var count = 0;
-        for (var x = Cell(self.Position.X - range); x <= Cell(self.Position.X + range); x++)
+        var (west, east) = (Cell(self.Position.X - range), Cell(self.Position.X + range));
+        var (south, north) = (Cell(self.Position.Z - range), Cell(self.Position.Z + range));
+        int cellCount = (east - west + 1) * (north - south + 1);
+        Span<CellReach> cells = cellCount <= MostCells ? stackalloc CellReach[cellCount] : new CellReach[cellCount];
+        var next = 0;
+        for (var x = west; x <= east; x++)
         {
-            for (var z = Cell(self.Position.Z - range); z <= Cell(self.Position.Z + range); z++)
+            for (var z = south; z <= north; z++)
             {
-                for (var i = firstInBucket[Bucket(x, z)]; i >= 0; i = nextInBucket[i])
+                var reach = new CellReach(x, z, DistanceToCell(self.Position, x, z));
+                var at = next++;
+                for (; at > 0 && cells[at - 1].Distance > reach.Distance; at--)
                 {
-                    Consider(self, members[i], found, ref count);
+                    cells[at] = cells[at - 1];
                 }
+
+                cells[at] = reach;
+            }
+        }
+
+        // Nearest cells first: once the list is full of discs nearer than a cell can hold, the rest is skipped.
+        var count = 0;
+        foreach (var cell in cells)
+        {
+            var farthest = count == found.Length ? found[^1].Gap : LookAhead;
+            if (cell.Distance - self.Radius - widest >= farthest)
+            {
+                break;
+            }
+
+            for (var i = firstInBucket[Bucket(cell.X, cell.Z)]; i >= 0; i = nextInBucket[i])
+            {
+                Consider(self, members[i], found, ref count);
             }
         }
 
@@ -143,11 +168,19 @@ internal sealed class Crowd
     {
         var offset = Planar.Of(other.Position - self.Position);
         var contact = self.Radius + other.Radius;
-        var gap = offset.Length() - contact;
-        var rise = other.Position.Y - self.Position.Y;
         var farthest = count == found.Length ? found[^1].Gap : LookAhead;
-        if (gap >= farthest || other.Node == self.Node || other.Priority > self.Priority
-            || rise > self.Height || -rise > other.Height)
+        var reach = farthest + contact;
+        var rise = other.Position.Y - self.Position.Y;
+
+        // Most of a crowd is out of reach, which the squared distance tells without a root.
+        if (reach <= 0 || offset.LengthSquared() >= reach * reach || other.Node == self.Node
+            || other.Priority > self.Priority || rise > self.Height || -rise > other.Height)
+        {
+            return;
+        }
+
+        var gap = offset.Length() - contact;
+        if (gap >= farthest)
         {
             return;
         }
@@ -165,7 +198,18 @@ internal sealed class Crowd
 
     private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
 
+    /// <summary>The least flat distance from a point to a cell, a hair short so that rounding loses no disc.</summary>
+    private static float DistanceToCell(Vector3 position, int x, int z)
+    {
+        const float Slack = 1e-3f;
+        var across = MathF.Max(0, MathF.Max((x * CellSize) - position.X, position.X - ((x + 1) * CellSize)));
+        var along = MathF.Max(0, MathF.Max((z * CellSize) - position.Z, position.Z - ((z + 1) * CellSize)));
+        return MathF.Max(0, MathF.Sqrt((across * across) + (along * along)) - Slack);
+    }
+
     private static int Bucket(int x, int z) => ((x & 31) << 5) | (z & 31);
+
+    private readonly record struct CellReach(int X, int Z, float Distance);
 
     internal readonly record struct Member(
         Node Node, Vector3 Position, Vector2 Velocity, float Radius, float Height, int Priority, bool GivesWay);

@@ -188,4 +188,37 @@ public class NavigationTests : WorldTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
         Assert.All(agents, agent => Assert.True(agent.Node.Position.Z < -5, $"{agent.Node.Position}"));
     }
+
+    [Fact]
+    public void AnAgentInADenseCrowdRespectsItsNearestNeighboursNearestFirst()
+    {
+        var random = new Random(3);
+        var discs = new List<NavigationDisc>();
+        for (var i = 0; i < 400; i++)
+        {
+            var spot = new Vector3((random.NextSingle() * 14) - 7, 0, (random.NextSingle() * 14) - 7);
+            var disc = new Node("Disc") { Position = spot }.Add<NavigationObstacle>();
+            disc.Radius = 0.2f + (random.NextSingle() * 0.5f);
+            discs.Add(disc);
+        }
+
+        var crowd = new Crowd();
+        crowd.Gather(discs);
+        for (var i = 0; i < 50; i++)
+        {
+            var at = new Vector3((random.NextSingle() * 16) - 8, 0, (random.NextSingle() * 16) - 8);
+            var self = new Crowd.Member(new Node("Self"), at, Vector2.Zero, 0.3f, 2, 50, GivesWay: false);
+            var nearest = discs
+                .Select(disc => (Offset: Planar.Of(disc.Node.Position - at), Contact: 0.3f + disc.Radius))
+                .Select(other => (other.Offset, Gap: other.Offset.Length() - other.Contact))
+                .Where(other => other.Gap < 1.2f)
+                .OrderBy(other => other.Gap)
+                .Take(Crowd.MostNeighbours)
+                .Select(other => other.Offset);
+
+            var found = crowd.Around(self, new Crowd.Neighbour[Crowd.MostNeighbours]).ToArray();
+
+            Assert.Equal(nearest, found.Select(neighbour => neighbour.Offset));
+        }
+    }
 }
