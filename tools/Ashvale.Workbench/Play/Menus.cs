@@ -104,6 +104,12 @@ public sealed partial class Menus(Driver driver)
         }
 
         driver.Click(plot);
+
+        // The gun that a place offers turns above it, and can take a click meant for the place; then PLAY.
+        if (IsOnMap && !IsDialogueOpen && VRMapMenuController.instance.locationModel == location)
+        {
+            driver.Tap(Key.Enter);
+        }
     }
 
     /// <summary>Turns the city until something on it is on the near side and in the clear.</summary>
