@@ -94,21 +94,36 @@ public sealed partial class Menus(Driver driver)
 
     private void AwaitBattle() => driver.WaitFor("the battle", () => !Game.isLoading && Game.isGameStarted);
 
+    /// <summary>Clicks a place until it is chosen, and then once more to play it.</summary>
+    /// <remarks>
+    /// The gun that a place offers turns above it, and in the headset the eye moves as the head turns, so the gun or
+    /// another place can take a click meant for this one; a chosen place that cannot be clicked is played by PLAY.
+    /// </remarks>
     private void Choose(LocationModelView location)
     {
+        const int MostClicks = 6;
         Node plot = location.cacheCol.Node;
-        BringRound(plot);
-        if (VRMapMenuController.instance!.locationModel != location)
-        {
-            driver.Click(plot);
-        }
 
-        driver.Click(plot);
-
-        // The gun that a place offers turns above it, and can take a click meant for the place; then PLAY.
-        if (IsOnMap && !IsDialogueOpen && VRMapMenuController.instance.locationModel == location)
+        // Without a life, the click that would play opens the store instead, once.
+        bool triedToPlay = false;
+        for (int clicks = 0; clicks < MostClicks && IsOnMap && !IsDialogueOpen && (HasLife || !triedToPlay); clicks++)
         {
-            driver.Tap(Key.Enter);
+            if (VRMapMenuController.instance!.locationModel != location)
+            {
+                BringRound(plot);
+                driver.Click(plot);
+                continue;
+            }
+
+            triedToPlay = true;
+            if (Driver.CanPointAt(plot))
+            {
+                driver.Click(plot);
+            }
+            else
+            {
+                driver.Tap(Key.Enter);
+            }
         }
     }
 
