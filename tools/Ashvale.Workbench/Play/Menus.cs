@@ -13,6 +13,9 @@ public sealed partial class Menus(Driver driver)
 
     private static readonly string[] Dismissals = ["ButtonLater", "ButtonOk", "ButtonClose", "ButtonContinue"];
 
+    /// <summary>Close a panel that the player opened over a dialogue.</summary>
+    private static readonly string[] PanelExits = ["ButtonDone", "ButtonCancel", "ButtonCancelReset"];
+
     /// <summary>The missions that are open or won, but for the base, which stays secured.</summary>
     public static IEnumerable<Mission> Playable => City.Missions.Where(mission =>
         Game.userData.getBattleValue(mission.Id) is >= 0 and var value
@@ -45,6 +48,12 @@ public sealed partial class Menus(Driver driver)
         for (int closed = 0; IsDialogueOpen; closed++)
         {
             Node? button = Dismissals.Select(World.Find).FirstOrDefault(found => found.Exists());
+            Node[] inReach = [.. Paws.ControlsInReach];
+            if (button is not null && !inReach.Contains(button))
+            {
+                button = Array.Find(inReach, control => PanelExits.Contains(control.Name)) ?? button;
+            }
+
             if (button is null || closed == MostDialoguesInARow)
             {
                 throw new PlayException("Stalled: a dialogue on the map cannot be closed.");
