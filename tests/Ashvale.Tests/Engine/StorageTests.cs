@@ -37,6 +37,7 @@ public sealed class StorageTests : WorldTest
     [InlineData("{ \"integers\": { \"cash\": 2")]
     [InlineData("[]")]
     [InlineData("{}")]
+    [InlineData("\u0000\u00ff\u0013 PK rubbish ")]
     public void AnUnreadableSaveIsSetAsideAndThePreviousOneUsed(string damaged)
     {
         for (int cash = 1; cash <= 2; cash++)
@@ -71,6 +72,32 @@ public sealed class StorageTests : WorldTest
         obstacle.Delete();
         Relaunch();
         Assert.Equal(5, Preferences.GetInt("cash"));
+    }
+
+    [Fact]
+    public void AFullDiskLeavesTheLastSaveWholeAndTheNextFlushMakesUpForIt()
+    {
+        // Every write to this device fails as on a full disk; a system without one has nothing to test it with.
+        const string FullDevice = "/dev/full";
+        if (!File.Exists(FullDevice))
+        {
+            return;
+        }
+
+        Relaunch();
+        Preferences.SetInt("cash", 1);
+        Assert.True(Preferences.Flush());
+        string saved = File.ReadAllText(folder.File("save.json"));
+
+        File.CreateSymbolicLink(folder.File("save.json.tmp"), FullDevice);
+        Preferences.SetInt("cash", 2);
+        Assert.False(Preferences.Flush());
+        Assert.Contains("disk full", Notices.Current);
+        Assert.Equal(saved, File.ReadAllText(folder.File("save.json")));
+
+        Assert.True(Preferences.Flush());
+        Relaunch();
+        Assert.Equal(2, Preferences.GetInt("cash"));
     }
 
     [Fact]

@@ -79,9 +79,10 @@ internal sealed class BattleWatch(Fighter fighter)
 
     private void RequireFairAttack(ZombieBase zombie)
     {
-        // A scientist does not batter what is in its way: it throws its flasks through it.
+        // A blow aimed at an obstacle, standing or just fallen, does not reach the player. A scientist does not
+        // batter what is in its way: it throws its flasks through it.
         bool attacks = zombie.stateManager?.currentState is ZombieState.Attack or ZombieState.Throw
-            && zombie is ZombieScientist or not ZombieWalkingBase { IsHeldByObstacle: true };
+            && (zombie is ZombieScientist || !zombie.curObs.Exists());
         if (!attacks || zombie.isDead() || fighter.CanHit(zombie))
         {
             return;

@@ -13,6 +13,9 @@ public sealed partial class Menus(Driver driver)
 
     private static readonly string[] Dismissals = ["ButtonLater", "ButtonOk", "ButtonClose", "ButtonContinue"];
 
+    /// <summary>Close a panel that the player opened over a dialogue.</summary>
+    private static readonly string[] PanelExits = ["ButtonDone", "ButtonCancel", "ButtonCancelReset"];
+
     /// <summary>The missions that are open or won, but for the base, which stays secured.</summary>
     public static IEnumerable<Mission> Playable => City.Missions.Where(mission =>
         Game.userData.getBattleValue(mission.Id) is >= 0 and var value
@@ -45,6 +48,12 @@ public sealed partial class Menus(Driver driver)
         for (int closed = 0; IsDialogueOpen; closed++)
         {
             Node? button = Dismissals.Select(World.Find).FirstOrDefault(found => found.Exists());
+            Node[] inReach = [.. Paws.ControlsInReach];
+            if (button is not null && !inReach.Contains(button))
+            {
+                button = Array.Find(inReach, control => PanelExits.Contains(control.Name)) ?? button;
+            }
+
             if (button is null || closed == MostDialoguesInARow)
             {
                 throw new PlayException("Stalled: a dialogue on the map cannot be closed.");
@@ -94,16 +103,37 @@ public sealed partial class Menus(Driver driver)
 
     private void AwaitBattle() => driver.WaitFor("the battle", () => !Game.isLoading && Game.isGameStarted);
 
+    /// <summary>Clicks a place until it is chosen, and then once more to play it.</summary>
+    /// <remarks>
+    /// The gun that a place offers turns above it, and in the headset the eye moves as the head turns, so the gun or
+    /// another place can take a click meant for this one; a chosen place that cannot be clicked is played by PLAY.
+    /// </remarks>
     private void Choose(LocationModelView location)
     {
+        const int MostClicks = 6;
         Node plot = location.cacheCol.Node;
-        BringRound(plot);
-        if (VRMapMenuController.instance!.locationModel != location)
-        {
-            driver.Click(plot);
-        }
 
-        driver.Click(plot);
+        // Without a life, the click that would play opens the store instead, once.
+        bool triedToPlay = false;
+        for (int clicks = 0; clicks < MostClicks && IsOnMap && !IsDialogueOpen && (HasLife || !triedToPlay); clicks++)
+        {
+            if (VRMapMenuController.instance!.locationModel != location)
+            {
+                BringRound(plot);
+                driver.Click(plot);
+                continue;
+            }
+
+            triedToPlay = true;
+            if (Driver.CanPointAt(plot))
+            {
+                driver.Click(plot);
+            }
+            else
+            {
+                driver.Tap(Key.Enter);
+            }
+        }
     }
 
     /// <summary>Turns the city until something on it is on the near side and in the clear.</summary>

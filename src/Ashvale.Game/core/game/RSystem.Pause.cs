@@ -13,7 +13,8 @@ public partial class RSystem
     public List<Node> subMenuEnter = [];
     public List<Node> listBtnBack = [];
 
-    private bool isRestartPending;
+    /// <summary>A restart, as after the player has reset the game, is under way.</summary>
+    public bool IsRestartPending { get; private set; }
 
     public void PauseGame()
     {
@@ -70,7 +71,7 @@ public partial class RSystem
     /// <summary>After some game time, tears everything down and loads the first scene again.</summary>
     public void RestartGame(float waitingTime)
     {
-        isRestartPending = true;
+        IsRestartPending = true;
         CallAfter(waitingTime, () =>
         {
             GlobalData.Clear();
@@ -110,7 +111,7 @@ public partial class RSystem
     // Before the load the record holds only defaults, and during a reset it holds what was just deleted.
     protected override void OnApplicationQuit()
     {
-        if (HasLoadedSave && !isRestartPending)
+        if (HasLoadedSave && !IsRestartPending)
         {
             SaveGame();
         }

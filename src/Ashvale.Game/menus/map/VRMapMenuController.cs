@@ -35,9 +35,15 @@ public partial class VRMapMenuController : Component
 
     private static RSystem Game => RSystem.instance;
 
+    /// <summary>
+    /// The headset's city stands from the start, but a mission started or a game reset before the save has loaded
+    /// would write a new player's record over it.
+    /// </summary>
+    private static bool IsOnMap => Game is { gameCurState: GameState.GAME_STATE_MAP, isLoading: false };
+
     public void onButtonClicked(Event e)
     {
-        if (Game.isShowAds || Game.DialogueShowing)
+        if (Game.isShowAds || Game.DialogueShowing || !IsOnMap)
         {
             return;
         }
@@ -87,7 +93,7 @@ public partial class VRMapMenuController : Component
 
     public void ClickToPlay()
     {
-        if (locationModel is not { } location || !Game.CursorControl)
+        if (locationModel is not { } location || !Game.CursorControl || !IsOnMap)
         {
             return;
         }

@@ -127,6 +127,8 @@ public partial class GunCraftController
         }
         else if (Game.BuyGun(view.gunId))
         {
+            // As soon as it is paid for, or a crash before the next save would take it back.
+            Game.SaveGame();
             selectedGun = null;
             Post(GunEvent.State.Bought, view.gunId);
             Node hint = CityMapView.instance.hint1;

@@ -32,6 +32,18 @@ public sealed class GunShelfTests : FrontEndTest
     }
 
     [Fact]
+    public void ACollectedGunIsSavedAtOnceAndOutlastsACrash()
+    {
+        LaunchVeteran(() => SetMissions((MissionOf(GunIds.MP5), 1)));
+        Click(IconOf(GunIds.MP5));
+        (bool Owned, int Cash) collected = (Game.HasGun(GunIds.MP5), Game.gameMoney);
+        Launch();
+
+        Assert.Equal((true, collected.Cash), (Game.HasGun(GunIds.MP5), Game.gameMoney));
+        Assert.True(collected.Owned);
+    }
+
+    [Fact]
     public void TheShelfTurnsOnlyToAGunThatIsOwned()
     {
         LaunchVeteran(() => Game.BuyGun(GunIds.MP5));

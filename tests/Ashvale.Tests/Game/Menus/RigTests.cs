@@ -49,6 +49,22 @@ public sealed class RigTests : FrontEndTest
         Assert.Equal(("Hospital", true), (SceneLoader.Current, Screen.Stereo));
     }
 
+    [Fact]
+    public void InTheHeadsetNoMissionStartsBeforeTheSaveHasLoaded()
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        StartAfresh();
+        StepUntil(() => Menu is not null && Map is not null, what: "the map model");
+        Assert.False(Game.HasLoadedSave);
+
+        Node location = Map.city.Require($"Location{RDefine.BASE_LEVEL_ID}");
+        Menu.onButtonClicked(new ButtonEvent(ButtonEvent.State.Clicked, location));
+        Menu.onButtonClicked(new ButtonEvent(ButtonEvent.State.Clicked, location));
+        Menu.ClickToPlay();
+        Step();
+        Assert.NotEqual(GameState.GAME_STATE_LOADING_SENCE, Game.gameNextState);
+    }
+
     // Touch look in battle leaves the stereo view for a player with a hand controller, never for one who aims by head.
     [Theory]
     [InlineData(false)]

@@ -143,6 +143,29 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal([(0, 1), (1, 0)], seen.Order());
     }
 
+    /// <summary>A result view opens square to a gaze that may look steeply up or down.</summary>
+    [Theory]
+    [InlineData(30, 0, 0)]
+    [InlineData(50, 0, 10)]
+    [InlineData(-55, 0, -20)]
+    [InlineData(0, 20, 0)]
+    public void ARotateFollowSettlesAtOnceOnTheYawOfItsParentsRoll(float pitch, float roll, float startingYaw)
+    {
+        new Node("Camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var view = new Node("View") { Rotation = Quaternion.FromEuler(pitch, 0, roll) };
+        Node follower = new Node("Controller", view) { LocalEuler = new Vector3(0, startingYaw, 0) }
+            .Add<RotateFollow>().Node;
+        Step();
+        Vector3 settled = follower.LocalEuler;
+        for (int i = 0; i < 4; i++)
+        {
+            Step();
+            AssertNear(settled, follower.LocalEuler);
+        }
+
+        Assert.Equal(Math.Abs(roll), Math.Abs(Maths.DeltaAngle(0, settled.Y)), 0.5f);
+    }
+
     private static Vector3[] Corners(Sprite picture, VRSprite.DrawType type, Vector2 size)
     {
         MeshRenderer shown = new Node("Sprite").Add<MeshRenderer>();

@@ -89,13 +89,14 @@ internal sealed class Monkey
         float played = Driver.FrameTime * slowdown;
         game.Step(Math.Max(elapsed, played));
         SecondsPlayed += played;
-        if (awaitingSave is not null && Game is { isLoading: true })
+        if (awaitingSave is not null && Game is { HasLoadedSave: true })
         {
             awaitingSave();
             awaitingSave = null;
         }
 
-        Secured = IsOnMap ? Progress.Current : Secured;
+        // A player who resets the game gives up what was secured, until back on the map.
+        Secured = Game is { IsRestartPending: true } ? null : IsOnMap ? Progress.Current : Secured;
         WatchForStandstill();
     }
 

@@ -1,6 +1,11 @@
 namespace RProject;
 
-/// <summary>Turns its node's roll into a yaw.</summary>
+/// <summary>Turns its parent's roll into its own yaw.</summary>
+/// <remarks>
+/// The axes are read without the yaw that this sets, which would otherwise feed back: under a view pitched beyond
+/// 45 degrees the yaw would grow from frame to frame and then flick between two angles, and the buttons on the node
+/// with it, out from under a steady gaze.
+/// </remarks>
 public sealed class RotateFollow : Component
 {
     public Vector3 vUp;
@@ -15,7 +20,9 @@ public sealed class RotateFollow : Component
             return;
         }
 
-        (vForward, vUp, vRight) = (Node.Forward, Node.Up, Node.Right);
+        Quaternion unturned = Node.Parent?.Rotation ?? Quaternion.Identity;
+        (vForward, vUp, vRight) = (unturned.Rotate(Vector3.Forward), unturned.Rotate(Vector3.Up),
+            unturned.Rotate(Vector3.Right));
         angle = Vector3.Angle(vRight, new Vector3(vForward.Z, 0, -vForward.X));
         if (Vector3.Angle(vRight, Vector3.Up) > 90)
         {
