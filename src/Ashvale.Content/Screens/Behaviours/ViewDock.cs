@@ -5,7 +5,7 @@ namespace Ashvale.Content.Screens;
 /// <summary>Holds a node of the world at an edge of the map's fixed view, in canvas units like a flat widget.</summary>
 /// <remarks>
 /// Its parent stands at the camera. In stereo it keeps to the part of an eye's view that both eyes see, laid out as a
-/// flat canvas is there, and faces the eye since the head can turn.
+/// flat canvas is there. It stays square to the view, for a plane turned to face the eye would reach past the edge.
 /// </remarks>
 public sealed class ViewDock : Component
 {
@@ -33,8 +33,7 @@ public sealed class ViewDock : Component
         float unit = metresPerPixel * Math.Min(window.X / widest, window.Y / Reference.Y);
         (Vector2 anchor, Vector2 offset) = Screen.Stereo && InStereo is { } stereo ? stereo : (Anchor, Offset);
         var position = new Vector3((anchor - new Vector2(0.5f)) * window * metresPerPixel + offset * unit, Distance);
-        Quaternion towardsEye = Quaternion.Looking(position, Node.Parent!.DirectionToLocal(Vector3.Up));
-        Node.SetLocal(position, Screen.Stereo ? towardsEye : Quaternion.Identity, new Vector3(unit));
+        Node.SetLocal(position, Quaternion.Identity, new Vector3(unit));
     }
 
     // Each eye stands half the eye separation to one side, so that much of its view's width is lost at each edge.

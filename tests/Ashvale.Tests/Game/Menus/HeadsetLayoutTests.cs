@@ -5,7 +5,7 @@ namespace Ashvale.Tests;
 
 public sealed class HeadsetLayoutTests : FrontEndTest
 {
-    // What hangs before the eyes on the map: the top bar's repeats and the scroll buttons.
+    // What hangs before the eyes on the map: the top bar's repeats, the gun card and the scroll buttons.
     [Theory]
     [InlineData(800, 600)]
     [InlineData(1280, 720)]
@@ -18,8 +18,7 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Step(2);
 
         Camera camera = Camera.Main!;
-        Node[] docks = [.. new[] { "Headset controls", "Map_ScrollLeft dock", "Map_ScrollRight dock" }
-            .Select(Menu.Node.Require("View").Require)];
+        Node[] docks = [Menu.Node.Require("View")];
         IEnumerable<(Node Node, Vector3[] Corners)> shown = [
             .. docks.SelectMany(dock => dock.GetAllInChildren<Widget>())
                 .Select(widget => (widget.Node, widget.Node.GetInParent<Canvas>()!.CornersInWorld(widget))),
