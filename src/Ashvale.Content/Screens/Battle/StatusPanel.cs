@@ -45,5 +45,6 @@ internal static class StatusPanel
         (canvas.InWorld, canvas.Size, canvas.Material) = (true, new Vector2(700f, 860f), HudArt.Over(null));
         canvas.Node.LocalPosition = Vector3.Forward * 2.5f;
         canvas.Node.LocalScale = new Vector3(0.0052f);
+        canvas.Node.Add<FitsTheEye>();
     }
 }

@@ -29,7 +29,7 @@ public sealed class StandsClear : Component
     {
         Node.LocalPosition = rest;
         Pointer?.LocalPosition = pointerRest;
-        if (Camera.Main is not { } camera || Screen.Stereo || Panel() is not { Node.IsActive: true } panel
+        if (Camera.Main is not { } camera || Panel() is not { Node.IsActive: true } panel
             || panel.Node.GetInParent<CanvasGroup>() is { Alpha: <= 0 })
         {
             return;
@@ -51,7 +51,8 @@ public sealed class StandsClear : Component
             pointerRest + Vector3.Right * Math.Min(share * Board.Size.X, Board.Size.X / 2 - PointerInset);
     }
 
-    /// <summary>The pixels that a widget of the world covers.</summary>
+    /// <summary>The pixels that a widget of the world covers; in stereo, as the right eye sees it.</summary>
+    /// <remarks>A panel nearer than the board stands furthest to the left, over it, in the right eye.</remarks>
     public static Rect OnScreen(Camera camera, Widget widget)
     {
         Vector2 half = widget.Size / 2;
@@ -62,7 +63,8 @@ public sealed class StandsClear : Component
 
     private static Vector2 OnScreen(Camera camera, Widget widget, Vector2 local)
     {
-        Vector3 pixel = camera.WorldToScreen(widget.Node.PointToWorld(new Vector3(local, 0)));
+        Vector3 eye = Screen.Stereo ? camera.Node.Right * (camera.EyeSeparation / 2) : default;
+        Vector3 pixel = camera.WorldToScreen(widget.Node.PointToWorld(new Vector3(local, 0)) - eye);
         return new Vector2(pixel.X, pixel.Y);
     }
 }

@@ -44,9 +44,18 @@ public static class MapMenu
 
     private static void AddScrollButtons(Node view)
     {
-        Node dock = view.AddDock("Scroll buttons", BottomCentre, 0, 150);
-        dock.AddWorldButton("Map_ScrollLeft", Place.At(-470, 0, 60, 72), Icons.Left).Shortcut = Key.Left;
-        dock.AddWorldButton("Map_ScrollRight", Place.At(470, 0, 60, 72), Icons.Right).Shortcut = Key.Right;
+        AddScrollButton(view, "Map_ScrollLeft", Icons.Left, -1).Shortcut = Key.Left;
+        AddScrollButton(view, "Map_ScrollRight", Icons.Right, 1).Shortcut = Key.Right;
+    }
+
+    // An eye's view is narrower than the window, so in stereo the buttons keep to its edges, over the key hints.
+    private static WorldButton AddScrollButton(Node view, string name, Sprite icon, int side)
+    {
+        const float Apart = 470, Width = 60, Rise = 150, RiseOverHints = 260;
+        Node dock = view.AddDock(name + " dock", BottomCentre, side * Apart, Rise);
+        var edge = new Vector2(side < 0 ? 0 : 1, 0);
+        dock.Require<ViewDock>().InStereo = (edge, new Vector2(-side * (2 * Theme.Margin + Width / 2), RiseOverHints));
+        return dock.AddWorldButton(name, Place.At(0, 0, Width, 72), icon);
     }
 
     private static void AddFlatControls(Node screen, VRMapMenuController menu, bool headset)
@@ -97,7 +106,12 @@ public static class MapMenu
     // The gaze cannot reach the flat top bar, so its buttons are repeated in the world.
     private static void AddHeadsetControls(Node view, BasePanelView topBar)
     {
-        Node dock = view.AddDock("Headset controls", TopCentre, 0, -110);
+        const float HalfWidth = 300, Down = -110;
+        Node dock = view.AddDock("Headset controls", TopCentre, 0, Down);
+
+        // An eye's view is too narrow for them to stand in the middle beside the gun card.
+        float left = -Canvas.WidestInStereo / 2 + HalfWidth + Theme.Margin;
+        dock.Require<ViewDock>().InStereo = (TopCentre, new Vector2(left, Down));
         dock.AddWorldButton("Settings", Place.At(-90, 0, 76), Icons.Gear).Clicked = topBar.ShowPanelSetting;
         dock.AddWorldButton("Store", Place.At(90, 0, 76), Icons.Energy).Clicked =
             () => topBar.ShowDialogueGetHeart(BasePanelView.StoreHeader);

@@ -72,6 +72,20 @@ public sealed class Canvas : Drawable
         ? Vector2.Transform(place.Area.Centre, place.ToCanvas) * PixelsPerUnit + Screen.OverlaySize / 2
         : default;
 
+    /// <summary>The corners of a widget's rectangle in the world, for a canvas that stands in the world.</summary>
+    internal Vector3[] CornersInWorld(Widget widget)
+    {
+        if (Find(widget) is not { } place)
+        {
+            return [];
+        }
+
+        Matrix4x4 toWorld = place.ToCanvas * Node.LocalToWorld;
+        Rect area = place.Area;
+        Vector2[] corners = [area.Min, new(area.Max.X, area.Min.Y), new(area.Min.X, area.Max.Y), area.Max];
+        return [.. corners.Select(corner => Vector3.Transform(new Vector3(corner, 0), toWorld))];
+    }
+
     /// <summary>A pixel of the window in fractions of a widget's rectangle.</summary>
     internal Vector2? FractionOf(Widget widget, Vector2 pixel) =>
         Find(widget) is { } place ? (place.FromCanvas(FromScreen(pixel)) - place.Area.Min) / place.Area.Size : null;
