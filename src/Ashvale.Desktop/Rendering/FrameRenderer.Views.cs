@@ -145,7 +145,7 @@ public sealed partial class FrameRenderer
 
     private void DrawMeshWith(View view, in DrawItem item, ShaderFile file, ShaderFeatures features, float dissolve)
     {
-        GpuCluster[] clusters = store.ClustersOf(item.Mesh!);
+        GpuCluster[] clusters = store.ClustersOf(item.Mesh!, inRuns: item.Triangles is not null);
         ShaderProgram program = Use(file, features);
         SetItem(program, view, item, fadesAsItDissolves: file != ShaderFile.Lit);
         SetBones(program, view.Frame.Bones.Slice(item.First, item.Count));
@@ -172,8 +172,7 @@ public sealed partial class FrameRenderer
                 program.Set(Uniform.Flashes, flashes[..(2 * count)]);
             }
 
-            cluster.Draw();
-            TriangleCount += cluster.IndexCount / 3;
+            TriangleCount += cluster.Draw(item.Triangles);
         }
     }
 

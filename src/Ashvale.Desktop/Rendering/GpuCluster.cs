@@ -12,6 +12,7 @@ internal sealed unsafe class GpuCluster : IDisposable
     public GpuCluster(MeshCluster cluster)
     {
         (Submesh, Bounds, IndexCount) = (cluster.Submesh, cluster.Bounds, cluster.Indices.Length);
+        (FirstTriangle, IsRun) = (cluster.FirstTriangle, cluster.IsRun);
         int stride = sizeof(MeshVertex);
         Rlgl.EnableVertexArray(array);
         fixed (void* vertices = cluster.Vertices, indices = cluster.Indices)
@@ -33,10 +34,36 @@ internal sealed unsafe class GpuCluster : IDisposable
 
     public int IndexCount { get; }
 
-    public void Draw()
+    /// <inheritdoc cref="MeshCluster.FirstTriangle"/>
+    public int FirstTriangle { get; }
+
+    /// <inheritdoc cref="MeshCluster.IsRun"/>
+    public bool IsRun { get; }
+
+    /// <summary>Draws the triangles it holds of a part of its submesh.</summary>
+    /// <returns>How many triangles were drawn.</returns>
+    public int Draw((int First, int Count)? part = null)
     {
-        Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayElements(0, IndexCount, null);
+        int from = 0;
+        int to = IndexCount / 3;
+        if (part is (int first, int count))
+        {
+            if (!IsRun)
+            {
+                throw new InvalidOperationException("Only a cluster that is a run of triangles can be drawn in part.");
+            }
+
+            from = Math.Clamp(first - FirstTriangle, 0, to);
+            to = Math.Clamp(first + count - FirstTriangle, from, to);
+        }
+
+        if (to > from)
+        {
+            Rlgl.EnableVertexArray(array);
+            Rlgl.DrawVertexArrayElements(3 * from, 3 * (to - from), null);
+        }
+
+        return to - from;
     }
 
     public void Dispose()

@@ -20,12 +20,14 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
     private readonly Dictionary<Texture, Entry<uint>> textures = [];
     private long frame;
 
-    public GpuCluster[] ClustersOf(Mesh mesh)
+    /// <param name="inRuns">Whether a part of each submesh is to be drawn, which needs clusters that are runs.</param>
+    public GpuCluster[] ClustersOf(Mesh mesh, bool inRuns = false)
     {
-        if (!meshes.TryGetValue(mesh, out Entry<GpuCluster[]> entry) || entry.Version != mesh.Version)
+        if (!meshes.TryGetValue(mesh, out Entry<GpuCluster[]> entry) || entry.Version != mesh.Version
+            || (inRuns && !AreRuns(entry.Value)))
         {
             Array.ForEach(entry.Value ?? [], cluster => cluster.Dispose());
-            entry.Value = [.. MeshCluster.Split(mesh.Data).Select(cluster => new GpuCluster(cluster))];
+            entry.Value = [.. MeshCluster.Split(mesh.Data, inRuns).Select(cluster => new GpuCluster(cluster))];
         }
 
         int kept = mesh.Data.Positions.Length < SmallMeshVertices ? FramesKeptIfSmall : FramesKept;
@@ -78,6 +80,19 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
             Sweep(meshes, static clusters => Array.ForEach(clusters, cluster => cluster.Dispose()));
             Sweep(textures, static id => Rlgl.UnloadTexture(id));
         }
+    }
+
+    private static bool AreRuns(GpuCluster[] clusters)
+    {
+        foreach (GpuCluster cluster in clusters)
+        {
+            if (!cluster.IsRun)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void SendAhead(Texture texture, Action<uint> sent)

@@ -1,7 +1,10 @@
 namespace Ashvale.Desktop.Rendering;
 
 /// <summary>Neighbouring triangles of one submesh: few enough for 16-bit indices, and culled together.</summary>
-internal sealed record MeshCluster(int Submesh, MeshVertex[] Vertices, ushort[] Indices, Bounds Bounds)
+/// <param name="FirstTriangle">The place of its first triangle in the submesh.</param>
+/// <param name="IsRun">Whether it holds the submesh's triangles from the first on, without a gap.</param>
+internal sealed record MeshCluster(
+    int Submesh, MeshVertex[] Vertices, ushort[] Indices, Bounds Bounds, int FirstTriangle, bool IsRun)
 {
     private const int MaxTriangles = ushort.MaxValue / 3;
     private const int MaxSceneryTriangles = 1200;
@@ -9,14 +12,27 @@ internal sealed record MeshCluster(int Submesh, MeshVertex[] Vertices, ushort[] 
     /// <summary>Anything smaller is seen whole or not at all, so splitting it would only add draw calls.</summary>
     private const float MinSplitSize = 4;
 
-    public static List<MeshCluster> Split(MeshData mesh)
+    /// <param name="inRuns">
+    /// Whether each cluster must be a run of the submesh's triangles, so that any part of them can be drawn.
+    /// </param>
+    public static List<MeshCluster> Split(MeshData mesh, bool inRuns = false)
     {
         var clusters = new List<MeshCluster>();
         int[] slots = new int[mesh.Positions.Length];
         for (int submesh = 0; submesh < mesh.Submeshes.Length; submesh++)
         {
             int[] triangles = [.. Enumerable.Range(0, mesh.Submeshes[submesh].Length / 3)];
-            Divide(mesh, submesh, triangles, slots, clusters);
+            if (!inRuns)
+            {
+                Divide(mesh, submesh, triangles, slots, clusters);
+                continue;
+            }
+
+            for (int first = 0; first < triangles.Length; first += MaxTriangles)
+            {
+                int count = Math.Min(MaxTriangles, triangles.Length - first);
+                clusters.Add(Gather(mesh, submesh, triangles.AsSpan(first, count), slots));
+            }
         }
 
         return clusters;
@@ -86,6 +102,7 @@ internal sealed record MeshCluster(int Submesh, MeshVertex[] Vertices, ushort[] 
             slots[used[i]] = 0;
         }
 
-        return new MeshCluster(submesh, vertices, indices, bounds);
+        bool isRun = triangles[^1] - triangles[0] == triangles.Length - 1;
+        return new MeshCluster(submesh, vertices, indices, bounds, triangles[0], isRun);
     }
 }

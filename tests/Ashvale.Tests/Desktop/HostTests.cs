@@ -44,4 +44,23 @@ public sealed class HostTests
             clusters.SelectMany(cluster => cluster.Indices.Select(i => cluster.Vertices[i].Shape.Position));
         Assert.Equal(corners, drawn.OrderBy(corner => corner.Y));
     }
+
+    [Fact]
+    public void A_mesh_split_in_runs_keeps_its_triangles_in_order_so_that_any_part_can_be_drawn()
+    {
+        // Spread over a street and too many for one cluster, so that it would be divided for culling.
+        const int Triangles = 30_000;
+        Vector3[] corners =
+            [.. Enumerable.Range(0, 3 * Triangles).Select(i => new Vector3(i / 3 * 7919 % 10007 * 0.1f, 0, i * 1e-3f))];
+        var mesh = new MeshData { Positions = corners, Submeshes = [[.. Enumerable.Range(0, corners.Length)]] };
+        Assert.Contains(MeshCluster.Split(mesh), cluster => !cluster.IsRun);
+
+        List<MeshCluster> runs = MeshCluster.Split(mesh, inRuns: true);
+
+        Assert.All(runs, cluster => Assert.True(cluster.IsRun));
+        Assert.Equal(runs.Select(cluster => cluster.FirstTriangle), [0, ushort.MaxValue / 3]);
+        IEnumerable<Vector3> drawn =
+            runs.SelectMany(cluster => cluster.Indices.Select(i => cluster.Vertices[i].Shape.Position));
+        Assert.Equal(corners, drawn);
+    }
 }

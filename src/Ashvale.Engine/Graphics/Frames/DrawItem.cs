@@ -12,6 +12,9 @@ public struct DrawItem
     /// <summary>Null for shapes.</summary>
     public Mesh? Mesh;
     public int Submesh;
+
+    /// <summary>The triangles drawn of each submesh, counted in its own order; all of them when null.</summary>
+    public (int First, int Count)? Triangles;
     public Matrix4x4 LocalToWorld;
 
     /// <summary>Where in the frame its bone matrices lie or, for shapes, its runs.</summary>

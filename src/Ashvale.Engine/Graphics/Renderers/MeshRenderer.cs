@@ -8,6 +8,12 @@ public class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// The triangles drawn of each submesh, counted in its own order; all of them when null. Changing them sends
+    /// nothing again, as a change to the mesh would.
+    /// </summary>
+    public (int First, int Count)? Triangles { get; set; }
+
     /// <summary>The upright box round it in the world. Reading it waits for the mesh's bake.</summary>
     public virtual Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.LocalToWorld);
 
@@ -36,10 +42,12 @@ public class MeshRenderer : Renderer
             return;
         }
 
-        bool far = Mesh.Far is { IsReady: true } && IsFar(view, bounds.Centre, Mesh.FarDistance);
+        // A coarser mesh has other triangles, so a part is always drawn from the full one.
+        bool far = Triangles is null && Mesh.Far is { IsReady: true } && IsFar(view, bounds.Centre, Mesh.FarDistance);
         var item = new DrawItem
         {
             Mesh = far ? Mesh.Far : Mesh,
+            Triangles = Triangles,
             Overrides = Overrides.IsEmpty ? null : Overrides,
             LocalToWorld = Node.LocalToWorld,
             Centre = bounds.Centre,

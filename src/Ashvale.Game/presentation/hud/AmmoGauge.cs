@@ -15,8 +15,6 @@ public abstract class AmmoGauge : Component
     /// <summary>The triangles of the full clip.</summary>
     public int[] indices = [];
 
-    private (int First, int Count) drawn;
-
     protected static EventBus eventBus => RSystem.instance.EventBus;
 
     protected static int EquippedClipSize => RSystem.instance.GetCurEquipedGun(0)?.clipSize ?? 0;
@@ -66,19 +64,21 @@ public abstract class AmmoGauge : Component
     protected void UseMesh(MeshData full)
     {
         indices = full.Submeshes[0];
-        drawn = (0, Capacity);
         clip.Mesh = mesh = new Mesh(full);
+        clip.Triangles = null;
     }
 
+    /// <summary>Draws a part of the full mesh, which stays as it is, so that a shot sends nothing again.</summary>
     protected void Draw(int bullets, bool fromEnd)
     {
+        if (mesh is null)
+        {
+            return;
+        }
+
         int count = Maths.Clamp(bullets, 0, Capacity);
         int first = fromEnd ? Capacity - count : 0;
-        if (mesh is not null && (first, count) != drawn)
-        {
-            drawn = (first, count);
-            mesh.Data.Submeshes[0] = indices[(first * IndicesPerBullet)..((first + count) * IndicesPerBullet)];
-            mesh.Changed();
-        }
+        int trianglesPerBullet = IndicesPerBullet / 3;
+        clip.Triangles = (first * trianglesPerBullet, count * trianglesPerBullet);
     }
 }

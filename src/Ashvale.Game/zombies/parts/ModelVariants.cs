@@ -1,10 +1,17 @@
+using System.Collections.Concurrent;
+
 namespace RProject;
 
 /// <summary>Which mesh variant shows a zombie that has lost some parts.</summary>
 public static class ModelVariants
 {
+    /// <summary>Every hit asks, and the sets of lost parts are few.</summary>
+    private static readonly ConcurrentDictionary<ZombiePart, ModelStatus?> Known = [];
+
     /// <summary>The variant for a set of lost parts; none when nothing is lost or no variant fits.</summary>
-    public static ModelStatus? Lacking(ZombiePart lost)
+    public static ModelStatus? Lacking(ZombiePart lost) => Known.GetOrAdd(lost, Find);
+
+    private static ModelStatus? Find(ZombiePart lost)
     {
         bool Lost(ZombiePart group) => (lost & group) != 0;
         bool LostTwice(ZombiePart group) => (lost & group) == group;

@@ -12,17 +12,23 @@ public sealed class HudTests : BattleTest
     public void TheRingShowsTheBulletsLeftAndIsWholeAgainAfterAReload()
     {
         EnterRange();
-        Mesh ring = World.FindComponent<GunNumberController>()!.mesh!;
-        Assert.Equal(Gun.clipSize, ring.Data.TriangleCount);
+        GunNumberController ring = World.FindComponent<GunNumberController>()!;
+        Mesh full = ring.mesh!;
+        int version = full.Version;
+        Assert.Equal((Gun.clipSize, Gun.clipSize), (full.Data.TriangleCount, ShownTriangles(ring)));
 
         Shoot(Vector3.Forward * 10f);
         StepSeconds(0.5f);
         Assert.InRange(Gun.curBullet, 1, Gun.clipSize - 1);
-        Assert.Equal(Gun.curBullet, ring.Data.TriangleCount);
+        Assert.Equal(Gun.curBullet, ShownTriangles(ring));
+
+        // The bullets left are the last of the ring's; the mesh itself stays whole and unchanged.
+        Assert.Equal(Gun.clipSize - Gun.curBullet, ring.clip.Triangles!.Value.First);
+        Assert.Equal((Gun.clipSize, version), (full.Data.TriangleCount, full.Version));
 
         Input.Tap(Key.R);
         StepSeconds(4f);
-        Assert.Equal((Gun.clipSize, Gun.clipSize), (Gun.curBullet, ring.Data.TriangleCount));
+        Assert.Equal((Gun.clipSize, Gun.clipSize), (Gun.curBullet, ShownTriangles(ring)));
     }
 
     [Fact]
@@ -128,4 +134,7 @@ public sealed class HudTests : BattleTest
             Assert.InRange(shown.LocalPosition.Y, -3f, 0f);
         }
     }
+
+    private static int ShownTriangles(AmmoGauge gauge) =>
+        gauge.clip.Triangles?.Count ?? gauge.mesh!.Data.TriangleCount;
 }
