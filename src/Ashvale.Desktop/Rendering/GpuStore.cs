@@ -17,8 +17,14 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<Mesh, Entry<GpuCluster[]>> meshes = [];
-    private readonly Dictionary<Texture, Entry<uint>> textures = [];
+    private readonly Dictionary<Texture, Entry<Sheet>> textures = [];
+
+    /// <summary>Textures that show the same pixels in the same way share one copy on the card.</summary>
+    private readonly Dictionary<SheetKey, Sheet> sheets = [];
     private long frame;
+
+    /// <summary>The first frame of the load that covers the world now, if one does.</summary>
+    private long? coveredSince;
 
     /// <param name="inRuns">Whether a part of each submesh is to be drawn, which needs clusters that are runs.</param>
     public GpuCluster[] ClustersOf(Mesh mesh, bool inRuns = false)
@@ -31,7 +37,7 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         }
 
         int kept = mesh.Data.Positions.Length < SmallMeshVertices ? FramesKeptIfSmall : FramesKept;
-        meshes[mesh] = new(entry.Value, mesh.Version, frame + kept);
+        meshes[mesh] = new(entry.Value, mesh.Version, frame, frame + kept);
         return entry.Value;
     }
 
@@ -45,13 +51,22 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
             return 0;
         }
 
-        if (!textures.TryGetValue(texture, out Entry<uint> entry) || entry.Version != texture.Version)
+        if (!textures.TryGetValue(texture, out Entry<Sheet> entry) || entry.Version != texture.Version)
         {
-            entry.Value = Upload(texture, entry.Value);
+            var key = new SheetKey(texture.Data, texture.Repeat, texture.Mipmaps);
+            if (entry.Value?.Key == key)
+            {
+                Upload(key, entry.Value.Id);
+            }
+            else
+            {
+                Release(entry.Value);
+                entry.Value = Share(key);
+            }
         }
 
-        textures[texture] = new(entry.Value, texture.Version, frame + FramesKept);
-        return entry.Value;
+        textures[texture] = new(entry.Value, texture.Version, frame, frame + FramesKept);
+        return entry.Value.Id;
     }
 
     /// <summary>
@@ -75,10 +90,13 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
             }
         }
 
-        if (++frame % FramesBetweenSweeps == 0)
+        // What the load neither sent ahead nor drew belongs to the screen that it replaced.
+        long? sweptBefore = sendsAll || coveredSince is null ? null : coveredSince;
+        coveredSince = sendsAll ? coveredSince ?? frame : null;
+        if (++frame % FramesBetweenSweeps == 0 || sweptBefore is not null)
         {
-            Sweep(meshes, static clusters => Array.ForEach(clusters, cluster => cluster.Dispose()));
-            Sweep(textures, static id => Rlgl.UnloadTexture(id));
+            Sweep(meshes, sweptBefore, static clusters => Array.ForEach(clusters, cluster => cluster.Dispose()));
+            Sweep(textures, sweptBefore, Release);
         }
     }
 
@@ -105,12 +123,13 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         }
     }
 
-    private void Sweep<TKey, TValue>(Dictionary<TKey, Entry<TValue>> entries, Action<TValue> release)
+    /// <param name="usedSince">Also lets go of what has not been used from this frame on.</param>
+    private void Sweep<TKey, TValue>(Dictionary<TKey, Entry<TValue>> entries, long? usedSince, Action<TValue> release)
         where TKey : notnull
     {
         foreach ((TKey key, Entry<TValue> entry) in entries)
         {
-            if (entry.KeptUntil < frame)
+            if (entry.KeptUntil < frame || entry.LastUsed < usedSince)
             {
                 release(entry.Value);
                 entries.Remove(key);
@@ -118,10 +137,30 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         }
     }
 
-    private uint Upload(Texture texture, uint id)
+    private Sheet Share(SheetKey key)
+    {
+        if (!sheets.TryGetValue(key, out Sheet? sheet))
+        {
+            sheets[key] = sheet = new Sheet(key, Upload(key, 0));
+        }
+
+        sheet.Users++;
+        return sheet;
+    }
+
+    private void Release(Sheet? sheet)
+    {
+        if (sheet is not null && --sheet.Users == 0)
+        {
+            Rlgl.UnloadTexture(sheet.Id);
+            sheets.Remove(sheet.Key);
+        }
+    }
+
+    private uint Upload(SheetKey key, uint id)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        TextureData data = texture.Data;
+        TextureData data = key.Data;
         fixed (byte* pixels = data.Pixels)
         {
             if (id == 0)
@@ -135,15 +174,15 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         }
 
         int filter = Gl.Linear;
-        if (texture.Mipmaps)
+        if (key.Mipmaps)
         {
             int levels;
             Rlgl.GenTextureMipmaps(id, data.Width, data.Height, Format, &levels);
             filter = finestFiltering ? Gl.LinearBlendedMips : Gl.LinearNearestMip;
         }
 
-        Gl.SetSampling(id, filter, texture.Repeat ? Gl.Repeat : Gl.ClampToEdge);
-        if (texture.Mipmaps && finestFiltering)
+        Gl.SetSampling(id, filter, key.Repeat ? Gl.Repeat : Gl.ClampToEdge);
+        if (key.Mipmaps && finestFiltering)
         {
             Rlgl.TextureParameters(id, Gl.Anisotropy, 4);
         }
@@ -151,5 +190,18 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         return id;
     }
 
-    private record struct Entry<T>(T Value, int Version, long KeptUntil);
+    private record struct Entry<T>(T Value, int Version, long LastUsed, long KeptUntil);
+
+    /// <summary>The pixels of a texture and how they are sampled.</summary>
+    private readonly record struct SheetKey(TextureData Data, bool Repeat, bool Mipmaps);
+
+    /// <summary>A texture on the card, and how many textures show it.</summary>
+    private sealed class Sheet(SheetKey key, uint id)
+    {
+        public SheetKey Key => key;
+
+        public uint Id => id;
+
+        public int Users { get; set; }
+    }
 }
