@@ -12,6 +12,9 @@ public sealed class AnimationTransitions(AnimGlobalState kind, AnimationManager 
 
     public int localCurStateID = -1;
 
+    /// <summary>Whether a candidate of the current state waits for the end of a clip.</summary>
+    public bool curHasExitTime;
+
     public List<AnimationTransitionData> transData => Loaded.transData;
 
     public Dictionary<int, AnimationConditions> transCon => Loaded.transCon;
@@ -32,6 +35,7 @@ public sealed class AnimationTransitions(AnimGlobalState kind, AnimationManager 
         localCurStateID = stateID;
         curTransFadeLength = globalSateIdx == AnimGlobalState.Toad ? 0f : RSystem.instance.crossFadeDuration;
         curListTransID = GetListTransitionOfState(stateID);
+        curHasExitTime = NeedCheckExitTime();
     }
 
     public List<int>? GetListTransitionOfState(int stateID) =>
