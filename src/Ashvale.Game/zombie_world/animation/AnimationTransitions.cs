@@ -35,7 +35,7 @@ public sealed class AnimationTransitions(AnimGlobalState kind, AnimationManager 
         localCurStateID = stateID;
         curTransFadeLength = globalSateIdx == AnimGlobalState.Toad ? 0f : RSystem.instance.crossFadeDuration;
         curListTransID = GetListTransitionOfState(stateID);
-        curHasExitTime = NeedCheckExitTime();
+        curHasExitTime = WaitsForExitTime(curListTransID);
     }
 
     public List<int>? GetListTransitionOfState(int stateID) =>
@@ -67,4 +67,25 @@ public sealed class AnimationTransitions(AnimGlobalState kind, AnimationManager 
         ?? false;
 
     public float CurFadeLength() => curTransFadeLength;
+
+    private bool WaitsForExitTime(List<int>? candidates)
+    {
+        if (candidates is null)
+        {
+            return false;
+        }
+
+        foreach (int id in candidates)
+        {
+            foreach (AnimationConditionData term in transCon[id].animConditions)
+            {
+                if (term is AnimationConditionDataExitTime)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 }
