@@ -53,6 +53,12 @@ public sealed partial class AnimationManager
         }
     }
 
+    /// <summary>
+    /// Whether a transition may have become eligible since the last test: a variable changed, a state began, or the
+    /// clock moved while a candidate waits for the end of a clip. Otherwise the last test's answer, none, stands.
+    /// </summary>
+    private bool mayTransit = true;
+
     private AnimationVars Vars => animVars ?? throw new InvalidOperationException("The manager has been detached.");
 
     private AnimationStateData CurrentState => stateData![curStateID];
@@ -102,6 +108,13 @@ public sealed partial class AnimationManager
             return;
         }
 
+        if (!mayTransit)
+        {
+            isNeedUpdateAnimation = false;
+            return;
+        }
+
+        mayTransit = false;
         FollowMoveSpeed();
         int chosen = animTrans.TransEligibleOfCurState(curStateID, animVars);
         if (chosen >= 0)
@@ -128,19 +141,19 @@ public sealed partial class AnimationManager
     public void SetBool(string varName, bool value)
     {
         isNeedUpdateAnimation = true;
-        Vars.SetBool(varName, value);
+        mayTransit |= Vars.SetBool(varName, value);
     }
 
     public void SetInteger(string varName, int value)
     {
         isNeedUpdateAnimation = true;
-        Vars.SetInteger(varName, value);
+        mayTransit |= Vars.SetInteger(varName, value);
     }
 
     public void SetFloat(string varName, float value)
     {
         isNeedUpdateAnimation = true;
-        Vars.SetFloat(varName, value);
+        mayTransit |= Vars.SetFloat(varName, value);
     }
 
     public float GetClipTime(int animID) => animMap?.GetClipTime(animID) ?? 0f;
@@ -152,6 +165,7 @@ public sealed partial class AnimationManager
         if (clock.curDeltaTime < clock.curStateTime + window)
         {
             clock.curDeltaTime += Time.Delta * curAnimSpeed;
+            mayTransit |= animTrans!.curHasExitTime;
             isNeedUpdateAnimation |= clock.curStateTime <= clock.curDeltaTime + window;
         }
     }
@@ -172,6 +186,7 @@ public sealed partial class AnimationManager
         Vars.prevStateID = Vars.curStateID;
         Vars.curStateID = stateID;
         Vars.curDeltaTime = 0f;
+        mayTransit = true;
         Vars.curStateTime = GetStateTime(stateID);
         animTrans?.UpdateCurTransition(stateID);
     }

@@ -12,6 +12,9 @@ public sealed class AnimationTransitions(AnimGlobalState kind, AnimationManager 
 
     public int localCurStateID = -1;
 
+    /// <summary>Whether a candidate of the current state waits for the end of a clip.</summary>
+    public bool curHasExitTime;
+
     public List<AnimationTransitionData> transData => Loaded.transData;
 
     public Dictionary<int, AnimationConditions> transCon => Loaded.transCon;
@@ -32,6 +35,7 @@ public sealed class AnimationTransitions(AnimGlobalState kind, AnimationManager 
         localCurStateID = stateID;
         curTransFadeLength = globalSateIdx == AnimGlobalState.Toad ? 0f : RSystem.instance.crossFadeDuration;
         curListTransID = GetListTransitionOfState(stateID);
+        curHasExitTime = WaitsForExitTime(curListTransID);
     }
 
     public List<int>? GetListTransitionOfState(int stateID) =>
@@ -63,4 +67,25 @@ public sealed class AnimationTransitions(AnimGlobalState kind, AnimationManager 
         ?? false;
 
     public float CurFadeLength() => curTransFadeLength;
+
+    private bool WaitsForExitTime(List<int>? candidates)
+    {
+        if (candidates is null)
+        {
+            return false;
+        }
+
+        foreach (int id in candidates)
+        {
+            foreach (AnimationConditionData term in transCon[id].animConditions)
+            {
+                if (term is AnimationConditionDataExitTime)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 }

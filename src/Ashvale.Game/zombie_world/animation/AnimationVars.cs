@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace RProject;
 
 /// <summary>One zombie's animation variables and the clock of its current state.</summary>
@@ -28,14 +30,27 @@ public sealed class AnimationVars(AnimationVarsLoader declared, AnimationManager
 
     public float GetFloat(string varName) => floatVar[varName];
 
-    public void SetBool(string varName, bool value) => boolVar[varName] = value;
+    /// <returns>Whether the value differs from the one it replaces, or is new.</returns>
+    public bool SetBool(string varName, bool value) => Replace(boolVar, varName, value) is not (true, var old) || old != value;
 
-    public void SetInteger(string varName, int value) => intVar[varName] = value;
+    /// <returns>Whether the value differs from the one it replaces, or is new.</returns>
+    public bool SetInteger(string varName, int value) => Replace(intVar, varName, value) is not (true, var old) || old != value;
 
-    public void SetFloat(string varName, float value) => floatVar[varName] = value;
+    /// <returns>Whether the value differs from the one it replaces, or is new; a NaN always does.</returns>
+    public bool SetFloat(string varName, float value) => Replace(floatVar, varName, value) is not (true, var old) || old != value;
 
     public bool ContainsVariable(string varName) =>
         boolVar.ContainsKey(varName) || intVar.ContainsKey(varName) || floatVar.ContainsKey(varName);
+
+    /// <returns>Whether the variable was declared, and the value it had.</returns>
+    private static (bool Existed, T Old) Replace<T>(Dictionary<string, T> variables, string varName, T value)
+        where T : struct
+    {
+        ref T slot = ref CollectionsMarshal.GetValueRefOrAddDefault(variables, varName, out bool existed);
+        T old = slot;
+        slot = value;
+        return (existed, old);
+    }
 
     private int AnimIdOf(int stateID) => owner?.stateData?.ElementAtOrDefault(stateID)?.animID ?? -1;
 }

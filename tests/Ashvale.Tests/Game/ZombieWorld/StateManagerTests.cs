@@ -171,6 +171,18 @@ public sealed class StateManagerTests : GameTest
         Orders.Move();
         Step();
         Assert.Matches(state, puppet.StateName);
+
+        // Writing the same speed in every frame changes nothing, and hides no later order from the tables.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Orders.SetMoveSpeed(speed);
+            Step();
+        }
+
+        Assert.Matches(state, puppet.StateName);
+        Orders.Idle();
+        Step();
+        Assert.Equal("Normal.Idle", puppet.StateName);
     }
 
     [Theory]
