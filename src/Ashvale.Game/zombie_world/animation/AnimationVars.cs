@@ -31,13 +31,16 @@ public sealed class AnimationVars(AnimationVarsLoader declared, AnimationManager
     public float GetFloat(string varName) => floatVar[varName];
 
     /// <returns>Whether the value differs from the one it replaces, or is new.</returns>
-    public bool SetBool(string varName, bool value) => Replace(boolVar, varName, value) is not (true, var old) || old != value;
+    public bool SetBool(string varName, bool value) =>
+        Replace(boolVar, varName, value) is not (true, var old) || old != value;
 
     /// <returns>Whether the value differs from the one it replaces, or is new.</returns>
-    public bool SetInteger(string varName, int value) => Replace(intVar, varName, value) is not (true, var old) || old != value;
+    public bool SetInteger(string varName, int value) =>
+        Replace(intVar, varName, value) is not (true, var old) || old != value;
 
     /// <returns>Whether the value differs from the one it replaces, or is new; a NaN always does.</returns>
-    public bool SetFloat(string varName, float value) => Replace(floatVar, varName, value) is not (true, var old) || old != value;
+    public bool SetFloat(string varName, float value) =>
+        Replace(floatVar, varName, value) is not (true, var old) || old != value;
 
     public bool ContainsVariable(string varName) =>
         boolVar.ContainsKey(varName) || intVar.ContainsKey(varName) || floatVar.ContainsKey(varName);
