@@ -36,10 +36,9 @@ public partial class VRMapMenuController
         }
     }
 
-    /// <summary>The number of skulls in a battle value, as the analytics know it.</summary>
+    /// <summary>A battle value as the analytics know it: 1 and 3 for one and all skulls, 2 for anything else.</summary>
     private static int SkullState(int value) => value switch
     {
-        <= 0 => 0,
         1 => 1,
         AchievementFlag.All => 3,
         _ => 2,

@@ -21,7 +21,7 @@ public sealed class MapMenuTests : FrontEndTest
         Click(shelter);
         AwaitLoad();
         Assert.Equal(("Hospital", true), (SceneLoader.Current, Input.MouseCaptured));
-        Assert.Equal(0, (int)Assert.Single(Reports.Named("missionStarted"))["mission_SkullStateBefore"]!);
+        Assert.Equal(2, (int)Assert.Single(Reports.Named("missionStarted"))["mission_SkullStateBefore"]!);
     }
 
     [Theory]

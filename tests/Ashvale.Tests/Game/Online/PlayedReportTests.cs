@@ -50,11 +50,11 @@ public sealed class PlayedReportTests : WorldTest
             "userMission_UnlockedTotal": 1, "userSkull_Total": 0, "userSpend_Total": 0
             """;
         AssertSent("missionStarted", $$"""
-            { "isTutorial": true, "missionName": "Base", "mission_SkullStateBefore": 0, {{standing}} }
+            { "isTutorial": true, "missionName": "Base", "mission_SkullStateBefore": 2, {{standing}} }
             """);
         AssertSent("missionCompleted", $$"""
             { "isTutorial": true, "mission_BeHitCount": 0, "mission_HeadShotCount": {{battle.HeadShots}},
-              "missionName": "Base", "mission_LastHitByZombie": "NONE", "mission_SkullStateBefore": 0,
+              "missionName": "Base", "mission_LastHitByZombie": "NONE", "mission_SkullStateBefore": 2,
               "mission_SkullStateAfter": 3, "reward": { "rewardName": "MissionReward", "rewardProducts":
                 { "virtualCurrencies": [{ "name": "CASH", "type": "PREMIUM", "amount": {{battle.Cash}} }] } },
               {{standing}} }
