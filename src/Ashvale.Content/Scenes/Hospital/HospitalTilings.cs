@@ -1,7 +1,7 @@
 using Ashvale.Content.Kit.Sets;
 using static Ashvale.Content.Kit.Noise;
-using static Ashvale.Engine.Maths;
 using static Ashvale.Content.Kit.Sets.Tilings;
+using static Ashvale.Engine.Maths;
 
 namespace Ashvale.Content.Scenes;
 
