@@ -32,7 +32,7 @@ public sealed class InputManager : SingletonMono<InputManager>
         bool isLifted = touches.Count == 0;
         for (int i = 0; i < touches.Count; i++)
         {
-            isLifted |= touches[i].Phase == TouchPhase.Ended;
+            isLifted |= touches[i].Phase is TouchPhase.Ended or TouchPhase.Canceled;
         }
 
         oldPos = isLifted ? Vector2.Zero : oldPos;

@@ -40,6 +40,9 @@ public sealed class ShockWave : Projectile
 
     protected override void Hit(ZombieBase zombie)
     {
+        // This gun's shots leave the battle's count of one shot's kills alone, since a wave kills after the shots
+        // that follow it have left; so each wave brings its own count, or the count would run on all battle long.
+        Gameplay.instance.CountZBDeadAtOneShot = (ushort)kills;
         var push = (zombie.Node.Position + Vector3.Up - Node.Position) * 2;
         zombie.BeHitSkill(
             ZombiePart.None, AnimSkill.Fire, damage, Node.Position, push, Skill_Type.None, true, this, null);

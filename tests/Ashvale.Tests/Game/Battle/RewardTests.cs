@@ -28,6 +28,28 @@ public sealed class RewardTests : BattleTest
     }
 
     [Theory]
+    [InlineData(true, 40 + 80)]
+    [InlineData(false, 40 + 40)]
+    public void TheKillsOfOneShockWaveCountTogetherAndThoseOfTheNextAfresh(bool inOneLine, int cash)
+    {
+        EnterRange(GunIds.SoundBreaker);
+        ZombieBase[] zombies = inOneLine
+            ? [Stand(0, 6, 40), Stand(0, 10, 40)]
+            : [Stand(-4, 8, 40), Stand(4, 8, 40)];
+
+        foreach (ZombieBase zombie in inOneLine ? zombies[1..] : zombies)
+        {
+            // A wave rolls on as far as a shot reaches.
+            Vector3 muzzle = Gun.obFire.Position;
+            Gun.ShockWaveEffectMove(muzzle + (CentreOf(zombie.bodyPart) - muzzle).Normalized() * 100);
+            StepSeconds(2);
+        }
+
+        Assert.All(zombies, zombie => Assert.True(zombie.isDead()));
+        Assert.Equal(cash, Cash);
+    }
+
+    [Theory]
     [InlineData(1.2f, true)]
     [InlineData(8f, false)]
     public void ANumberRisesBeneathTheTopOfThePictureEvenOverAZombieAtArmsLength(float distance, bool lowered)

@@ -90,6 +90,36 @@ public sealed class SpareControlTests : BattleTest
         AssertNear(Player.pointStandOnScene!.GetPosStandByIndex(0, 0), Camera.Main!.Node.Position.Flat());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADragOnTheLeftHalfIsForgottenOnceItsTouchEndsOrIsCancelled(bool isCancelled)
+    {
+        EnterRange();
+        var drags = Game.inputManager;
+
+        // Free the mouse from the head, which holds it still in a battle.
+        VRController.instance.viewer.Require<HeadMotion>().Enabled = false;
+        Input.MoveMouseTo(new Vector2(100, 300));
+        Input.Press(MouseButton.Left);
+        Step();
+        Input.MoveMouseTo(new Vector2(120, 300));
+        Step();
+        Assert.Equal(new Vector2(120, 300), drags.oldPos);
+
+        if (isCancelled)
+        {
+            new Node("Capture").Add<MouseCapture>();
+        }
+        else
+        {
+            Input.Release(MouseButton.Left);
+        }
+
+        Step();
+        Assert.Equal(Vector2.Zero, drags.oldPos);
+    }
+
     [Fact]
     public void TheBackKeyClicksOnlyTheButtonShownLast()
     {
@@ -138,5 +168,11 @@ public sealed class SpareControlTests : BattleTest
 
         Game.PlayMap(FirstMission);
         Assert.False(icons.ActiveSelf);
+    }
+
+    /// <summary>Takes the mouse in the middle of a frame, as a host does, which cancels its touch.</summary>
+    private sealed class MouseCapture : Component
+    {
+        protected override void OnUpdate() => Input.MouseCaptured = true;
     }
 }
