@@ -18,6 +18,12 @@ public static class FrontEnd
         SceneLoader.Register(nameof(SceneID.Map), MapRoom.Build);
     }
 
+    /// <summary>
+    /// What the window shows while the first scene is being built, which takes seconds: the curtain and the title
+    /// with which the logo scene begins. That scene's load takes it down.
+    /// </summary>
+    public static void BuildStandIn() => AddTitle(Curtain());
+
     private static void BuildLogoScene()
     {
         // At a first launch, the pictures that the player looks at meanwhile must be the first to be made.
@@ -66,12 +72,6 @@ public static class FrontEnd
         HoldBack(curtain, screen, IsLogoReady);
         HoldBack(curtain, new Node("Splash loader").Add<LogoScript>().Node, () => !RSystem.instance.isGameLogoShowing);
     }
-
-    /// <summary>
-    /// What the window shows while the first scene is being built, which takes seconds: the curtain and the title
-    /// with which the logo scene begins. That scene's load takes it down.
-    /// </summary>
-    public static void BuildStandIn() => AddTitle(Curtain());
 
     private static Node AddTitle(Node curtain)
     {
