@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Ashvale.Content;
+using Ashvale.Content.Screens;
 using Ashvale.Desktop.Services;
 
 namespace Ashvale.Desktop;
@@ -29,6 +30,8 @@ public sealed class GameHost
     {
         using DataFolder folder = DataFolder.Open(options.DataDirectory);
         using var window = new Window(options.Size, options.Fullscreen);
+        var host = new GameHost(window);
+        host.ShowFirst(FrontEnd.BuildStandIn);
         using SoundDevice? sound = SoundDevice.TryOpen();
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
@@ -42,7 +45,7 @@ public sealed class GameHost
         {
             Catalogue.Install();
             SceneLoader.Load(0);
-            play(new GameHost(window));
+            play(host);
             return 0;
         }
         catch (Exception error)
@@ -62,6 +65,18 @@ public sealed class GameHost
         }
 
         World.NotifyQuit();
+    }
+
+    /// <summary>
+    /// Builds and shows a picture for the window to hold while the first scene is made, which takes seconds. The
+    /// first scene's load takes it down.
+    /// </summary>
+    public void ShowFirst(Action build)
+    {
+        build();
+        World.Step(0);
+        Draw();
+        lastStep = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Steps the world by the real clock, shows it, and waits until the next frame is due.</summary>

@@ -3,12 +3,39 @@ using RProject;
 
 namespace Ashvale.Content.CityMap;
 
-/// <summary>Says by a symbol what a location's ring says by its colour. A locked location has none.</summary>
+/// <summary>
+/// Says by a symbol what a location's ring says by its colour, and stands up in a glow while the location is the
+/// chosen one. A locked location has none.
+/// </summary>
 public sealed class LocationBadge : Component
 {
+    /// <summary>How far the chosen badge rises, in metres, a fifth of a landmark's height.</summary>
+    private const float Rise = 0.012f;
+    private const float Swell = 0.5f;
+    private const float RiseSeconds = 0.18f;
+    private const float GlowsPerSecond = 0.8f;
+
+    private Vector3 restingPosition;
+    private Vector3 restingScale;
+
     public string Location { get; set; } = "";
 
     public Picture Symbol { get; set; } = null!;
+
+    public Picture Glow { get; set; } = null!;
+
+    /// <summary>From 0 at rest to 1 standing up as the chosen one.</summary>
+    public float Raised { get; private set; }
+
+    public override void RequestAssets()
+    {
+        foreach (Sprite symbol in (ReadOnlySpan<Sprite>)[Icons.Clock, Icons.Skull, Icons.Check])
+        {
+            symbol.Texture.Request();
+        }
+    }
+
+    protected override void OnStart() => (restingPosition, restingScale) = (Node.LocalPosition, Node.LocalScale);
 
     protected override void OnLateUpdate()
     {
@@ -23,13 +50,16 @@ public sealed class LocationBadge : Component
             : location.HasAllSkulls ? (Icons.Skull, map.finishedEmission)
             : location.BattleValue > 0 ? (Icons.Check, Theme.Bone)
             : (Icons.Crosshair, map.openColor);
+        StandUp(VRMapMenuController.instance?.locationModel == location);
     }
 
-    public override void RequestAssets()
+    private void StandUp(bool chosen)
     {
-        foreach (Sprite symbol in (ReadOnlySpan<Sprite>)[Icons.Clock, Icons.Skull, Icons.Check])
-        {
-            symbol.Texture.Request();
-        }
+        Raised = Maths.MoveTowards(Raised, chosen ? 1f : 0f, Time.UnscaledDelta / RiseSeconds);
+        float eased = Ease.easeOutQuad(Raised, 0f, 1f, 1f);
+        Node.LocalPosition = restingPosition + Vector3.Up * (Rise * eased);
+        Node.LocalScale = restingScale * (1f + Swell * eased);
+        float breath = 0.5f + 0.5f * MathF.Sin(Time.UnscaledNow * MathF.Tau * GlowsPerSecond);
+        Glow.Colour = Theme.Accent.WithAlpha(eased * (0.7f + 0.3f * breath));
     }
 }

@@ -30,6 +30,11 @@ public static class MapMarkers
         }
     });
 
+    /// <summary>The light round the chosen location's badge: a bright rim that fades outwards.</summary>
+    private static readonly Sprite Halo = Artwork.Paint("badge halo", 100, 100, painter => painter
+        .Fill(Stencil.Circle(50, 50, 44), Colour.White.WithAlpha(0.6f), softness: 12)
+        .Fill(Stencil.Circle(50, 50, 27.5f).Outlined(3f), Colour.White, softness: 1.5f));
+
     public static Material Starburst { get; } =
         new(Shading.Unlit, Blend.Additive) { Texture = Sparks.Texture, Fogged = false };
 
@@ -51,9 +56,11 @@ public static class MapMarkers
         Node canvas = part.AddWorldCanvas("Badge", Unit * 0.9f, WorldWidgets.PlateOrder - 1);
         canvas.LocalPosition = Vector3.Up * (CityTable.PlotHeight + 0.012f);
         canvas.Add<FacesScreen>();
+        Picture glow = canvas.AddPicture("Glow", Halo, Place.At(0, 0, 52), Colour.Clear);
         Picture disc = canvas.AddPicture("Disc", Icons.Dot, Place.At(0, 0, 27), Theme.Ink.WithAlpha(0.9f));
         Picture symbol = disc.Node.AddPicture("Symbol", Icons.Crosshair, Place.At(0, 0, 20));
-        canvas.Add<LocationBadge>(badge => (badge.Location, badge.Symbol) = (mission.NodeName, symbol));
+        canvas.Add<LocationBadge>(badge =>
+            (badge.Location, badge.Symbol, badge.Glow) = (mission.NodeName, symbol, glow));
     }
 
     private static MapInfoView AddBoard(Node table)

@@ -18,6 +18,12 @@ public static class FrontEnd
         SceneLoader.Register(nameof(SceneID.Map), MapRoom.Build);
     }
 
+    /// <summary>
+    /// What the window shows while the first scene is being built, which takes seconds: the curtain and the title
+    /// with which the logo scene begins. That scene's load takes it down.
+    /// </summary>
+    public static void BuildStandIn() => AddTitle(Curtain());
+
     private static void BuildLogoScene()
     {
         // At a first launch, the pictures that the player looks at meanwhile must be the first to be made.
@@ -62,21 +68,36 @@ public static class FrontEnd
         });
 
         Node curtain = Curtain();
-        AddWaitingTitle(curtain);
-        HoldBack(curtain, screen, () => !Bakery.IsOpen || TitleArt.IsReady);
+        AddWaitingTitle(curtain, screen);
+        HoldBack(curtain, screen, IsLogoReady);
         HoldBack(curtain, new Node("Splash loader").Add<LogoScript>().Node, () => !RSystem.instance.isGameLogoShowing);
     }
 
-    /// <summary>Plain type needs no baking, so it stands in for the logo while a first launch paints that.</summary>
-    private static void AddWaitingTitle(Node curtain)
+    private static Node AddTitle(Node curtain)
     {
         Node waiting = curtain.AddGroup("Waiting", Place.Fill());
         waiting.AddLabel("Title", "A S H V A L E", Place.At(0, 110, 800, 90), 64);
-        waiting.AddText("Note", "Preparing the first launch…", Place.At(0, 40, 600, 30), colour: Theme.Muted);
-        waiting.Add<CanvasGroup>().Alpha = 0;
-        waiting.Add<AlphaTweener>(fade => (fade.Delay, fade.Duration) = (0.2f, 0.3f));
-        waiting.Add<ShownUntil>().Condition = () => TitleArt.IsReady;
+        return waiting;
     }
+
+    /// <summary>
+    /// Plain type needs no baking, so it stands in for the logo while a first launch paints that. It goes once the
+    /// logo has faded in over it.
+    /// </summary>
+    private static void AddWaitingTitle(Node curtain, Node logo)
+    {
+        Node waiting = AddTitle(curtain);
+        Node note = waiting.AddGroup("Note", Place.Fill());
+        note.AddText("Note", "Preparing the first launch…", Place.At(0, 40, 600, 30), colour: Theme.Muted);
+        note.Add<CanvasGroup>().Alpha = 0;
+        note.Add<AlphaTweener>(fade => (fade.Delay, fade.Duration) = (0.2f, 0.3f));
+        note.Add<ShownUntil>().Condition = IsLogoReady;
+        CanvasGroup logoShown = logo.Require<CanvasGroup>();
+        waiting.Add<ShownUntil>().Condition = () => IsLogoReady() && logoShown.Alpha >= 1;
+    }
+
+    // A run without a bakery draws nothing, and shows the logo at once.
+    private static bool IsLogoReady() => !Bakery.IsOpen || TitleArt.IsReady;
 
     private static void HoldBack(Node keeper, Node target, Func<bool> until)
     {

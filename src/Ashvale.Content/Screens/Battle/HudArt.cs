@@ -44,10 +44,10 @@ internal static class HudArt
             .Fill(bar + bar.Turned(90f, 50f, 5.3f), line.WithAlpha(1f));
     });
 
-    /// <summary>Health on the left half, the lack of it on the right.</summary>
+    /// <summary>Health on the left half, the lack of it on the right, where the band is dark and bloodied.</summary>
     public static Texture HealthStrip => Picture("health", 128, painter => painter.Fill(
         Stencil.Rectangle(50f, 50f, 200f, 70f),
-        point => point.X < 50f ? Colour.Hex(0xF04A32).Shaded(0.75f + point.Y / 300f) : new(0.2f, 0.17f, 0.16f, 0.8f),
+        point => point.X < 50f ? Theme.Good.Shaded(0.75f + point.Y / 300f) : new(0.24f, 0.09f, 0.08f, 0.8f),
         softness: 14f));
 
     public static Texture Blip => Picture("blip", 48, painter => painter

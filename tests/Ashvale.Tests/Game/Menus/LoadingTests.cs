@@ -1,3 +1,6 @@
+using Ashvale.Content;
+using Ashvale.Content.Screens;
+using KFramework;
 using RProject;
 
 namespace Ashvale.Tests;
@@ -25,6 +28,28 @@ public sealed class LoadingTests : FrontEndTest
         Assert.IsType<MapLoading>(Loader.currentLoading);
         AwaitLoad();
         AssertNear(new Vector3(0, 0.6f, 0), Camera.Main!.Node.Position);
+    }
+
+    // The window holds the first picture for the seconds that the logo scene takes to build.
+    [Fact]
+    public void TheTitleOfTheFirstPictureStandsUntilTheLogoHasFadedInOverIt()
+    {
+        World.Roots.ToList().ForEach(root => root.DestroyNow());
+        GlobalData.Clear();
+        Catalogue.Install();
+        FrontEnd.BuildStandIn();
+        Step();
+        Assert.True(IsTitleShown());
+
+        SceneLoader.Load(0);
+        Step();
+        CanvasGroup logo = Shown("Logo").Require<CanvasGroup>();
+        Assert.True(IsTitleShown());
+        Assert.Single(World.Roots, root => root.Name == "Curtain" && root.IsActive);
+        StepUntil(() => logo.Alpha >= 1, what: "the logo");
+        Assert.True(IsTitleShown());
+        Step();
+        Assert.False(IsTitleShown());
     }
 
     [Fact]
@@ -78,5 +103,19 @@ public sealed class LoadingTests : FrontEndTest
         });
 
         Assert.True(Menu.Node.IsActive);
+    }
+
+    private static bool IsTitleShown()
+    {
+        Node? title = World.Find("Waiting/Title");
+        for (Node? node = title; node is not null; node = node.Parent)
+        {
+            if (node.Get<CanvasGroup>() is { Alpha: < 1 })
+            {
+                return false;
+            }
+        }
+
+        return title is not null;
     }
 }

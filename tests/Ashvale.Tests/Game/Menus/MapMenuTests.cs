@@ -1,3 +1,4 @@
+using Ashvale.Content.CityMap;
 using Ashvale.Content.Screens;
 using RProject;
 
@@ -22,6 +23,26 @@ public sealed class MapMenuTests : FrontEndTest
         AwaitLoad();
         Assert.Equal(("Hospital", true), (SceneLoader.Current, Input.MouseCaptured));
         Assert.Equal(2, (int)Assert.Single(Reports.Named("missionStarted"))["mission_SkullStateBefore"]!);
+    }
+
+    [Fact]
+    public void TheChosenLocationsBadgeStandsUpInAGlowUntilAnotherIsChosen()
+    {
+        LaunchVeteran();
+        LocationBadge[] badges = [.. Map.city.GetAllInChildren<LocationBadge>()];
+        LocationBadge BadgeOf(int mission) => Map.city.Require($"Location{mission}").GetInChildren<LocationBadge>()!;
+        Vector3 resting = BadgeOf(1).Node.LocalPosition;
+
+        Click(BringRound(1));
+        StepSeconds(0.5f);
+        Assert.Equal([BadgeOf(1)], badges.Where(badge => badge.Raised > 0));
+        Assert.True(BadgeOf(1).Node.LocalPosition.Y > resting.Y);
+        Assert.True(BadgeOf(1).Glow.Colour.A > 0.5f);
+
+        Click(BringRound(4));
+        StepSeconds(0.5f);
+        Assert.Equal([BadgeOf(4)], badges.Where(badge => badge.Raised > 0));
+        Assert.Equal((resting, 0f), (BadgeOf(1).Node.LocalPosition, BadgeOf(1).Glow.Colour.A));
     }
 
     [Theory]

@@ -49,6 +49,25 @@ public sealed class HudTests : BattleTest
         Assert.Empty(wounds.pool.Spawned);
     }
 
+    // The band lies over the first half of a two-part strip, which slides along it as health is lost.
+    [Fact]
+    public void AFullHealthRingReadsAsHealthyAndAnEmptyOneAsLoss()
+    {
+        EnterRange();
+        MeshRenderer ring = World.FindComponent<CompassController>()!.ring.Require<MeshRenderer>();
+        TextureData strip = ring.Material.Texture!.Data;
+        Vector2[] band = ring.Mesh!.Data.Uv;
+        Colour[] Along(float offset) => [.. Enumerable.Range(0, band.Length / 2 - 1).Select(step =>
+        {
+            float u = (band[2 * step].X + band[2 * step + 2].X) / 2f + offset;
+            return strip[(int)(u * (strip.Width - 1)), strip.Height / 2];
+        })];
+
+        Assert.All(Along(0f), healthy => Assert.True(
+            healthy.G > 1.3f * healthy.R && healthy.G > 1.3f * healthy.B, $"{healthy} is not green."));
+        Assert.All(Along(0.5f), lost => Assert.True(MathF.Max(lost.R, lost.G) < 0.3f, $"{lost} is not dark."));
+    }
+
     [Fact]
     public void EveryZombieHasAMarkerOnItsSideAndOnlyAToughOneABarUntilItDies()
     {
