@@ -4,8 +4,11 @@ using Mesh = Ashvale.Engine.Mesh;
 
 namespace Ashvale.Desktop.Rendering;
 
-/// <summary>Keeps meshes and textures on the graphics card while they are in use, or soon may be.</summary>
-internal sealed unsafe class GpuStore(bool finestFiltering)
+/// <summary>
+/// Keeps meshes and textures on the graphics card while they are in use, or soon may be. Once a baked one is sent,
+/// its asset lets go of the data, which is made again only if it has to be sent anew.
+/// </summary>
+internal sealed unsafe partial class GpuStore(bool finestFiltering)
 {
     private const int FramesKept = 3 * 60 * 60;
 
@@ -16,52 +19,71 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
-    private readonly Dictionary<Mesh, Entry<GpuCluster[]>> meshes = [];
+    private readonly Dictionary<Mesh, Entry<Shape>> meshes = [];
     private readonly Dictionary<Texture, Entry<Sheet>> textures = [];
 
+    /// <summary>Meshes of the same vertices share one copy on the card.</summary>
+    private readonly SharedCopies<ShapeKey, Shape> shapes = new(shape => shape.Free());
+
     /// <summary>Textures that show the same pixels in the same way share one copy on the card.</summary>
-    private readonly Dictionary<SheetKey, Sheet> sheets = [];
+    private readonly SharedCopies<SheetKey, Sheet> sheets = new(sheet => sheet.Free());
     private long frame;
 
     /// <summary>The first frame of the load that covers the world now, if one does.</summary>
     private long? coveredSince;
 
+    /// <summary>How many textures and meshes have a copy on the card.</summary>
+    public (int Textures, int Meshes) Copies => (sheets.Count, shapes.Count);
+
     /// <param name="inRuns">Whether a part of each submesh is to be drawn, which needs clusters that are runs.</param>
     public GpuCluster[] ClustersOf(Mesh mesh, bool inRuns = false)
     {
-        if (!meshes.TryGetValue(mesh, out Entry<GpuCluster[]> entry) || entry.Version != mesh.Version
-            || (inRuns && !AreRuns(entry.Value)))
+        var key = new ShapeKey(mesh.Source, mesh.Version);
+        if (!meshes.TryGetValue(mesh, out Entry<Shape> entry) || entry.Value.Key != key)
         {
-            Array.ForEach(entry.Value ?? [], cluster => cluster.Dispose());
-            entry.Value = [.. MeshCluster.Split(mesh.Data, inRuns).Select(cluster => new GpuCluster(cluster))];
+            if (entry.Value is { } old)
+            {
+                shapes.Give(old.Key);
+            }
+
+            entry.Value = shapes.Take(key, () => new Shape(key, mesh, inRuns));
         }
 
-        int kept = mesh.Data.Positions.Length < SmallMeshVertices ? FramesKeptIfSmall : FramesKept;
+        if (inRuns && !entry.Value.AreRuns)
+        {
+            entry.Value.Send(mesh, inRuns);
+        }
+
+        int kept = mesh.VertexCount < SmallMeshVertices ? FramesKeptIfSmall : FramesKept;
         meshes[mesh] = new(entry.Value, mesh.Version, frame, frame + kept);
-        return entry.Value;
+        return entry.Value.Clusters;
     }
 
     /// <summary>Zero while the texture is still being baked.</summary>
     public uint IdOf(Texture? texture)
     {
         texture ??= Texture.White;
-        if (!texture.IsReady)
-        {
-            texture.Request();
-            return 0;
-        }
-
         if (!textures.TryGetValue(texture, out Entry<Sheet> entry) || entry.Version != texture.Version)
         {
-            var key = new SheetKey(texture.Data, texture.Repeat, texture.Mipmaps);
+            if (!texture.IsReady)
+            {
+                texture.Request();
+                return 0;
+            }
+
+            var key = new SheetKey(texture.Source, texture.Repeat, texture.Mipmaps);
             if (entry.Value?.Key == key)
             {
-                Upload(key, entry.Value.Id);
+                Upload(key, texture.Data, entry.Value.Id);
             }
             else
             {
-                Release(entry.Value);
-                entry.Value = Share(key);
+                if (entry.Value is { } old)
+                {
+                    sheets.Give(old.Key);
+                }
+
+                entry.Value = sheets.Take(key, () => new Sheet(key, Upload(key, texture.Data, 0), texture));
             }
         }
 
@@ -95,29 +117,16 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         coveredSince = sendsAll ? coveredSince ?? frame : null;
         if (++frame % FramesBetweenSweeps == 0 || sweptBefore is not null)
         {
-            Sweep(meshes, sweptBefore, static clusters => Array.ForEach(clusters, cluster => cluster.Dispose()));
-            Sweep(textures, sweptBefore, Release);
+            Sweep(meshes, sweptBefore, shape => shapes.Give(shape.Key));
+            Sweep(textures, sweptBefore, sheet => sheets.Give(sheet.Key));
         }
-    }
-
-    private static bool AreRuns(GpuCluster[] clusters)
-    {
-        foreach (GpuCluster cluster in clusters)
-        {
-            if (!cluster.IsRun)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private void SendAhead(Texture texture, Action<uint> sent)
     {
         bool isNewSheet = !texture.Repeat && !textures.ContainsKey(texture);
         uint id = IdOf(texture);
-        if (isNewSheet)
+        if (isNewSheet && id != 0)
         {
             sent(id);
         }
@@ -137,30 +146,9 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         }
     }
 
-    private Sheet Share(SheetKey key)
-    {
-        if (!sheets.TryGetValue(key, out Sheet? sheet))
-        {
-            sheets[key] = sheet = new Sheet(key, Upload(key, 0));
-        }
-
-        sheet.Users++;
-        return sheet;
-    }
-
-    private void Release(Sheet? sheet)
-    {
-        if (sheet is not null && --sheet.Users == 0)
-        {
-            Rlgl.UnloadTexture(sheet.Id);
-            sheets.Remove(sheet.Key);
-        }
-    }
-
-    private uint Upload(SheetKey key, uint id)
+    private uint Upload(SheetKey key, TextureData data, uint id)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        TextureData data = key.Data;
         fixed (byte* pixels = data.Pixels)
         {
             if (id == 0)
@@ -191,17 +179,4 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
     }
 
     private record struct Entry<T>(T Value, int Version, long LastUsed, long KeptUntil);
-
-    /// <summary>The pixels of a texture and how they are sampled.</summary>
-    private readonly record struct SheetKey(TextureData Data, bool Repeat, bool Mipmaps);
-
-    /// <summary>A texture on the card, and how many textures show it.</summary>
-    private sealed class Sheet(SheetKey key, uint id)
-    {
-        public SheetKey Key => key;
-
-        public uint Id => id;
-
-        public int Users { get; set; }
-    }
 }

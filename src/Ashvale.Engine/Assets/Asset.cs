@@ -8,9 +8,16 @@ public abstract class Asset
     private static readonly ConcurrentDictionary<string, Asset> ByKey = new();
 
     private int requested;
+    private int copies;
 
-    /// <summary>Whether the value can be read without waiting.</summary>
+    /// <summary>How many of its parts are in the bakery's orders and not yet made.</summary>
+    private int partsOrdered;
+
+    /// <summary>Whether the value can be used without waiting: it is made, or a copy of it is kept elsewhere.</summary>
     public abstract bool IsReady { get; }
+
+    /// <summary>How many copies of the value are kept elsewhere, such as on the graphics card.</summary>
+    public int CopiesKept => Volatile.Read(ref copies);
 
     /// <summary>An asset that is kept on disk. The same key always gives the same asset.</summary>
     /// <param name="make">Runs on a worker thread, so it must be deterministic and leave the world alone.</param>
@@ -26,6 +33,11 @@ public abstract class Asset
     {
         if (Bakery.IsOpen && !IsReady && Interlocked.Exchange(ref requested, 1) == 0)
         {
+            if (Whole is { } whole)
+            {
+                Interlocked.Increment(ref whole.partsOrdered);
+            }
+
             Bakery.Order(this);
         }
     }
@@ -33,39 +45,40 @@ public abstract class Asset
     /// <summary>Lets go of the value to save memory; it is made again when it is next needed.</summary>
     public virtual void Forget() => Volatile.Write(ref requested, 0);
 
-    internal abstract void Make();
-}
-
-/// <inheritdoc/>
-public sealed class Asset<T>(Func<T> make) : Asset
-    where T : class
-{
-    private Lazy<T> value = new(make);
-
-    public override bool IsReady => value.IsValueCreated;
-
-    /// <summary>The value, made or waited for on the calling thread if it is not ready.</summary>
-    public T Value => value.Value;
-
-    /// <summary>The value if it is ready; otherwise it is requested and this is null.</summary>
-    public T? ValueIfReady
+    /// <summary>
+    /// Says that a copy of the value is now kept elsewhere, and lets go of the value: while a copy is kept, the asset
+    /// stays ready, and reading its value makes it again.
+    /// </summary>
+    public void CopyKept()
     {
-        get
+        Interlocked.Increment(ref copies);
+        Forget();
+    }
+
+    /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
+    public void CopyDropped()
+    {
+        if (Interlocked.Decrement(ref copies) < 0)
         {
-            Request();
-            return IsReady ? Value : null;
+            Interlocked.Increment(ref copies);
+            throw new InvalidOperationException("No copy of this asset was kept.");
         }
     }
 
-    /// <summary>An asset made from this one, such as one of several textures that are baked together.</summary>
-    public Asset<TPart> Select<TPart>(Func<T, TPart> pick)
-        where TPart : class => new(() => pick(Value));
+    /// <summary>The asset that this one is a part of, if it is one.</summary>
+    private protected Asset? Whole { get; init; }
 
-    public override void Forget()
+    /// <summary>Whether no part of this asset is waiting in the bakery's orders to be picked from it.</summary>
+    private protected bool HasNoPartsOrdered => Volatile.Read(ref partsOrdered) == 0;
+
+    internal abstract void Make();
+
+    /// <summary>Called by the bakery once it has made the asset.</summary>
+    internal void Finished()
     {
-        value = new Lazy<T>(make);
-        base.Forget();
+        if (Whole is { } whole && Interlocked.Decrement(ref whole.partsOrdered) == 0)
+        {
+            whole.Forget();
+        }
     }
-
-    internal override void Make() => _ = Value;
 }

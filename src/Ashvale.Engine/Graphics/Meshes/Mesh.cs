@@ -4,20 +4,15 @@ namespace Ashvale.Engine;
 public sealed class Mesh
 {
     private readonly Asset<MeshData>? asset;
-    private readonly Mesh? source;
-    private readonly Func<MeshData, MeshData>? derive;
     private MeshData? data;
     private Bounds? bounds;
+    private int? submeshCount;
+    private int? vertexCount;
+    private Matrix4x4[]? bindPoses;
 
     public Mesh(MeshData? data = null) => this.data = data ?? new MeshData();
 
     public Mesh(Asset<MeshData> asset) => this.asset = asset;
-
-    private Mesh(Mesh source, Func<MeshData, MeshData> derive)
-    {
-        this.source = source;
-        this.derive = derive;
-    }
 
     /// <summary>One metre square in the XY plane, seen from -Z.</summary>
     public static Mesh Quad { get; } = new(MeshData.Quad(1, 1)) { Name = "Quad" };
@@ -32,10 +27,13 @@ public sealed class Mesh
     /// <summary>Rises with every change, so that the host knows to send the mesh again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The vertices. Reading them waits for the bake, also in a headless run.</summary>
+    /// <summary>
+    /// The vertices. Reading them waits for the bake, also in a headless run. Baked vertices are not kept here, so
+    /// that the asset can let go of them once the host has a copy; they are then made again if they are read.
+    /// </summary>
     public MeshData Data
     {
-        get => data ??= asset?.Value ?? derive!(source!.Data);
+        get => data ?? asset!.Value;
         set
         {
             data = value;
@@ -43,28 +41,52 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>Reading it, and the counts and poses below, waits for the bake only the first time.</summary>
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
 
-    /// <summary>Whether <see cref="Data"/> can be read without waiting.</summary>
-    public bool IsReady => data is not null || (asset?.IsReady ?? source!.IsReady);
+    public int SubmeshCount => submeshCount ??= Data.Submeshes.Length;
+
+    public int VertexCount => vertexCount ??= Data.Positions.Length;
+
+    /// <inheritdoc cref="MeshData.BindPoses"/>
+    public Matrix4x4[] BindPoses => bindPoses ??= Data.BindPoses;
+
+    /// <summary>Whether the mesh can be drawn without waiting: its vertices are made, or the host has a copy.</summary>
+    public bool IsReady => data is not null || asset!.IsReady;
+
+    /// <summary>
+    /// Stands for the vertices: meshes with the same one show the same shape, even once it has been let go of.
+    /// </summary>
+    public object Source => (object?)data ?? asset!;
 
     /// <summary>Starts the bake of this mesh and of its far version.</summary>
     public void Request()
     {
         asset?.Request();
-        source?.Request();
         Far?.Request();
         UploadQueue.Add(this);
     }
 
+    /// <summary>Says that the host keeps a copy of the vertices, so that baked ones can be let go of.</summary>
+    public void CopyKept() => asset?.CopyKept();
+
+    /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
+    public void CopyDropped() => asset?.CopyDropped();
+
     /// <summary>Call after editing the arrays of <see cref="Data"/> in place.</summary>
     public void Changed()
     {
-        bounds = null;
+        (bounds, submeshCount, vertexCount, bindPoses) = (null, null, null, null);
         Version++;
     }
 
     /// <summary>A mesh computed from this one, and from its far mesh, only when it is first drawn or read.</summary>
-    public Mesh Derive(string name, Func<MeshData, MeshData> change) =>
-        new(this, change) { Name = name, Far = Far?.Derive(name, change), FarDistance = FarDistance };
+    /// <param name="name">Names the change: the same name on the same mesh must always make the same change.</param>
+    public Mesh Derive(string name, Func<MeshData, MeshData> change) => new(
+        asset?.Select(name, change) ?? new Asset<MeshData>(() => change(Data)))
+    {
+        Name = name,
+        Far = Far?.Derive(name, change),
+        FarDistance = FarDistance,
+    };
 }
