@@ -9,6 +9,7 @@ public abstract class Asset
 
     private int requested;
     private int copies;
+    private bool keepsValue;
 
     /// <summary>How many of its parts are in the bakery's orders and not yet made.</summary>
     private int partsOrdered;
@@ -52,8 +53,14 @@ public abstract class Asset
     public void CopyKept()
     {
         Interlocked.Increment(ref copies);
-        Forget();
+        if (!Volatile.Read(ref keepsValue))
+        {
+            Forget();
+        }
     }
+
+    /// <summary>Keeps the value from now on, even with a copy kept elsewhere, as others are computed from it.</summary>
+    public void KeepValue() => Volatile.Write(ref keepsValue, true);
 
     /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
     public void CopyDropped()

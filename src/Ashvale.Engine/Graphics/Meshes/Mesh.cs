@@ -4,6 +4,8 @@ namespace Ashvale.Engine;
 public sealed class Mesh
 {
     private readonly Asset<MeshData>? asset;
+    private readonly Mesh? source;
+    private readonly Func<MeshData, MeshData>? derive;
     private MeshData? data;
     private Bounds? bounds;
     private int? submeshCount;
@@ -13,6 +15,12 @@ public sealed class Mesh
     public Mesh(MeshData? data = null) => this.data = data ?? new MeshData();
 
     public Mesh(Asset<MeshData> asset) => this.asset = asset;
+
+    private Mesh(Mesh source, Func<MeshData, MeshData> derive)
+    {
+        this.source = source;
+        this.derive = derive;
+    }
 
     /// <summary>One metre square in the XY plane, seen from -Z.</summary>
     public static Mesh Quad { get; } = new(MeshData.Quad(1, 1)) { Name = "Quad" };
@@ -33,7 +41,7 @@ public sealed class Mesh
     /// </summary>
     public MeshData Data
     {
-        get => data ?? asset!.Value;
+        get => data ?? asset?.Value ?? (data = derive!(source!.Data));
         set
         {
             data = value;
@@ -52,17 +60,18 @@ public sealed class Mesh
     public Matrix4x4[] BindPoses => bindPoses ??= Data.BindPoses;
 
     /// <summary>Whether the mesh can be drawn without waiting: its vertices are made, or the host has a copy.</summary>
-    public bool IsReady => data is not null || asset!.IsReady;
+    public bool IsReady => data is not null || (asset?.IsReady ?? source!.IsReady);
 
     /// <summary>
     /// Stands for the vertices: meshes with the same one show the same shape, even once it has been let go of.
     /// </summary>
-    public object Source => (object?)data ?? asset!;
+    public object Source => (object?)data ?? (object?)asset ?? Data;
 
     /// <summary>Starts the bake of this mesh and of its far version.</summary>
     public void Request()
     {
         asset?.Request();
+        source?.Request();
         Far?.Request();
         UploadQueue.Add(this);
     }
@@ -80,13 +89,13 @@ public sealed class Mesh
         Version++;
     }
 
-    /// <summary>A mesh computed from this one, and from its far mesh, only when it is first drawn or read.</summary>
-    /// <param name="name">Names the change: the same name on the same mesh must always make the same change.</param>
-    public Mesh Derive(string name, Func<MeshData, MeshData> change) => new(
-        asset?.Select(name, change) ?? new Asset<MeshData>(() => change(Data)))
+    /// <summary>
+    /// A mesh computed from this one, and from its far mesh, only when it is first drawn or read. From then on, this
+    /// mesh keeps its vertices in memory, so that the others can be computed at once when they are needed.
+    /// </summary>
+    public Mesh Derive(string name, Func<MeshData, MeshData> change)
     {
-        Name = name,
-        Far = Far?.Derive(name, change),
-        FarDistance = FarDistance,
-    };
+        asset?.KeepValue();
+        return new(this, change) { Name = name, Far = Far?.Derive(name, change), FarDistance = FarDistance };
+    }
 }
