@@ -11,11 +11,20 @@ public abstract class Asset
     private int copies;
     private bool keepsValue;
 
+    /// <summary>Whether the value was let go of once a copy was kept, which says that it can be made again.</summary>
+    private bool wasHandedOver;
+
     /// <summary>How many of its parts are in the bakery's orders and not yet made.</summary>
     private int partsOrdered;
 
-    /// <summary>Whether the value can be used without waiting: it is made, or a copy of it is kept elsewhere.</summary>
-    public abstract bool IsReady { get; }
+    /// <summary>Whether the value is made and held.</summary>
+    public abstract bool IsMade { get; }
+
+    /// <summary>
+    /// Whether the value can be used without the bakery: it is made, or a copy of it is kept elsewhere, or it was let
+    /// go of when a copy was kept, and is read back at once when it is needed.
+    /// </summary>
+    public bool IsReady => IsMade || CopiesKept > 0 || Volatile.Read(ref wasHandedOver);
 
     /// <summary>How many copies of the value are kept elsewhere, such as on the graphics card.</summary>
     public int CopiesKept => Volatile.Read(ref copies);
@@ -29,10 +38,12 @@ public abstract class Asset
     public static Asset<T> Shared<T>(string key, Func<T> make)
         where T : class => (Asset<T>)ByKey.GetOrAdd(key, _ => new Asset<T>(make));
 
-    /// <summary>Has the asset made on a worker thread, unless this run shows and plays nothing.</summary>
+    /// <summary>
+    /// Has the asset made on a worker thread, unless this run shows and plays nothing, or it is held, or a copy is.
+    /// </summary>
     public void Request()
     {
-        if (Bakery.IsOpen && !IsReady && Interlocked.Exchange(ref requested, 1) == 0)
+        if (Bakery.IsOpen && !IsMade && CopiesKept == 0 && Interlocked.Exchange(ref requested, 1) == 0)
         {
             if (Whole is { } whole)
             {
@@ -47,14 +58,15 @@ public abstract class Asset
     public virtual void Forget() => Volatile.Write(ref requested, 0);
 
     /// <summary>
-    /// Says that a copy of the value is now kept elsewhere, and lets go of the value: while a copy is kept, the asset
-    /// stays ready, and reading its value makes it again.
+    /// Says that a copy of the value is now kept elsewhere, and lets go of the value: the asset stays ready, and
+    /// reading its value makes it again.
     /// </summary>
     public void CopyKept()
     {
         Interlocked.Increment(ref copies);
         if (!Volatile.Read(ref keepsValue))
         {
+            Volatile.Write(ref wasHandedOver, true);
             Forget();
         }
     }

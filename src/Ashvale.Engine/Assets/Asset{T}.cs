@@ -9,7 +9,7 @@ public sealed class Asset<T>(Func<T> make) : Asset
     private readonly ConcurrentDictionary<string, Asset> parts = new();
     private Lazy<T> value = new(make);
 
-    public override bool IsReady => Volatile.Read(ref value).IsValueCreated || CopiesKept > 0;
+    public override bool IsMade => Volatile.Read(ref value).IsValueCreated;
 
     /// <summary>The value, made or waited for on the calling thread if it is not ready.</summary>
     public T Value => Volatile.Read(ref value).Value;

@@ -24,10 +24,11 @@ public sealed class AssetMemoryTests : WorldTest
 
             GC.Collect();
             Assert.False(sent.IsAlive);
-            Assert.True(colours.IsReady);
+            Assert.True(colours.IsHeld);
 
             colours.CopyDropped();
-            Assert.False(colours.IsReady);
+            Assert.False(colours.IsHeld);
+            Assert.True(colours.IsReady);
             Assert.Equal(pixels, colours.Data.Pixels);
             Assert.Equal(1, made);
         }

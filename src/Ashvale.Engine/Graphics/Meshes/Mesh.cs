@@ -59,8 +59,12 @@ public sealed class Mesh
     /// <inheritdoc cref="MeshData.BindPoses"/>
     public Matrix4x4[] BindPoses => bindPoses ??= Data.BindPoses;
 
-    /// <summary>Whether the mesh can be drawn without waiting: its vertices are made, or the host has a copy.</summary>
+    /// <summary>Whether it can be drawn without the bakery: its vertices are held, or the host has or had a copy.</summary>
     public bool IsReady => data is not null || (asset?.IsReady ?? source!.IsReady);
+
+    /// <summary>Whether the host can have the vertices without anything being read or baked.</summary>
+    public bool IsHeld =>
+        data is not null || (asset is { } baked ? baked.IsMade || baked.CopiesKept > 0 : source!.IsHeld);
 
     /// <summary>
     /// Stands for the vertices: meshes with the same one show the same shape, even once it has been let go of.

@@ -29,8 +29,11 @@ public sealed class Texture
     /// </summary>
     public TextureData Data => data ?? asset!.Value;
 
-    /// <summary>Whether it can be shown without waiting: its pixels are made, or the host has a copy.</summary>
+    /// <summary>Whether it can be shown without the bakery: its pixels are held, or the host has or had a copy.</summary>
     public bool IsReady => data is not null || asset!.IsReady;
+
+    /// <summary>Whether the host can have the pixels without anything being read or baked.</summary>
+    public bool IsHeld => data is not null || asset!.IsMade || asset.CopiesKept > 0;
 
     /// <summary>
     /// Stands for the pixels: textures with the same one show the same pixels, even once they have been let go of.
