@@ -117,8 +117,13 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
         coveredSince = sendsAll ? coveredSince ?? frame : null;
         if (++frame % FramesBetweenSweeps == 0 || sweptBefore is not null)
         {
+            int copies = sheets.Count + shapes.Count;
             Sweep(meshes, sweptBefore, shape => shapes.Give(shape.Key));
             Sweep(textures, sweptBefore, sheet => sheets.Give(sheet.Key));
+            if (sheets.Count + shapes.Count < copies)
+            {
+                NativeHeap.GiveBackFreedMemory();
+            }
         }
     }
 
