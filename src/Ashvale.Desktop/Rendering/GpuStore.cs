@@ -29,6 +29,9 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     private readonly SharedCopies<SheetKey, Sheet> sheets = new(sheet => sheet.Free());
     private long frame;
 
+    /// <summary>Whether what is asked for now is being sent ahead, rather than drawn.</summary>
+    private bool isSendingAhead;
+
     /// <summary>The first frame of the load that covers the world now, if one does.</summary>
     private long? coveredSince;
 
@@ -55,7 +58,7 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
         }
 
         int kept = mesh.VertexCount < SmallMeshVertices ? FramesKeptIfSmall : FramesKept;
-        meshes[mesh] = new(entry.Value, mesh.Version, frame, frame + kept);
+        meshes[mesh] = new(entry.Value, mesh.Version, frame, frame + kept, isSendingAhead ? frame : entry.SentAhead);
         return entry.Value.Clusters;
     }
 
@@ -87,7 +90,8 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
             }
         }
 
-        textures[texture] = new(entry.Value, texture.Version, frame, frame + FramesKept);
+        long sentAhead = isSendingAhead ? frame : entry.SentAhead;
+        textures[texture] = new(entry.Value, texture.Version, frame, frame + FramesKept, sentAhead);
         return entry.Value.Id;
     }
 
@@ -99,6 +103,7 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     public void EndFrame(Action<uint> sent, bool sendsAll)
     {
         long start = Stopwatch.GetTimestamp();
+        isSendingAhead = true;
         while ((sendsAll || Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
             && UploadQueue.TakeReady() is { } next)
         {
@@ -112,14 +117,18 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
             }
         }
 
-        // What the load neither sent ahead nor drew belongs to the screen that it replaced.
-        long? sweptBefore = sendsAll || coveredSince is null ? null : coveredSince;
+        isSendingAhead = false;
+
+        // What the load neither sent ahead nor drew as it lifted belongs to the screens before it, such as the one
+        // that it replaced and was drawn behind it for a while, and the load's own.
+        long? liftsFrom = sendsAll || coveredSince is null ? null : coveredSince;
         coveredSince = sendsAll ? coveredSince ?? frame : null;
-        if (++frame % FramesBetweenSweeps == 0 || sweptBefore is not null)
+        long drawn = frame++;
+        if (frame % FramesBetweenSweeps == 0 || liftsFrom is not null)
         {
             int copies = sheets.Count + shapes.Count;
-            Sweep(meshes, sweptBefore, shape => shapes.Give(shape.Key));
-            Sweep(textures, sweptBefore, sheet => sheets.Give(sheet.Key));
+            Sweep(meshes, liftsFrom, drawn, shape => shapes.Give(shape.Key));
+            Sweep(textures, liftsFrom, drawn, sheet => sheets.Give(sheet.Key));
             if (sheets.Count + shapes.Count < copies)
             {
                 NativeHeap.GiveBackFreedMemory();
@@ -137,13 +146,16 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
         }
     }
 
-    /// <param name="usedSince">Also lets go of what has not been used from this frame on.</param>
-    private void Sweep<TKey, TValue>(Dictionary<TKey, Entry<TValue>> entries, long? usedSince, Action<TValue> release)
+    /// <param name="liftsFrom">The first frame of a load that lifts now, if one does.</param>
+    /// <param name="drawn">The frame just drawn.</param>
+    private void Sweep<TKey, TValue>(
+        Dictionary<TKey, Entry<TValue>> entries, long? liftsFrom, long drawn, Action<TValue> release)
         where TKey : notnull
     {
         foreach ((TKey key, Entry<TValue> entry) in entries)
         {
-            if (entry.KeptUntil < frame || entry.LastUsed < usedSince)
+            bool isLeftBehind = entry.LastUsed < drawn && entry.SentAhead < liftsFrom;
+            if (entry.KeptUntil < frame || isLeftBehind)
             {
                 release(entry.Value);
                 entries.Remove(key);
@@ -183,5 +195,6 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
         return id;
     }
 
-    private record struct Entry<T>(T Value, int Version, long LastUsed, long KeptUntil);
+    /// <param name="SentAhead">The last frame in which it was sent ahead of being drawn.</param>
+    private record struct Entry<T>(T Value, int Version, long LastUsed, long KeptUntil, long SentAhead);
 }

@@ -46,6 +46,10 @@ public static class AssetCache
 
         T made = make();
         TryDisk("written", () => Write(path, made));
+
+        // A bake leaves large scratch arrays behind, and with a bake on every worker they would pile up before the
+        // collector next looked; it runs beside the game.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         return made;
     }
 
