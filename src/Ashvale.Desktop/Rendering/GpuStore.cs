@@ -35,9 +35,6 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     /// <summary>The first frame of the load that covers the world now, if one does.</summary>
     private long? coveredSince;
 
-    /// <summary>How many textures and meshes have a copy on the card.</summary>
-    public (int Textures, int Meshes) Copies => (sheets.Count, shapes.Count);
-
     /// <param name="inRuns">Whether a part of each submesh is to be drawn, which needs clusters that are runs.</param>
     public GpuCluster[] ClustersOf(Mesh mesh, bool inRuns = false)
     {

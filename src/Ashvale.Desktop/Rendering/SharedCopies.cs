@@ -9,8 +9,6 @@ internal sealed class SharedCopies<TKey, TCopy>(Action<TCopy> free)
 
     public int Count => copies.Count;
 
-    public IEnumerable<TCopy> All => copies.Values.Select(entry => entry.Copy);
-
     public bool Has(TKey key) => copies.ContainsKey(key);
 
     /// <summary>The copy for one more owner, made if it is the first.</summary>
