@@ -87,6 +87,15 @@ public abstract class Asset
     /// <summary>The asset that this one is a part of, if it is one.</summary>
     private protected Asset? Whole { get; init; }
 
+    /// <summary>Lets go of the value, unless <see cref="KeepValue"/> said not to.</summary>
+    private protected void ForgetUnlessKept()
+    {
+        if (!Volatile.Read(ref keepsValue))
+        {
+            Forget();
+        }
+    }
+
     /// <summary>Whether no part of this asset is waiting in the bakery's orders to be picked from it.</summary>
     private protected bool HasNoPartsOrdered => Volatile.Read(ref partsOrdered) == 0;
 
@@ -97,7 +106,7 @@ public abstract class Asset
     {
         if (Whole is { } whole && Interlocked.Decrement(ref whole.partsOrdered) == 0)
         {
-            whole.Forget();
+            whole.ForgetUnlessKept();
         }
     }
 }

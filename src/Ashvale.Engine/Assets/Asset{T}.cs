@@ -48,7 +48,7 @@ public sealed class Asset<T>(Func<T> make) : Asset
         TPart picked = pick(Value);
         if (HasNoPartsOrdered)
         {
-            Forget();
+            ForgetUnlessKept();
         }
 
         return picked;
