@@ -14,8 +14,8 @@ internal static class GunIcon
 
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(0.7f, 0.7f, 0.15f));
 
-    public static Sprite Of(string name, SculptedModel displayed) =>
-        Sprite.Whole(name, new Texture(displayed.Baked.Select(Draw)) { Name = name, Repeat = false }, Width, Height);
+    public static Sprite Of(string name, SculptedModel displayed) => Sprite.Whole(
+        name, new Texture(displayed.Baked.Select("icon", Draw)) { Name = name, Repeat = false }, Width, Height);
 
     private static TextureData Draw(BakedSculpture gun)
     {

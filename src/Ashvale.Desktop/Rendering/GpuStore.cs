@@ -4,8 +4,11 @@ using Mesh = Ashvale.Engine.Mesh;
 
 namespace Ashvale.Desktop.Rendering;
 
-/// <summary>Keeps meshes and textures on the graphics card while they are in use, or soon may be.</summary>
-internal sealed unsafe class GpuStore(bool finestFiltering)
+/// <summary>
+/// Keeps meshes and textures on the graphics card while they are in use, or soon may be. Once a baked one is sent,
+/// its asset lets go of the data, which is made again only if it has to be sent anew.
+/// </summary>
+internal sealed unsafe partial class GpuStore(bool finestFiltering)
 {
     private const int FramesKept = 3 * 60 * 60;
 
@@ -16,12 +19,18 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
-    private readonly Dictionary<Mesh, Entry<GpuCluster[]>> meshes = [];
+    private readonly Dictionary<Mesh, Entry<Shape>> meshes = [];
     private readonly Dictionary<Texture, Entry<Sheet>> textures = [];
 
+    /// <summary>Meshes of the same vertices share one copy on the card.</summary>
+    private readonly SharedCopies<ShapeKey, Shape> shapes = new(shape => shape.Free());
+
     /// <summary>Textures that show the same pixels in the same way share one copy on the card.</summary>
-    private readonly Dictionary<SheetKey, Sheet> sheets = [];
+    private readonly SharedCopies<SheetKey, Sheet> sheets = new(sheet => sheet.Free());
     private long frame;
+
+    /// <summary>Whether what is asked for now is being sent ahead, rather than drawn.</summary>
+    private bool isSendingAhead;
 
     /// <summary>The first frame of the load that covers the world now, if one does.</summary>
     private long? coveredSince;
@@ -29,43 +38,57 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
     /// <param name="inRuns">Whether a part of each submesh is to be drawn, which needs clusters that are runs.</param>
     public GpuCluster[] ClustersOf(Mesh mesh, bool inRuns = false)
     {
-        if (!meshes.TryGetValue(mesh, out Entry<GpuCluster[]> entry) || entry.Version != mesh.Version
-            || (inRuns && !AreRuns(entry.Value)))
+        var key = new ShapeKey(mesh.Source, mesh.Version);
+        if (!meshes.TryGetValue(mesh, out Entry<Shape> entry) || entry.Value.Key != key)
         {
-            Array.ForEach(entry.Value ?? [], cluster => cluster.Dispose());
-            entry.Value = [.. MeshCluster.Split(mesh.Data, inRuns).Select(cluster => new GpuCluster(cluster))];
+            if (entry.Value is { } old)
+            {
+                shapes.Give(old.Key);
+            }
+
+            entry.Value = shapes.Take(key, () => new Shape(key, mesh, inRuns));
         }
 
-        int kept = mesh.Data.Positions.Length < SmallMeshVertices ? FramesKeptIfSmall : FramesKept;
-        meshes[mesh] = new(entry.Value, mesh.Version, frame, frame + kept);
-        return entry.Value;
+        if (inRuns && !entry.Value.AreRuns)
+        {
+            entry.Value.Send(mesh, inRuns);
+        }
+
+        int kept = mesh.VertexCount < SmallMeshVertices ? FramesKeptIfSmall : FramesKept;
+        meshes[mesh] = new(entry.Value, mesh.Version, frame, frame + kept, isSendingAhead ? frame : entry.SentAhead);
+        return entry.Value.Clusters;
     }
 
     /// <summary>Zero while the texture is still being baked.</summary>
     public uint IdOf(Texture? texture)
     {
         texture ??= Texture.White;
-        if (!texture.IsReady)
-        {
-            texture.Request();
-            return 0;
-        }
-
         if (!textures.TryGetValue(texture, out Entry<Sheet> entry) || entry.Version != texture.Version)
         {
-            var key = new SheetKey(texture.Data, texture.Repeat, texture.Mipmaps);
+            if (!texture.IsReady)
+            {
+                texture.Request();
+                return 0;
+            }
+
+            var key = new SheetKey(texture.Source, texture.Repeat, texture.Mipmaps);
             if (entry.Value?.Key == key)
             {
-                Upload(key, entry.Value.Id);
+                Upload(key, texture.Data, entry.Value.Id);
             }
             else
             {
-                Release(entry.Value);
-                entry.Value = Share(key);
+                if (entry.Value is { } old)
+                {
+                    sheets.Give(old.Key);
+                }
+
+                entry.Value = sheets.Take(key, () => new Sheet(key, Upload(key, texture.Data, 0), texture));
             }
         }
 
-        textures[texture] = new(entry.Value, texture.Version, frame, frame + FramesKept);
+        long sentAhead = isSendingAhead ? frame : entry.SentAhead;
+        textures[texture] = new(entry.Value, texture.Version, frame, frame + FramesKept, sentAhead);
         return entry.Value.Id;
     }
 
@@ -77,6 +100,7 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
     public void EndFrame(Action<uint> sent, bool sendsAll)
     {
         long start = Stopwatch.GetTimestamp();
+        isSendingAhead = true;
         while ((sendsAll || Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
             && UploadQueue.TakeReady() is { } next)
         {
@@ -90,46 +114,45 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
             }
         }
 
-        // What the load neither sent ahead nor drew belongs to the screen that it replaced.
-        long? sweptBefore = sendsAll || coveredSince is null ? null : coveredSince;
-        coveredSince = sendsAll ? coveredSince ?? frame : null;
-        if (++frame % FramesBetweenSweeps == 0 || sweptBefore is not null)
-        {
-            Sweep(meshes, sweptBefore, static clusters => Array.ForEach(clusters, cluster => cluster.Dispose()));
-            Sweep(textures, sweptBefore, Release);
-        }
-    }
+        isSendingAhead = false;
 
-    private static bool AreRuns(GpuCluster[] clusters)
-    {
-        foreach (GpuCluster cluster in clusters)
+        // What the load neither sent ahead nor drew as it lifted belongs to the screens before it, such as the one
+        // that it replaced and was drawn behind it for a while, and the load's own.
+        long? liftsFrom = sendsAll || coveredSince is null ? null : coveredSince;
+        coveredSince = sendsAll ? coveredSince ?? frame : null;
+        long drawn = frame++;
+        if (frame % FramesBetweenSweeps == 0 || liftsFrom is not null)
         {
-            if (!cluster.IsRun)
+            int copies = sheets.Count + shapes.Count;
+            Sweep(meshes, liftsFrom, drawn, shape => shapes.Give(shape.Key));
+            Sweep(textures, liftsFrom, drawn, sheet => sheets.Give(sheet.Key));
+            if (sheets.Count + shapes.Count < copies)
             {
-                return false;
+                NativeHeap.GiveBackFreedMemory();
             }
         }
-
-        return true;
     }
 
     private void SendAhead(Texture texture, Action<uint> sent)
     {
         bool isNewSheet = !texture.Repeat && !textures.ContainsKey(texture);
         uint id = IdOf(texture);
-        if (isNewSheet)
+        if (isNewSheet && id != 0)
         {
             sent(id);
         }
     }
 
-    /// <param name="usedSince">Also lets go of what has not been used from this frame on.</param>
-    private void Sweep<TKey, TValue>(Dictionary<TKey, Entry<TValue>> entries, long? usedSince, Action<TValue> release)
+    /// <param name="liftsFrom">The first frame of a load that lifts now, if one does.</param>
+    /// <param name="drawn">The frame just drawn.</param>
+    private void Sweep<TKey, TValue>(
+        Dictionary<TKey, Entry<TValue>> entries, long? liftsFrom, long drawn, Action<TValue> release)
         where TKey : notnull
     {
         foreach ((TKey key, Entry<TValue> entry) in entries)
         {
-            if (entry.KeptUntil < frame || entry.LastUsed < usedSince)
+            bool isLeftBehind = entry.LastUsed < drawn && entry.SentAhead < liftsFrom;
+            if (entry.KeptUntil < frame || isLeftBehind)
             {
                 release(entry.Value);
                 entries.Remove(key);
@@ -137,30 +160,9 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         }
     }
 
-    private Sheet Share(SheetKey key)
-    {
-        if (!sheets.TryGetValue(key, out Sheet? sheet))
-        {
-            sheets[key] = sheet = new Sheet(key, Upload(key, 0));
-        }
-
-        sheet.Users++;
-        return sheet;
-    }
-
-    private void Release(Sheet? sheet)
-    {
-        if (sheet is not null && --sheet.Users == 0)
-        {
-            Rlgl.UnloadTexture(sheet.Id);
-            sheets.Remove(sheet.Key);
-        }
-    }
-
-    private uint Upload(SheetKey key, uint id)
+    private uint Upload(SheetKey key, TextureData data, uint id)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        TextureData data = key.Data;
         fixed (byte* pixels = data.Pixels)
         {
             if (id == 0)
@@ -190,18 +192,6 @@ internal sealed unsafe class GpuStore(bool finestFiltering)
         return id;
     }
 
-    private record struct Entry<T>(T Value, int Version, long LastUsed, long KeptUntil);
-
-    /// <summary>The pixels of a texture and how they are sampled.</summary>
-    private readonly record struct SheetKey(TextureData Data, bool Repeat, bool Mipmaps);
-
-    /// <summary>A texture on the card, and how many textures show it.</summary>
-    private sealed class Sheet(SheetKey key, uint id)
-    {
-        public SheetKey Key => key;
-
-        public uint Id => id;
-
-        public int Users { get; set; }
-    }
+    /// <param name="SentAhead">The last frame in which it was sent ahead of being drawn.</param>
+    private record struct Entry<T>(T Value, int Version, long LastUsed, long KeptUntil, long SentAhead);
 }

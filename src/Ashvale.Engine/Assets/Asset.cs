@@ -8,9 +8,26 @@ public abstract class Asset
     private static readonly ConcurrentDictionary<string, Asset> ByKey = new();
 
     private int requested;
+    private int copies;
+    private bool keepsValue;
 
-    /// <summary>Whether the value can be read without waiting.</summary>
-    public abstract bool IsReady { get; }
+    /// <summary>Whether the value was let go of once a copy was kept, which says that it can be made again.</summary>
+    private bool wasHandedOver;
+
+    /// <summary>How many of its parts are in the bakery's orders and not yet made.</summary>
+    private int partsOrdered;
+
+    /// <summary>Whether the value is made and held.</summary>
+    public abstract bool IsMade { get; }
+
+    /// <summary>
+    /// Whether the value can be used without the bakery: it is made, or a copy of it is kept elsewhere, or it was let
+    /// go of when a copy was kept, and is read back at once when it is needed.
+    /// </summary>
+    public bool IsReady => IsMade || CopiesKept > 0 || Volatile.Read(ref wasHandedOver);
+
+    /// <summary>How many copies of the value are kept elsewhere, such as on the graphics card.</summary>
+    public int CopiesKept => Volatile.Read(ref copies);
 
     /// <summary>An asset that is kept on disk. The same key always gives the same asset.</summary>
     /// <param name="make">Runs on a worker thread, so it must be deterministic and leave the world alone.</param>
@@ -21,11 +38,18 @@ public abstract class Asset
     public static Asset<T> Shared<T>(string key, Func<T> make)
         where T : class => (Asset<T>)ByKey.GetOrAdd(key, _ => new Asset<T>(make));
 
-    /// <summary>Has the asset made on a worker thread, unless this run shows and plays nothing.</summary>
+    /// <summary>
+    /// Has the asset made on a worker thread, unless this run shows and plays nothing, or it is held, or a copy is.
+    /// </summary>
     public void Request()
     {
-        if (Bakery.IsOpen && !IsReady && Interlocked.Exchange(ref requested, 1) == 0)
+        if (Bakery.IsOpen && !IsMade && CopiesKept == 0 && Interlocked.Exchange(ref requested, 1) == 0)
         {
+            if (Whole is { } whole)
+            {
+                Interlocked.Increment(ref whole.partsOrdered);
+            }
+
             Bakery.Order(this);
         }
     }
@@ -33,39 +57,56 @@ public abstract class Asset
     /// <summary>Lets go of the value to save memory; it is made again when it is next needed.</summary>
     public virtual void Forget() => Volatile.Write(ref requested, 0);
 
-    internal abstract void Make();
-}
-
-/// <inheritdoc/>
-public sealed class Asset<T>(Func<T> make) : Asset
-    where T : class
-{
-    private Lazy<T> value = new(make);
-
-    public override bool IsReady => value.IsValueCreated;
-
-    /// <summary>The value, made or waited for on the calling thread if it is not ready.</summary>
-    public T Value => value.Value;
-
-    /// <summary>The value if it is ready; otherwise it is requested and this is null.</summary>
-    public T? ValueIfReady
+    /// <summary>
+    /// Says that a copy of the value is now kept elsewhere, and lets go of the value: the asset stays ready, and
+    /// reading its value makes it again.
+    /// </summary>
+    public void CopyKept()
     {
-        get
+        Interlocked.Increment(ref copies);
+        if (!Volatile.Read(ref keepsValue))
         {
-            Request();
-            return IsReady ? Value : null;
+            Volatile.Write(ref wasHandedOver, true);
+            Forget();
         }
     }
 
-    /// <summary>An asset made from this one, such as one of several textures that are baked together.</summary>
-    public Asset<TPart> Select<TPart>(Func<T, TPart> pick)
-        where TPart : class => new(() => pick(Value));
+    /// <summary>Keeps the value from now on, even with a copy kept elsewhere, as others are computed from it.</summary>
+    public void KeepValue() => Volatile.Write(ref keepsValue, true);
 
-    public override void Forget()
+    /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
+    public void CopyDropped()
     {
-        value = new Lazy<T>(make);
-        base.Forget();
+        if (Interlocked.Decrement(ref copies) < 0)
+        {
+            Interlocked.Increment(ref copies);
+            throw new InvalidOperationException("No copy of this asset was kept.");
+        }
     }
 
-    internal override void Make() => _ = Value;
+    /// <summary>The asset that this one is a part of, if it is one.</summary>
+    private protected Asset? Whole { get; init; }
+
+    /// <summary>Lets go of the value, unless <see cref="KeepValue"/> said not to.</summary>
+    private protected void ForgetUnlessKept()
+    {
+        if (!Volatile.Read(ref keepsValue))
+        {
+            Forget();
+        }
+    }
+
+    /// <summary>Whether no part of this asset is waiting in the bakery's orders to be picked from it.</summary>
+    private protected bool HasNoPartsOrdered => Volatile.Read(ref partsOrdered) == 0;
+
+    internal abstract void Make();
+
+    /// <summary>Called by the bakery once it has made the asset.</summary>
+    internal void Finished()
+    {
+        if (Whole is { } whole && Interlocked.Decrement(ref whole.partsOrdered) == 0)
+        {
+            whole.ForgetUnlessKept();
+        }
+    }
 }

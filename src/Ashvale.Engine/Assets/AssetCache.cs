@@ -7,6 +7,7 @@ namespace Ashvale.Engine;
 public static class AssetCache
 {
     private const string FolderPrefix = "recipes-";
+    private const int BufferSize = 1 << 16;
 
     private static string? folder;
 
@@ -45,9 +46,14 @@ public static class AssetCache
 
         T made = make();
         TryDisk("written", () => Write(path, made));
+
+        // A bake leaves large scratch arrays behind, and with a bake on every worker they would pile up before the
+        // collector next looked; it runs beside the game.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         return made;
     }
 
+    /// <summary>Reads the value as it is hashed, so that no copy of the whole file is held.</summary>
     private static T? Read<T>(string path, string key)
         where T : class, IStorable<T>
     {
@@ -56,32 +62,57 @@ public static class AssetCache
             return null;
         }
 
-        byte[] bytes = File.ReadAllBytes(path);
-        int length = bytes.Length - SHA256.HashSizeInBytes;
-        if (length < 0 || !bytes.AsSpan(length).SequenceEqual(SHA256.HashData(bytes.AsSpan(0, length))))
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, BufferSize);
+        long length = file.Length - SHA256.HashSizeInBytes;
+        T? value = null;
+        bool isWhole = false;
+        if (length >= 0)
+        {
+            using var content = new HashedStream(file, length);
+            try
+            {
+                value = T.Read(new BinaryReader(content));
+            }
+            catch (Exception damage) when (damage is EndOfStreamException or InvalidDataException
+                or OverflowException or OutOfMemoryException or ArgumentException)
+            {
+                value = null;
+            }
+
+            Span<byte> stored = stackalloc byte[SHA256.HashSizeInBytes];
+            isWhole = value is not null && content.Position == length && file.Read(stored) == stored.Length
+                && stored.SequenceEqual(content.Hash());
+        }
+
+        if (!isWhole)
         {
             Log.Warning($"The cached copy of \"{key}\" is damaged, so it is made again.");
             Notices.Show("The content cache was damaged and is being rebuilt. Your saved game is not affected.");
             return null;
         }
 
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        return T.Read(reader);
+        return value;
     }
 
+    /// <summary>Writes the value straight to a file of its own, hashing it on the way.</summary>
     private static void Write<T>(string path, T value)
         where T : IStorable<T>
     {
-        var content = new MemoryStream();
-        using var writer = new BinaryWriter(content);
-        value.Write(writer);
-        writer.Write(SHA256.HashData(content.GetBuffer().AsSpan(0, (int)content.Length)));
-
         string temporary = $"{path}.{Environment.ProcessId}";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            File.WriteAllBytes(temporary, content.GetBuffer().AsSpan(0, (int)content.Length));
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, BufferSize))
+            {
+                using var content = new HashedStream(file, 0);
+                using (var writer = new BinaryWriter(content, Encoding.UTF8, leaveOpen: true))
+                {
+                    value.Write(writer);
+                }
+
+                file.Write(content.Hash());
+            }
+
             File.Move(temporary, path, overwrite: true);
         }
         finally

@@ -70,6 +70,7 @@ public static class Bakery
         foreach (Asset asset in Orders.GetConsumingEnumerable())
         {
             World.Guard(asset.Make);
+            asset.Finished();
             lock (Gate)
             {
                 if (++finished == ordered)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Ashvale.Engine;
@@ -12,11 +13,20 @@ public static class BinaryArrays
         writer.Write(MemoryMarshal.AsBytes(values.AsSpan()));
     }
 
+    /// <exception cref="InvalidDataException">The stream is too short for the length that it gives.</exception>
     public static T[] ReadArray<T>(this BinaryReader reader)
         where T : unmanaged
     {
-        var values = new T[reader.ReadInt32()];
-        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
+        int count = reader.ReadInt32();
+        Stream stream = reader.BaseStream;
+        bool knowsLength = stream is HashedStream or { CanSeek: true };
+        if (count < 0 || (knowsLength && (long)count * Unsafe.SizeOf<T>() > stream.Length - stream.Position))
+        {
+            throw new InvalidDataException($"An array of {count} values runs past the end of its stream.");
+        }
+
+        var values = new T[count];
+        stream.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
         return values;
     }
 }

@@ -37,4 +37,45 @@ public sealed class AssetCacheTests : WorldTest
             AssetCache.Close();
         }
     }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("too long an array")]
+    [InlineData("a negative length")]
+    [InlineData("empty")]
+    public void A_damaged_file_of_any_kind_is_made_again_with_a_notice(string damage)
+    {
+        using var folder = new TemporaryFolder();
+        int made = 0;
+        byte[] Load() => AssetCache.ReadOrMake("picture", () =>
+        {
+            made++;
+            return new TextureData(2, 1, [1, 2, 3, 4, 5, 6, 7, 8]);
+        }).Pixels;
+
+        try
+        {
+            AssetCache.Open(folder.Path, "recipes");
+            Load();
+            string file = Assert.Single(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
+            byte[] bytes = File.ReadAllBytes(file);
+            byte[] length = BitConverter.GetBytes(damage == "a negative length" ? -1 : int.MaxValue);
+            File.WriteAllBytes(file, damage switch
+            {
+                "cut short" => bytes[..20],
+                "empty" => [],
+                _ => [.. bytes[..8], .. length, .. bytes[12..]],
+            });
+
+            Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], Load());
+            Assert.Equal(2, made);
+            Assert.Contains("cache was damaged", Notices.Current);
+            Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], Load());
+            Assert.Equal(2, made);
+        }
+        finally
+        {
+            AssetCache.Close();
+        }
+    }
 }

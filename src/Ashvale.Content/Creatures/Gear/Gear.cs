@@ -72,9 +72,10 @@ public static class Gear
         public Piece(string name, Func<Sculpture> sculpt)
         {
             model = new SculptedModel($"Gear/{name}", sculpt, SculptedModel.FarQuarter);
-            colours = new Texture(
-                model.Baked.Select(baked => Doubled(baked.Colours, colour => Colour.Lerp(colour, Flash, 0.6f))));
-            normals = new Texture(model.Baked.Select(baked => Doubled(baked.Normals, normal => normal)));
+            colours = new Texture(model.Baked.Select(
+                "flashing colours", baked => Doubled(baked.Colours, colour => Colour.Lerp(colour, Flash, 0.6f))));
+            normals = new Texture(
+                model.Baked.Select("doubled normals", baked => Doubled(baked.Normals, normal => normal)));
         }
 
         public MeshRenderer ShowOn(Node node)

@@ -12,14 +12,14 @@ public sealed class SculptedModel
     public SculptedModel(string key, Func<Sculpture> sculpt, float farShare = 0, float farDistance = 5)
     {
         Baked = Asset.Cached($"Sculptures/{key}", () => sculpt().Bake(farShare));
-        Mesh = new Mesh(Baked.Select(baked => baked.Near))
+        Mesh = new Mesh(Baked.Select("near", baked => baked.Near))
         {
             Name = key,
-            Far = farShare > 0 ? new Mesh(Baked.Select(baked => baked.Far)) : null,
+            Far = farShare > 0 ? new Mesh(Baked.Select("far", baked => baked.Far)) : null,
             FarDistance = farDistance,
         };
-        Colours = new Texture(Baked.Select(baked => baked.Colours)) { Name = key, Repeat = false };
-        Normals = new Texture(Baked.Select(baked => baked.Normals)) { Name = key, Repeat = false };
+        Colours = new Texture(Baked.Select("colours", baked => baked.Colours)) { Name = key, Repeat = false };
+        Normals = new Texture(Baked.Select("normals", baked => baked.Normals)) { Name = key, Repeat = false };
     }
 
     public Asset<BakedSculpture> Baked { get; }

@@ -5,14 +5,14 @@ public static class UploadQueue
 {
     private static readonly HashSet<object> Waiting = [];
 
-    /// <summary>A <see cref="Mesh"/> or <see cref="Texture"/> that is ready, or null when there is none.</summary>
+    /// <summary>A <see cref="Mesh"/> or <see cref="Texture"/> that is held, or null when there is none.</summary>
     public static object? TakeReady()
     {
         lock (Waiting)
         {
             foreach (object candidate in Waiting)
             {
-                if (candidate is Mesh { IsReady: true } or Texture { IsReady: true })
+                if (candidate is Mesh { IsHeld: true } or Texture { IsHeld: true })
                 {
                     Waiting.Remove(candidate);
                     return candidate;

@@ -8,6 +8,9 @@ public sealed class Mesh
     private readonly Func<MeshData, MeshData>? derive;
     private MeshData? data;
     private Bounds? bounds;
+    private int? submeshCount;
+    private int? vertexCount;
+    private Matrix4x4[]? bindPoses;
 
     public Mesh(MeshData? data = null) => this.data = data ?? new MeshData();
 
@@ -32,10 +35,13 @@ public sealed class Mesh
     /// <summary>Rises with every change, so that the host knows to send the mesh again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The vertices. Reading them waits for the bake, also in a headless run.</summary>
+    /// <summary>
+    /// The vertices. Reading them waits for the bake, also in a headless run. Baked vertices are not kept here, so
+    /// that the asset can let go of them once the host has a copy; they are then made again if they are read.
+    /// </summary>
     public MeshData Data
     {
-        get => data ??= asset?.Value ?? derive!(source!.Data);
+        get => data ?? asset?.Value ?? (data = derive!(source!.Data));
         set
         {
             data = value;
@@ -43,10 +49,27 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>Reading it, and the counts and poses below, waits for the bake only the first time.</summary>
     public Bounds Bounds => bounds ??= Data.MeasureBounds();
 
-    /// <summary>Whether <see cref="Data"/> can be read without waiting.</summary>
+    public int SubmeshCount => submeshCount ??= Data.Submeshes.Length;
+
+    public int VertexCount => vertexCount ??= Data.Positions.Length;
+
+    /// <inheritdoc cref="MeshData.BindPoses"/>
+    public Matrix4x4[] BindPoses => bindPoses ??= Data.BindPoses;
+
+    /// <summary>Whether it can be drawn without the bakery: its vertices are held, or the host has or had a copy.</summary>
     public bool IsReady => data is not null || (asset?.IsReady ?? source!.IsReady);
+
+    /// <summary>Whether the host can have the vertices without anything being read or baked.</summary>
+    public bool IsHeld =>
+        data is not null || (asset is { } baked ? baked.IsMade || baked.CopiesKept > 0 : source!.IsHeld);
+
+    /// <summary>
+    /// Stands for the vertices: meshes with the same one show the same shape, even once it has been let go of.
+    /// </summary>
+    public object Source => (object?)data ?? (object?)asset ?? Data;
 
     /// <summary>Starts the bake of this mesh and of its far version.</summary>
     public void Request()
@@ -57,14 +80,26 @@ public sealed class Mesh
         UploadQueue.Add(this);
     }
 
+    /// <summary>Says that the host keeps a copy of the vertices, so that baked ones can be let go of.</summary>
+    public void CopyKept() => asset?.CopyKept();
+
+    /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
+    public void CopyDropped() => asset?.CopyDropped();
+
     /// <summary>Call after editing the arrays of <see cref="Data"/> in place.</summary>
     public void Changed()
     {
-        bounds = null;
+        (bounds, submeshCount, vertexCount, bindPoses) = (null, null, null, null);
         Version++;
     }
 
-    /// <summary>A mesh computed from this one, and from its far mesh, only when it is first drawn or read.</summary>
-    public Mesh Derive(string name, Func<MeshData, MeshData> change) =>
-        new(this, change) { Name = name, Far = Far?.Derive(name, change), FarDistance = FarDistance };
+    /// <summary>
+    /// A mesh computed from this one, and from its far mesh, only when it is first drawn or read. From then on, this
+    /// mesh keeps its vertices in memory, so that the others can be computed at once when they are needed.
+    /// </summary>
+    public Mesh Derive(string name, Func<MeshData, MeshData> change)
+    {
+        asset?.KeepValue();
+        return new(this, change) { Name = name, Far = Far?.Derive(name, change), FarDistance = FarDistance };
+    }
 }

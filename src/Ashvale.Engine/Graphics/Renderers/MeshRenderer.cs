@@ -73,7 +73,7 @@ public class MeshRenderer : Renderer
             return;
         }
 
-        for (int i = 0; i < item.Mesh!.Data.Submeshes.Length; i++)
+        for (int i = 0; i < item.Mesh!.SubmeshCount; i++)
         {
             view.Add(this, item with { Material = Materials[Math.Min(i, Materials.Length - 1)], Submesh = i });
         }

@@ -33,7 +33,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     protected override void Pose(RenderFrame frame, ref DrawItem item)
     {
-        Matrix4x4[] bindPoses = item.Mesh!.Data.BindPoses;
+        Matrix4x4[] bindPoses = item.Mesh!.BindPoses;
         item.First = frame.Bones.Length;
         item.Count = Math.Min(bindPoses.Length, MeshData.MaxBones);
         for (int i = 0; i < item.Count; i++)

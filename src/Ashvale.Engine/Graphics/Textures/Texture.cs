@@ -23,11 +23,28 @@ public sealed class Texture
     /// <summary>Rises with every change, so that the host knows to send the picture again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>The pixels. Reading them waits for the bake, also in a headless run.</summary>
-    public TextureData Data => data ??= asset!.Value;
+    /// <summary>
+    /// The pixels. Reading them waits for the bake, also in a headless run. Baked pixels are not kept here, so that
+    /// the asset can let go of them once the host has a copy; they are then made again if they are read.
+    /// </summary>
+    public TextureData Data => data ?? asset!.Value;
 
-    /// <summary>Whether <see cref="Data"/> can be read without waiting.</summary>
+    /// <summary>Whether it can be shown without the bakery: its pixels are held, or the host has or had a copy.</summary>
     public bool IsReady => data is not null || asset!.IsReady;
+
+    /// <summary>Whether the host can have the pixels without anything being read or baked.</summary>
+    public bool IsHeld => data is not null || asset!.IsMade || asset.CopiesKept > 0;
+
+    /// <summary>
+    /// Stands for the pixels: textures with the same one show the same pixels, even once they have been let go of.
+    /// </summary>
+    public object Source => (object?)data ?? asset!;
+
+    /// <summary>Says that the host keeps a copy of the pixels, so that baked ones can be let go of.</summary>
+    public void CopyKept() => asset?.CopyKept();
+
+    /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
+    public void CopyDropped() => asset?.CopyDropped();
 
     /// <summary>Starts the bake.</summary>
     public void Request()

@@ -8,8 +8,9 @@ internal sealed class SetAssets(Asset<SetBake> bake)
     private static readonly ConditionalWeakTable<Asset<SetBake>, SetAssets> ByBake = [];
 
     private readonly List<Mesh> meshes = [];
-    private readonly Texture lightmap = new(bake.Select(baked => baked.Lightmap)) { Repeat = false, Mipmaps = false };
-    private readonly Texture decals = new(bake.Select(baked => baked.Decals)) { Repeat = false };
+    private readonly Texture lightmap =
+        new(bake.Select("lightmap", baked => baked.Lightmap)) { Repeat = false, Mipmaps = false };
+    private readonly Texture decals = new(bake.Select("decals", baked => baked.Decals)) { Repeat = false };
 
     public static SetAssets For(Asset<SetBake> bake) => ByBake.GetValue(bake, key => new SetAssets(key));
 
@@ -18,7 +19,7 @@ internal sealed class SetAssets(Asset<SetBake> bake)
         while (meshes.Count <= batch)
         {
             int index = meshes.Count;
-            meshes.Add(new Mesh(bake.Select(baked => baked.Meshes[index])));
+            meshes.Add(new Mesh(bake.Select($"mesh {index}", baked => baked.Meshes[index])));
         }
 
         return meshes[batch];

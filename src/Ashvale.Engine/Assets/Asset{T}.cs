@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+
+namespace Ashvale.Engine;
+
+/// <inheritdoc/>
+public sealed class Asset<T>(Func<T> make) : Asset
+    where T : class
+{
+    private readonly ConcurrentDictionary<string, Asset> parts = new();
+    private Lazy<T> value = new(make);
+
+    public override bool IsMade => Volatile.Read(ref value).IsValueCreated;
+
+    /// <summary>The value, made or waited for on the calling thread if it is not ready.</summary>
+    public T Value => Volatile.Read(ref value).Value;
+
+    /// <summary>The value if it is made; otherwise it is requested and this is null.</summary>
+    public T? ValueIfReady
+    {
+        get
+        {
+            Request();
+            Lazy<T> made = Volatile.Read(ref value);
+            return made.IsValueCreated ? made.Value : null;
+        }
+    }
+
+    /// <summary>
+    /// A part of this asset, such as one of several textures that are baked together. This asset keeps its value
+    /// only while parts that were ordered wait to be picked from it, so that once a part lets go of what it took,
+    /// the memory is free.
+    /// </summary>
+    /// <param name="part">Names the part among this asset's parts: the same name always gives the same part.</param>
+    public Asset<TPart> Select<TPart>(string part, Func<T, TPart> pick)
+        where TPart : class =>
+        (Asset<TPart>)parts.GetOrAdd(part, _ => new Asset<TPart>(() => Pick(pick)) { Whole = this });
+
+    public override void Forget()
+    {
+        Volatile.Write(ref value, new Lazy<T>(make));
+        base.Forget();
+    }
+
+    internal override void Make() => _ = Value;
+
+    private TPart Pick<TPart>(Func<T, TPart> pick)
+    {
+        TPart picked = pick(Value);
+        if (HasNoPartsOrdered)
+        {
+            ForgetUnlessKept();
+        }
+
+        return picked;
+    }
+}
