@@ -1,6 +1,8 @@
 namespace Ashvale.Desktop.Rendering;
 
-/// <summary>Copies on the card that several owners can use: made for the first owner, and freed with the last.</summary>
+/// <summary>
+/// Copies on the card that several owners can use: made for the first owner, and freed with the last.
+/// </summary>
 /// <param name="free">Frees a copy that its last owner has given back.</param>
 internal sealed class SharedCopies<TKey, TCopy>(Action<TCopy> free)
     where TKey : notnull

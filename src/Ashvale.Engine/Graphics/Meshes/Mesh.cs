@@ -59,7 +59,9 @@ public sealed class Mesh
     /// <inheritdoc cref="MeshData.BindPoses"/>
     public Matrix4x4[] BindPoses => bindPoses ??= Data.BindPoses;
 
-    /// <summary>Whether it can be drawn without the bakery: its vertices are held, or the host has or had a copy.</summary>
+    /// <summary>
+    /// Whether it can be drawn without the bakery: its vertices are held, or the host has or had a copy.
+    /// </summary>
     public bool IsReady => data is not null || (asset?.IsReady ?? source!.IsReady);
 
     /// <summary>Whether the host can have the vertices without anything being read or baked.</summary>

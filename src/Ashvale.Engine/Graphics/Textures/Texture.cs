@@ -29,7 +29,9 @@ public sealed class Texture
     /// </summary>
     public TextureData Data => data ?? asset!.Value;
 
-    /// <summary>Whether it can be shown without the bakery: its pixels are held, or the host has or had a copy.</summary>
+    /// <summary>
+    /// Whether it can be shown without the bakery: its pixels are held, or the host has or had a copy.
+    /// </summary>
     public bool IsReady => data is not null || asset!.IsReady;
 
     /// <summary>Whether the host can have the pixels without anything being read or baked.</summary>
