@@ -69,13 +69,10 @@ public sealed partial class FrameRenderer
         SetViewport(view.Area);
         Clear(view.Camera.Background, depthOnly: view.Camera.KeepsPicture);
         Lighting.Glints(view, glints);
-        DrawItems(view, 0, view.BackdropCount);
-        if (softwareRendered)
-        {
-            // Its other threads now fill the scenery's pixels while this one works through the figures' vertices.
-            Gl.Flush();
-        }
-
+        DrawItems(view, 0, view.LeadCount);
+        FlushIfSoftware();
+        DrawItems(view, view.LeadCount, view.BackdropCount);
+        FlushIfSoftware();
         DrawItems(view, view.BackdropCount, view.SolidCount);
         if (view.Frame.Atmosphere.HasSky && !view.Camera.KeepsPicture)
         {
@@ -83,6 +80,18 @@ public sealed partial class FrameRenderer
         }
 
         DrawItems(view, view.SolidCount, view.Count);
+    }
+
+    /// <summary>
+    /// Has the driver's other threads fill the pixels of what has been drawn so far, while this one goes on to the
+    /// vertices of what follows.
+    /// </summary>
+    private void FlushIfSoftware()
+    {
+        if (softwareRendered)
+        {
+            Gl.Flush();
+        }
     }
 
     private void DrawItems(View view, int from, int to)

@@ -69,6 +69,11 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
     private void Draw(RenderFrame frame, uint destination)
     {
         TriangleCount = 0;
+
+        // A page of glyphs grows whenever new text appears. Sent again before anything is drawn, it need not wait in
+        // the middle of the frame for the driver's other threads to finish with the old page.
+        SendSheets(frame.Shapes.Runs);
+        SendSheets(frame.Overlay.Runs);
         var whole = new Rect(0, 0, frame.Width, frame.Height);
         RenderTarget? picture = frame.Post is not null || AntiAliasing ? UnfinishedPicture(frame) : null;
         Rlgl.EnableFramebuffer(picture?.Framebuffer ?? destination);
@@ -95,6 +100,14 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
 
         DrawOverlay(frame);
         Rlgl.DisableScissorTest();
+    }
+
+    private void SendSheets(ReadOnlySpan<ShapeRun> runs)
+    {
+        foreach (ref readonly ShapeRun run in runs)
+        {
+            store.IdOf(run.Texture);
+        }
     }
 
     /// <summary>Draws nothing with a sheet, so that the driver compiles for it now and not at the first shot.</summary>

@@ -5,6 +5,9 @@ namespace Ashvale.Engine;
 /// <summary>What one camera, or one of its eyes, sees in a frame.</summary>
 public sealed class View
 {
+    /// <summary>The share of the picture's height that a metre fills at a figure counted as near.</summary>
+    private const float NearFigureShare = 1 / 6f;
+
     private static readonly Material Plain = new(Shading.Unlit, Blend.Alpha) { Fogged = false };
 
     private readonly List<DrawItem> items = new(512);
@@ -38,7 +41,13 @@ public sealed class View
     /// <summary>How many of the items are solid. They come first, and the sky goes between them and the rest.</summary>
     public int SolidCount { get; private set; }
 
-    /// <summary>How many of the solid items, at their start, are scenery or drawn in front of it.</summary>
+    /// <summary>
+    /// How many of the solid items, at their start, hide the most: those drawn in front and the other figures near
+    /// the eye, ahead of the scenery.
+    /// </summary>
+    public int LeadCount { get; private set; }
+
+    /// <summary>How many of the solid items, at their start, are the lead or scenery. The far figures follow.</summary>
     public int BackdropCount { get; private set; }
 
     /// <summary>The items in the order in which they are to be drawn.</summary>
@@ -83,7 +92,7 @@ public sealed class View
         Aim(camera, area, eyeOffset);
         items.Clear();
         order.Clear();
-        SolidCount = BackdropCount = 0;
+        SolidCount = LeadCount = BackdropCount = 0;
         foreach (Drawable drawable in Drawable.All)
         {
             if ((camera.CullingMask & 1 << drawable.Node.Layer) == 0)
@@ -134,11 +143,16 @@ public sealed class View
         Material material = item.Material;
         if (!material.IsSeeThrough && !material.AlwaysVisible)
         {
-            // Near things first, so that the depth test spares most of the hidden pixels.
-            bool backdrop = item.InFront || material.Shading == Shading.Scenery;
+            // Near things first, so that the depth test spares most of the hidden pixels. A figure close to the eye
+            // hides more of the scenery than the scenery hides of it; a far one, the other way round.
+            int rank = item.InFront ? 0
+                : material.Shading == Shading.Scenery ? 2
+                : HeightOnScreen(item.Centre, 1) >= NearFigureShare ? 1
+                : 3;
             SolidCount++;
-            BackdropCount += backdrop ? 1 : 0;
-            return new Place(item.InFront ? 0 : 1, 0, backdrop ? 0 : 1, distance, Count);
+            LeadCount += rank <= 1 ? 1 : 0;
+            BackdropCount += rank <= 2 ? 1 : 0;
+            return new Place(0, 0, rank, distance, Count);
         }
 
         int stage = material.AlwaysVisible ? 5 : item.InFront ? 4 : owner.SortingLayer.Length > 0 ? 3 : 2;

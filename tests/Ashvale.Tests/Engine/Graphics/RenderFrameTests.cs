@@ -25,6 +25,20 @@ public sealed class RenderFrameTests : WorldTest
     }
 
     [Fact]
+    public void Figures_near_the_eye_go_before_the_scenery_that_they_hide_and_far_ones_after_it()
+    {
+        Show("far figure", 14, shading: Shading.Figure);
+        Show("far scenery", 10, shading: Shading.Scenery);
+        Show("near figure", 2, shading: Shading.Figure);
+        Show("near scenery", 1, shading: Shading.Scenery);
+        Show("gun", 5, shading: Shading.Figure).InFront = true;
+
+        Assert.Equal(["gun", "near figure", "near scenery", "far scenery", "far figure"], Drawn());
+        View view = frame.Views[0];
+        Assert.Equal((2, 4, 5), (view.LeadCount, view.BackdropCount, view.SolidCount));
+    }
+
+    [Fact]
     public void A_copied_group_picks_its_own_level_by_size_on_screen()
     {
         var original = new Node("Group");
@@ -100,11 +114,12 @@ public sealed class RenderFrameTests : WorldTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static MeshRenderer Show(string name, float z, Blend blend = Blend.Opaque) =>
+    private static MeshRenderer Show(
+        string name, float z, Blend blend = Blend.Opaque, Shading shading = Shading.Unlit) =>
         new Node(name) { Position = new Vector3(0, 0, z) }.Add<MeshRenderer>(renderer =>
         {
             renderer.Mesh = Mesh.Quad;
-            renderer.Material = new Material(Shading.Unlit, blend) { Name = name };
+            renderer.Material = new Material(shading, blend) { Name = name };
         });
 
     private string[] Drawn()
