@@ -103,9 +103,16 @@ public sealed class Fighter
     {
         Wander();
         Vector2 offset = Driver.OffsetOf(aimed.Point) + wander;
-        Steer(offset);
         float tolerance = Math.Max(aimed.Size, LeastTolerance) * (isTriggerHeld ? 3 : 1.5f);
         bool isOnTarget = offset.Length() < tolerance;
+
+        // The gaze fires at a body only while the head is still, so a player in the headset rests it once it is on
+        // target, and moves it again when the eye finds that it has drifted off.
+        if (!isOnTarget || !VRController.instance.isCardboard)
+        {
+            Steer(offset);
+        }
+
         Shoot(isOnTarget);
         if (isOnTarget && aimed.Owner is ZombieBase zombie && IsAlarming(zombie, aimed.Distance))
         {
