@@ -79,6 +79,8 @@ public sealed class Fighter
         HoldTrigger(false);
     }
 
+    private static bool IsHead(Target aimed) => aimed.Owner is ZombieBase zombie && aimed.Volume == zombie.headCollider;
+
     private static bool IsAutomatic(GunController gun) => gun.canHoldFire || gun.isShoot3Steps;
 
     private static bool IsArmed(BattleAction action) => Array.Exists(
@@ -103,9 +105,17 @@ public sealed class Fighter
     {
         Wander();
         Vector2 offset = Driver.OffsetOf(aimed.Point) + wander;
-        Steer(offset);
         float tolerance = Math.Max(aimed.Size, LeastTolerance) * (isTriggerHeld ? 3 : 1.5f);
         bool isOnTarget = offset.Length() < tolerance;
+
+        // The gaze fires at a head while the head turns, but at a body only while it is still: so a player in the
+        // headset rests it once it is on a body, and moves it again when the eye finds that it has drifted off.
+        bool restsOnIt = isOnTarget && VRController.instance.isCardboard && !IsHead(aimed);
+        if (!restsOnIt)
+        {
+            Steer(offset);
+        }
+
         Shoot(isOnTarget);
         if (isOnTarget && aimed.Owner is ZombieBase zombie && IsAlarming(zombie, aimed.Distance))
         {
