@@ -11,10 +11,12 @@ public static class Bakery
     private static int finished;
 
     /// <summary>
-    /// How many large bakes may hold their scratch memory at once. Each works on all cores by itself, so more at once
-    /// would be little faster, yet would hold all their scratch arrays together.
+    /// How many large bakes may hold their scratch memory at once. A sculpture works on all cores by itself, so more
+    /// at once would be little faster, yet would hold all their scratch arrays together.
     /// </summary>
-    private static readonly SemaphoreSlim ScratchSlots = new(Math.Max(2, Environment.ProcessorCount / 4));
+    internal static readonly int ScratchSlotCount = Math.Max(2, Environment.ProcessorCount / 4);
+
+    private static readonly SemaphoreSlim ScratchSlots = new(ScratchSlotCount);
 
     /// <summary>False in a headless run, where requests are ignored.</summary>
     public static bool IsOpen { get; private set; }
