@@ -10,6 +10,14 @@ public static class Bakery
     private static int ordered;
     private static int finished;
 
+    /// <summary>
+    /// How many large bakes may hold their scratch memory at once. A sculpture works on all cores by itself, so more
+    /// at once would be little faster, yet would hold all their scratch arrays together.
+    /// </summary>
+    internal static readonly int ScratchSlotCount = Math.Max(2, Environment.ProcessorCount / 4);
+
+    private static readonly SemaphoreSlim ScratchSlots = new(ScratchSlotCount);
+
     /// <summary>False in a headless run, where requests are ignored.</summary>
     public static bool IsOpen { get; private set; }
 
@@ -51,6 +59,21 @@ public static class Bakery
         while (IsBusy)
         {
             Thread.Sleep(2);
+        }
+    }
+
+    /// <summary>Runs a large bake once few others are running.</summary>
+    /// <param name="bake">Pure work that neither waits on assets nor runs another such bake, lest it deadlock.</param>
+    public static T WithScratch<T>(Func<T> bake)
+    {
+        ScratchSlots.Wait();
+        try
+        {
+            return bake();
+        }
+        finally
+        {
+            ScratchSlots.Release();
         }
     }
 

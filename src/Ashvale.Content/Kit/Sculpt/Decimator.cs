@@ -19,10 +19,11 @@ internal sealed class Decimator
     private readonly long[] order;
     private int triangles;
 
+    /// <summary>Takes over the mesh's arrays, which are changed as it thins.</summary>
     public Decimator(TriangleSoup mesh)
     {
-        points = [.. mesh.Points];
-        indices = [.. mesh.Indices];
+        points = mesh.Points;
+        indices = mesh.Indices;
         triangles = mesh.TriangleCount;
         quadrics = new Quadric[points.Length];
         fanStarts = new int[points.Length + 1];

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 
 namespace Ashvale.Content.Kit;
@@ -52,9 +51,8 @@ internal sealed class MapBaker(Atlas atlas)
     private void BakeChart(Chart chart)
     {
         (int left, int bottom, int width, int height) = chart.Place;
-        Texel[] rented = ArrayPool<Texel>.Shared.Rent(width * height);
-        Span<Texel> texels = rented.AsSpan(0, width * height);
-        texels.Clear();
+        // Not pooled: a pool would keep the largest charts' arrays for long after the bake.
+        var texels = new Texel[width * height];
         foreach (int triangle in chart.Triangles)
         {
             Cover(chart, triangle, texels);
@@ -67,7 +65,8 @@ internal sealed class MapBaker(Atlas atlas)
         {
             if (texels[i].Closeness > 0)
             {
-                (Paint paint, Vector3 normal) = painter.At(texels[i].Point, texels[i].Facing, footprint);
+                (Vector3 point, Vector3 facing) = texels[i].Place(chart.Owner.Mesh);
+                (Paint paint, Vector3 normal) = painter.At(point, facing, footprint);
                 var packed = new Vector4(normal * 0.5f + new Vector3(0.5f), paint.Gloss);
                 Put(i, new Vector4(paint.Colour, paint.Glow), packed);
                 colourSum += new Vector4(paint.Colour, 0);
@@ -85,8 +84,6 @@ internal sealed class MapBaker(Atlas atlas)
             }
         }
 
-        ArrayPool<Texel>.Shared.Return(rented);
-
         void Put(int index, Vector4 colour, Vector4 normal)
         {
             int texel = (bottom + index / width) * atlas.Size + left + index % width;
@@ -95,13 +92,11 @@ internal sealed class MapBaker(Atlas atlas)
         }
     }
 
-    private void Cover(Chart chart, int triangle, Span<Texel> texels)
+    private void Cover(Chart chart, int triangle, Texel[] texels)
     {
         TriangleSoup mesh = chart.Owner.Mesh;
         (Vector3 a, Vector3 b, Vector3 c) =
             (mesh.Corner(triangle, 0), mesh.Corner(triangle, 1), mesh.Corner(triangle, 2));
-        Vector3 facing = mesh.AreaNormal(triangle);
-        facing /= facing.Length() + 1e-20f;
         Vector2 first = atlas.TexelOf(chart, a);
         Vector2 second = atlas.TexelOf(chart, b) - first;
         Vector2 third = atlas.TexelOf(chart, c) - first;
@@ -118,11 +113,22 @@ internal sealed class MapBaker(Atlas atlas)
                 ref Texel texel = ref texels[y * chart.Place.Width + x];
                 if (closeness > texel.Closeness)
                 {
-                    texel = new Texel(a + (b - a) * weights.X + (c - a) * weights.Y, facing, closeness);
+                    texel = new Texel(triangle, weights, closeness);
                 }
             }
         }
     }
 
-    private readonly record struct Texel(Vector3 Point, Vector3 Facing, float Closeness);
+    /// <summary>The nearest point of the nearest triangle, kept small as a chart may have a million of them.</summary>
+    private readonly record struct Texel(int Triangle, Vector2 Weights, float Closeness)
+    {
+        public (Vector3 Point, Vector3 Facing) Place(TriangleSoup mesh)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) =
+                (mesh.Corner(Triangle, 0), mesh.Corner(Triangle, 1), mesh.Corner(Triangle, 2));
+            Vector3 facing = mesh.AreaNormal(Triangle);
+            facing /= facing.Length() + 1e-20f;
+            return (a + (b - a) * Weights.X + (c - a) * Weights.Y, facing);
+        }
+    }
 }

@@ -13,7 +13,9 @@ public sealed class Sculpture(params SculptPart[] parts)
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     /// <param name="farShare">The far mesh's share of the triangles; 0 for none.</param>
-    public BakedSculpture Bake(float farShare = 0)
+    public BakedSculpture Bake(float farShare = 0) => Bakery.WithScratch(() => BakeNow(farShare));
+
+    private BakedSculpture BakeNow(float farShare)
     {
         Shape whole = Shape.Union(parts.Select(part => part.Shape).Distinct()).Plus(Surroundings);
         var surroundings = new Field(whole, Vector3.Zero, SurfaceNets.Reach, 0);
@@ -42,6 +44,7 @@ public sealed class Sculpture(params SculptPart[] parts)
 
         var painter = new PartPainter(
             part, part.IsLoose ? new Field(part.Shape, Vector3.Zero, SurfaceNets.Reach, 0) : surroundings);
+        // The decimator takes over the dense mesh, so that its points are not held twice.
         var decimator = new Decimator(dense);
         yield return new PartMesh(part, painter, decimator.ThinTo(part.Triangles), IsFar: false);
         if (farShare > 0)

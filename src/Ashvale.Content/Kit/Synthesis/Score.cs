@@ -23,7 +23,9 @@ public sealed record Score(string Name, float Tempo, Passage[] Form)
 
     private float Written => Form.Sum(passage => passage.Chords.Length) * BarSeconds;
 
-    public SoundClip ToClip(string path) => new(path, Seconds, Render, channels: 2, rounds: Loops ? 1 : Rounds);
+    /// <summary>A clip made as a large bake, since its whole performance is mixed at once.</summary>
+    public SoundClip ToClip(string path) =>
+        new(path, Seconds, () => Bakery.WithScratch(Render), channels: 2, rounds: Loops ? 1 : Rounds);
 
     private float[] Render()
     {
