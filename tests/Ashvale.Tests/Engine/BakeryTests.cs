@@ -17,7 +17,9 @@ public sealed class BakeryTests
         }
 
         Task[] bakes = [.. Enumerable.Range(0, Bakery.ScratchSlotCount * 4)
-            .Select(i => Task.Factory.StartNew(() => Bakery.WithScratch(() => Bake(i)), TaskCreationOptions.LongRunning))];
+            .Select(i => Task.Factory.StartNew(
+                () => Bakery.WithScratch(() => Bake(i)),
+                TaskCreationOptions.LongRunning))];
         TimeSpan patience = TimeSpan.FromSeconds(30);
         await Assert.ThrowsAsync<InvalidOperationException>(() => Task.WhenAll(bakes).WaitAsync(patience));
 
