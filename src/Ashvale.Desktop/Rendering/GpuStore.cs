@@ -46,7 +46,7 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
                 shapes.Give(old.Key);
             }
 
-            entry.Value = shapes.Take(key, () => new Shape(key, mesh, inRuns));
+            entry.Value = TakeShape(key, mesh, inRuns);
         }
 
         if (inRuns && !entry.Value.AreRuns)
@@ -83,7 +83,7 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
                     sheets.Give(old.Key);
                 }
 
-                entry.Value = sheets.Take(key, () => new Sheet(key, Upload(key, texture.Data, 0), texture));
+                entry.Value = TakeSheet(key, texture);
             }
         }
 
@@ -132,6 +132,13 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
             }
         }
     }
+
+    // The factories capture their arguments, so they are made here, on a miss, and not in every call of a frame.
+    private Shape TakeShape(ShapeKey key, Mesh mesh, bool inRuns) =>
+        shapes.Take(key, () => new Shape(key, mesh, inRuns));
+
+    private Sheet TakeSheet(SheetKey key, Texture texture) =>
+        sheets.Take(key, () => new Sheet(key, Upload(key, texture.Data, 0), texture));
 
     private void SendAhead(Texture texture, Action<uint> sent)
     {
