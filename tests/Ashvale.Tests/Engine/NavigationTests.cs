@@ -221,4 +221,30 @@ public class NavigationTests : WorldTest
             Assert.Equal(nearest, found.Select(neighbour => neighbour.Offset));
         }
     }
+
+    [Fact]
+    public void ASurfaceMadeOnAWorkerIsWaitedForAndItsFailureIsThrownToItsReader()
+    {
+        var surface = Yard().Build();
+        using var gate = new ManualResetEventSlim();
+        int makerThread = 0;
+        var ground = new Node("Ground").Add<NavigationGround>();
+        ground.MakeSurface(() =>
+        {
+            makerThread = Environment.CurrentManagedThreadId;
+            gate.Wait();
+            return surface;
+        });
+        _ = Task.Delay(50).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+
+        // The first agent to look for its footing waits for the surface, and so walks on it from the start.
+        var agent = Agent(new Vector3(0, 0, 0), new Vector3(0, 0, 4));
+        Run(0.5f);
+        Assert.Same(surface, Navigation.Surface);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, makerThread);
+        Assert.InRange(agent.Node.Position.Z, 0.1f, 4);
+
+        ground.MakeSurface(() => throw new InvalidOperationException("No floor."));
+        Assert.Equal("No floor.", Assert.Throws<InvalidOperationException>(() => ground.Surface).Message);
+    }
 }
