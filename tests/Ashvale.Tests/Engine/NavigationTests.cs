@@ -223,25 +223,26 @@ public class NavigationTests : WorldTest
     }
 
     [Fact]
-    public void ASurfaceMadeOnAWorkerIsWaitedForAndItsFailureIsThrownToItsReader()
+    public void ASurfaceMadeAsideIsWaitedForByItsFirstReaderAndItsFailureIsThrownThere()
     {
         var surface = Yard().Build();
         using var gate = new ManualResetEventSlim();
-        int makerThread = 0;
+        int made = 0;
         var ground = new Node("Ground").Add<NavigationGround>();
+        _ = Task.Delay(200).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
         ground.MakeSurface(() =>
         {
-            makerThread = Environment.CurrentManagedThreadId;
             gate.Wait();
+            Interlocked.Increment(ref made);
             return surface;
         });
-        _ = Task.Delay(50).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        Assert.Equal(0, Volatile.Read(ref made));
 
         // The first agent to look for its footing waits for the surface, and so walks on it from the start.
         var agent = Agent(new Vector3(0, 0, 0), new Vector3(0, 0, 4));
         Run(0.5f);
         Assert.Same(surface, Navigation.Surface);
-        Assert.NotEqual(Environment.CurrentManagedThreadId, makerThread);
+        Assert.Equal(1, made);
         Assert.InRange(agent.Node.Position.Z, 0.1f, 4);
 
         ground.MakeSurface(() => throw new InvalidOperationException("No floor."));
