@@ -31,7 +31,8 @@ public sealed record BattleScene(BattleSite Site, Func<Set> Scenery, Func<Site, 
         Node root = set.Raise();
         Atmosphere air = root.Require<Atmosphere>();
         (air.FogEnabled, air.FogColour, air.FogDensity) = (true, Site.Fog, Site.FogDensity);
-        root.Add<NavigationGround>().Surface = Asset.Shared($"walkways/{Site.Scene}", set.Walkways.Build).Value;
+        Asset<WalkableSurface> walkways = Asset.Shared($"walkways/{Site.Scene}", set.Walkways.Build);
+        root.Add<NavigationGround>().MakeSurface(() => walkways.Value);
         foreach (Solid solid in set.Solids)
         {
             Surfaces.Box(root, solid.Centre, solid.Size, EffectOf(solid.Impact)).Rotation = solid.Rotation;

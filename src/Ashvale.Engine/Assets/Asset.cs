@@ -54,6 +54,22 @@ public abstract class Asset
         }
     }
 
+    /// <summary>
+    /// Has the asset made ahead on a worker thread because the rules will read it: through the bakery, as
+    /// <see cref="Request"/> does, or on a pool thread in a run that shows and plays nothing.
+    /// </summary>
+    public void RequestForRules()
+    {
+        if (Bakery.IsOpen)
+        {
+            Request();
+        }
+        else if (!IsMade && Interlocked.Exchange(ref requested, 1) == 0)
+        {
+            ThreadPool.QueueUserWorkItem(_ => World.Guard(Make));
+        }
+    }
+
     /// <summary>Lets go of the value to save memory; it is made again when it is next needed.</summary>
     public virtual void Forget() => Volatile.Write(ref requested, 0);
 

@@ -28,6 +28,35 @@ public sealed class BakeryTests
         Assert.Equal(1, await Task.Run(() => Bakery.WithScratch(() => 1)).WaitAsync(patience));
     }
 
+    [Fact]
+    public void WithoutAWindowOnlyWhatTheRulesWillReadIsMadeAheadAndOnAnotherThread()
+    {
+        int drawnBy = 0;
+        int ruledBy = 0;
+        using var made = new ManualResetEventSlim();
+        var forDrawing = new Asset<string>(() =>
+        {
+            drawnBy = Environment.CurrentManagedThreadId;
+            return "mesh";
+        });
+        var forRules = new Asset<string>(() =>
+        {
+            ruledBy = Environment.CurrentManagedThreadId;
+            made.Set();
+            return "clip";
+        });
+
+        Assert.False(Bakery.IsOpen);
+        forDrawing.Request();
+        forRules.RequestForRules();
+
+        Assert.True(made.Wait(TimeSpan.FromSeconds(30)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, ruledBy);
+        Assert.Equal("clip", forRules.Value);
+        Assert.False(forDrawing.IsMade);
+        Assert.Equal(0, drawnBy);
+    }
+
     private static void InterlockedMax(ref int most, int value)
     {
         int seen;

@@ -221,4 +221,31 @@ public class NavigationTests : WorldTest
             Assert.Equal(nearest, found.Select(neighbour => neighbour.Offset));
         }
     }
+
+    [Fact]
+    public void ASurfaceMadeAsideIsWaitedForByItsFirstReaderAndItsFailureIsThrownThere()
+    {
+        var surface = Yard().Build();
+        using var gate = new ManualResetEventSlim();
+        int made = 0;
+        var ground = new Node("Ground").Add<NavigationGround>();
+        _ = Task.Delay(200).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        ground.MakeSurface(() =>
+        {
+            gate.Wait();
+            Interlocked.Increment(ref made);
+            return surface;
+        });
+        Assert.Equal(0, Volatile.Read(ref made));
+
+        // The first agent to look for its footing waits for the surface, and so walks on it from the start.
+        var agent = Agent(new Vector3(0, 0, 0), new Vector3(0, 0, 4));
+        Run(0.5f);
+        Assert.Same(surface, Navigation.Surface);
+        Assert.Equal(1, made);
+        Assert.InRange(agent.Node.Position.Z, 0.1f, 4);
+
+        ground.MakeSurface(() => throw new InvalidOperationException("No floor."));
+        Assert.Equal("No floor.", Assert.Throws<InvalidOperationException>(() => ground.Surface).Message);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class ClipSet(string folder, Skeleton skeleton)
             Clip clip = Asset.Shared(path, () => ClipBaker.Bake(name, seconds, skeleton, motion)).Value.Copy();
 
             // A worker gets there first, so that the first blow or death of a battle does not cost a frame.
-            new Asset<ClipTrack[]>(() => clip.Tracks).Request();
+            new Asset<ClipTrack[]>(() => clip.Tracks).RequestForRules();
             return events.Aggregate(clip, (with, next) => with.AddEvent(next));
         });
         return this;
