@@ -107,13 +107,15 @@ internal sealed class PoseMixer(Node root)
         if (slot.DrivesPosition)
         {
             ref readonly LocalPose rest = ref rests[place];
-            slot.Node.LocalPosition = rest.Position + sum.Position + ((helds[place].Position - rest.Position) * heldWeight);
+            Vector3 held = helds[place].Position;
+            slot.Node.LocalPosition = rest.Position + sum.Position + ((held - rest.Position) * heldWeight);
         }
 
         if (slot.DrivesScale)
         {
             ref readonly LocalPose rest = ref rests[place];
-            slot.Node.LocalScale = rest.Scale + sum.Scale + ((helds[place].Scale - rest.Scale) * heldWeight);
+            Vector3 held = helds[place].Scale;
+            slot.Node.LocalScale = rest.Scale + sum.Scale + ((held - rest.Scale) * heldWeight);
         }
 
         if (slot.DrivesRotation)
