@@ -1,20 +1,30 @@
 namespace Ashvale.Engine;
 
 /// <summary>Mixes weighted clips into the local poses of the nodes below one root.</summary>
+/// <remarks>
+/// A crowd mixes every body in every frame, so what each body keeps is split by how often it is read: the nodes and
+/// the channels they take in every frame, the rest and held poses only when a weight or a channel needs them, and
+/// the weighted sums in a scratch row that all bodies share.
+/// </remarks>
 internal sealed class PoseMixer(Node root)
 {
     private const int Unbound = -1;
 
+    [ThreadStatic]
+    private static Sums[]? scratch;
+
     private readonly Dictionary<string, int> slotByPath = [];
     private Slot[] slots = [];
+    private LocalPose[] rests = [];
+    private LocalPose[] helds = [];
     private int count;
 
     /// <summary>Remembers the pose as it stands, so that a fade has something to start from.</summary>
     public void Hold()
     {
-        foreach (ref Slot slot in slots.AsSpan(0, count))
+        for (int i = 0; i < count; i++)
         {
-            slot.Held = LocalPose.Of(slot.Node);
+            helds[i] = LocalPose.Of(slots[i].Node);
         }
     }
 
@@ -28,32 +38,101 @@ internal sealed class PoseMixer(Node root)
             run.State.Slots ??= Bind(run.State.Clip);
         }
 
+        Span<Sums> sums = Scratch(count);
         float share = 1f / MathF.Max(total, 1f);
         foreach (ClipRun run in runs)
         {
             if (run.Weight > 0f)
             {
-                Accumulate(run, run.Weight * share);
+                Accumulate(run, run.Weight * share, sums);
             }
         }
 
-        foreach (ref Slot slot in slots.AsSpan(0, count))
+        float clipWeight = total * share;
+        for (int i = 0; i < count; i++)
         {
-            slot.Write(total * share);
+            Write(i, clipWeight, ref sums[i]);
         }
     }
 
-    private void Accumulate(ClipRun run, float weight)
+    private static Span<Sums> Scratch(int length)
+    {
+        if (scratch is null || scratch.Length < length)
+        {
+            scratch = new Sums[Math.Max(length, 64)];
+        }
+
+        Span<Sums> sums = scratch.AsSpan(0, length);
+        sums.Clear();
+        return sums;
+    }
+
+    private void Accumulate(ClipRun run, float weight, Span<Sums> sums)
     {
         ClipTrack[] tracks = run.State.Clip.Tracks;
         int[] places = run.State.Slots!;
         float fraction = run.Time / run.State.Length;
         for (int i = 0; i < tracks.Length; i++)
         {
-            if (places[i] != Unbound)
+            int place = places[i];
+            if (place == Unbound)
             {
-                slots[places[i]].Add(tracks[i], fraction, weight);
+                continue;
             }
+
+            // The sums are offsets from the rest pose, so a clip that does not key a channel leaves it at rest.
+            ClipTrack track = tracks[i];
+            ref Sums sum = ref sums[place];
+            if (track.Positions is { } positions)
+            {
+                sum.Position += (ClipTrack.Sample(positions, fraction) - rests[place].Position) * weight;
+            }
+
+            if (track.Rotations is { } rotations)
+            {
+                sum.AddRotation(ClipTrack.Sample(rotations, fraction), weight);
+            }
+
+            if (track.Scales is { } scales)
+            {
+                sum.Scale += (ClipTrack.Sample(scales, fraction) - rests[place].Scale) * weight;
+            }
+        }
+    }
+
+    private void Write(int place, float clipWeight, ref Sums sum)
+    {
+        ref readonly Slot slot = ref slots[place];
+        float heldWeight = 1f - clipWeight;
+        if (slot.DrivesPosition)
+        {
+            ref readonly LocalPose rest = ref rests[place];
+            Vector3 held = helds[place].Position;
+            slot.Node.LocalPosition = rest.Position + sum.Position + ((held - rest.Position) * heldWeight);
+        }
+
+        if (slot.DrivesScale)
+        {
+            ref readonly LocalPose rest = ref rests[place];
+            Vector3 held = helds[place].Scale;
+            slot.Node.LocalScale = rest.Scale + sum.Scale + ((held - rest.Scale) * heldWeight);
+        }
+
+        if (slot.DrivesRotation)
+        {
+            // A weight of none adds nothing, so the rest and held poses are read only when they count.
+            float restWeight = clipWeight - sum.RotationWeight;
+            if (restWeight > 0f)
+            {
+                sum.AddRotation(rests[place].Rotation.AsVector4(), restWeight);
+            }
+
+            if (heldWeight > 0f)
+            {
+                sum.AddRotation(helds[place].Rotation.AsVector4(), heldWeight);
+            }
+
+            slot.Node.LocalRotation = Vector4.Normalize(sum.Rotation).AsQuaternion();
         }
     }
 
@@ -85,87 +164,49 @@ internal sealed class PoseMixer(Node root)
 
         if (count == slots.Length)
         {
-            Array.Resize(ref slots, Math.Max(8, count * 2));
+            int length = Math.Max(8, count * 2);
+            Array.Resize(ref slots, length);
+            Array.Resize(ref rests, length);
+            Array.Resize(ref helds, length);
         }
 
         RestPose rest = root.GetOrAdd<RestPose>();
-        slots[count] = new Slot { Node = node, Rest = rest.Of(path, node), Held = LocalPose.Of(node) };
+        slots[count] = new Slot { Node = node };
+        rests[count] = rest.Of(path, node);
+        helds[count] = LocalPose.Of(node);
         return count++;
     }
 
-    /// <summary>One node, the channels of it that clips drive, and this frame's weighted sums.</summary>
+    /// <summary>One node and the channels of it that clips drive.</summary>
     private struct Slot
     {
         public Node Node;
-        public LocalPose Rest;
-        public LocalPose Held;
-
-        private bool drivesPosition;
-        private bool drivesRotation;
-        private bool drivesScale;
-
-        // The sums are offsets from the rest pose, so a clip that does not key a channel leaves it at rest.
-        private Vector3 position;
-        private Vector3 scale;
-        private Vector4 rotation;
-        private float rotationWeight;
+        public bool DrivesPosition;
+        public bool DrivesRotation;
+        public bool DrivesScale;
 
         public void Claim(ClipTrack track)
         {
-            drivesPosition |= track.Positions is not null;
-            drivesRotation |= track.Rotations is not null;
-            drivesScale |= track.Scales is not null;
+            DrivesPosition |= track.Positions is not null;
+            DrivesRotation |= track.Rotations is not null;
+            DrivesScale |= track.Scales is not null;
         }
+    }
 
-        public void Add(ClipTrack track, float fraction, float weight)
-        {
-            if (track.Positions is { } positions)
-            {
-                position += (ClipTrack.Sample(positions, fraction) - Rest.Position) * weight;
-            }
+    /// <summary>One node's weighted sums in this frame.</summary>
+    private struct Sums
+    {
+        public Vector3 Position;
+        public Vector3 Scale;
+        public Vector4 Rotation;
+        public float RotationWeight;
 
-            if (track.Rotations is { } rotations)
-            {
-                AddRotation(ClipTrack.Sample(rotations, fraction), weight);
-            }
-
-            if (track.Scales is { } scales)
-            {
-                scale += (ClipTrack.Sample(scales, fraction) - Rest.Scale) * weight;
-            }
-        }
-
-        public void Write(float clipWeight)
-        {
-            float heldWeight = 1f - clipWeight;
-            if (drivesPosition)
-            {
-                Node.LocalPosition = Rest.Position + position + (Held.Position - Rest.Position) * heldWeight;
-                position = default;
-            }
-
-            if (drivesScale)
-            {
-                Node.LocalScale = Rest.Scale + scale + (Held.Scale - Rest.Scale) * heldWeight;
-                scale = default;
-            }
-
-            if (drivesRotation)
-            {
-                AddRotation(Rest.Rotation.AsVector4(), clipWeight - rotationWeight);
-                AddRotation(Held.Rotation.AsVector4(), heldWeight);
-                Node.LocalRotation = Vector4.Normalize(rotation).AsQuaternion();
-                rotation = default;
-                rotationWeight = 0f;
-            }
-        }
-
-        private void AddRotation(Vector4 value, float weight)
+        public void AddRotation(Vector4 value, float weight)
         {
             if (weight > 0f)
             {
-                rotation += value * (Vector4.Dot(rotation, value) < 0f ? -weight : weight);
-                rotationWeight += weight;
+                Rotation += value * (Vector4.Dot(Rotation, value) < 0f ? -weight : weight);
+                RotationWeight += weight;
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ashvale.Engine;
 
 public sealed partial class Node
@@ -180,7 +182,7 @@ public sealed partial class Node
         }
 
         stale = true;
-        foreach (Node child in children)
+        foreach (Node child in CollectionsMarshal.AsSpan(children))
         {
             child.MarkMoved();
         }

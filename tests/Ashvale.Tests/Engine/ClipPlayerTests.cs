@@ -68,6 +68,41 @@ public sealed class ClipPlayerTests : WorldTest
     }
 
     [Fact]
+    public void BodiesMixedInOneFrameEachKeepTheirOwnPose()
+    {
+        // More nodes than a mixer first makes room for, each with a rest of its own, beside the one-armed figure.
+        const int Limbs = 12;
+        var crowd = new Node("Crowd");
+        var wave = new ClipBuilder("Wave", 1f);
+        for (int i = 0; i < Limbs; i++)
+        {
+            int limb = i;
+            _ = new Node($"Limb {limb}", crowd) { LocalPosition = new Vector3(0f, limb, 0f) };
+            wave.Position($"Limb {limb}", time => new Vector3(time * (limb + 1), limb, 0f));
+        }
+
+        ClipPlayer waving = crowd.Add<ClipPlayer>();
+        waving.Add(wave.Build());
+        waving.Add(Slide("Still", "Limb 0"));
+        player.Add(Slide("Reach", "Arm"));
+        waving.Play("Wave");
+        player.Play("Reach");
+        StepSeconds(0.5f);
+
+        AssertNear(new Vector3(0.5f, 0f, 0f), arm.LocalPosition);
+        AssertNear(new Vector3(0.5f * Limbs, Limbs - 1, 0f), crowd.Require($"Limb {Limbs - 1}").LocalPosition);
+
+        waving.CrossFade("Still", 0.2f);
+        StepSeconds(0.3f);
+
+        AssertNear(new Vector3(0.8f, 0f, 0f), arm.LocalPosition);
+        for (int limb = 1; limb < Limbs; limb++)
+        {
+            AssertNear(new Vector3(0f, limb, 0f), crowd.Require($"Limb {limb}").LocalPosition);
+        }
+    }
+
+    [Fact]
     public void RotationsBlendTheShortWayRound()
     {
         Quaternion turned = Quaternion.FromEuler(0f, 90f, 0f);
