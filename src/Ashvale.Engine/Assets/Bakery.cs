@@ -10,6 +10,9 @@ public static class Bakery
     private static int ordered;
     private static int finished;
 
+    /// <summary>Whether a large bake has finished since the bakery was last idle.</summary>
+    private static bool hasLeftScratch;
+
     /// <summary>
     /// How many large bakes may hold their scratch memory at once. A sculpture works on all cores by itself, so more
     /// at once would be little faster, yet would hold all their scratch arrays together.
@@ -74,6 +77,7 @@ public static class Bakery
         finally
         {
             ScratchSlots.Release();
+            Volatile.Write(ref hasLeftScratch, true);
         }
     }
 
@@ -94,13 +98,29 @@ public static class Bakery
         {
             World.Guard(asset.Make);
             asset.Finished();
+            bool isIdle;
             lock (Gate)
             {
-                if (++finished == ordered)
+                isIdle = ++finished == ordered;
+                if (isIdle)
                 {
                     finished = ordered = 0;
                 }
             }
+
+            if (isIdle && Interlocked.Exchange(ref hasLeftScratch, false))
+            {
+                HandBackScratch();
+            }
         }
     }
+
+    /// <summary>
+    /// Compacts the heap and hands its free memory back to the system. The scratch arrays of large bakes outlive
+    /// many collections while they work, so they die old, and a collection beside the game frees them without
+    /// compacting: the process would keep their memory while the load goes on to send its textures and meshes to
+    /// the card, which is when its working set peaks. Once per burst of orders, it costs a load a tenth of a second.
+    /// </summary>
+    private static void HandBackScratch() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

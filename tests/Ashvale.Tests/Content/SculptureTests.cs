@@ -11,21 +11,40 @@ public class SculptureTests
         .Plus(Shape.Sphere(new(0.1f, 0, 0), 0.08f).Painted(Finish.Plain(Blue)))
         .Plus(Shape.Rod(new(-0.1f, 0, 0), new(0.1f, 0, 0), 0.03f), 0.02f);
 
+    private static readonly Shape Tangle = Dumbbell.Rough(0.01f, 0.03f)
+        .Minus(Shape.Box(new(0.1f, 0.06f, 0), new(0.03f), 0.005f).Mirrored(), 0.01f)
+        .Embossed(Shape.Slab(Vector3.Zero, Vector3.Up, 0.01f), -0.006f, 0.004f)
+        .Plus(Shape.Sphere(new(-0.1f, 0.1f, 0), 0.01f).Repeated(new(-0.1f, 0, 0), new(0.04f, 0, 0), 6))
+        .Plus(Shape.Lathe((0, 0), (0.05f, 0), (0.02f, 0.1f), (0, 0.1f)).Turned(new(30, 0, 20)).Scaled(1.5f), 0.02f);
+
     [Fact]
     public void NarrowingKeepsTheDistanceWithinItsBall()
     {
-        Shape tangle = Dumbbell.Rough(0.01f, 0.03f)
-            .Minus(Shape.Box(new(0.1f, 0.06f, 0), new(0.03f), 0.005f).Mirrored(), 0.01f)
-            .Embossed(Shape.Slab(Vector3.Zero, Vector3.Up, 0.01f), -0.006f, 0.004f)
-            .Plus(Shape.Sphere(new(-0.1f, 0.1f, 0), 0.01f).Repeated(new(-0.1f, 0, 0), new(0.04f, 0, 0), 6))
-            .Plus(Shape.Lathe((0, 0), (0.05f, 0), (0.02f, 0.1f), (0, 0.1f)).Turned(new(30, 0, 20)).Scaled(1.5f), 0.02f);
-        var field = new Field(tangle, Vector3.Zero, 1, 0);
+        var field = new Field(Tangle, Vector3.Zero, 1, 0);
         var random = new Random(1);
         for (int i = 0; i < 20_000; i++)
         {
             Vector3 point = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 0.4f
                 - new Vector3(0.2f);
-            Assert.Equal(tangle.Distance(point), field.Near(point, 0.02f).Distance(point), 1e-5f);
+            Assert.Equal(Tangle.Distance(point), field.Near(point, 0.02f).Distance(point), 1e-5f);
+        }
+    }
+
+    // A bake looks up the surroundings in larger cubes than a part's own, which must change no texel.
+    [Fact]
+    public void CubesOfEverySizeGiveTheVeryDistanceOfTheWhole()
+    {
+        var field = new Field(Tangle, Vector3.Zero, 1, 0);
+        var random = new Random(2);
+        for (int i = 0; i < 20_000; i++)
+        {
+            Vector3 point = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 0.4f
+                - new Vector3(0.2f);
+            float whole = Tangle.Distance(point);
+            foreach (float size in (float[])[0.01f, 0.02f, 0.04f, 0.08f, 0.5f])
+            {
+                Assert.Equal(whole, field.Near(point, size).Distance(point));
+            }
         }
     }
 

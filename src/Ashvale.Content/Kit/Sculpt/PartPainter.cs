@@ -7,6 +7,13 @@ internal sealed class PartPainter
     private const float BuriedBelow = 1.2f;
     private const int OcclusionSamples = 3;
 
+    /// <summary>
+    /// The surroundings are looked up in cubes this many times as large as the part's own. A narrowed shape gives
+    /// the very distances of the whole, so this changes no texel; but the surroundings hold the whole sculpture,
+    /// and their smallest cubes, which are the most, took most of a large bake's memory.
+    /// </summary>
+    private const float SurroundingCubes = 2;
+
     private static readonly Surface Clay = Finish.Plain(0x8a8078);
     private static readonly Vector3 DeepShade = new(0.17f, 0.11f, 0.14f);
 
@@ -71,7 +78,8 @@ internal sealed class PartPainter
         {
             float reach = occlusionReach * sample * sample / (OcclusionSamples * OcclusionSamples);
             Vector3 probe = point + normal * reach;
-            Shape near = surroundings.Near(probe, part.Cell * NarrowedCells + reach / 2, ref lastProbed[sample - 1]);
+            Shape near = surroundings.Near(
+                probe, (part.Cell * NarrowedCells + reach / 2) * SurroundingCubes, ref lastProbed[sample - 1]);
             float clear = near.Distance(probe) - height;
             sum += Math.Clamp(clear / reach * 1.25f + 0.08f, 0, 1);
         }
@@ -82,7 +90,7 @@ internal sealed class PartPainter
         }
 
         // What is buried in another part shows only when that part is gone, so it is not shaded by it.
-        float depth = height - surroundings.Near(point, part.Cell * NarrowedCells).Distance(point);
+        float depth = height - surroundings.Near(point, part.Cell * NarrowedCells * SurroundingCubes).Distance(point);
         return MathF.Max(sum / OcclusionSamples, Maths.Ramp(part.Cell, part.Cell * 3, depth) * 0.8f);
     }
 }
