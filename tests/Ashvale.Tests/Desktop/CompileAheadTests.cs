@@ -9,7 +9,8 @@ public sealed class CompileAheadTests : WorldTest
     {
         using var folder = new TemporaryFolder();
         SecondProcess.RunToEnd(CompileSomething, folder.Path);
-        string note = Assert.Single(Directory.GetFiles(folder.Path, CompileAhead.NoteName, SearchOption.AllDirectories));
+        string note =
+            Assert.Single(Directory.GetFiles(folder.Path, CompileAhead.NoteName, SearchOption.AllDirectories));
         Assert.True(new FileInfo(note).Length > 0);
         try
         {
