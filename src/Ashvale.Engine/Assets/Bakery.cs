@@ -18,15 +18,6 @@ public static class Bakery
 
     private static readonly SemaphoreSlim ScratchSlots = new(ScratchSlotCount);
 
-    /// <summary>How many workers may bake at once, besides the large bakes.</summary>
-    internal static readonly int RunningCount = Math.Max(2, Environment.ProcessorCount);
-
-    private static readonly SemaphoreSlim Running = new(RunningCount);
-
-    /// <summary>Whether this worker holds one of the <see cref="Running"/> places.</summary>
-    [ThreadStatic]
-    private static bool isRunning;
-
     /// <summary>False in a headless run, where requests are ignored.</summary>
     public static bool IsOpen { get; private set; }
 
@@ -56,8 +47,7 @@ public static class Bakery
         }
 
         IsOpen = true;
-        // Twice as many workers as may run, so that those waiting for a scratch slot leave the others theirs.
-        for (int i = 0; i < 2 * RunningCount; i++)
+        for (int i = 0; i < Math.Max(2, Environment.ProcessorCount); i++)
         {
             new Thread(Work) { IsBackground = true, Name = "Bakery", Priority = ThreadPriority.BelowNormal }.Start();
         }
@@ -73,22 +63,10 @@ public static class Bakery
     }
 
     /// <summary>Runs a large bake once few others are running.</summary>
-    /// <remarks>
-    /// A worker that waits for a slot, or bakes in one, leaves its place to another, so that a queue of large bakes
-    /// does not hold up the small ones ordered after it. It takes no place back: waiting for one could deadlock with
-    /// workers that wait for this very bake.
-    /// </remarks>
     /// <param name="bake">Pure work that neither waits on assets nor runs another such bake, lest it deadlock.</param>
     public static T WithScratch<T>(Func<T> bake)
     {
-        if (isRunning)
-        {
-            isRunning = false;
-            Running.Release();
-        }
-
         ScratchSlots.Wait();
-
         try
         {
             return bake();
@@ -114,15 +92,7 @@ public static class Bakery
     {
         foreach (Asset asset in Orders.GetConsumingEnumerable())
         {
-            Running.Wait();
-            isRunning = true;
             World.Guard(asset.Make);
-            if (isRunning)
-            {
-                isRunning = false;
-                Running.Release();
-            }
-
             asset.Finished();
             lock (Gate)
             {

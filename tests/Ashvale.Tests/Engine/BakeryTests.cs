@@ -28,32 +28,6 @@ public sealed class BakeryTests
         Assert.Equal(1, await Task.Run(() => Bakery.WithScratch(() => 1)).WaitAsync(patience));
     }
 
-    [Fact]
-    public void SmallBakesAreMadeWhileMoreLargeOnesWaitForSlotsThanThereAreWorkersToRun()
-    {
-        Assert.Equal("made", SecondProcess.FirstLineOf(OrderSmallBehindLarge, ""));
-    }
-
-    private static void OrderSmallBehindLarge(string unused)
-    {
-        using var held = new ManualResetEventSlim();
-        Bakery.Open();
-        foreach (int i in Enumerable.Range(0, Bakery.RunningCount))
-        {
-            Asset.Shared($"large {i}", () => Bakery.WithScratch(() =>
-            {
-                held.Wait(TimeSpan.FromMinutes(1));
-                return "large";
-            })).Request();
-        }
-
-        Asset<string> small = Asset.Shared("small", () => "made");
-        small.Request();
-        bool isMade = SpinWait.SpinUntil(() => small.IsMade, TimeSpan.FromSeconds(20));
-        held.Set();
-        SecondProcess.Halt(isMade ? small.Value : "stuck behind the large bakes");
-    }
-
     private static void InterlockedMax(ref int most, int value)
     {
         int seen;
