@@ -29,6 +29,8 @@ public sealed class GameHost
     public static int Run(HostOptions options, Action<GameHost> play)
     {
         using DataFolder folder = DataFolder.Open(options.DataDirectory);
+        AssetCache.Open(Path.Combine(folder.Path, "cache"), Catalogue.RecipeVersion);
+        CompileAhead.Start(AssetCache.Folder);
         using var window = new Window(options.Size, options.Fullscreen);
         var host = new GameHost(window);
         host.ShowFirst(FrontEnd.BuildStandIn);
@@ -38,7 +40,6 @@ public sealed class GameHost
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         Application.Options = options.Launch;
         Application.UrlHandler = Application.OpenWithSystem;
-        AssetCache.Open(Path.Combine(folder.Path, "cache"), Catalogue.RecipeVersion);
         Bakery.Open();
         using var services = new StandInServices(folder.Path);
         try

@@ -32,6 +32,18 @@ public sealed class SecondProcess : IDisposable
         return other.ReadLine();
     }
 
+    /// <summary>Runs the method to its end, as a process that quits in good order does.</summary>
+    public static void RunToEnd(Action<string> work, string argument)
+    {
+        using var other = new SecondProcess(work, argument);
+        string errors = other.process.StandardError.ReadToEnd();
+        other.process.WaitForExit();
+        if (other.process.ExitCode != 0)
+        {
+            throw new InvalidOperationException("The second process failed: " + errors);
+        }
+    }
+
     /// <summary>For the second process: prints a line and stands still there, waiting to be killed.</summary>
     public static void Halt(string line)
     {
@@ -46,7 +58,11 @@ public sealed class SecondProcess : IDisposable
     /// <summary>Kills the process without warning.</summary>
     public void Dispose()
     {
-        process.Kill();
+        if (!process.HasExited)
+        {
+            process.Kill();
+        }
+
         process.WaitForExit();
         process.Dispose();
     }

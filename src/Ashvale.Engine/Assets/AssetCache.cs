@@ -26,6 +26,9 @@ public static class AssetCache
         });
     }
 
+    /// <summary>The folder of this build's recipes; null while nothing is cached.</summary>
+    public static string? Folder => folder;
+
     public static void Close() => folder = null;
 
     internal static T ReadOrMake<T>(string key, Func<T> make)
