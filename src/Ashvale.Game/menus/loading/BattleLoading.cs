@@ -122,6 +122,8 @@ public abstract class BattleLoading : Loading
 
     private static void EnterBattle()
     {
+        // The first death would otherwise wait for the physics solver to be made and compiled.
+        Physics.Rehearse();
         ReleaseMemory();
         RSystem.instance.SwitchState(GameState.GAME_STATE_ACTION_PHRASE);
     }
