@@ -9,7 +9,7 @@ public static partial class Physics
     private static readonly Vector3 RehearsalPlace = new(0, -5000, 0);
 
     /// <summary>
-    /// Drops a jointed pair of bodies onto a floor out of everyone's way and takes them away again. The solver is
+    /// Drops a jointed chain of bodies onto a floor out of everyone's way and takes them away again. The solver is
     /// made and meets the scene's colliders, and its code is compiled, now rather than in the frame in which a
     /// body first moves, which is that of the first death in a battle. Does nothing while any body moves, since
     /// the steps it takes would move that body too.
@@ -28,9 +28,15 @@ public static partial class Physics
         var body = trunk.Add<RigidBody>();
         var limb = new Node("Rehearsal limb", trunk) { LocalPosition = new Vector3(0.5f, 0, 0) };
         limb.Add<CapsuleCollider>(collider => (collider.Centre, collider.Axis) = (new Vector3(0.5f, 0, 0), 0));
-        limb.Add<RigidBody>();
+        var limbBody = limb.Add<RigidBody>();
         limb.Add<SwingTwistJoint>(joint => joint.ConnectedBody = body);
-        limb.Get<RigidBody>()!.AddForce(new Vector3(0, 0, 50));
+        limbBody.AddForce(new Vector3(0, 0, 50));
+
+        // A joint that does not swing is a hinge, which the solver holds with a constraint of its own.
+        var end = new Node("Rehearsal end", limb) { LocalPosition = new Vector3(1, 0, 0) };
+        end.Add<SphereCollider>();
+        end.Add<RigidBody>();
+        end.Add<SwingTwistJoint>(joint => (joint.ConnectedBody, joint.Swing1) = (limbBody, 0));
         for (int step = 0; step < RehearsalSteps; step++)
         {
             Simulation.Step(Time.FixedDelta, Colliders);

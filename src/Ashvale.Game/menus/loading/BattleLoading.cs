@@ -59,6 +59,7 @@ public abstract class BattleLoading : Loading
             71 => RSystem.instance.zombilePool.ClearZombiePrefabs,
             90 => LoadZombies,
             91 => Gameplay.instance.StartInitBattle,
+            92 => FirstUseCode.Prepare,
             95 => FastColliderWallGroup.instance.InitMe,
             96 => HoleManager.instance.Init,
             97 => CrawlRouteManager.instance.Init,
