@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -17,22 +18,43 @@ public static class Precompiler
     public static int Prepare(IEnumerable<Type> types)
     {
         int count = 0;
-        foreach (Type type in types)
+        foreach (MethodBase method in types.SelectMany(MethodsOf))
         {
-            count += PrepareAll(type);
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            count++;
         }
 
         return count;
     }
 
-    private static int PrepareAll(Type type)
+    /// <summary>
+    /// Compiles as <see cref="Prepare"/> does, a little in each frame: once a frame has spent the budget, the rest
+    /// waits for the next. Each frame compiles at least one method.
+    /// </summary>
+    public static IEnumerator<Wait> PrepareGradually(IEnumerable<Type> types, TimeSpan perFrame)
+    {
+        long start = Stopwatch.GetTimestamp();
+        bool hasPrepared = false;
+        foreach (MethodBase method in types.SelectMany(MethodsOf))
+        {
+            if (hasPrepared && Stopwatch.GetElapsedTime(start) >= perFrame)
+            {
+                yield return Wait.NextFrame;
+                start = Stopwatch.GetTimestamp();
+            }
+
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            hasPrepared = true;
+        }
+    }
+
+    private static IEnumerable<MethodBase> MethodsOf(Type type)
     {
         if (type.ContainsGenericParameters)
         {
-            return 0;
+            yield break;
         }
 
-        int count = 0;
         IEnumerable<MethodBase> methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
         foreach (MethodBase method in methods)
         {
@@ -40,16 +62,13 @@ public static class Precompiler
             if (!runsOnce && !method.IsAbstract && !method.ContainsGenericParameters
                 && method.GetMethodBody() is not null)
             {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                count++;
+                yield return method;
             }
         }
 
-        foreach (Type nested in type.GetNestedTypes(Declared))
+        foreach (MethodBase method in type.GetNestedTypes(Declared).SelectMany(MethodsOf))
         {
-            count += PrepareAll(nested);
+            yield return method;
         }
-
-        return count;
     }
 }

@@ -59,7 +59,6 @@ public abstract class BattleLoading : Loading
             71 => RSystem.instance.zombilePool.ClearZombiePrefabs,
             90 => LoadZombies,
             91 => Gameplay.instance.StartInitBattle,
-            92 => FirstUseCode.Prepare,
             95 => FastColliderWallGroup.instance.InitMe,
             96 => HoleManager.instance.Init,
             97 => CrawlRouteManager.instance.Init,
@@ -127,6 +126,7 @@ public abstract class BattleLoading : Loading
         Physics.Rehearse();
         ReleaseMemory();
         RSystem.instance.SwitchState(GameState.GAME_STATE_ACTION_PHRASE);
+        FirstUseCode.Prepare(Gameplay.instance);
     }
 
     private sealed record ModelStep(ZombieModel Kind, bool InEndless, Action<ZombieModelData>? Prepare = null)

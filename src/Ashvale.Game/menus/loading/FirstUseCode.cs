@@ -3,11 +3,14 @@ using KFramework;
 namespace RProject;
 
 /// <summary>
-/// The game's code that runs first at the first shot of a battle, at the first hit and at the first death. A
-/// battle's load compiles it ahead, so that none of those frames waits for the compiler.
+/// The game's code that runs first at the first shot of a battle, at the first hit and at the first death. It is
+/// compiled in the battle's first frames, a little in each, so that none of those moments waits for the compiler
+/// and the load does not wait either.
 /// </summary>
 internal static class FirstUseCode
 {
+    private static readonly TimeSpan PerFrame = TimeSpan.FromMilliseconds(2);
+
     private static readonly Type[] Types =
     [
         typeof(PlayerController), typeof(GunController), typeof(CameraAnim), typeof(GameplayEvent), typeof(Gameplay),
@@ -23,12 +26,23 @@ internal static class FirstUseCode
 
     private static bool isPrepared;
 
-    public static void Prepare()
+    /// <summary>Starts compiling, unless an earlier battle of this run has done it.</summary>
+    public static void Prepare(Component owner)
     {
         if (!isPrepared)
         {
-            Precompiler.Prepare(Types);
-            isPrepared = true;
+            owner.StartRoutine(Compile());
         }
+    }
+
+    private static IEnumerator<Wait> Compile()
+    {
+        IEnumerator<Wait> steps = Precompiler.PrepareGradually(Types, PerFrame);
+        while (steps.MoveNext())
+        {
+            yield return steps.Current;
+        }
+
+        isPrepared = true;
     }
 }
