@@ -1,7 +1,7 @@
 namespace Ashvale.Engine;
 
 /// <summary>The world's colliders and bodies: casts, the layer matrix and the fixed step.</summary>
-public static class Physics
+public static partial class Physics
 {
     private static readonly List<Collider> Colliders = [];
     private static readonly int[] IgnoredLayers = new int[Layers.Count];

@@ -25,6 +25,9 @@ internal sealed class Simulation : IBroadPhaseFilter
         BroadPhaseFilter = this,
     };
 
+    /// <summary>Whether no body is moved by the solver, so that a step moves nothing of the scene.</summary>
+    public bool IsStill => bodies.TrueForAll(body => body.IsKinematic);
+
     public void Add(RigidBody body) => bodies.Add(body);
 
     public void Remove(RigidBody body)

@@ -97,6 +97,20 @@ public sealed class PhysicsTests : WorldTest
         Assert.InRange(Maths.DeltaAngle(0, BendKnee(swing, push: 1).X), -5, 10);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARehearsalLeavesNothingBehindAndChangesNoFall(bool whileFalling)
+    {
+        var plain = Tumble(rehearses: false, whileFalling);
+        var rehearsed = Tumble(rehearses: true, whileFalling);
+
+        Assert.Equal(plain, rehearsed);
+        Assert.Null(World.Find("Rehearsal floor"));
+        Assert.Null(World.Find("Rehearsal trunk"));
+        Assert.False(Physics.Raycast(new Ray(new Vector3(0, -4990, 0), Vector3.Down), out _));
+    }
+
     [Fact]
     public void ACrowdOfMovingVolumesAllocatesNothing()
     {
@@ -123,6 +137,30 @@ public sealed class PhysicsTests : WorldTest
     private static Node At(float x, float y, float z) => new("Thing") { Position = new Vector3(x, y, z) };
 
     private static void Floor() => At(0, -0.5f, 0).Add<BoxCollider>(c => c.Size = new Vector3(100, 1, 100));
+
+    /// <summary>A box dropped on its corner, rehearsed for before it is made or while it falls.</summary>
+    private static (Vector3 Position, Quaternion Rotation) Tumble(bool rehearses, bool whileFalling)
+    {
+        World.Reset();
+        Floor();
+        if (rehearses && !whileFalling)
+        {
+            Physics.Rehearse();
+        }
+
+        var box = At(0, 2, 0);
+        box.Euler = new Vector3(30, 20, 40);
+        box.Add<BoxCollider>();
+        box.Add<RigidBody>();
+        StepSeconds(0.5f);
+        if (rehearses && whileFalling)
+        {
+            Physics.Rehearse();
+        }
+
+        StepSeconds(1);
+        return (box.Position, box.Rotation);
+    }
 
     private static Vector3 BendKnee(float swing, float push)
     {

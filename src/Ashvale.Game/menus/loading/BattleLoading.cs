@@ -122,8 +122,11 @@ public abstract class BattleLoading : Loading
 
     private static void EnterBattle()
     {
+        // The first death would otherwise wait for the physics solver to be made and compiled.
+        Physics.Rehearse();
         ReleaseMemory();
         RSystem.instance.SwitchState(GameState.GAME_STATE_ACTION_PHRASE);
+        FirstUseCode.Prepare(Gameplay.instance);
     }
 
     private sealed record ModelStep(ZombieModel Kind, bool InEndless, Action<ZombieModelData>? Prepare = null)
