@@ -60,26 +60,6 @@ public sealed class AssetMemoryTests : WorldTest
     }
 
     [Fact]
-    public void A_mesh_sent_to_the_card_before_anything_measured_it_is_measured_without_making_its_bake_again()
-    {
-        int made = 0;
-        Asset<BakedSculpture> baked = Asset.Shared(UniqueKey(), () =>
-        {
-            made++;
-            return Sculpture();
-        });
-        var mesh = new Mesh(baked.Select("near", whole => whole.Near));
-
-        _ = mesh.Data;
-        mesh.CopyKept();
-
-        Assert.Equal(
-            (new Vector3(1, 1, 0), 1, 4, 0),
-            (mesh.Bounds.Size, mesh.SubmeshCount, mesh.VertexCount, mesh.BindPoses.Length));
-        Assert.Equal(1, made);
-    }
-
-    [Fact]
     public void A_copy_shared_by_two_owners_is_freed_once_and_only_with_the_last()
     {
         List<string> freed = [];

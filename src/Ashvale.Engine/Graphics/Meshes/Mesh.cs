@@ -82,20 +82,8 @@ public sealed class Mesh
         UploadQueue.Add(this);
     }
 
-    /// <summary>
-    /// Says that the host keeps a copy of the vertices, so that baked ones can be let go of. What renderers read of
-    /// them is measured first: reading it later would make them again, which for a part of a larger bake reads all of
-    /// that bake back from the disk.
-    /// </summary>
-    public void CopyKept()
-    {
-        if (asset is { IsMade: true })
-        {
-            _ = (Bounds, SubmeshCount, VertexCount, BindPoses);
-        }
-
-        asset?.CopyKept();
-    }
+    /// <summary>Says that the host keeps a copy of the vertices, so that baked ones can be let go of.</summary>
+    public void CopyKept() => asset?.CopyKept();
 
     /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
     public void CopyDropped() => asset?.CopyDropped();
