@@ -21,11 +21,8 @@ public class SculptureTests
     public void NarrowingKeepsTheDistanceWithinItsBall()
     {
         var field = new Field(Tangle, Vector3.Zero, 1, 0);
-        var random = new Random(1);
-        for (int i = 0; i < 20_000; i++)
+        foreach (Vector3 point in PointsAroundTheTangle(seed: 1))
         {
-            Vector3 point = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 0.4f
-                - new Vector3(0.2f);
             Assert.Equal(Tangle.Distance(point), field.Near(point, 0.02f).Distance(point), 1e-5f);
         }
     }
@@ -35,16 +32,24 @@ public class SculptureTests
     public void CubesOfEverySizeGiveTheVeryDistanceOfTheWhole()
     {
         var field = new Field(Tangle, Vector3.Zero, 1, 0);
-        var random = new Random(2);
-        for (int i = 0; i < 20_000; i++)
+        foreach (Vector3 point in PointsAroundTheTangle(seed: 2))
         {
-            Vector3 point = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 0.4f
-                - new Vector3(0.2f);
             float whole = Tangle.Distance(point);
             foreach (float size in (float[])[0.01f, 0.02f, 0.04f, 0.08f, 0.5f])
             {
                 Assert.Equal(whole, field.Near(point, size).Distance(point));
             }
+        }
+    }
+
+    /// <summary>Points scattered through a 0.4 m cube round the origin, the same for the same seed.</summary>
+    private static IEnumerable<Vector3> PointsAroundTheTangle(int seed)
+    {
+        var random = new Random(seed);
+        for (int i = 0; i < 20_000; i++)
+        {
+            yield return new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 0.4f
+                - new Vector3(0.2f);
         }
     }
 
