@@ -178,16 +178,18 @@ internal sealed class Simulation : IBroadPhaseFilter
     /// <returns>Whether the solver did not know the collider yet.</returns>
     private bool Introduce(Collider collider)
     {
+        // An obstacle that has come to be carried by a body was dropped at the start of the step.
+        if (obstacleColliders.Contains(collider))
+        {
+            return false;
+        }
+
         if (CarrierOf(collider) is { } carrier)
         {
             return carrier.Attach(collider);
         }
 
-        if (!obstacleColliders.Add(collider))
-        {
-            return false;
-        }
-
+        obstacleColliders.Add(collider);
         collider.UpdateShape();
         var shape = new ColliderShape(collider, collider.Shape.Centre, collider.Shape.Rotation);
         var twin = Solver.CreateRigidBody();
