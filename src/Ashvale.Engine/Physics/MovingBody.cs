@@ -20,7 +20,6 @@ internal sealed class MovingBody
     private Vector3 placedPosition;
     private Quaternion placedRotation;
     private bool isJoined;
-    private bool isPulledAtRest;
 
     public MovingBody(RigidBody body, SolverWorld solver)
     {
@@ -90,12 +89,6 @@ internal sealed class MovingBody
 
     public void Pull()
     {
-        // A body that sleeps where it was last pulled has nothing new to hand the node.
-        if (IsResting && isPulledAtRest)
-        {
-            return;
-        }
-
         Quaternion rotation = Twin.Orientation;
         Node.Rotation = rotation;
         Node.Position = (Vector3)Twin.Position - Vector3.Transform(centreOffset, rotation);
@@ -103,7 +96,6 @@ internal sealed class MovingBody
         placedRotation = Node.Rotation;
         Body.Velocity = Twin.IsActive ? Twin.Velocity : JVector.Zero;
         Body.AngularVelocity = Twin.IsActive ? Twin.AngularVelocity : JVector.Zero;
-        isPulledAtRest = IsResting;
     }
 
     /// <returns>Whether the collider is new to the body.</returns>
@@ -179,7 +171,6 @@ internal sealed class MovingBody
 
     private void MoveTwinToNode()
     {
-        isPulledAtRest = false;
         placedPosition = Node.Position;
         placedRotation = Node.Rotation;
         Twin.Orientation = Quaternion.Normalize(placedRotation);

@@ -118,15 +118,19 @@ internal sealed class Simulation : IBroadPhaseFilter
         }
 
         isStirred |= MoveObstacles();
-        if (!isStirred && parentsFirst.TrueForAll(body => body.IsResting))
+
+        // A step would move none of the bodies asleep, but would still go over every pair of shapes that it knows.
+        if (isStirred || !parentsFirst.TrueForAll(body => body.IsResting))
+        {
+            hasNews = false;
+            Steps = Steps with { Solved = Steps.Solved + 1 };
+            Solver.Step(delta, multiThread: false);
+        }
+        else
         {
             Steps = Steps with { Rested = Steps.Rested + 1 };
-            return;
         }
 
-        hasNews = false;
-        Steps = Steps with { Solved = Steps.Solved + 1 };
-        Solver.Step(delta, multiThread: false);
         foreach (var body in parentsFirst)
         {
             body.Pull();
