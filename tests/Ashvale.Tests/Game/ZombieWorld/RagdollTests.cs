@@ -55,7 +55,7 @@ public sealed class RagdollTests : WorldTest
     {
         ragdoll.CreateRagdoll();
         int rested = Physics.SolverSteps.Rested;
-        StepUntil(() => Physics.SolverSteps.Rested > rested, seconds: 8, what: "the solver to leave the settled ragdoll be");
+        StepUntil(() => Physics.SolverSteps.Rested > rested, seconds: 8, what: "the solver to let the ragdoll be");
         Vector3[] settled = Positions();
         int solved = Physics.SolverSteps.Solved;
         StepSeconds(1f);
