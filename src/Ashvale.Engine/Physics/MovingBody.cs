@@ -54,14 +54,20 @@ internal sealed class MovingBody
 
     private Node Node => Body.Node;
 
+    /// <summary>Whether the solver has let the body fall asleep, as it does once the body has come to rest.</summary>
+    public bool IsResting => !Twin.IsActive;
+
     /// <summary>Hands the solver whatever the game has done to the body since the last step.</summary>
-    public void Push(float delta)
+    /// <returns>Whether the game did anything to it, which a step must then work out.</returns>
+    public bool Push(float delta)
     {
+        bool isStirred = false;
         if (Vector3.DistanceSquared(Node.Position, placedPosition) > 1e-6f
             || MathF.Abs(Quaternion.Dot(Node.Rotation, placedRotation)) < 0.9999f)
         {
             MoveTwinToNode();
             Twin.SetActivationState(true);
+            isStirred = true;
         }
 
         var velocity = Body.Velocity + Body.Force * (delta / Body.Mass);
@@ -71,10 +77,14 @@ internal sealed class MovingBody
         {
             Twin.Velocity = velocity;
             Twin.AngularVelocity = spin;
+
+            // A body asleep is still once it is pulled, whatever speed the solver last gave it.
+            isStirred |= Twin.IsActive || velocity != Vector3.Zero || spin != Vector3.Zero;
         }
 
         Twin.AffectedByGravity = Body.UseGravity;
         Twin.Damping = (MathF.Min(1, Body.Drag * delta), MathF.Min(1, Body.AngularDrag * delta));
+        return isStirred;
     }
 
     public void Pull()
@@ -88,22 +98,26 @@ internal sealed class MovingBody
         Body.AngularVelocity = Twin.IsActive ? Twin.AngularVelocity : JVector.Zero;
     }
 
-    public void Attach(Collider collider)
+    /// <returns>Whether the collider is new to the body.</returns>
+    public bool Attach(Collider collider)
     {
         foreach (var shape in Twin.Shapes)
         {
             if (((ColliderShape)shape).Serial == collider.Serial)
             {
-                return;
+                return false;
             }
         }
 
         collider.UpdateShape();
         Twin.AddShape(new ColliderShape(collider, Twin.Position, Twin.Orientation), MassInertiaUpdateMode.Preserve);
+        return true;
     }
 
-    public void DropLostColliders()
+    /// <returns>Whether any collider was dropped.</returns>
+    public bool DropLostColliders()
     {
+        bool hasDropped = false;
         for (int i = Twin.Shapes.Count - 1; i >= 0; i--)
         {
             var shape = (ColliderShape)Twin.Shapes[i];
@@ -111,18 +125,22 @@ internal sealed class MovingBody
                 || Physics.BodyOf(shape.Collider) != Body)
             {
                 Twin.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+                hasDropped = true;
             }
         }
+
+        return hasDropped;
     }
 
     /// <summary>Builds the node's joint, once the body at its other end moves too.</summary>
-    public void Join(Dictionary<RigidBody, MovingBody> bodies)
+    /// <returns>Whether it built the joint now.</returns>
+    public bool Join(Dictionary<RigidBody, MovingBody> bodies)
     {
         if (isJoined
             || Node.Get<SwingTwistJoint>() is not { ConnectedBody: { } connected } joint
             || !bodies.TryGetValue(connected, out var other))
         {
-            return;
+            return false;
         }
 
         isJoined = true;
@@ -136,11 +154,12 @@ internal sealed class MovingBody
         if (swing < HingeSwing)
         {
             solver.CreateConstraint<HingeAngle>(Twin, other.Twin).Initialize(axis, twist);
-            return;
+            return true;
         }
 
         solver.CreateConstraint<TwistAngle>(Twin, other.Twin).Initialize(axis, axis, twist);
         solver.CreateConstraint<ConeLimit>(Twin, other.Twin).Initialize(axis, AngularLimit.FromDegree(0, swing));
+        return true;
     }
 
     /// <summary>Limbs pressed against their limits tremble a little for ever, and must count as still.</summary>

@@ -94,6 +94,9 @@ public static partial class Physics
         Colliders.Remove(collider);
     }
 
+    /// <summary>How many steps ran the solver, and how many found every body asleep and left it be.</summary>
+    internal static (int Solved, int Rested) SolverSteps => Simulation.Steps;
+
     internal static void Add(RigidBody body) => Simulation.Add(body);
 
     internal static void Remove(RigidBody body) => Simulation.Remove(body);

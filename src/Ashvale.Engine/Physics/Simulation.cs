@@ -5,7 +5,10 @@ using SolverWorld = Jitter2.World;
 
 namespace Ashvale.Engine;
 
-/// <summary>Moves the rigid bodies. The solver runs only while one moves, and knows only what it may touch.</summary>
+/// <summary>
+/// Moves the rigid bodies. The solver runs only while one moves, and knows only what it may touch: once every body
+/// has fallen asleep, it is not run again until the game touches a body or the scene that the solver knows changes.
+/// </summary>
 internal sealed class Simulation : IBroadPhaseFilter
 {
     private const int Substeps = 3;
@@ -17,6 +20,9 @@ internal sealed class Simulation : IBroadPhaseFilter
     private readonly HashSet<Collider> obstacleColliders = [];
     private SolverWorld? solver;
 
+    /// <summary>Whether something has changed that the next step must work out, even with every body asleep.</summary>
+    private bool hasNews;
+
     private SolverWorld Solver => solver ??= new SolverWorld
     {
         Gravity = Physics.Gravity,
@@ -27,6 +33,9 @@ internal sealed class Simulation : IBroadPhaseFilter
 
     /// <summary>Whether no body is moved by the solver, so that a step moves nothing of the scene.</summary>
     public bool IsStill => bodies.TrueForAll(body => body.IsKinematic);
+
+    /// <summary>How many steps ran the solver, and how many found every body asleep and left it be.</summary>
+    public (int Solved, int Rested) Steps { get; private set; }
 
     public void Add(RigidBody body) => bodies.Add(body);
 
@@ -40,6 +49,8 @@ internal sealed class Simulation : IBroadPhaseFilter
     {
         bodies.Clear();
         parentsFirst.Clear();
+        hasNews = false;
+        Steps = default;
         twins.Clear();
         obstacles.Clear();
         obstacleColliders.Clear();
@@ -86,27 +97,40 @@ internal sealed class Simulation : IBroadPhaseFilter
 
     private void Solve(float delta, List<Collider> colliders)
     {
+        bool isStirred = hasNews;
         foreach (var body in parentsFirst)
         {
-            body.DropLostColliders();
-            body.Push(delta);
+            isStirred |= body.DropLostColliders();
+            isStirred |= body.Push(delta);
         }
 
         foreach (var collider in colliders)
         {
             if (!collider.IsTrigger)
             {
-                Introduce(collider);
+                isStirred |= Introduce(collider);
             }
         }
 
         foreach (var body in parentsFirst)
         {
-            body.Join(twins);
+            isStirred |= body.Join(twins);
         }
 
-        MoveObstacles();
-        Solver.Step(delta, multiThread: false);
+        isStirred |= MoveObstacles();
+
+        // A step would move none of the bodies asleep, but would still go over every pair of shapes that it knows.
+        if (isStirred || !parentsFirst.TrueForAll(body => body.IsResting))
+        {
+            hasNews = false;
+            Steps = Steps with { Solved = Steps.Solved + 1 };
+            Solver.Step(delta, multiThread: false);
+        }
+        else
+        {
+            Steps = Steps with { Rested = Steps.Rested + 1 };
+        }
+
         foreach (var body in parentsFirst)
         {
             body.Pull();
@@ -132,6 +156,7 @@ internal sealed class Simulation : IBroadPhaseFilter
     {
         var moving = new MovingBody(body, Solver);
         twins.Add(body, moving);
+        hasNews = true;
         int index = parentsFirst.Count;
         while (index > 0 && parentsFirst[index - 1].Depth > moving.Depth)
         {
@@ -147,25 +172,28 @@ internal sealed class Simulation : IBroadPhaseFilter
         {
             parentsFirst.Remove(moving);
             Solver.Remove(moving.Twin);
+            hasNews = true;
         }
     }
 
     private MovingBody? CarrierOf(Collider collider) =>
         Physics.BodyOf(collider) is { } body ? twins.GetValueOrDefault(body) : null;
 
-    private void Introduce(Collider collider)
+    /// <returns>Whether the solver did not know the collider yet.</returns>
+    private bool Introduce(Collider collider)
     {
+        // An obstacle that has come to be carried by a body was dropped at the start of the step.
+        if (obstacleColliders.Contains(collider))
+        {
+            return false;
+        }
+
         if (CarrierOf(collider) is { } carrier)
         {
-            carrier.Attach(collider);
-            return;
+            return carrier.Attach(collider);
         }
 
-        if (!obstacleColliders.Add(collider))
-        {
-            return;
-        }
-
+        obstacleColliders.Add(collider);
         collider.UpdateShape();
         var shape = new ColliderShape(collider, collider.Shape.Centre, collider.Shape.Rotation);
         var twin = Solver.CreateRigidBody();
@@ -174,6 +202,7 @@ internal sealed class Simulation : IBroadPhaseFilter
         twin.Orientation = Quaternion.Normalize(collider.Shape.Rotation);
         twin.AddShape(shape, MassInertiaUpdateMode.Preserve);
         obstacles.Add(shape);
+        return true;
     }
 
     private void DropLostObstacles()
@@ -187,6 +216,7 @@ internal sealed class Simulation : IBroadPhaseFilter
                 obstacles.RemoveAt(i);
                 obstacleColliders.Remove(collider);
                 Solver.Remove(shape.RigidBody!);
+                hasNews = true;
             }
         }
     }
@@ -198,8 +228,10 @@ internal sealed class Simulation : IBroadPhaseFilter
         return collider.IsTrigger || !obstacle.HasSizeOf(collider.Shape) || CarrierOf(collider) != null;
     }
 
-    private void MoveObstacles()
+    /// <returns>Whether any obstacle moved.</returns>
+    private bool MoveObstacles()
     {
+        bool hasMoved = false;
         foreach (var obstacle in obstacles)
         {
             var twin = obstacle.RigidBody!;
@@ -209,7 +241,10 @@ internal sealed class Simulation : IBroadPhaseFilter
             {
                 twin.Position = shape.Centre;
                 twin.Orientation = rotation;
+                hasMoved = true;
             }
         }
+
+        return hasMoved;
     }
 }

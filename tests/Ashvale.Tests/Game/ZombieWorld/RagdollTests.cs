@@ -51,6 +51,24 @@ public sealed class RagdollTests : WorldTest
     }
 
     [Fact]
+    public void ASettledRagdollSleepsUntilItIsHit()
+    {
+        ragdoll.CreateRagdoll();
+        int rested = Physics.SolverSteps.Rested;
+        StepUntil(() => Physics.SolverSteps.Rested > rested, seconds: 8, what: "the solver to let the ragdoll be");
+        Vector3[] settled = Positions();
+        int solved = Physics.SolverSteps.Solved;
+        StepSeconds(1f);
+        Assert.Equal(solved, Physics.SolverSteps.Solved);
+        Assert.Equal(settled, Positions());
+
+        ragdoll.middleSpine!.Get<RigidBody>()!.AddForce(Vector3.Up * 6000f);
+        StepSeconds(0.2f);
+        Assert.True(Physics.SolverSteps.Solved > solved, "The solver slept through the hit.");
+        Assert.True(ragdoll.middleSpine.Position.Y > settled[Index(ragdoll.middleSpine)].Y + 0.2f);
+    }
+
+    [Fact]
     public void CleanupLeavesTheSkeletonAsItWas()
     {
         (LocalPose, int, int)[] Snapshot() =>
@@ -79,6 +97,10 @@ public sealed class RagdollTests : WorldTest
 
         Assert.Equal(height, ragdoll.head.Position.Y, 0.1f);
     }
+
+    private Vector3[] Positions() => [.. ragdoll.bones.Select(bone => bone.anchor.Position)];
+
+    private int Index(Node anchor) => ragdoll.bones.FindIndex(bone => bone.anchor == anchor);
 
     private float[] BoneLengths() =>
         [.. ragdoll.bones.Skip(1).Select(bone => Vector3.Distance(bone.anchor.Position, bone.parent!.anchor.Position))];
