@@ -38,7 +38,7 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
             readying.EndFrame();
         }
 
-        store.EndFrame(rehearse ??= Rehearse, frame.IsCovered, sendsAll: frame.IsCovered && !frame.ReadiesGradually);
+        store.EndFrame(rehearse ??= Rehearse, frame.IsCovered, mustKeepMoving: frame.ReadiesGradually);
     }
 
     public TextureData Photograph(RenderFrame frame)

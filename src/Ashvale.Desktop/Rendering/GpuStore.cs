@@ -18,6 +18,7 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     private const int FramesBetweenSweeps = 60;
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan CoveredUploadTimePerFrame = TimeSpan.FromMilliseconds(20);
 
     private readonly Dictionary<Mesh, Entry<Shape>> meshes = [];
     private readonly Dictionary<Texture, Entry<Sheet>> textures = [];
@@ -96,14 +97,15 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     /// Sends a little of what will soon be drawn, so that its first appearance does not stall a frame.
     /// </summary>
     /// <param name="sent">Told the id of each sprite sheet that was sent.</param>
-    /// <param name="isCovered">Whether the world was hidden in this frame.</param>
-    /// <param name="sendsAll">Whether a stall would not be noticed now.</param>
-    public void EndFrame(Action<uint> sent, bool isCovered, bool sendsAll)
+    /// <param name="isCovered">Whether the world was hidden in this frame, so that stalls go unnoticed.</param>
+    /// <param name="mustKeepMoving">Whether what covers it moves, so that it must not stall either.</param>
+    public void EndFrame(Action<uint> sent, bool isCovered, bool mustKeepMoving)
     {
         long start = Stopwatch.GetTimestamp();
+        bool sendsAll = isCovered && !mustKeepMoving;
+        TimeSpan allowed = isCovered ? CoveredUploadTimePerFrame : UploadTimePerFrame;
         isSendingAhead = true;
-        while ((sendsAll || Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
-            && UploadQueue.TakeReady() is { } next)
+        while ((sendsAll || Stopwatch.GetElapsedTime(start) < allowed) && UploadQueue.TakeReady() is { } next)
         {
             if (next is Mesh mesh)
             {
