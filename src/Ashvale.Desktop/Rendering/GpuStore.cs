@@ -97,8 +97,8 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     /// Sends a little of what will soon be drawn, so that its first appearance does not stall a frame.
     /// </summary>
     /// <param name="sent">Told the id of each sprite sheet that was sent.</param>
-    /// <param name="isCovered">Whether the world was hidden in this frame, so that stalls go unnoticed.</param>
-    /// <param name="mustKeepMoving">Whether what covers it moves, so that it must not stall either.</param>
+    /// <param name="isCovered">Whether the world was hidden in this frame, so that a stall went unseen.</param>
+    /// <param name="mustKeepMoving">Whether what hides it moves, so that a stall would be noticed all the same.</param>
     public void EndFrame(Action<uint> sent, bool isCovered, bool mustKeepMoving)
     {
         long start = Stopwatch.GetTimestamp();
