@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Ashvale.Engine;
 
 public sealed partial class Node
@@ -11,8 +9,13 @@ public sealed partial class Node
     private Quaternion worldRotation;
     private int placementVersion;
 
-    // While a node is stale, so are all below it.
-    private bool stale = true;
+    // A move marks only the node that moved and counts one more move in the world. A read that finds the count as it
+    // last left it has nothing to do; otherwise it asks its parent first and places itself again only if it moved or
+    // its parent's placement changed. So posing a skeleton touches no node but those it poses.
+    private static long changes = 1;
+    private long checkedAt;
+    private int parentVersionSeen;
+    private bool isMovedHere = true;
 
     public Vector3 LocalPosition
     {
@@ -176,25 +179,30 @@ public sealed partial class Node
 
     private void MarkMoved()
     {
-        if (stale)
-        {
-            return;
-        }
-
-        stale = true;
-        foreach (Node child in CollectionsMarshal.AsSpan(children))
-        {
-            child.MarkMoved();
-        }
+        isMovedHere = true;
+        changes++;
     }
 
     private void RefreshPlacement()
     {
-        if (!stale)
+        long now = changes;
+        if (checkedAt == now)
         {
             return;
         }
 
+        Node? parent = Parent;
+        parent?.RefreshPlacement();
+        if (isMovedHere || (parent is not null && parent.placementVersion != parentVersionSeen))
+        {
+            Place(parent);
+        }
+
+        checkedAt = now;
+    }
+
+    private void Place(Node? parent)
+    {
         Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
         if (localScale != Vector3.One)
         {
@@ -202,9 +210,10 @@ public sealed partial class Node
         }
 
         local.Translation = localPosition;
-        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
+        localToWorld = parent is null ? local : local * parent.localToWorld;
+        worldRotation = parent is null ? localRotation : parent.worldRotation * localRotation;
+        parentVersionSeen = parent?.placementVersion ?? 0;
         placementVersion++;
-        stale = false;
+        isMovedHere = false;
     }
 }
