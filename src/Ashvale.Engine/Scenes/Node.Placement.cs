@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvale.Engine;
 
 public sealed partial class Node
@@ -171,12 +173,21 @@ public sealed partial class Node
         Rotation = turn * Rotation;
     }
 
-    private static Quaternion Unit(Quaternion rotation) =>
+    /// <summary>Sets a rotation already made a unit by <see cref="Unit"/>, as a pose mixer does for every bone.</summary>
+    internal void SetLocalUnitRotation(Quaternion unit)
+    {
+        localRotation = unit;
+        MarkMoved();
+    }
+
+    internal static Quaternion Unit(Quaternion rotation) =>
         rotation.LengthSquared() > 0f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
 
     private static Vector3 Divide(Vector3 value, Vector3 by) => new(
         by.X == 0f ? 0f : value.X / by.X, by.Y == 0f ? 0f : value.Y / by.Y, by.Z == 0f ? 0f : value.Z / by.Z);
 
+    // Inlined, so that a write of a pose touches nothing of the node but the fields that it writes.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void MarkMoved()
     {
         isMovedHere = true;
