@@ -12,14 +12,22 @@ public class MaterialValues
 
     public bool IsEmpty => numbers.Count == 0 && textures.Count == 0;
 
-    public void Set(string name, float value) => numbers[name] = new Vector4(value, 0, 0, 0);
+    /// <summary>Changes with every value set or cleared, so that a writer can tell its values still stand.</summary>
+    public int Version { get; private set; }
 
-    public void Set(string name, Vector4 value) => numbers[name] = value;
+    public void Set(string name, float value) => Set(name, new Vector4(value, 0, 0, 0));
 
-    public void Set(string name, Colour value) => numbers[name] = value.Rgba;
+    public void Set(string name, Vector4 value)
+    {
+        numbers[name] = value;
+        Version++;
+    }
+
+    public void Set(string name, Colour value) => Set(name, value.Rgba);
 
     public void Set(string name, Texture? value)
     {
+        Version++;
         if (value is null)
         {
             textures.Remove(name);
@@ -42,8 +50,14 @@ public class MaterialValues
 
     public void Clear()
     {
+        if (IsEmpty)
+        {
+            return;
+        }
+
         numbers.Clear();
         textures.Clear();
+        Version++;
     }
 
     /// <summary>Replaces every value with those of another set.</summary>

@@ -50,6 +50,34 @@ public class ZombieBodyTests : ArenaTest
     }
 
     [Fact]
+    public void AWalkersGlowIsPaintedAgainOverADissolveAndOnANewVariantAndGoesOutAtItsDeath()
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless, at: new Vector3(0, 0, 4), adjust: entry => entry.hp = 0);
+        walker.curLArmHP = 1;
+        Step();
+        Assert.Equal([1f], Glows(walker));
+
+        walker.setBlockValue(0.5f);
+        Step();
+        Assert.Equal([1f], Glows(walker));
+
+        List<Node> whole = walker.skinnedMesh;
+        Receiver(walker, ZombiePart.LeftArmUpper).BeHit(default, Vector3.Forward);
+        Step();
+        Assert.NotSame(whole, walker.skinnedMesh);
+        Assert.Equal([1f], Glows(walker));
+
+        ZombieBase dying = Spawn(ZombieModel.Homeless, at: new Vector3(2, 0, 4));
+        Step();
+        Shoot(dying, ZombiePart.BodyUpper, Lethal);
+        StepSeconds(0.2f);
+        Assert.InRange(Assert.Single(Glows(dying)), 0.01f, 0.9f);
+
+        static float[] Glows(ZombieBase zombie) => [.. zombie.skinnedMesh
+            .Select(mesh => mesh.Require<Renderer>().Overrides.GetFloat(MaterialNames.Glow, -1)).Distinct()];
+    }
+
+    [Fact]
     public void ALooseHeadStartsOnTheNeckAndFallsToTheFloor()
     {
         ZombieBase walker = Spawn(ZombieModel.Machinist);
