@@ -77,6 +77,29 @@ public class ZombieBodyTests : ArenaTest
             .Select(mesh => mesh.Require<Renderer>().Overrides.GetFloat(MaterialNames.Glow, -1)).Distinct()];
     }
 
+    [Theory]
+    [InlineData(3, 60, 6)]
+    [InlineData(25, 60, 2)]
+    [InlineData(25, 10, 6)]
+    public void EyesTurnToTheCameraInEveryStepUnlessTheyAreFewPixelsAcross(float distance, float view, int turns)
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless, at: new Vector3(0, 0, distance));
+        Step();
+        Camera camera = Camera.Main!;
+        camera.FieldOfView = view;
+        Node eye = walker.eyes[0];
+        int turned = 0;
+        for (int step = 0; step < 6; step++)
+        {
+            Quaternion before = eye.LocalRotation;
+            camera.Node.Position += Vector3.Right * 0.5f;
+            walker.updateEyes();
+            turned += eye.LocalRotation == before ? 0 : 1;
+        }
+
+        Assert.Equal(turns, turned);
+    }
+
     [Fact]
     public void ALooseHeadStartsOnTheNeckAndFallsToTheFloor()
     {
