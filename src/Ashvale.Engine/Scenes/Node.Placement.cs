@@ -173,7 +173,7 @@ public sealed partial class Node
         Rotation = turn * Rotation;
     }
 
-    /// <summary>Sets a rotation already made a unit by <see cref="Unit"/>, as a pose mixer does for every bone.</summary>
+    /// <summary>Sets a rotation already made a unit by <see cref="Unit"/>, as the pose mixer does.</summary>
     internal void SetLocalUnitRotation(Quaternion unit)
     {
         localRotation = unit;

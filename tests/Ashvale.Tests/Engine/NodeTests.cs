@@ -81,7 +81,8 @@ public sealed class NodeTests : WorldTest
 
         static Matrix4x4 Plain(Node node)
         {
-            Matrix4x4 local = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+            Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+            Matrix4x4 local = Matrix4x4.CreateScale(node.LocalScale) * turn;
             local.Translation = node.LocalPosition;
             return node.Parent is null ? local : local * Plain(node.Parent);
         }

@@ -59,7 +59,7 @@ internal sealed class ZombieLooks : Component
         (paintedMeshes, paintedCount, paintedGlow) = (zombie.skinnedMesh, zombie.skinnedMesh.Count, glow);
     }
 
-    /// <summary>Whether the meshes are those last painted, with this glow, and nobody has changed their values.</summary>
+    /// <summary>Whether these are the meshes last painted, with this glow, and nobody has changed them since.</summary>
     private bool IsPainted(List<Node> meshes)
     {
         if (meshes != paintedMeshes || meshes.Count != paintedCount || glow != paintedGlow)
