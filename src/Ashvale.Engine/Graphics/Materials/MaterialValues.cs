@@ -10,6 +10,9 @@ public class MaterialValues
     [Copied]
     private Dictionary<string, Texture> textures = [];
 
+    // The version at which the set was last emptied; a new set, or a copy, has yet to be.
+    private int clearedAt = -1;
+
     public bool IsEmpty => numbers.Count == 0 && textures.Count == 0;
 
     /// <summary>Changes with every value set or cleared, so that a writer can tell its values still stand.</summary>
@@ -48,16 +51,17 @@ public class MaterialValues
 
     public bool TryGet(string name, out Vector4 value) => numbers.TryGetValue(name, out value);
 
+    /// <summary>Empties the set; one that has not changed since it was last emptied is not touched again.</summary>
     public void Clear()
     {
-        if (IsEmpty)
+        if (clearedAt == Version)
         {
             return;
         }
 
         numbers.Clear();
         textures.Clear();
-        Version++;
+        clearedAt = ++Version;
     }
 
     /// <summary>Replaces every value with those of another set.</summary>
@@ -78,6 +82,8 @@ public class MaterialValues
         {
             textures[name] = texture;
         }
+
+        Version++;
     }
 
     /// <summary>Starts baking the textures.</summary>
