@@ -132,7 +132,8 @@ internal sealed class PoseMixer(Node root)
                 sum.AddRotation(helds[place].Rotation.AsVector4(), heldWeight);
             }
 
-            slot.Node.LocalRotation = Vector4.Normalize(sum.Rotation).AsQuaternion();
+            // Made a unit before the node is touched, so that the write is all the use made of the node.
+            slot.Node.SetLocalUnitRotation(Node.Unit(Vector4.Normalize(sum.Rotation).AsQuaternion()));
         }
     }
 

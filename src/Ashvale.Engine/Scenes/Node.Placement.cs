@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Ashvale.Engine;
 
@@ -11,8 +11,13 @@ public sealed partial class Node
     private Quaternion worldRotation;
     private int placementVersion;
 
-    // While a node is stale, so are all below it.
-    private bool stale = true;
+    // A move marks only the node that moved and counts one more move in the world. A read that finds the count as it
+    // last left it has nothing to do; otherwise it asks its parent first and places itself again only if it moved or
+    // its parent's placement changed. So posing a skeleton touches no node but those it poses.
+    private static long changes = 1;
+    private long checkedAt;
+    private int parentVersionSeen;
+    private bool isMovedHere = true;
 
     public Vector3 LocalPosition
     {
@@ -168,33 +173,47 @@ public sealed partial class Node
         Rotation = turn * Rotation;
     }
 
-    private static Quaternion Unit(Quaternion rotation) =>
+    /// <summary>Sets a rotation already made a unit by <see cref="Unit"/>, as the pose mixer does.</summary>
+    internal void SetLocalUnitRotation(Quaternion unit)
+    {
+        localRotation = unit;
+        MarkMoved();
+    }
+
+    internal static Quaternion Unit(Quaternion rotation) =>
         rotation.LengthSquared() > 0f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
 
     private static Vector3 Divide(Vector3 value, Vector3 by) => new(
         by.X == 0f ? 0f : value.X / by.X, by.Y == 0f ? 0f : value.Y / by.Y, by.Z == 0f ? 0f : value.Z / by.Z);
 
+    // Inlined, so that a write of a pose touches nothing of the node but the fields that it writes.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void MarkMoved()
     {
-        if (stale)
-        {
-            return;
-        }
-
-        stale = true;
-        foreach (Node child in CollectionsMarshal.AsSpan(children))
-        {
-            child.MarkMoved();
-        }
+        isMovedHere = true;
+        changes++;
     }
 
     private void RefreshPlacement()
     {
-        if (!stale)
+        long now = changes;
+        if (checkedAt == now)
         {
             return;
         }
 
+        Node? parent = Parent;
+        parent?.RefreshPlacement();
+        if (isMovedHere || (parent is not null && parent.placementVersion != parentVersionSeen))
+        {
+            Place(parent);
+        }
+
+        checkedAt = now;
+    }
+
+    private void Place(Node? parent)
+    {
         Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
         if (localScale != Vector3.One)
         {
@@ -202,9 +221,10 @@ public sealed partial class Node
         }
 
         local.Translation = localPosition;
-        localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        worldRotation = Parent is null ? localRotation : Parent.worldRotation * localRotation;
+        localToWorld = parent is null ? local : local * parent.localToWorld;
+        worldRotation = parent is null ? localRotation : parent.worldRotation * localRotation;
+        parentVersionSeen = parent?.placementVersion ?? 0;
         placementVersion++;
-        stale = false;
+        isMovedHere = false;
     }
 }

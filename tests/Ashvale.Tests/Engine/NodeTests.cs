@@ -48,6 +48,47 @@ public sealed class NodeTests : WorldTest
     }
 
     [Fact]
+    public void EveryChangeAboveANodeReachesItsPlacementAndOthersLeaveItAlone()
+    {
+        var root = new Node("root");
+        var middle = new Node("middle", root) { LocalPosition = Vector3.Right };
+        var leaf = new Node("leaf", middle) { LocalPosition = Vector3.Forward };
+        var other = new Node("other") { LocalPosition = Vector3.Up };
+        var outsider = new Node("outsider");
+        Action[] changes =
+        [
+            () => root.LocalPosition = new Vector3(1, 2, 3),
+            () => middle.LocalEuler = new Vector3(0, 90, 0),
+            () => root.LocalScale = new Vector3(2, 1, 1),
+            () => leaf.SetParent(other, keepWorld: false),
+            () => other.Rotation = Quaternion.FromEuler(30, 0, 0),
+            () => leaf.SetParent(middle, keepWorld: false),
+            () => middle.SetLocal(Vector3.Down, Quaternion.Identity, Vector3.One * 3),
+        ];
+        foreach (Action change in changes)
+        {
+            _ = (leaf.Position, middle.Position, other.Position);
+            int version = leaf.PlacementVersion;
+            change();
+            Assert.Equal(Plain(leaf), leaf.LocalToWorld);
+            Assert.Equal(Plain(middle), middle.LocalToWorld);
+            Assert.NotEqual(version, leaf.PlacementVersion);
+
+            version = leaf.PlacementVersion;
+            outsider.LocalPosition += Vector3.One;
+            Assert.Equal(version, leaf.PlacementVersion);
+        }
+
+        static Matrix4x4 Plain(Node node)
+        {
+            Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+            Matrix4x4 local = Matrix4x4.CreateScale(node.LocalScale) * turn;
+            local.Translation = node.LocalPosition;
+            return node.Parent is null ? local : local * Plain(node.Parent);
+        }
+    }
+
+    [Fact]
     public void CurvesClampOrLoop()
     {
         Curve curve = Curve.Linear((0, 0), (2, 4));

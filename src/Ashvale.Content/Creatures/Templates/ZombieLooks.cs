@@ -15,6 +15,13 @@ internal sealed class ZombieLooks : Component
 
     private static int dressed;
 
+    // The overrides last written and the version each was left at, so that a frame that would write the same again
+    // writes nothing.
+    private readonly List<(MaterialValues Values, int Version)> painted = [];
+    private List<Node>? paintedMeshes;
+    private int paintedCount;
+    private float paintedGlow;
+
     private ZombieBase? zombie;
     private Colour dye;
     private float glow;
@@ -23,19 +30,51 @@ internal sealed class ZombieLooks : Component
 
     public bool IsOneOfMany { get; set; }
 
-    protected override void OnEnable() => (glow, dye) = (1, IsOneOfMany ? Dyes[dressed++ % Dyes.Length] : Colour.Clear);
+    protected override void OnEnable()
+    {
+        (glow, dye) = (1, IsOneOfMany ? Dyes[dressed++ % Dyes.Length] : Colour.Clear);
+        paintedMeshes = null;
+    }
 
     protected override void OnLateUpdate()
     {
         zombie ??= Node.Require<ZombieBase>();
         glow = zombie.isDead() ? MathF.Max(0, glow - Time.Delta / FadeSeconds) : 1;
+        if (IsPainted(zombie.skinnedMesh))
+        {
+            return;
+        }
+
+        painted.Clear();
         foreach (Node mesh in zombie.skinnedMesh)
         {
             if (mesh.Get<Renderer>() is { } renderer)
             {
                 renderer.Overrides.Set(MaterialNames.Glow, glow);
                 renderer.Overrides.Set(MaterialNames.Dye, dye);
+                painted.Add((renderer.Overrides, renderer.Overrides.Version));
             }
         }
+
+        (paintedMeshes, paintedCount, paintedGlow) = (zombie.skinnedMesh, zombie.skinnedMesh.Count, glow);
+    }
+
+    /// <summary>Whether these are the meshes last painted, with this glow, and nobody has changed them since.</summary>
+    private bool IsPainted(List<Node> meshes)
+    {
+        if (meshes != paintedMeshes || meshes.Count != paintedCount || glow != paintedGlow)
+        {
+            return false;
+        }
+
+        foreach ((MaterialValues values, int version) in painted)
+        {
+            if (values.Version != version)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

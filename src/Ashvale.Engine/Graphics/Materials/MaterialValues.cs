@@ -10,16 +10,27 @@ public class MaterialValues
     [Copied]
     private Dictionary<string, Texture> textures = [];
 
+    // The version at which the set was last emptied; a new set, or a copy, has yet to be.
+    private int clearedAt = -1;
+
     public bool IsEmpty => numbers.Count == 0 && textures.Count == 0;
 
-    public void Set(string name, float value) => numbers[name] = new Vector4(value, 0, 0, 0);
+    /// <summary>Changes with every value set or cleared, so that a writer can tell its values still stand.</summary>
+    public int Version { get; private set; }
 
-    public void Set(string name, Vector4 value) => numbers[name] = value;
+    public void Set(string name, float value) => Set(name, new Vector4(value, 0, 0, 0));
 
-    public void Set(string name, Colour value) => numbers[name] = value.Rgba;
+    public void Set(string name, Vector4 value)
+    {
+        numbers[name] = value;
+        Version++;
+    }
+
+    public void Set(string name, Colour value) => Set(name, value.Rgba);
 
     public void Set(string name, Texture? value)
     {
+        Version++;
         if (value is null)
         {
             textures.Remove(name);
@@ -40,10 +51,17 @@ public class MaterialValues
 
     public bool TryGet(string name, out Vector4 value) => numbers.TryGetValue(name, out value);
 
+    /// <summary>Empties the set; one that has not changed since it was last emptied is not touched again.</summary>
     public void Clear()
     {
+        if (clearedAt == Version)
+        {
+            return;
+        }
+
         numbers.Clear();
         textures.Clear();
+        clearedAt = ++Version;
     }
 
     /// <summary>Replaces every value with those of another set.</summary>
@@ -64,6 +82,8 @@ public class MaterialValues
         {
             textures[name] = texture;
         }
+
+        Version++;
     }
 
     /// <summary>Starts baking the textures.</summary>

@@ -75,7 +75,7 @@ public sealed class CompassController : Component
     private static void Fade(SkullRef marker)
     {
         marker.alpha = Maths.MoveTowards(marker.alpha, IsDown(marker.zombie) ? 0f : 1f, Time.Delta);
-        MaterialValues overrides = marker.skull.Require<Renderer>().Overrides;
+        MaterialValues overrides = marker.renderer.Overrides;
         if (marker.alpha >= 1f)
         {
             overrides.Clear();

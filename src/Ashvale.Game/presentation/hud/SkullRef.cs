@@ -5,5 +5,6 @@ public sealed class SkullRef(ZombieBase zombie, Node skull)
 {
     public readonly ZombieBase zombie = zombie;
     public readonly Node skull = skull;
+    public readonly Renderer renderer = skull.Require<Renderer>();
     public float alpha;
 }

@@ -9,6 +9,12 @@ public abstract partial class ZombieBase
     private const float HintHiddenWithin = 2;
     private const float HintFadeDistance = 10;
 
+    // Beyond 10 m in a view 60 degrees high, a halo is a few pixels across and its eyes turn in every third step only.
+    private const float FarEyes = 10;
+    private const int FarEyesEvery = 3;
+    private static readonly float FarEyesSpread = MathF.Tan(float.DegreesToRadians(30));
+    private static int eyeStepsDealt;
+
     /// <summary>The visible meshes of the current variant, one for each level of detail.</summary>
     public List<Node> skinnedMesh = [];
 
@@ -24,6 +30,9 @@ public abstract partial class ZombieBase
     public float eyeballAngle = 20;
     public Material? eyeMat;
     public Colour curColor;
+
+    // Dealt round so that the far walkers of a crowd do not all turn their eyes in the same step.
+    private int eyeSteps = eyeStepsDealt++ % FarEyesEvery;
 
     public Node? headhint;
     public VRSprite? headHintSprite;
@@ -140,6 +149,9 @@ public abstract partial class ZombieBase
             return;
         }
 
+        Vector3 lens = camera.Node.Position;
+        bool turns = ++eyeSteps >= FarEyesEvery || !AreEyesFar(camera, lens);
+        eyeSteps = turns ? 0 : eyeSteps;
         foreach (var eye in eyes)
         {
             if (isDead() && Game.glow_black is { } unlit)
@@ -147,7 +159,10 @@ public abstract partial class ZombieBase
                 eye.Get<Renderer>()?.Material = unlit;
             }
 
-            eye.LookAt(camera.Node.Position);
+            if (turns)
+            {
+                eye.LookAt(lens);
+            }
         }
     }
 
@@ -190,6 +205,13 @@ public abstract partial class ZombieBase
 
     private string FullMeshName(ModelLOD level) =>
         ZombieModelData.instance.GetMeshName(ZOMBIE_TYPE, level, ModelStatus.Full);
+
+    /// <summary>Whether the halos are so small in the picture that turning them less often cannot be seen.</summary>
+    private bool AreEyesFar(Camera camera, Vector3 lens)
+    {
+        float seen = FarEyes * FarEyesSpread / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        return Vector3.DistanceSquared(lens, Node.Position) > seen * seen;
+    }
 
     private void FindEyes(Node head)
     {

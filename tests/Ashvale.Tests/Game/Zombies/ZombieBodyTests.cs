@@ -50,6 +50,57 @@ public class ZombieBodyTests : ArenaTest
     }
 
     [Fact]
+    public void AWalkersGlowIsPaintedAgainOverADissolveAndOnANewVariantAndGoesOutAtItsDeath()
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless, at: new Vector3(0, 0, 4), adjust: entry => entry.hp = 0);
+        walker.curLArmHP = 1;
+        Step();
+        Assert.Equal([1f], Glows(walker));
+
+        walker.setBlockValue(0.5f);
+        Step();
+        Assert.Equal([1f], Glows(walker));
+
+        List<Node> whole = walker.skinnedMesh;
+        Receiver(walker, ZombiePart.LeftArmUpper).BeHit(default, Vector3.Forward);
+        Step();
+        Assert.NotSame(whole, walker.skinnedMesh);
+        Assert.Equal([1f], Glows(walker));
+
+        ZombieBase dying = Spawn(ZombieModel.Homeless, at: new Vector3(2, 0, 4));
+        Step();
+        Shoot(dying, ZombiePart.BodyUpper, Lethal);
+        StepSeconds(0.2f);
+        Assert.InRange(Assert.Single(Glows(dying)), 0.01f, 0.9f);
+
+        static float[] Glows(ZombieBase zombie) => [.. zombie.skinnedMesh
+            .Select(mesh => mesh.Require<Renderer>().Overrides.GetFloat(MaterialNames.Glow, -1)).Distinct()];
+    }
+
+    [Theory]
+    [InlineData(3, 60, 6)]
+    [InlineData(25, 60, 2)]
+    [InlineData(25, 10, 6)]
+    public void EyesTurnToTheCameraInEveryStepUnlessTheyAreFewPixelsAcross(float distance, float view, int turns)
+    {
+        ZombieBase walker = Spawn(ZombieModel.Homeless, at: new Vector3(0, 0, distance));
+        Step();
+        Camera camera = Camera.Main!;
+        camera.FieldOfView = view;
+        Node eye = walker.eyes[0];
+        int turned = 0;
+        for (int step = 0; step < 6; step++)
+        {
+            Quaternion before = eye.LocalRotation;
+            camera.Node.Position += Vector3.Right * 0.5f;
+            walker.updateEyes();
+            turned += eye.LocalRotation == before ? 0 : 1;
+        }
+
+        Assert.Equal(turns, turned);
+    }
+
+    [Fact]
     public void ALooseHeadStartsOnTheNeckAndFallsToTheFloor()
     {
         ZombieBase walker = Spawn(ZombieModel.Machinist);

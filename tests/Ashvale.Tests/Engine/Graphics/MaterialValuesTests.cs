@@ -1,0 +1,35 @@
+namespace Ashvale.Tests;
+
+public sealed class MaterialValuesTests : WorldTest
+{
+    [Fact]
+    public void AClearEmptiesASetHoweverItWasFilledAndHoweverOftenItWasClearedBefore()
+    {
+        var source = new MaterialValues();
+        source.Set("_Glow", 1f);
+        Action<MaterialValues>[] fills =
+        [
+            values => values.Set("_Glow", 2f),
+            values => values.Set("_Tint", Colour.White),
+            values => values.Set("_Map", new Texture(new TextureData(1, 1))),
+            values => values.CopyFrom(source),
+        ];
+        var values = new MaterialValues();
+        foreach (Action<MaterialValues> fill in fills)
+        {
+            values.Clear();
+            int version = values.Version;
+            fill(values);
+            Assert.NotEqual(version, values.Version);
+            values.Clear();
+            Assert.True(values.IsEmpty);
+        }
+
+        var lit = new Node("lit");
+        lit.Add<MeshRenderer>(renderer => renderer.Overrides.Set("_Glow", 1f));
+        MaterialValues copied = lit.Instantiate().Require<MeshRenderer>().Overrides;
+        Assert.False(copied.IsEmpty);
+        copied.Clear();
+        Assert.True(copied.IsEmpty);
+    }
+}
