@@ -43,16 +43,11 @@ public static class FrontEnd
     // Loading the save sends the game on to the map, and that load is the first one only while this scene runs.
     private static void BuildSplashScene() => Curtain().Add<GPGSv>();
 
-    /// <summary>
-    /// Hides the menus, which run from the first frame so that they have started before any load. The logos show on
-    /// it for seconds, so the menus are readied for drawing a little in each of their frames, not in the first.
-    /// </summary>
+    /// <summary>Hides the menus, which run from the first frame so that they have started before any load.</summary>
     private static Node Curtain()
     {
         Node screen = Widgets.FlatScreen("Curtain", null, CurtainOrder);
-        Canvas canvas = screen.Require<Canvas>();
-        canvas.CoversWorld = true;
-        canvas.ReadiesWorldGradually = true;
+        screen.Require<Canvas>().CoversWorld = true;
         return screen.AddScrim("Black", Theme.Ink);
     }
 

@@ -16,7 +16,6 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
     private readonly Dictionary<(ShaderFile, ShaderFeatures), ShaderProgram> programs = [];
     private readonly ShapeBuffer worldShapes = new();
     private readonly ShapeBuffer overlayShapes = new();
-    private readonly GradualReadying readying = new();
     private RenderTarget? unfinished;
     private Action<uint>? rehearse;
 
@@ -28,17 +27,8 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
 
     public void DrawToWindow(RenderFrame frame)
     {
-        readying.BeginFrame(frame.ReadiesGradually);
-        try
-        {
-            Draw(frame, WindowFramebuffer);
-        }
-        finally
-        {
-            readying.EndFrame();
-        }
-
-        store.EndFrame(rehearse ??= Rehearse, frame.IsCovered, mustKeepMoving: frame.ReadiesGradually);
+        Draw(frame, WindowFramebuffer);
+        store.EndFrame(rehearse ??= Rehearse, frame.IsCovered);
     }
 
     public TextureData Photograph(RenderFrame frame)

@@ -18,7 +18,6 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     private const int FramesBetweenSweeps = 60;
 
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
-    private static readonly TimeSpan CoveredUploadTimePerFrame = TimeSpan.FromMilliseconds(20);
 
     private readonly Dictionary<Mesh, Entry<Shape>> meshes = [];
     private readonly Dictionary<Texture, Entry<Sheet>> textures = [];
@@ -97,15 +96,13 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     /// Sends a little of what will soon be drawn, so that its first appearance does not stall a frame.
     /// </summary>
     /// <param name="sent">Told the id of each sprite sheet that was sent.</param>
-    /// <param name="isCovered">Whether the world was hidden in this frame, so that a stall went unseen.</param>
-    /// <param name="mustKeepMoving">Whether what hides it moves, so that a stall would be noticed all the same.</param>
-    public void EndFrame(Action<uint> sent, bool isCovered, bool mustKeepMoving)
+    /// <param name="sendsAll">Whether a stall would not be noticed now.</param>
+    public void EndFrame(Action<uint> sent, bool sendsAll)
     {
         long start = Stopwatch.GetTimestamp();
-        bool sendsAll = isCovered && !mustKeepMoving;
-        TimeSpan allowed = isCovered ? CoveredUploadTimePerFrame : UploadTimePerFrame;
         isSendingAhead = true;
-        while ((sendsAll || Stopwatch.GetElapsedTime(start) < allowed) && UploadQueue.TakeReady() is { } next)
+        while ((sendsAll || Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
+            && UploadQueue.TakeReady() is { } next)
         {
             if (next is Mesh mesh)
             {
@@ -121,8 +118,8 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
 
         // What the load neither sent ahead nor drew as it lifted belongs to the screens before it, such as the one
         // that it replaced and was drawn behind it for a while, and the load's own.
-        long? liftsFrom = isCovered || coveredSince is null ? null : coveredSince;
-        coveredSince = isCovered ? coveredSince ?? frame : null;
+        long? liftsFrom = sendsAll || coveredSince is null ? null : coveredSince;
+        coveredSince = sendsAll ? coveredSince ?? frame : null;
         long drawn = frame++;
         if (frame % FramesBetweenSweeps == 0 || liftsFrom is not null)
         {

@@ -77,17 +77,13 @@ public abstract class Asset
     /// Says that a copy of the value is now kept elsewhere, and lets go of the value: the asset stays ready, and
     /// reading its value makes it again.
     /// </summary>
-    /// <param name="holdsValue">Whether the value is held on to this time, as it is about to be read again.</param>
-    public void CopyKept(bool holdsValue = false)
+    public void CopyKept()
     {
         Interlocked.Increment(ref copies);
         if (!Volatile.Read(ref keepsValue))
         {
             Volatile.Write(ref wasHandedOver, true);
-            if (!holdsValue)
-            {
-                Forget();
-            }
+            Forget();
         }
     }
 
