@@ -77,13 +77,17 @@ public abstract class Asset
     /// Says that a copy of the value is now kept elsewhere, and lets go of the value: the asset stays ready, and
     /// reading its value makes it again.
     /// </summary>
-    public void CopyKept()
+    /// <param name="holdsValue">Whether the value is held on to this time, as it is about to be read again.</param>
+    public void CopyKept(bool holdsValue = false)
     {
         Interlocked.Increment(ref copies);
         if (!Volatile.Read(ref keepsValue))
         {
             Volatile.Write(ref wasHandedOver, true);
-            Forget();
+            if (!holdsValue)
+            {
+                Forget();
+            }
         }
     }
 

@@ -60,6 +60,32 @@ public sealed class AssetMemoryTests : WorldTest
     }
 
     [Fact]
+    public void A_part_sent_before_it_was_counted_is_counted_without_remaking_its_bake_and_let_go_when_sent_again()
+    {
+        int made = 0;
+        Asset<BakedSculpture> baked = Asset.Shared(UniqueKey(), () =>
+        {
+            made++;
+            return Sculpture();
+        });
+        Asset<MeshData> near = baked.Select("near", whole => whole.Near);
+        var mesh = new Mesh(near);
+
+        _ = mesh.Data;
+        mesh.CopyKept();
+        Assert.Equal(4, mesh.VertexCount);
+        Assert.Equal(1, made);
+        Assert.True(near.IsMade);
+
+        _ = mesh.Data;
+        mesh.CopyKept();
+        Assert.False(near.IsMade);
+        Assert.True(mesh.IsReady);
+        Assert.Equal((4, 1), (mesh.Data.Positions.Length, mesh.SubmeshCount));
+        Assert.Equal(2, made);
+    }
+
+    [Fact]
     public void A_copy_shared_by_two_owners_is_freed_once_and_only_with_the_last()
     {
         List<string> freed = [];

@@ -82,8 +82,12 @@ public sealed class Mesh
         UploadQueue.Add(this);
     }
 
-    /// <summary>Says that the host keeps a copy of the vertices, so that baked ones can be let go of.</summary>
-    public void CopyKept() => asset?.CopyKept();
+    /// <summary>
+    /// Says that the host keeps a copy of the vertices, so that baked ones can be let go of. Vertices that were never
+    /// counted are held on to: the host counts them as soon as it has sent them, and letting go of them first would
+    /// make them again at once, which for a part of a larger bake reads all of that bake back from the disk.
+    /// </summary>
+    public void CopyKept() => asset?.CopyKept(holdsValue: vertexCount is null);
 
     /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
     public void CopyDropped() => asset?.CopyDropped();
