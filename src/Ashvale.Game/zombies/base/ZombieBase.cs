@@ -47,6 +47,7 @@ public abstract partial class ZombieBase : Component, IClipEventReceiver
     {
         cachedZombies.Clear();
         curZombieId = 0;
+        eyeStepsDealt = 0;
     });
 
     public event Action? OnZombieInit;
