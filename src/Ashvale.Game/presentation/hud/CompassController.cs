@@ -75,14 +75,13 @@ public sealed class CompassController : Component
     private static void Fade(SkullRef marker)
     {
         marker.alpha = Maths.MoveTowards(marker.alpha, IsDown(marker.zombie) ? 0f : 1f, Time.Delta);
-        MaterialValues overrides = marker.renderer.Overrides;
         if (marker.alpha >= 1f)
         {
-            overrides.Clear();
+            marker.ClearOverrides();
         }
         else
         {
-            overrides.Set(MaterialNames.Colour, Colour.White.WithAlpha(marker.alpha));
+            marker.renderer.Overrides.Set(MaterialNames.Colour, Colour.White.WithAlpha(marker.alpha));
         }
     }
 
