@@ -8,7 +8,25 @@ namespace Ashvale.Engine;
 /// </remarks>
 public sealed class MaterialWatch
 {
+    private MaterialValues? cleared;
+    private int clearedAt;
+
     public int Changes { get; private set; }
+
+    /// <summary>Empties a renderer's overrides, unless this watch emptied them and nothing has changed them since.</summary>
+    /// <remarks>For a watch that follows the overrides of this one renderer alone.</remarks>
+    public void ClearOverrides(Renderer renderer)
+    {
+        MaterialValues overrides = renderer.Overrides;
+        if (overrides == cleared && clearedAt == Changes)
+        {
+            return;
+        }
+
+        overrides.Watch(this);
+        overrides.Clear();
+        (cleared, clearedAt) = (overrides, Changes);
+    }
 
     internal void Count() => Changes++;
 }

@@ -77,7 +77,7 @@ public sealed class CompassController : Component
         marker.alpha = Maths.MoveTowards(marker.alpha, IsDown(marker.zombie) ? 0f : 1f, Time.Delta);
         if (marker.alpha >= 1f)
         {
-            marker.ClearOverrides();
+            marker.plain.ClearOverrides(marker.renderer);
         }
         else
         {
