@@ -159,6 +159,12 @@ public abstract partial class ZombieBase
         Vector3 lens = camera.Node.Position;
         bool turns = ++eyeSteps >= FarEyesEvery || !AreEyesFar(camera, lens);
         eyeSteps = turns ? 0 : eyeSteps;
+        if (!turns && !isDead())
+        {
+            // Nothing to do for these eyes in this step, so they are not read either.
+            return;
+        }
+
         foreach (var eye in eyes)
         {
             if (isDead() && Game.glow_black is { } unlit)
