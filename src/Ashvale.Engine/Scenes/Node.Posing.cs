@@ -11,7 +11,7 @@ public sealed partial class Node
     private int sheetRow;
     private int sheetVersionSeen;
 
-    /// <summary>Has the mixer of <paramref name="to"/> pose this node through a row of it, from its next mix on.</summary>
+    /// <summary>Has the mixer of <paramref name="to"/> pose this node through a row, from its next mix on.</summary>
     /// <returns>Whether the node joined; a node already posed through another sheet stays with that one.</returns>
     internal bool JoinSheet(PoseSheet to, int row)
     {

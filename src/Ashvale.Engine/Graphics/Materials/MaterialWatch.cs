@@ -13,7 +13,7 @@ public sealed class MaterialWatch
 
     public int Changes { get; private set; }
 
-    /// <summary>Empties a renderer's overrides, unless this watch emptied them and nothing has changed them since.</summary>
+    /// <summary>Empties a renderer's overrides, unless this watch did and nothing has changed them since.</summary>
     /// <remarks>For a watch that follows the overrides of this one renderer alone.</remarks>
     public void ClearOverrides(Renderer renderer)
     {
