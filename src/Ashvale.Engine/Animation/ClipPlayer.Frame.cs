@@ -74,7 +74,7 @@ public sealed partial class ClipPlayer
 
     private void StartWaitingClip(float seconds)
     {
-        if (!waiting.TryPeek(out var next))
+        if (!isAnyWaiting || !waiting.TryPeek(out var next))
         {
             return;
         }
@@ -89,6 +89,7 @@ public sealed partial class ClipPlayer
         }
 
         waiting.Dequeue();
+        isAnyWaiting = waiting.Count > 0;
         CrossFadeNew(next.Name, next.Seconds);
     }
 

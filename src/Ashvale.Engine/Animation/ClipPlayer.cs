@@ -11,6 +11,9 @@ public sealed partial class ClipPlayer : Component
     private readonly Stack<ClipRun> spare = [];
     private readonly Queue<(string Name, float Seconds)> waiting = [];
 
+    // Whether anything waits, kept beside the player so that a step with nothing queued does not read the queue.
+    private bool isAnyWaiting;
+
     /// <summary>The first clip that was added, unless another is set.</summary>
     public Clip? DefaultClip { get; set; }
 
@@ -116,7 +119,7 @@ public sealed partial class ClipPlayer : Component
             return false;
         }
 
-        waiting.Clear();
+        ForgetWaiting();
         for (int i = playing.Count - 1; i >= 0; i--)
         {
             if (playing[i] != state.Run)
@@ -167,7 +170,11 @@ public sealed partial class ClipPlayer : Component
     }
 
     /// <summary>Cross-fades to a clip as the clips now playing come to the end of their pass.</summary>
-    public void CrossFadeAfter(string name, float seconds = 0.3f) => waiting.Enqueue((name, seconds));
+    public void CrossFadeAfter(string name, float seconds = 0.3f)
+    {
+        waiting.Enqueue((name, seconds));
+        isAnyWaiting = true;
+    }
 
     /// <summary>Fades a clip towards a weight and leaves the others as they are.</summary>
     public void Blend(string name, float weight = 1f, float seconds = 0.3f)
@@ -181,7 +188,7 @@ public sealed partial class ClipPlayer : Component
     /// <summary>Stops and rewinds every clip. The nodes keep their pose.</summary>
     public void Stop()
     {
-        waiting.Clear();
+        ForgetWaiting();
         for (int i = playing.Count - 1; i >= 0; i--)
         {
             StopAt(i);
@@ -212,5 +219,11 @@ public sealed partial class ClipPlayer : Component
         {
             spare.Push(run);
         }
+    }
+
+    private void ForgetWaiting()
+    {
+        waiting.Clear();
+        isAnyWaiting = false;
     }
 }

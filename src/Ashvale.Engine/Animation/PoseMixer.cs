@@ -4,7 +4,8 @@ namespace Ashvale.Engine;
 /// <remarks>
 /// A crowd mixes every body in every frame, so what each body keeps is split by how often it is read: the nodes and
 /// the channels they take in every frame, the rest and held poses only when a weight or a channel needs them, and
-/// the weighted sums in a scratch row that all bodies share.
+/// the weighted sums in a scratch row that all bodies share. The poses go to the body's sheet, which its nodes read
+/// from when they are next used, rather than into the nodes themselves.
 /// </remarks>
 internal sealed class PoseMixer(Node root)
 {
@@ -14,6 +15,7 @@ internal sealed class PoseMixer(Node root)
     private static Sums[]? scratch;
 
     private readonly Dictionary<string, int> slotByPath = [];
+    private readonly PoseSheet sheet = new();
     private Slot[] slots = [];
     private LocalPose[] rests = [];
     private LocalPose[] helds = [];
@@ -49,10 +51,14 @@ internal sealed class PoseMixer(Node root)
         }
 
         float clipWeight = total * share;
+        PoseSheet.Row[] rows = sheet.Rows;
         for (int i = 0; i < count; i++)
         {
-            Write(i, clipWeight, ref sums[i]);
+            Write(i, clipWeight, ref sums[i], ref rows[i]);
         }
+
+        sheet.Version++;
+        Node.NoteSheetMixed();
     }
 
     private static Span<Sums> Scratch(int length)
@@ -100,7 +106,7 @@ internal sealed class PoseMixer(Node root)
         }
     }
 
-    private void Write(int place, float clipWeight, ref Sums sum)
+    private void Write(int place, float clipWeight, ref Sums sum, ref PoseSheet.Row row)
     {
         ref readonly Slot slot = ref slots[place];
         float heldWeight = 1f - clipWeight;
@@ -108,14 +114,14 @@ internal sealed class PoseMixer(Node root)
         {
             ref readonly LocalPose rest = ref rests[place];
             Vector3 held = helds[place].Position;
-            slot.Node.LocalPosition = rest.Position + sum.Position + ((held - rest.Position) * heldWeight);
+            row.Position = rest.Position + sum.Position + ((held - rest.Position) * heldWeight);
         }
 
         if (slot.DrivesScale)
         {
             ref readonly LocalPose rest = ref rests[place];
             Vector3 held = helds[place].Scale;
-            slot.Node.LocalScale = rest.Scale + sum.Scale + ((held - rest.Scale) * heldWeight);
+            row.Scale = rest.Scale + sum.Scale + ((held - rest.Scale) * heldWeight);
         }
 
         if (slot.DrivesRotation)
@@ -132,8 +138,32 @@ internal sealed class PoseMixer(Node root)
                 sum.AddRotation(helds[place].Rotation.AsVector4(), heldWeight);
             }
 
-            // Made a unit before the node is touched, so that the write is all the use made of the node.
-            slot.Node.SetLocalUnitRotation(Node.Unit(Vector4.Normalize(sum.Rotation).AsQuaternion()));
+            row.Rotation = Node.Unit(Vector4.Normalize(sum.Rotation).AsQuaternion());
+        }
+
+        if (!slot.IsOnSheet)
+        {
+            // The node was already posed through another body's sheet, so this mixer writes into it.
+            PutDriven(slot, row);
+        }
+    }
+
+    private static void PutDriven(in Slot slot, in PoseSheet.Row row)
+    {
+        Node node = slot.Node;
+        if (slot.DrivesPosition)
+        {
+            node.LocalPosition = row.Position;
+        }
+
+        if (slot.DrivesScale)
+        {
+            node.LocalScale = row.Scale;
+        }
+
+        if (slot.DrivesRotation)
+        {
+            node.SetLocalUnitRotation(row.Rotation);
         }
     }
 
@@ -150,6 +180,7 @@ internal sealed class PoseMixer(Node root)
         if (place != Unbound)
         {
             slots[place].Claim(track);
+            sheet.Rows[place].Driven = slots[place].Driven;
         }
 
         return place;
@@ -169,10 +200,11 @@ internal sealed class PoseMixer(Node root)
             Array.Resize(ref slots, length);
             Array.Resize(ref rests, length);
             Array.Resize(ref helds, length);
+            Array.Resize(ref sheet.Rows, length);
         }
 
         RestPose rest = root.GetOrAdd<RestPose>();
-        slots[count] = new Slot { Node = node };
+        slots[count] = new Slot { Node = node, IsOnSheet = node.JoinSheet(sheet, count) };
         rests[count] = rest.Of(path, node);
         helds[count] = LocalPose.Of(node);
         return count++;
@@ -185,6 +217,12 @@ internal sealed class PoseMixer(Node root)
         public bool DrivesPosition;
         public bool DrivesRotation;
         public bool DrivesScale;
+        public bool IsOnSheet;
+
+        public readonly PoseSheet.Channels Driven =>
+            (DrivesPosition ? PoseSheet.Channels.Position : PoseSheet.Channels.None)
+            | (DrivesRotation ? PoseSheet.Channels.Rotation : PoseSheet.Channels.None)
+            | (DrivesScale ? PoseSheet.Channels.Scale : PoseSheet.Channels.None);
 
         public void Claim(ClipTrack track)
         {

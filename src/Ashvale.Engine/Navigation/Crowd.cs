@@ -4,13 +4,13 @@ namespace Ashvale.Engine;
 internal sealed class Crowd
 {
     public const int MostNeighbours = 8;
+    public const float CollisionWeight = 1.6f;
 
     private const float CellSize = 1.5f;
     private const int MostCells = 64;
     private const int Buckets = 1024;
     private const float LookAhead = 1.2f;
     private const float Horizon = 1.2f;
-    private const float CollisionWeight = 1.6f;
     private const float SteadinessWeight = 0.25f;
 
     /// <summary>The velocities tried, in parts of the wished one: X along it, Y to its left.</summary>
@@ -117,7 +117,7 @@ internal sealed class Crowd
                 continue;
             }
 
-            cost += CollisionWeight * Danger(candidate, horizon, around);
+            cost = CostWithDanger(candidate, horizon, around, cost, least);
             if (cost < least)
             {
                 least = cost;
@@ -145,23 +145,52 @@ internal sealed class Crowd
         return corrected - step;
     }
 
-    /// <summary>From 0 for no collision within the horizon to 1 for one at once.</summary>
-    private static float Danger(Vector2 velocity, float horizon, ReadOnlySpan<Neighbour> around)
+    /// <summary>
+    /// The cost with the danger of a velocity added, as <see cref="Danger"/> gives it; or <paramref name="least"/> as
+    /// soon as it cannot come under that.
+    /// </summary>
+    /// <remarks>
+    /// The soonest collision only comes sooner with each neighbour, and the cost only grows with it, so a candidate
+    /// that already costs too much with the neighbours so far would cost too much with all of them.
+    /// </remarks>
+    internal static float CostWithDanger(
+        Vector2 velocity, float horizon, ReadOnlySpan<Neighbour> around, float cost, float least)
     {
         var soonest = horizon;
         foreach (var other in around)
         {
-            var closing = velocity - other.Velocity;
-            var approach = Vector2.Dot(other.Offset, closing);
-            var apart = other.Offset.LengthSquared() - (other.Contact * other.Contact);
-            var discriminant = (approach * approach) - (closing.LengthSquared() * apart);
-            if (approach > 1e-6f && discriminant > 0)
+            soonest = MathF.Min(soonest, TimeToContact(velocity, other));
+            if (soonest < horizon && cost + (CollisionWeight * (1 - (soonest / Horizon))) >= least)
             {
-                soonest = MathF.Min(soonest, MathF.Max(0, apart / (approach + MathF.Sqrt(discriminant))));
+                return least;
             }
         }
 
+        return cost + (CollisionWeight * (soonest < horizon ? 1 - (soonest / Horizon) : 0));
+    }
+
+    /// <summary>From 0 for no collision within the horizon to 1 for one at once.</summary>
+    internal static float Danger(Vector2 velocity, float horizon, ReadOnlySpan<Neighbour> around)
+    {
+        var soonest = horizon;
+        foreach (var other in around)
+        {
+            soonest = MathF.Min(soonest, TimeToContact(velocity, other));
+        }
+
         return soonest < horizon ? 1 - (soonest / Horizon) : 0;
+    }
+
+    /// <summary>When a disc moving at a velocity first touches a neighbour; infinite if it never does.</summary>
+    private static float TimeToContact(Vector2 velocity, in Neighbour other)
+    {
+        var closing = velocity - other.Velocity;
+        var approach = Vector2.Dot(other.Offset, closing);
+        var apart = other.Offset.LengthSquared() - (other.Contact * other.Contact);
+        var discriminant = (approach * approach) - (closing.LengthSquared() * apart);
+        return approach > 1e-6f && discriminant > 0
+            ? MathF.Max(0, apart / (approach + MathF.Sqrt(discriminant)))
+            : float.PositiveInfinity;
     }
 
     private static void Consider(in Member self, in Member other, Span<Neighbour> found, ref int count)

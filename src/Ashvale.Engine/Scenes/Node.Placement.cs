@@ -21,9 +21,15 @@ public sealed partial class Node
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get
+        {
+            TakeRow();
+            return localPosition;
+        }
+
         set
         {
+            TakeRow();
             localPosition = value;
             MarkMoved();
         }
@@ -31,9 +37,15 @@ public sealed partial class Node
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
+        get
+        {
+            TakeRow();
+            return localRotation;
+        }
+
         set
         {
+            TakeRow();
             localRotation = Unit(value);
             MarkMoved();
         }
@@ -41,9 +53,15 @@ public sealed partial class Node
 
     public Vector3 LocalScale
     {
-        get => localScale;
+        get
+        {
+            TakeRow();
+            return localScale;
+        }
+
         set
         {
+            TakeRow();
             localScale = value;
             MarkMoved();
         }
@@ -51,7 +69,7 @@ public sealed partial class Node
 
     public Vector3 LocalEuler
     {
-        get => localRotation.ToEuler();
+        get => LocalRotation.ToEuler();
         set => LocalRotation = Quaternion.FromEuler(value);
     }
 
@@ -84,7 +102,7 @@ public sealed partial class Node
         {
             if (Parent is null)
             {
-                return localScale;
+                return LocalScale;
             }
 
             Matrix4x4 unturned = LocalToWorld * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
@@ -135,6 +153,7 @@ public sealed partial class Node
     /// <summary>Sets the whole local placement at once; the rotation must be a unit quaternion.</summary>
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
+        TakeRow();
         localPosition = position;
         localRotation = rotation;
         localScale = scale;
@@ -143,8 +162,12 @@ public sealed partial class Node
 
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, LocalToWorld);
 
-    public Vector3 PointToLocal(Vector3 point) => Divide(
-        Quaternion.Conjugate(localRotation).Rotate((Parent?.PointToLocal(point) ?? point) - localPosition), localScale);
+    public Vector3 PointToLocal(Vector3 point)
+    {
+        TakeRow();
+        Vector3 inParent = Parent?.PointToLocal(point) ?? point;
+        return Divide(Quaternion.Conjugate(localRotation).Rotate(inParent - localPosition), localScale);
+    }
 
     /// <summary>Turns a direction without scaling it.</summary>
     public Vector3 DirectionToWorld(Vector3 direction) => Rotation.Rotate(direction);
@@ -163,7 +186,7 @@ public sealed partial class Node
     }
 
     /// <summary>Turns the node about its own axes by Euler angles.</summary>
-    public void Turn(Vector3 euler) => LocalRotation = localRotation * Quaternion.FromEuler(euler);
+    public void Turn(Vector3 euler) => LocalRotation = LocalRotation * Quaternion.FromEuler(euler);
 
     /// <summary>Swings the node about an axis through a point in the world.</summary>
     public void TurnAround(Vector3 point, Vector3 axis, float degrees)
@@ -176,6 +199,7 @@ public sealed partial class Node
     /// <summary>Sets a rotation already made a unit by <see cref="Unit"/>, as the pose mixer does.</summary>
     internal void SetLocalUnitRotation(Quaternion unit)
     {
+        TakeRow();
         localRotation = unit;
         MarkMoved();
     }
@@ -204,6 +228,7 @@ public sealed partial class Node
 
         Node? parent = Parent;
         parent?.RefreshPlacement();
+        TakeRow();
         if (isMovedHere || (parent is not null && parent.placementVersion != parentVersionSeen))
         {
             Place(parent);

@@ -103,6 +103,31 @@ public sealed class ClipPlayerTests : WorldTest
     }
 
     [Fact]
+    public void APosedNodeKeepsWhatWasWrittenLastAndItsChildrenFollow()
+    {
+        var hand = new Node("Hand", arm) { LocalPosition = Vector3.Up };
+        player.Add(Slide("Reach", "Arm"));
+        player.Play("Reach");
+        StepSeconds(0.5f);
+        AssertNear(new Vector3(0.5f, 1f, 0f), hand.Position);
+
+        // Written after the mix: the node's own writes stand until the next mix, which drives only the position.
+        arm.LocalPosition = new Vector3(0f, 9f, 0f);
+        arm.LocalScale = new Vector3(2f, 2f, 2f);
+        AssertNear(new Vector3(0f, 11f, 0f), hand.Position);
+        Step();
+        AssertNear(new Vector3(0.5f + FrameTime, 2f, 0f), hand.Position);
+
+        // A second player on the node itself steps after the figure's, so its pose is the one that stands.
+        ClipPlayer own = arm.Add<ClipPlayer>();
+        own.Add(new ClipBuilder("Lift", 1f).Position("", time => new Vector3(0f, 3f + time, 0f)).Build());
+        own.Play("Lift");
+        StepSeconds(0.5f);
+        AssertNear(new Vector3(0f, 3.5f, 0f), arm.LocalPosition);
+        AssertNear(new Vector3(0f, 5.5f, 0f), hand.Position);
+    }
+
+    [Fact]
     public void RotationsBlendTheShortWayRound()
     {
         Quaternion turned = Quaternion.FromEuler(0f, 90f, 0f);

@@ -223,6 +223,37 @@ public class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void ASwerveIsGivenUpEarlyOnlyWhenWeighingEveryNeighbourWouldGiveItUp()
+    {
+        var random = new Random(5);
+        Vector2 Any(float size) => new((random.NextSingle() - 0.5f) * size, (random.NextSingle() - 0.5f) * size);
+        var (kept, givenUp) = (0, 0);
+        for (var i = 0; i < 4000; i++)
+        {
+            Crowd.Neighbour[] around = [.. Enumerable.Range(0, random.Next(1, Crowd.MostNeighbours + 1))
+                .Select(_ => new Crowd.Neighbour(Any(3), Any(1), 0.4f + random.NextSingle() * 0.5f, 0, 1))];
+            var (velocity, horizon) = (Any(3), 0.1f + random.NextSingle());
+            var (cost, least) = (random.NextSingle(), random.NextSingle() * 2.6f);
+
+            var weighed = cost + (Crowd.CollisionWeight * Crowd.Danger(velocity, horizon, around));
+            var quick = Crowd.CostWithDanger(velocity, horizon, around, cost, least);
+
+            if (weighed < least)
+            {
+                Assert.Equal(weighed, quick);
+                kept++;
+            }
+            else
+            {
+                Assert.True(quick >= least, $"{quick} under {least}");
+                givenUp++;
+            }
+        }
+
+        Assert.True(kept > 500 && givenUp > 500, $"{kept} kept, {givenUp} given up");
+    }
+
+    [Fact]
     public void ASurfaceMadeAsideIsWaitedForByItsFirstReaderAndItsFailureIsThrownThere()
     {
         var surface = Yard().Build();

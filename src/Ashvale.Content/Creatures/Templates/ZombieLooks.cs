@@ -15,9 +15,10 @@ internal sealed class ZombieLooks : Component
 
     private static int dressed;
 
-    // The overrides last written and the version each was left at, so that a frame that would write the same again
-    // writes nothing.
-    private readonly List<(MaterialValues Values, int Version)> painted = [];
+    // The overrides last written are watched, and the count of their changes is kept as they were left, so that a
+    // frame that would write the same again writes nothing, and reads none of them to tell.
+    private readonly MaterialWatch watch = new();
+    private int paintedChanges;
     private List<Node>? paintedMeshes;
     private int paintedCount;
     private float paintedGlow;
@@ -45,36 +46,22 @@ internal sealed class ZombieLooks : Component
             return;
         }
 
-        painted.Clear();
         foreach (Node mesh in zombie.skinnedMesh)
         {
             if (mesh.Get<Renderer>() is { } renderer)
             {
+                renderer.Overrides.Watch(watch);
                 renderer.Overrides.Set(MaterialNames.Glow, glow);
                 renderer.Overrides.Set(MaterialNames.Dye, dye);
-                painted.Add((renderer.Overrides, renderer.Overrides.Version));
             }
         }
 
         (paintedMeshes, paintedCount, paintedGlow) = (zombie.skinnedMesh, zombie.skinnedMesh.Count, glow);
+        paintedChanges = watch.Changes;
     }
 
     /// <summary>Whether these are the meshes last painted, with this glow, and nobody has changed them since.</summary>
-    private bool IsPainted(List<Node> meshes)
-    {
-        if (meshes != paintedMeshes || meshes.Count != paintedCount || glow != paintedGlow)
-        {
-            return false;
-        }
-
-        foreach ((MaterialValues values, int version) in painted)
-        {
-            if (values.Version != version)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    private bool IsPainted(List<Node> meshes) =>
+        meshes == paintedMeshes && meshes.Count == paintedCount && glow == paintedGlow
+        && watch.Changes == paintedChanges;
 }

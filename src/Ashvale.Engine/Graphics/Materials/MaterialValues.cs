@@ -13,6 +13,8 @@ public class MaterialValues
     // The version at which the set was last emptied; a new set, or a copy, has yet to be.
     private int clearedAt = -1;
 
+    private MaterialWatch? watch;
+
     public bool IsEmpty => numbers.Count == 0 && textures.Count == 0;
 
     /// <summary>Changes with every value set or cleared, so that a writer can tell its values still stand.</summary>
@@ -23,14 +25,14 @@ public class MaterialValues
     public void Set(string name, Vector4 value)
     {
         numbers[name] = value;
-        Version++;
+        NoteChange();
     }
 
     public void Set(string name, Colour value) => Set(name, value.Rgba);
 
     public void Set(string name, Texture? value)
     {
-        Version++;
+        NoteChange();
         if (value is null)
         {
             textures.Remove(name);
@@ -61,7 +63,18 @@ public class MaterialValues
 
         numbers.Clear();
         textures.Clear();
-        clearedAt = ++Version;
+        NoteChange();
+        clearedAt = Version;
+    }
+
+    /// <summary>Has every later change of this set counted by <paramref name="by"/>.</summary>
+    public void Watch(MaterialWatch by)
+    {
+        if (watch != by)
+        {
+            watch?.Count();
+            watch = by;
+        }
     }
 
     /// <summary>Replaces every value with those of another set.</summary>
@@ -83,7 +96,13 @@ public class MaterialValues
             textures[name] = texture;
         }
 
+        NoteChange();
+    }
+
+    private void NoteChange()
+    {
         Version++;
+        watch?.Count();
     }
 
     /// <summary>Starts baking the textures.</summary>

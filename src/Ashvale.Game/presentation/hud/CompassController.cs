@@ -54,6 +54,9 @@ public sealed class CompassController : Component
         float lost = Maths.Clamp01(1f - player.GetHpPercent());
         ring.Require<Renderer>().Material.TextureOffset = new Vector2(lost / 2f, 0f);
         ring.Forward = player.Node.Forward.Flat();
+
+        // Nothing moves the compass while its markers are placed, so they all turn from the same rotation.
+        Quaternion unturned = Quaternion.Conjugate(Node.Rotation);
         for (int i = skulls.Count - 1; i >= 0; i--)
         {
             SkullRef marker = skulls[i];
@@ -63,7 +66,7 @@ public sealed class CompassController : Component
             }
             else
             {
-                Place(marker, player.Node.Position);
+                Place(marker, player.Node.Position, unturned);
                 Fade(marker);
             }
         }
@@ -75,23 +78,30 @@ public sealed class CompassController : Component
     private static void Fade(SkullRef marker)
     {
         marker.alpha = Maths.MoveTowards(marker.alpha, IsDown(marker.zombie) ? 0f : 1f, Time.Delta);
-        MaterialValues overrides = marker.renderer.Overrides;
         if (marker.alpha >= 1f)
         {
-            overrides.Clear();
+            marker.plain.ClearOverrides(marker.renderer);
         }
         else
         {
-            overrides.Set(MaterialNames.Colour, Colour.White.WithAlpha(marker.alpha));
+            marker.renderer.Overrides.Set(MaterialNames.Colour, Colour.White.WithAlpha(marker.alpha));
         }
     }
 
-    private void Place(SkullRef marker, Vector3 player)
+    /// <param name="unturned">The inverse of the compass's rotation in the world.</param>
+    private void Place(SkullRef marker, Vector3 player, Quaternion unturned)
     {
         Vector3 toPlayer = (player - marker.zombie.Node.Position).Flat();
         float radius = size + MathF.Min(farToCalc, toPlayer.Length() - nearToCalc) / farToCalc;
         marker.skull.LocalPosition = toPlayer.Normalized() * radius + Vector3.Up * skullHeight;
-        marker.skull.Forward = toPlayer;
+        if (marker.skull.Parent == Node)
+        {
+            marker.skull.LocalRotation = unturned * Quaternion.Looking(toPlayer);
+        }
+        else
+        {
+            marker.skull.Forward = toPlayer;
+        }
     }
 
     private void RemoveMarker(int index)

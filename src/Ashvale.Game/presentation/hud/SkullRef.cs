@@ -7,4 +7,7 @@ public sealed class SkullRef(ZombieBase zombie, Node skull)
     public readonly Node skull = skull;
     public readonly Renderer renderer = skull.Require<Renderer>();
     public float alpha;
+
+    /// <summary>Tells that the overrides of a marker at full strength are still empty without reading them.</summary>
+    public readonly MaterialWatch plain = new();
 }

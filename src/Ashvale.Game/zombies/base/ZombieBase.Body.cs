@@ -20,6 +20,7 @@ public abstract partial class ZombieBase
 
     public Node? shadow;
     public Renderer? shadowRenderer;
+
     public Vector3 shadowPosition;
     public float shadowAlphaMul = 1;
     public float appearShadowDelay;
@@ -33,6 +34,9 @@ public abstract partial class ZombieBase
 
     // Dealt round so that the far walkers of a crowd do not all turn their eyes in the same step.
     private int eyeSteps = eyeStepsDealt++ % FarEyesEvery;
+
+    // Tells that a plain shadow's overrides are still empty without reading them in every frame.
+    private readonly MaterialWatch plainShadow = new();
 
     public Node? headhint;
     public VRSprite? headHintSprite;
@@ -112,7 +116,10 @@ public abstract partial class ZombieBase
         var alpha = shadowAlphaMul * a;
         if (alpha >= PlainShadowAlpha)
         {
-            shadowRenderer?.Overrides.Clear();
+            if (shadowRenderer is { } renderer)
+            {
+                plainShadow.ClearOverrides(renderer);
+            }
         }
         else
         {
@@ -152,6 +159,12 @@ public abstract partial class ZombieBase
         Vector3 lens = camera.Node.Position;
         bool turns = ++eyeSteps >= FarEyesEvery || !AreEyesFar(camera, lens);
         eyeSteps = turns ? 0 : eyeSteps;
+        if (!turns && !isDead())
+        {
+            // Nothing to do for these eyes in this step, so they are not read either.
+            return;
+        }
+
         foreach (var eye in eyes)
         {
             if (isDead() && Game.glow_black is { } unlit)

@@ -32,4 +32,37 @@ public sealed class MaterialValuesTests : WorldTest
         copied.Clear();
         Assert.True(copied.IsEmpty);
     }
+
+    [Fact]
+    public void AWatchCountsEveryChangeOfItsSetsAndTheLossOfOne()
+    {
+        var source = new MaterialValues();
+        source.Set("_Glow", 1f);
+        Action<MaterialValues>[] changes =
+        [
+            values => values.Set("_Glow", 2f),
+            values => values.Set("_Map", new Texture(new TextureData(1, 1))),
+            values => values.Set("_Map", null),
+            values => values.CopyFrom(source),
+            values => values.Clear(),
+            values => values.Watch(new MaterialWatch()),
+        ];
+        foreach (Action<MaterialValues> change in changes)
+        {
+            var (watch, values, other) = (new MaterialWatch(), new MaterialValues(), new MaterialValues());
+            values.Set("_Tint", Colour.White);
+            values.Watch(watch);
+            other.Watch(watch);
+            values.Watch(watch);
+            int seen = watch.Changes;
+
+            change(values);
+
+            Assert.True(watch.Changes > seen);
+            values.Clear();
+            int cleared = watch.Changes;
+            values.Clear();
+            Assert.Equal(cleared, watch.Changes);
+        }
+    }
 }

@@ -86,7 +86,13 @@ public sealed class HudTests : BattleTest
             ZombiePart.None, AnimSkill.Fire, 900_000, default, default, Skill_Type.None, false, null, null);
         StepSeconds(1.2f);
         Assert.Empty(bars.pool.Spawned);
-        Assert.Single(compass.skulls);
+
+        // A marker at full strength has no overrides, also after something else wrote into them.
+        MaterialValues overrides = Assert.Single(compass.skulls).renderer.Overrides;
+        Assert.True(overrides.IsEmpty);
+        overrides.Set(MaterialNames.Colour, Colour.Red);
+        Step();
+        Assert.True(overrides.IsEmpty);
     }
 
     [Fact]
