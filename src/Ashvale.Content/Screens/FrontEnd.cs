@@ -43,11 +43,16 @@ public static class FrontEnd
     // Loading the save sends the game on to the map, and that load is the first one only while this scene runs.
     private static void BuildSplashScene() => Curtain().Add<GPGSv>();
 
-    /// <summary>Hides the menus, which run from the first frame so that they have started before any load.</summary>
+    /// <summary>
+    /// Hides the menus, which run from the first frame so that they have started before any load. The logos show on
+    /// it for seconds, so the menus are readied for drawing a little in each of their frames, not in the first.
+    /// </summary>
     private static Node Curtain()
     {
         Node screen = Widgets.FlatScreen("Curtain", null, CurtainOrder);
-        screen.Require<Canvas>().CoversWorld = true;
+        Canvas canvas = screen.Require<Canvas>();
+        canvas.CoversWorld = true;
+        canvas.ReadiesWorldGradually = true;
         return screen.AddScrim("Black", Theme.Ink);
     }
 

@@ -130,10 +130,26 @@ public sealed partial class FrameRenderer
             Shading.Scenery => (ShaderFile.Scenery, item.Map(MaterialNames.Lightmap)),
             _ => (ShaderFile.Unlit, null),
         };
-        uint firstId = store.IdOf(item.Map(MaterialNames.Texture));
+        Texture? first = item.Map(MaterialNames.Texture);
+        ShaderFeatures features = FeaturesOf(item, file, second is not null);
+        bool inRuns = item.Triangles is not null;
+        GradualReadying.Turn turn =
+            readying.TurnOf(item.Mesh!, item.Submesh, item.Material, first, second, features, inRuns);
+        if (turn == GradualReadying.Turn.Later)
+        {
+            return;
+        }
+
+        uint firstId = store.IdOf(first);
         uint secondId = store.IdOf(second);
         if (firstId == 0 || secondId == 0)
         {
+            return;
+        }
+
+        if (turn == GradualReadying.Turn.Keep)
+        {
+            store.ClustersOf(item.Mesh!, inRuns);
             return;
         }
 
@@ -142,7 +158,6 @@ public sealed partial class FrameRenderer
 
         // Our front faces are clockwise, which OpenGL calls the back.
         Rlgl.SetCullFace(item.LocalToWorld.GetDeterminant() < 0 ? CullBack : CullFront);
-        ShaderFeatures features = FeaturesOf(item, file, second is not null);
         if (file == ShaderFile.Lit && !programs.ContainsKey((file, features | ShaderFeatures.Dissolve)))
         {
             // Drawn wholly dissolved with the first figure, so that the first death need not wait for the compiler.

@@ -16,6 +16,7 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
     private readonly Dictionary<(ShaderFile, ShaderFeatures), ShaderProgram> programs = [];
     private readonly ShapeBuffer worldShapes = new();
     private readonly ShapeBuffer overlayShapes = new();
+    private readonly GradualReadying readying = new();
     private RenderTarget? unfinished;
     private Action<uint>? rehearse;
 
@@ -27,8 +28,17 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
 
     public void DrawToWindow(RenderFrame frame)
     {
-        Draw(frame, WindowFramebuffer);
-        store.EndFrame(rehearse ??= Rehearse, frame.IsCovered);
+        readying.BeginFrame(frame.ReadiesGradually);
+        try
+        {
+            Draw(frame, WindowFramebuffer);
+        }
+        finally
+        {
+            readying.EndFrame();
+        }
+
+        store.EndFrame(rehearse ??= Rehearse, frame.IsCovered, sendsAll: frame.IsCovered && !frame.ReadiesGradually);
     }
 
     public TextureData Photograph(RenderFrame frame)

@@ -96,8 +96,9 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     /// Sends a little of what will soon be drawn, so that its first appearance does not stall a frame.
     /// </summary>
     /// <param name="sent">Told the id of each sprite sheet that was sent.</param>
+    /// <param name="isCovered">Whether the world was hidden in this frame.</param>
     /// <param name="sendsAll">Whether a stall would not be noticed now.</param>
-    public void EndFrame(Action<uint> sent, bool sendsAll)
+    public void EndFrame(Action<uint> sent, bool isCovered, bool sendsAll)
     {
         long start = Stopwatch.GetTimestamp();
         isSendingAhead = true;
@@ -118,8 +119,8 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
 
         // What the load neither sent ahead nor drew as it lifted belongs to the screens before it, such as the one
         // that it replaced and was drawn behind it for a while, and the load's own.
-        long? liftsFrom = sendsAll || coveredSince is null ? null : coveredSince;
-        coveredSince = sendsAll ? coveredSince ?? frame : null;
+        long? liftsFrom = isCovered || coveredSince is null ? null : coveredSince;
+        coveredSince = isCovered ? coveredSince ?? frame : null;
         long drawn = frame++;
         if (frame % FramesBetweenSweeps == 0 || liftsFrom is not null)
         {

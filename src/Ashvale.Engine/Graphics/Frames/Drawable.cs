@@ -19,6 +19,12 @@ public abstract class Drawable : Component
     /// <summary>Whether its overlay fills the screen, so that nothing of the world shows.</summary>
     public bool CoversWorld { get; set; }
 
+    /// <summary>
+    /// Whether the world that it covers is readied for drawing a little in each frame rather than all at once, as
+    /// under a cover that moves and must not stall. Any other cover up at the same time readies it at once.
+    /// </summary>
+    public bool ReadiesWorldGradually { get; set; }
+
     internal static List<Drawable> All => Running;
 
     /// <summary>Adds what it shows in the world. Called once for each camera and eye that sees its layer.</summary>

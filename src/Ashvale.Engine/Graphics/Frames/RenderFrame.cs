@@ -39,11 +39,16 @@ public sealed class RenderFrame
     /// <summary>Whether an overlay such as the loading view hides the world.</summary>
     public bool IsCovered { get; private set; }
 
+    /// <summary>Whether every cover up readies the world behind it a little in each frame.</summary>
+    public bool ReadiesGradually { get; private set; }
+
     /// <summary>Gathers what every running camera sees, and the flat interface.</summary>
     public void Collect()
     {
         Begin(Screen.Width, Screen.Height);
         IsCovered = Drawable.All.Exists(static drawable => drawable.CoversWorld);
+        ReadiesGradually = IsCovered
+            && !Drawable.All.Exists(static drawable => drawable.CoversWorld && !drawable.ReadiesWorldGradually);
 
         // Drawn in software, an unseen world would take the processor from the bakes that the player is waiting for.
         if (!IsCovered || !Bakery.IsBusy)

@@ -101,6 +101,28 @@ public sealed class RenderFrameTests : WorldTest
     }
 
     [Fact]
+    public void The_world_is_readied_gradually_only_while_every_cover_up_asks_for_it()
+    {
+        ((bool CoversWorld, bool Gradually)[] Covers, (bool, bool) Expected)[] cases =
+        [
+            ([], (false, false)),
+            ([(false, true)], (false, false)),
+            ([(true, false)], (true, false)),
+            ([(true, true)], (true, true)),
+            ([(true, true), (true, false)], (true, false)),
+            ([(true, true), (false, false)], (true, true)),
+        ];
+        foreach (((bool CoversWorld, bool Gradually)[] covers, (bool, bool) expected) in cases)
+        {
+            Node[] screens = [.. covers.Select(cover => new Node("Screen").Add<Canvas>(canvas =>
+                (canvas.CoversWorld, canvas.ReadiesWorldGradually) = cover).Node)];
+            frame.Collect();
+            Assert.Equal(expected, (frame.IsCovered, frame.ReadiesGradually));
+            Array.ForEach(screens, screen => screen.DestroyNow());
+        }
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         Show("wall", 3);
