@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Ashvale.Engine;
 
 /// <summary>All points within a radius of an oriented box: the one form of boxes, spheres and capsules.</summary>
-internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 Half, float Radius)
+internal readonly partial record struct RoundedBox(Vector3 Centre, Quaternion Rotation, Vector3 Half, float Radius)
     : ISupportMappable
 {
     private const float Tolerance = 1e-4f;
@@ -20,7 +20,15 @@ internal readonly record struct RoundedBox(Vector3 Centre, Quaternion Rotation, 
             + new Vector3(Radius);
     }
 
+    /// <summary>Whether the two shapes, this one grown by the margin, share a point.</summary>
+    /// <remarks>
+    /// The test along the separating axes answers every pair that is clearly apart or clearly into each other; only
+    /// those within a hair of touching are left to the exact search.
+    /// </remarks>
     public bool Overlaps(in RoundedBox other, float margin) =>
+        Screen(other, margin) ?? ExactlyOverlaps(other, margin);
+
+    internal bool ExactlyOverlaps(in RoundedBox other, float margin) =>
         NarrowPhase.Overlap(
             this with { Radius = Radius + margin }, other, Rotation, other.Rotation, Centre, other.Centre);
 
