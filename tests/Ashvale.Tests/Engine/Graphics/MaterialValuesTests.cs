@@ -2,20 +2,24 @@ namespace Ashvale.Tests;
 
 public sealed class MaterialValuesTests : WorldTest
 {
-    [Fact]
-    public void AClearEmptiesASetHoweverItWasFilledAndHoweverOftenItWasClearedBefore()
+    // Every way to put something into a set, each of them a change to one that holds a white tint.
+    private static Action<MaterialValues>[] Fills()
     {
         var source = new MaterialValues();
         source.Set("_Glow", 1f);
-        Action<MaterialValues>[] fills =
+        return
         [
             values => values.Set("_Glow", 2f),
-            values => values.Set("_Tint", Colour.White),
+            values => values.Set("_Tint", Colour.Red),
             values => values.Set("_Map", new Texture(new TextureData(1, 1))),
             values => values.CopyFrom(source),
         ];
+    }
+    [Fact]
+    public void AClearEmptiesASetHoweverItWasFilledAndHoweverOftenItWasClearedBefore()
+    {
         var values = new MaterialValues();
-        foreach (Action<MaterialValues> fill in fills)
+        foreach (Action<MaterialValues> fill in Fills())
         {
             values.Clear();
             int version = values.Version;
@@ -36,14 +40,10 @@ public sealed class MaterialValuesTests : WorldTest
     [Fact]
     public void AWatchCountsEveryChangeOfItsSetsAndTheLossOfOne()
     {
-        var source = new MaterialValues();
-        source.Set("_Glow", 1f);
         Action<MaterialValues>[] changes =
         [
-            values => values.Set("_Glow", 2f),
-            values => values.Set("_Map", new Texture(new TextureData(1, 1))),
+            .. Fills(),
             values => values.Set("_Map", null),
-            values => values.CopyFrom(source),
             values => values.Clear(),
             values => values.Watch(new MaterialWatch()),
         ];
