@@ -14,6 +14,7 @@ public static partial class Physics
     {
         Colliders.Clear();
         Array.Clear(IgnoredLayers);
+        LayerChanges++;
         Contacts.Clear();
         Simulation.Clear();
         lastSerial = 0;
@@ -21,11 +22,15 @@ public static partial class Physics
 
     public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
+    /// <summary>How many times the layer matrix has been set.</summary>
+    internal static int LayerChanges { get; private set; }
+
     /// <summary>Says whether colliders of two layers block and trigger each other. At first all do.</summary>
     public static void SetLayersTouch(int a, int b, bool touch)
     {
         IgnoredLayers[a] = touch ? IgnoredLayers[a] & ~(1 << b) : IgnoredLayers[a] | (1 << b);
         IgnoredLayers[b] = touch ? IgnoredLayers[b] & ~(1 << a) : IgnoredLayers[b] | (1 << a);
+        LayerChanges++;
     }
 
     /// <summary>The mask of the layers that a layer touches.</summary>
