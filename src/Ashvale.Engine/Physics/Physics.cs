@@ -10,6 +10,9 @@ public static partial class Physics
     private static readonly Simulation Simulation = new();
     private static int lastSerial;
 
+    /// <summary>How many times a rigid body has been switched on or off.</summary>
+    private static int bodySwitches;
+
     static Physics() => World.OnReset(() =>
     {
         Colliders.Clear();
@@ -102,12 +105,36 @@ public static partial class Physics
     /// <summary>How many steps ran the solver, and how many found every body asleep and left it be.</summary>
     internal static (int Solved, int Rested) SolverSteps => Simulation.Steps;
 
-    internal static void Add(RigidBody body) => Simulation.Add(body);
+    internal static void Add(RigidBody body)
+    {
+        bodySwitches++;
+        Simulation.Add(body);
+    }
 
-    internal static void Remove(RigidBody body) => Simulation.Remove(body);
+    internal static void Remove(RigidBody body)
+    {
+        bodySwitches++;
+        Simulation.Remove(body);
+    }
 
-    /// <summary>The rigid body that carries a collider: the nearest one on or above its node.</summary>
+    /// <summary>The rigid body that carries a collider: the nearest running one on or above its node.</summary>
+    /// <remarks>
+    /// The solver and the contact search ask it for many colliders in every step. The answer stands until a body is
+    /// switched on or off or a node moves under another parent, so it is looked for again only then.
+    /// </remarks>
     internal static RigidBody? BodyOf(Collider collider)
+    {
+        var changes = (bodySwitches, Node.Reparentings);
+        if (collider.CarrierFoundAt != changes)
+        {
+            collider.Carrier = FindBodyOf(collider);
+            collider.CarrierFoundAt = changes;
+        }
+
+        return collider.Carrier;
+    }
+
+    private static RigidBody? FindBodyOf(Collider collider)
     {
         for (var node = collider.Node; node != null; node = node.Parent)
         {

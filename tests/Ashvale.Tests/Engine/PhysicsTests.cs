@@ -113,6 +113,28 @@ public sealed class PhysicsTests : WorldTest
         Assert.True(lands ? MathF.Abs(height - 0.5f) < 0.05f : height < -5, $"The body ended at {height} m.");
     }
 
+    [Fact]
+    public void AColliderIsCarriedByTheNearestRunningBodyAboveItAsBodiesAndParentsChange()
+    {
+        var outer = At(0, 0, 0).Add<RigidBody>(b => b.IsKinematic = true);
+        var middle = new Node("Middle", outer.Node);
+        var collider = new Node("Limb", middle).Add<BoxCollider>();
+        var other = At(5, 0, 0).Add<RigidBody>(b => b.IsKinematic = true);
+        Assert.Same(outer, Physics.BodyOf(collider));
+
+        var inner = middle.Add<RigidBody>(b => b.IsKinematic = true);
+        Assert.Same(inner, Physics.BodyOf(collider));
+        inner.Enabled = false;
+        Assert.Same(outer, Physics.BodyOf(collider));
+        collider.Node.SetParent(other.Node);
+        Assert.Same(other, Physics.BodyOf(collider));
+        other.Node.SetParent(middle);
+        Assert.Same(other, Physics.BodyOf(collider));
+        other.Node.SetActive(false);
+        collider.Node.SetParent(null);
+        Assert.Null(Physics.BodyOf(collider));
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(20f)]
