@@ -32,6 +32,12 @@ public abstract class Collider : Component
     /// <summary>New each time the collider is switched on, and 0 while it is off.</summary>
     internal int Serial;
 
+    /// <summary>The body that carries the collider, as last found.</summary>
+    internal RigidBody? Carrier;
+
+    /// <summary>How many times bodies had been switched and nodes moved under new parents when it was found.</summary>
+    internal (int BodySwitches, int Reparentings) CarrierFoundAt;
+
     protected override void OnEnable() => Physics.Add(this);
 
     protected override void OnDisable() => Physics.Remove(this);

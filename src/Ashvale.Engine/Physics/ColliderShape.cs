@@ -13,6 +13,7 @@ internal sealed class ColliderShape : RigidBodyShape
         var toLocal = Quaternion.Conjugate(bodyRotation);
         Collider = collider;
         Serial = collider.Serial;
+        Layer = collider.Node.Layer;
         local = collider.Shape with
         {
             Centre = Vector3.Transform(collider.Shape.Centre - bodyPosition, toLocal),
@@ -24,6 +25,18 @@ internal sealed class ColliderShape : RigidBodyShape
 
     /// <summary>The collider's serial when this shape was taken from it.</summary>
     public int Serial { get; }
+
+    /// <summary>The collider's layer when the solver last looked, by which it tells the shapes that may meet.</summary>
+    public int Layer { get; private set; }
+
+    /// <returns>Whether the collider has moved to another layer since the solver last looked.</returns>
+    public bool TakeLayer()
+    {
+        int layer = Collider.Node.Layer;
+        bool hasChanged = layer != Layer;
+        Layer = layer;
+        return hasChanged;
+    }
 
     public bool HasSizeOf(in RoundedBox shape) =>
         Vector3.Distance(shape.Half, local.Half) + MathF.Abs(shape.Radius - local.Radius) < 0.01f;

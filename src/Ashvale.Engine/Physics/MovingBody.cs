@@ -132,6 +132,18 @@ internal sealed class MovingBody
         return hasDropped;
     }
 
+    /// <returns>Whether any of the body's colliders is on another layer than when the solver last looked.</returns>
+    public bool TakeLayers()
+    {
+        bool hasChanged = false;
+        foreach (var shape in Twin.Shapes)
+        {
+            hasChanged |= ((ColliderShape)shape).TakeLayer();
+        }
+
+        return hasChanged;
+    }
+
     /// <summary>Builds the node's joint, once the body at its other end moves too.</summary>
     /// <returns>Whether it built the joint now.</returns>
     public bool Join(Dictionary<RigidBody, MovingBody> bodies)

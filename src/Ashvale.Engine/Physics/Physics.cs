@@ -10,10 +10,14 @@ public static partial class Physics
     private static readonly Simulation Simulation = new();
     private static int lastSerial;
 
+    /// <summary>How many times a rigid body has been switched on or off.</summary>
+    private static int bodySwitches;
+
     static Physics() => World.OnReset(() =>
     {
         Colliders.Clear();
         Array.Clear(IgnoredLayers);
+        LayerChanges++;
         Contacts.Clear();
         Simulation.Clear();
         lastSerial = 0;
@@ -21,11 +25,15 @@ public static partial class Physics
 
     public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
+    /// <summary>How many times the layer matrix has been set.</summary>
+    internal static int LayerChanges { get; private set; }
+
     /// <summary>Says whether colliders of two layers block and trigger each other. At first all do.</summary>
     public static void SetLayersTouch(int a, int b, bool touch)
     {
         IgnoredLayers[a] = touch ? IgnoredLayers[a] & ~(1 << b) : IgnoredLayers[a] | (1 << b);
         IgnoredLayers[b] = touch ? IgnoredLayers[b] & ~(1 << a) : IgnoredLayers[b] | (1 << a);
+        LayerChanges++;
     }
 
     /// <summary>The mask of the layers that a layer touches.</summary>
@@ -97,12 +105,36 @@ public static partial class Physics
     /// <summary>How many steps ran the solver, and how many found every body asleep and left it be.</summary>
     internal static (int Solved, int Rested) SolverSteps => Simulation.Steps;
 
-    internal static void Add(RigidBody body) => Simulation.Add(body);
+    internal static void Add(RigidBody body)
+    {
+        bodySwitches++;
+        Simulation.Add(body);
+    }
 
-    internal static void Remove(RigidBody body) => Simulation.Remove(body);
+    internal static void Remove(RigidBody body)
+    {
+        bodySwitches++;
+        Simulation.Remove(body);
+    }
 
-    /// <summary>The rigid body that carries a collider: the nearest one on or above its node.</summary>
+    /// <summary>The rigid body that carries a collider: the nearest running one on or above its node.</summary>
+    /// <remarks>
+    /// The solver and the contact search ask it for many colliders in every step. The answer stands until a body is
+    /// switched on or off or a node moves under another parent, so it is looked for again only then.
+    /// </remarks>
     internal static RigidBody? BodyOf(Collider collider)
+    {
+        var changes = (bodySwitches, Node.Reparentings);
+        if (collider.CarrierFoundAt != changes)
+        {
+            collider.Carrier = FindBodyOf(collider);
+            collider.CarrierFoundAt = changes;
+        }
+
+        return collider.Carrier;
+    }
+
+    private static RigidBody? FindBodyOf(Collider collider)
     {
         for (var node = collider.Node; node != null; node = node.Parent)
         {

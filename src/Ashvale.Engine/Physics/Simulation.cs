@@ -23,13 +23,10 @@ internal sealed class Simulation : IBroadPhaseFilter
     /// <summary>Whether something has changed that the next step must work out, even with every body asleep.</summary>
     private bool hasNews;
 
-    private SolverWorld Solver => solver ??= new SolverWorld
-    {
-        Gravity = Physics.Gravity,
-        SubstepCount = Substeps,
-        SolveMode = Jitter2.SolveMode.Deterministic,
-        BroadPhaseFilter = this,
-    };
+    /// <summary>The layer matrix's change count when the solver last sorted out which shapes may meet.</summary>
+    private int layersSeen;
+
+    private SolverWorld Solver => solver ??= MakeSolver();
 
     /// <summary>Whether no body is moved by the solver, so that a step moves nothing of the scene.</summary>
     public bool IsStill => bodies.TrueForAll(body => body.IsKinematic);
@@ -74,12 +71,35 @@ internal sealed class Simulation : IBroadPhaseFilter
         }
     }
 
+    /// <summary>
+    /// Keeps pairs of shapes whose layers never touch out of the solver's table of pairs altogether, so that it
+    /// does not go over them in every step only to have them turned away by <see cref="Filter"/>: the limbs of a
+    /// corpse, which lie close together, fill it with dozens of such pairs.
+    /// </summary>
+    private static bool MayMeet(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        SolverWorld.DefaultDynamicTreeFilter(proxyA, proxyB)
+        && Layers.Contains(Physics.TouchedBy(((ColliderShape)proxyA).Layer), ((ColliderShape)proxyB).Layer);
+
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var a = (ColliderShape)proxyA;
         var b = (ColliderShape)proxyB;
         return Layers.Contains(Physics.TouchedBy(a.Collider.Node.Layer), b.Collider.Node.Layer)
             && !AreJoined(a.RigidBody!, b.RigidBody!);
+    }
+
+    private SolverWorld MakeSolver()
+    {
+        layersSeen = Physics.LayerChanges;
+        var made = new SolverWorld
+        {
+            Gravity = Physics.Gravity,
+            SubstepCount = Substeps,
+            SolveMode = Jitter2.SolveMode.Deterministic,
+            BroadPhaseFilter = this,
+        };
+        made.DynamicTree.Filter = MayMeet;
+        return made;
     }
 
     private static bool AreJoined(SolverBody a, SolverBody b)
@@ -124,6 +144,7 @@ internal sealed class Simulation : IBroadPhaseFilter
         {
             hasNews = false;
             Steps = Steps with { Solved = Steps.Solved + 1 };
+            RetakeLayers();
             Solver.Step(delta, multiThread: false);
         }
         else
@@ -134,6 +155,27 @@ internal sealed class Simulation : IBroadPhaseFilter
         foreach (var body in parentsFirst)
         {
             body.Pull();
+        }
+    }
+
+    /// <summary>Has the solver sort out again which shapes may meet once a layer or the layer matrix changed.</summary>
+    private void RetakeLayers()
+    {
+        bool hasChanged = layersSeen != Physics.LayerChanges;
+        layersSeen = Physics.LayerChanges;
+        foreach (var obstacle in obstacles)
+        {
+            hasChanged |= obstacle.TakeLayer();
+        }
+
+        foreach (var body in parentsFirst)
+        {
+            hasChanged |= body.TakeLayers();
+        }
+
+        if (hasChanged)
+        {
+            Solver.DynamicTree.Filter = MayMeet;
         }
     }
 

@@ -28,6 +28,9 @@ public sealed partial class Node : WorldObject
 
     public Node? Parent { get; private set; }
 
+    /// <summary>How many times a node has moved under another parent, or to the top.</summary>
+    internal static int Reparentings { get; private set; }
+
     public Node Root => Parent?.Root ?? this;
 
     /// <summary>The children in order. Do not change the list itself; set a child's parent instead.</summary>
@@ -127,6 +130,7 @@ public sealed partial class Node : WorldObject
     {
         siblings.Remove(this);
         Parent = parent;
+        Reparentings++;
         siblings = list;
         siblings.Add(this);
         MarkMoved();

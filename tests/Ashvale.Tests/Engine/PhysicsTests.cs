@@ -87,6 +87,55 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("the shelf's layer", true)]
+    [InlineData("the layer matrix", true)]
+    public void AFallingBodyLandsOnAShelfOnlyOnceItsLayerTouchesTheBodys(string change, bool lands)
+    {
+        var shelf = At(0, -0.5f, 0);
+        shelf.Layer = 5;
+        shelf.Add<BoxCollider>(c => c.Size = new Vector3(100, 1, 100));
+        Physics.SetLayersTouch(5, 0, false);
+        var body = At(0, 3, 0).Add<BoxCollider>().Node.Add<RigidBody>();
+        StepSeconds(0.3f);
+
+        if (change == "the shelf's layer")
+        {
+            shelf.Layer = 0;
+        }
+        else if (change == "the layer matrix")
+        {
+            Physics.SetLayersTouch(5, 0, true);
+        }
+
+        StepSeconds(1.5f);
+        float height = body.CentreOfMass.Y;
+        Assert.True(lands ? MathF.Abs(height - 0.5f) < 0.05f : height < -5, $"The body ended at {height} m.");
+    }
+
+    [Fact]
+    public void AColliderIsCarriedByTheNearestRunningBodyAboveItAsBodiesAndParentsChange()
+    {
+        var outer = At(0, 0, 0).Add<RigidBody>(b => b.IsKinematic = true);
+        var middle = new Node("Middle", outer.Node);
+        var collider = new Node("Limb", middle).Add<BoxCollider>();
+        var other = At(5, 0, 0).Add<RigidBody>(b => b.IsKinematic = true);
+        Assert.Same(outer, Physics.BodyOf(collider));
+
+        var inner = middle.Add<RigidBody>(b => b.IsKinematic = true);
+        Assert.Same(inner, Physics.BodyOf(collider));
+        inner.Enabled = false;
+        Assert.Same(outer, Physics.BodyOf(collider));
+        collider.Node.SetParent(other.Node);
+        Assert.Same(other, Physics.BodyOf(collider));
+        other.Node.SetParent(middle);
+        Assert.Same(other, Physics.BodyOf(collider));
+        other.Node.SetActive(false);
+        collider.Node.SetParent(null);
+        Assert.Null(Physics.BodyOf(collider));
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(20f)]
     public void AJointBendsOneWayOnlyAndTheSameEveryTime(float swing)
