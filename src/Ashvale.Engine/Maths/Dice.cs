@@ -3,7 +3,8 @@ namespace Ashvale.Engine;
 /// <summary>The engine's global random generator, for the main thread.</summary>
 public static class Dice
 {
-    private static Random generator = new();
+    /// <summary>Seeded as after a reset, so that a world made before the first throw goes the same way.</summary>
+    private static Random generator = new(0);
 
     static Dice() => World.OnReset(() => Seed(0));
 

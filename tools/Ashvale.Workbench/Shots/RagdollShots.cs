@@ -25,6 +25,8 @@ internal sealed class RagdollShots : IShotSet
         studio.Step(0.4f);
         clips.Enabled = false;
 
+        // As in a battle, the blob shadow stays with the living: a corpse casts none where it stood.
+        walker.Find("Shadow")?.Get<Renderer>()?.Enabled = false;
         var ragdoll = new ZombieRagdoll(walker.Require<ZombieBase>(), RagdollBoneType.HumanBone);
         var push = new RagdollEffect();
         push.SetForceEffect(-walker.Forward * force, ragdoll.middleSpine!.Position);
