@@ -5,13 +5,18 @@ namespace Ashvale.Content.Kit;
 /// normal, its skin and its place in the maps. A chart's map is a flat projection of its triangles, so a triangle
 /// that comes to span several of them still shows the texels painted for them. A vertex where charts meet is folded
 /// along the seam in every chart at once, and only while the seam stays within a texel of where it was, since the
-/// texels further out were not painted for that chart.
+/// texels further out were not painted for that chart. Where one closed piece runs into another, as the pieces of a
+/// body do at the joints, its vertices stay: the pieces overlap by only a few millimetres there.
 /// </summary>
 internal sealed class SeamThinner
 {
     private const float LeastAgreement = 0.3f;
     private const float SeamSlackTexels = 2;
     private const double LongEdgePenalty = 1.5e-4;
+    private const float JointReach = 0.025f;
+
+    // A pixel, for a figure of a man's height filling three quarters of the picture.
+    private const float MostDeviation = 0.004f;
 
     private readonly MeshData mesh;
     private readonly float seamSlack;
@@ -26,6 +31,7 @@ internal sealed class SeamThinner
     private readonly int[] partTriangles;
     private readonly int[] partTargets;
     private readonly int[] stamps;
+    private readonly bool[] isHeld;
     private readonly PriorityQueue<(int Lost, int Kept, int Stamp), float> queue = new();
     private readonly List<(int Copy, int Partner)> folds = [];
     private readonly HashSet<int> ring = [];
@@ -82,6 +88,7 @@ internal sealed class SeamThinner
 
         (partOf, partTriangles) = Parts(triangles);
         partTargets = [.. partTriangles.Select(count => (int)(count * share))];
+        isHeld = NearOtherParts();
     }
 
     /// <summary>About <paramref name="share"/> of the triangles of each closed piece; the vertices are a subset.</summary>
@@ -143,6 +150,43 @@ internal sealed class SeamThinner
         }
     }
 
+    /// <summary>Which groups lie within reach of a vertex of another piece.</summary>
+    private bool[] NearOtherParts()
+    {
+        Dictionary<(int, int, int), List<int>> cells = [];
+        for (int group = 0; group < copies.Length; group++)
+        {
+            (int, int, int) cell = CellOf(mesh.Positions[copies[group][0]], 0, 0, 0);
+            if (!cells.TryGetValue(cell, out List<int>? members))
+            {
+                cells[cell] = members = [];
+            }
+
+            members.Add(group);
+        }
+
+        bool[] held = new bool[copies.Length];
+        for (int group = 0; group < copies.Length; group++)
+        {
+            Vector3 point = mesh.Positions[copies[group][0]];
+            for (int i = 0; i < 27 && !held[group]; i++)
+            {
+                if (cells.TryGetValue(CellOf(point, i % 3 - 1, i / 3 % 3 - 1, i / 9 - 1), out List<int>? members))
+                {
+                    held[group] = members.Exists(other => partOf[other] != partOf[group]
+                        && Vector3.Distance(mesh.Positions[copies[other][0]], point) < JointReach);
+                }
+            }
+        }
+
+        return held;
+
+        static (int, int, int) CellOf(Vector3 point, int x, int y, int z) => (
+            (int)MathF.Floor(point.X / JointReach) + x,
+            (int)MathF.Floor(point.Y / JointReach) + y,
+            (int)MathF.Floor(point.Z / JointReach) + z);
+    }
+
     private void QueueEdgesOf(int group)
     {
         Ring(group, ring);
@@ -165,7 +209,8 @@ internal sealed class SeamThinner
     /// <summary>What folding one group onto another costs; NaN if it would tear, fold or smear the mesh.</summary>
     private float Cost(int lost, int kept)
     {
-        if (!FindPartners(lost, kept) || !KeepsLinks(lost, kept) || WouldFlip(kept))
+        if (isHeld[lost] || !FindPartners(lost, kept) || !KeepsLinks(lost, kept) || WouldFlip(kept)
+            || Deviation(lost, kept) > MostDeviation)
         {
             return float.NaN;
         }
@@ -305,6 +350,55 @@ internal sealed class SeamThinner
         }
 
         return false;
+    }
+
+    /// <summary>How far the lost vertex lies from the triangles that would cover it.</summary>
+    private float Deviation(int lost, int kept)
+    {
+        (int copy, int partner) = folds[0];
+        Vector3 point = mesh.Positions[copies[lost][0]];
+        Vector3 to = mesh.Positions[copies[kept][0]];
+        float nearest = float.MaxValue;
+        foreach (int triangle in fans[copy])
+        {
+            if (Third(triangle, copy, partner) < 0)
+            {
+                Vector3 a = At(corners[triangle * 3]);
+                Vector3 b = At(corners[triangle * 3 + 1]);
+                Vector3 c = At(corners[triangle * 3 + 2]);
+                nearest = MathF.Min(nearest, DistanceToTriangle(point, a, b, c));
+            }
+        }
+
+        return nearest;
+
+        Vector3 At(int vertex) => vertex == copy ? to : mesh.Positions[vertex];
+    }
+
+    private static float DistanceToTriangle(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 normal = Vector3.Cross(b - a, c - a);
+        float area = normal.LengthSquared();
+        if (area > 1e-20f)
+        {
+            Vector3 onPlane = point - normal * (Vector3.Dot(point - a, normal) / area);
+            bool isInside = Vector3.Dot(Vector3.Cross(b - a, onPlane - a), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(c - b, onPlane - b), normal) >= 0
+                && Vector3.Dot(Vector3.Cross(a - c, onPlane - c), normal) >= 0;
+            if (isInside)
+            {
+                return Vector3.Distance(point, onPlane);
+            }
+        }
+
+        return MathF.Min(ToSegment(a, b), MathF.Min(ToSegment(b, c), ToSegment(c, a)));
+
+        float ToSegment(Vector3 start, Vector3 end)
+        {
+            Vector3 along = end - start;
+            float t = Math.Clamp(Vector3.Dot(point - start, along) / (along.LengthSquared() + 1e-20f), 0, 1);
+            return Vector3.Distance(point, start + along * t);
+        }
     }
 
     private Vector3 AreaNormal(int triangle, int moved, Vector3 to)
