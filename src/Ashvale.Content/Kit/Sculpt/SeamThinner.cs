@@ -15,7 +15,7 @@ internal sealed class SeamThinner
     private const double LongEdgePenalty = 1.5e-4;
     private const float JointReach = 0.025f;
 
-    // A pixel, for a figure of a man's height filling three quarters of the picture.
+    // About a pixel, for a figure of a man's height filling three quarters of the picture.
     private const float MostDeviation = 0.004f;
 
     private readonly MeshData mesh;
@@ -91,7 +91,9 @@ internal sealed class SeamThinner
         isHeld = NearOtherParts();
     }
 
-    /// <summary>About <paramref name="share"/> of the triangles of each closed piece; the vertices are a subset.</summary>
+    /// <summary>
+    /// At most about <paramref name="share"/> of the triangles of each closed piece, over a subset of the vertices.
+    /// </summary>
     public static MeshData Thin(MeshData mesh, float share, int textureSize)
     {
         var thinner = new SeamThinner(mesh, share, textureSize);
@@ -119,7 +121,7 @@ internal sealed class SeamThinner
         }
     }
 
-    /// <summary>The closed pieces, by the groups that their triangles join, and each one's count of triangles.</summary>
+    /// <summary>The closed pieces, by the groups that triangles join, and each one's count of triangles.</summary>
     private (int[] PartOf, int[] Triangles) Parts(int triangles)
     {
         int[] roots = [.. Enumerable.Range(0, copies.Length)];
@@ -291,7 +293,7 @@ internal sealed class SeamThinner
         return Vector2.Distance(point, start + along * t);
     }
 
-    /// <summary>The neighbours that both share must be just those across the folded edge, or the surface pinches.</summary>
+    /// <summary>The neighbours that both share must be those across the folded edge, or the surface pinches.</summary>
     private bool KeepsLinks(int lost, int kept)
     {
         Ring(lost, ring);
@@ -355,24 +357,26 @@ internal sealed class SeamThinner
     /// <summary>How far the lost vertex lies from the triangles that would cover it.</summary>
     private float Deviation(int lost, int kept)
     {
-        (int copy, int partner) = folds[0];
         Vector3 point = mesh.Positions[copies[lost][0]];
         Vector3 to = mesh.Positions[copies[kept][0]];
         float nearest = float.MaxValue;
-        foreach (int triangle in fans[copy])
+        foreach ((int copy, int partner) in folds)
         {
-            if (Third(triangle, copy, partner) < 0)
+            foreach (int triangle in fans[copy])
             {
-                Vector3 a = At(corners[triangle * 3]);
-                Vector3 b = At(corners[triangle * 3 + 1]);
-                Vector3 c = At(corners[triangle * 3 + 2]);
-                nearest = MathF.Min(nearest, DistanceToTriangle(point, a, b, c));
+                if (Third(triangle, copy, partner) < 0)
+                {
+                    Vector3 a = At(corners[triangle * 3], copy);
+                    Vector3 b = At(corners[triangle * 3 + 1], copy);
+                    Vector3 c = At(corners[triangle * 3 + 2], copy);
+                    nearest = MathF.Min(nearest, DistanceToTriangle(point, a, b, c));
+                }
             }
         }
 
         return nearest;
 
-        Vector3 At(int vertex) => vertex == copy ? to : mesh.Positions[vertex];
+        Vector3 At(int vertex, int moved) => vertex == moved ? to : mesh.Positions[vertex];
     }
 
     private static float DistanceToTriangle(Vector3 point, Vector3 a, Vector3 b, Vector3 c)
