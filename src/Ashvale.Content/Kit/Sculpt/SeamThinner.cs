@@ -112,7 +112,7 @@ internal sealed class SeamThinner
         {
             if (edge.Stamp != stamps[edge.Lost] + stamps[edge.Kept] || copies[edge.Lost].Count == 0
                 || partTriangles[partOf[edge.Lost]] <= partTargets[partOf[edge.Lost]]
-                || float.IsNaN(Cost(edge.Lost, edge.Kept)))
+                || !MayFold(edge.Lost, edge.Kept))
             {
                 continue;
             }
@@ -199,24 +199,24 @@ internal sealed class SeamThinner
         }
     }
 
+    /// <summary>
+    /// Queues a fold by its cost alone. Whether it may be made is asked only when it comes up: until the neighbourhood
+    /// of either group changes, which renews their stamps and queues it again, the answer stays the same.
+    /// </summary>
     private void Queue(int lost, int kept)
     {
-        float cost = Cost(lost, kept);
-        if (!float.IsNaN(cost))
+        if (!isHeld[lost])
         {
-            queue.Enqueue((lost, kept, stamps[lost] + stamps[kept]), cost);
+            queue.Enqueue((lost, kept, stamps[lost] + stamps[kept]), Cost(lost, kept));
         }
     }
 
-    /// <summary>What folding one group onto another costs; NaN if it would tear, fold or smear the mesh.</summary>
+    /// <summary>Whether folding one group onto another keeps the mesh whole, unfolded and on its maps.</summary>
+    private bool MayFold(int lost, int kept) => FindPartners(lost, kept) && KeepsLinks(lost, kept)
+        && !WouldFlip(kept) && Deviation(lost, kept) <= MostDeviation;
+
     private float Cost(int lost, int kept)
     {
-        if (isHeld[lost] || !FindPartners(lost, kept) || !KeepsLinks(lost, kept) || WouldFlip(kept)
-            || Deviation(lost, kept) > MostDeviation)
-        {
-            return float.NaN;
-        }
-
         Quadric sum = quadrics[lost];
         sum.Add(quadrics[kept]);
         Vector3 to = mesh.Positions[copies[kept][0]];
