@@ -30,15 +30,12 @@ public sealed class Mesh
     /// <summary>A coarser mesh with the same submeshes and bones, drawn beyond <see cref="FarDistance"/>.</summary>
     public Mesh? Far { get; init; }
 
-    /// <summary>
-    /// How large a thing must be for the far mesh to be drawn once it is as far away as this: it takes over where
-    /// this length would fill a little less of the picture than it does at its own distance through a usual lens.
-    /// </summary>
+    /// <summary>Where the far mesh takes over through a usual lens; a narrower one puts the change further.</summary>
     public float FarDistance { get; init; } = 5;
 
     /// <summary>
     /// A mesh between this one and <see cref="Far"/>, with the same submeshes and bones, drawn beyond
-    /// <see cref="MiddleDistance"/>, which is judged as the far one's is.
+    /// <see cref="MiddleDistance"/>, which is judged by size on screen as the far one's is.
     /// </summary>
     public Mesh? Middle { get; init; }
 
