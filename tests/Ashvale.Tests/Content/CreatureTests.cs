@@ -22,7 +22,8 @@ public class CreatureTests : WorldTest
             (BodyPart.RightFoot, Biped.Foot(Side.Right)),
         ];
 
-        foreach (MeshData mesh in (MeshData[])[walker.Model.Mesh.Data, walker.Model.Mesh.Far!.Data])
+        Mesh whole = walker.Model.Mesh;
+        foreach (MeshData mesh in (MeshData[])[whole.Data, whole.Middle!.Data, whole.Far!.Data])
         {
             Assert.All(mesh.BoneWeights, weight => Assert.Equal(1, Vector4.Sum(weight.Weights), 1e-3f));
             foreach ((BodyPart part, string bone) in pieces)

@@ -57,11 +57,12 @@ public class SculptureTests
     public void MeshesKeepTheFormAndItsVolumeAtEachBudget()
     {
         var slab = new SculptPart(Shape.Profile(0.1f, 0.002f, (0, 0), (0.2f, 0), (0.2f, 0.1f), (0, 0.3f)), 0.004f, 400);
-        BakedSculpture baked = new Sculpture(slab) { TextureSize = 128 }.Bake(farShare: 0.25f);
+        BakedSculpture baked = new Sculpture(slab) { TextureSize = 128 }.Bake(farShare: 0.25f, middleShare: 0.5f);
 
         Assert.InRange(baked.Near.TriangleCount, 380, 400);
+        Assert.InRange(baked.Middle.TriangleCount, 190, 260);
         Assert.InRange(baked.Far.TriangleCount, 80, 100);
-        foreach (MeshData mesh in (MeshData[])[baked.Near, baked.Far])
+        foreach (MeshData mesh in (MeshData[])[baked.Near, baked.Middle, baked.Far])
         {
             Assert.All(mesh.Positions, point => Assert.InRange(slab.Shape.Distance(point), -0.003f, 0.003f));
             Assert.Equal(0.004f, Volume(mesh, 0), 0.0001f);
@@ -69,10 +70,11 @@ public class SculptureTests
     }
 
     [Fact]
-    public void TheMapsHoldThePaintAndTheNormalUnderEveryTriangleOfBothMeshes()
+    public void TheMapsHoldThePaintAndTheNormalUnderEveryTriangleOfEachMesh()
     {
-        BakedSculpture baked = new Sculpture(new SculptPart(Dumbbell, 0.005f, 800)) { TextureSize = 256 }.Bake(0.25f);
-        foreach (MeshData mesh in (MeshData[])[baked.Near, baked.Far])
+        BakedSculpture baked =
+            new Sculpture(new SculptPart(Dumbbell, 0.005f, 800)) { TextureSize = 256 }.Bake(0.25f, 0.5f);
+        foreach (MeshData mesh in (MeshData[])[baked.Near, baked.Middle, baked.Far])
         {
             foreach (int[] corners in mesh.Submeshes[0].Chunk(3))
             {
@@ -110,11 +112,38 @@ public class SculptureTests
         {
             var bytes = new MemoryStream();
             var rough = new SculptPart(Dumbbell.Rough(0.004f, 0.02f), 0.003f, 500);
-            new Sculpture(rough) { TextureSize = 128 }.Bake(0.25f).Write(new BinaryWriter(bytes));
+            new Sculpture(rough) { TextureSize = 128 }.Bake(0.25f, 0.5f).Write(new BinaryWriter(bytes));
             return bytes.ToArray();
         }
 
         Assert.Equal(Bake(), Bake());
+    }
+
+    // A vertex that moved, or a seam folded on one side only, would open a crack or smear the maps.
+    [Fact]
+    public void TheMiddleMeshKeepsSomeOfTheNearVerticesAsTheyAreAndStaysClosed()
+    {
+        var part = new SculptPart(Tangle, 0.004f, 1500);
+        BakedSculpture baked = new Sculpture(part, part with { Submesh = 1, Detail = 2 }) { TextureSize = 256 }
+            .Bake(middleShare: 0.5f);
+        MeshData near = baked.Near;
+        MeshData middle = baked.Middle;
+        var vertices = Enumerable.Range(0, near.Positions.Length)
+            .Select(i => (near.Positions[i], near.Normals[i], near.Uv[i])).ToHashSet();
+
+        Assert.InRange(middle.TriangleCount, near.TriangleCount * 0.5f, near.TriangleCount * 0.7f);
+        Assert.InRange(middle.Positions.Length, 1, near.Positions.Length * 0.8f);
+        Assert.All(Enumerable.Range(0, middle.Positions.Length),
+            i => Assert.Contains((middle.Positions[i], middle.Normals[i], middle.Uv[i]), vertices));
+        for (int submesh = 0; submesh < 2; submesh++)
+        {
+            var sides = middle.Submeshes[submesh].Chunk(3)
+                .SelectMany(corners => corners.Select((corner, i) => (middle.Positions[corner],
+                    middle.Positions[corners[(i + 1) % 3]])))
+                .ToList();
+            Assert.Equal(sides.Count, sides.Distinct().Count());
+            Assert.All(sides, side => Assert.Contains((side.Item2, side.Item1), sides));
+        }
     }
 
     [Fact]

@@ -8,6 +8,10 @@ public sealed class Creature
     private const float ShadowHeight = 0.013f;
     private const float FarDistance = 5;
 
+    // Half the near triangles, once a creature no longer fills most of the picture.
+    private const float MiddleShare = 0.5f;
+    private const float MiddleDistance = 2.6f;
+
     private static readonly Texture Halo = SoftDisc(fade => new Colour(1, 1, 1, fade * fade * fade));
     private static readonly Texture Blot = SoftDisc(fade => new Colour(0, 0, 0, Maths.Ramp(0, 0.8f, fade) * 0.72f));
 
@@ -22,7 +26,8 @@ public sealed class Creature
             $"Creatures/{name}",
             () => new Sculpture([.. sculpt().Select(Enlarged)]) { BindPoses = skeleton.BindPoses() },
             SculptedModel.FarQuarter,
-            FarDistance * skeleton.Scale);
+            FarDistance * skeleton.Scale,
+            new MiddleLevel(MiddleShare, MiddleDistance * skeleton.Scale));
     }
 
     public string Name { get; }

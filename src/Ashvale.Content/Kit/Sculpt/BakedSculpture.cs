@@ -1,11 +1,19 @@
 namespace Ashvale.Content.Kit;
 
-/// <summary>The meshes and maps of a sculpture. The far mesh is empty when none was asked for.</summary>
+/// <summary>
+/// The meshes and maps of a sculpture. The middle and far meshes are empty when none was asked for.
+/// </summary>
 public sealed record BakedSculpture(MeshData Near, MeshData Far, TextureData Colours, TextureData Normals)
     : IStorable<BakedSculpture>
 {
+    /// <summary>A thinner mesh on the near one's maps: a subset of its vertices, under fewer triangles.</summary>
+    public MeshData Middle { get; init; } = new();
+
     public static BakedSculpture Read(BinaryReader reader) =>
-        new(MeshData.Read(reader), MeshData.Read(reader), TextureData.Read(reader), TextureData.Read(reader));
+        new(MeshData.Read(reader), MeshData.Read(reader), TextureData.Read(reader), TextureData.Read(reader))
+        {
+            Middle = MeshData.Read(reader),
+        };
 
     public void Write(BinaryWriter writer)
     {
@@ -13,5 +21,6 @@ public sealed record BakedSculpture(MeshData Near, MeshData Far, TextureData Col
         Far.Write(writer);
         Colours.Write(writer);
         Normals.Write(writer);
+        Middle.Write(writer);
     }
 }

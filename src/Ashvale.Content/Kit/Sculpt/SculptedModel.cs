@@ -10,13 +10,21 @@ public sealed class SculptedModel
     /// <param name="farShare">The far mesh's share of the triangles; 0 for none.</param>
     /// <param name="farDistance">Where the far mesh takes over: further off for a bigger thing.</param>
     public SculptedModel(string key, Func<Sculpture> sculpt, float farShare = 0, float farDistance = 5)
+        : this(key, sculpt, farShare, farDistance, new MiddleLevel(0, 0))
     {
-        Baked = Asset.Cached($"Sculptures/{key}", () => sculpt().Bake(farShare));
+    }
+
+    /// <param name="middle">A level between near and far, on the near mesh's maps; a share of 0 for none.</param>
+    public SculptedModel(string key, Func<Sculpture> sculpt, float farShare, float farDistance, MiddleLevel middle)
+    {
+        Baked = Asset.Cached($"Sculptures/{key}", () => sculpt().Bake(farShare, middle.Share));
         Mesh = new Mesh(Baked.Select("near", baked => baked.Near))
         {
             Name = key,
             Far = farShare > 0 ? new Mesh(Baked.Select("far", baked => baked.Far)) : null,
             FarDistance = farDistance,
+            Middle = middle.Share > 0 ? new Mesh(Baked.Select("middle", baked => baked.Middle)) : null,
+            MiddleDistance = middle.Distance,
         };
         Colours = new Texture(Baked.Select("colours", baked => baked.Colours)) { Name = key, Repeat = false };
         Normals = new Texture(Baked.Select("normals", baked => baked.Normals)) { Name = key, Repeat = false };

@@ -13,9 +13,11 @@ public sealed class Sculpture(params SculptPart[] parts)
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     /// <param name="farShare">The far mesh's share of the triangles; 0 for none.</param>
-    public BakedSculpture Bake(float farShare = 0) => Bakery.WithScratch(() => BakeNow(farShare));
+    /// <param name="middleShare">The middle mesh's share of the near mesh's triangles; 0 for none.</param>
+    public BakedSculpture Bake(float farShare = 0, float middleShare = 0) =>
+        Bakery.WithScratch(() => BakeNow(farShare, middleShare));
 
-    private BakedSculpture BakeNow(float farShare)
+    private BakedSculpture BakeNow(float farShare, float middleShare)
     {
         Shape whole = Shape.Union(parts.Select(part => part.Shape).Distinct()).Plus(Surroundings);
         var surroundings = new Field(whole, Vector3.Zero, SurfaceNets.Reach, 0);
@@ -26,11 +28,15 @@ public sealed class Sculpture(params SculptPart[] parts)
         var atlas = new Atlas(charts.SelectMany(ofPart => ofPart), TextureSize);
         var maps = new MapBaker(atlas);
         maps.Bake();
+        MeshData near = Assemble(atlas, far: false);
         return new BakedSculpture(
-            Assemble(atlas, far: false),
+            near,
             Assemble(atlas, far: true),
             new TextureData(TextureSize, TextureSize, maps.Colours),
-            new TextureData(TextureSize, TextureSize, maps.Normals));
+            new TextureData(TextureSize, TextureSize, maps.Normals))
+        {
+            Middle = middleShare > 0 ? SeamThinner.Thin(near, middleShare, TextureSize) : new MeshData(),
+        };
     }
 
     private static IEnumerable<PartMesh> Levels(SculptPart part, Field surroundings, float farShare)

@@ -30,7 +30,16 @@ public sealed class Mesh
     /// <summary>A coarser mesh with the same submeshes and bones, drawn beyond <see cref="FarDistance"/>.</summary>
     public Mesh? Far { get; init; }
 
+    /// <summary>Where the far mesh takes over through a usual lens; a narrower one puts the change further.</summary>
     public float FarDistance { get; init; } = 5;
+
+    /// <summary>
+    /// A mesh between this one and <see cref="Far"/>, with the same submeshes and bones, drawn beyond
+    /// <see cref="MiddleDistance"/>, which is judged by size on screen as the far one's is.
+    /// </summary>
+    public Mesh? Middle { get; init; }
+
+    public float MiddleDistance { get; init; } = 5;
 
     /// <summary>Rises with every change, so that the host knows to send the mesh again.</summary>
     public int Version { get; private set; }
@@ -73,11 +82,12 @@ public sealed class Mesh
     /// </summary>
     public object Source => (object?)data ?? (object?)asset ?? Data;
 
-    /// <summary>Starts the bake of this mesh and of its far version.</summary>
+    /// <summary>Starts the bake of this mesh and of its coarser versions.</summary>
     public void Request()
     {
         asset?.Request();
         source?.Request();
+        Middle?.Request();
         Far?.Request();
         UploadQueue.Add(this);
     }
@@ -100,12 +110,19 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// A mesh computed from this one, and from its far mesh, only when it is first drawn or read. From then on, this
-    /// mesh keeps its vertices in memory, so that the others can be computed at once when they are needed.
+    /// A mesh computed from this one, and from its coarser meshes, only when it is first drawn or read. From then on,
+    /// this mesh keeps its vertices in memory, so that the others can be computed at once when they are needed.
     /// </summary>
     public Mesh Derive(string name, Func<MeshData, MeshData> change)
     {
         asset?.KeepValue();
-        return new(this, change) { Name = name, Far = Far?.Derive(name, change), FarDistance = FarDistance };
+        return new(this, change)
+        {
+            Name = name,
+            Far = Far?.Derive(name, change),
+            FarDistance = FarDistance,
+            Middle = Middle?.Derive(name, change),
+            MiddleDistance = MiddleDistance,
+        };
     }
 }

@@ -43,10 +43,9 @@ public class MeshRenderer : Renderer
         }
 
         // A coarser mesh has other triangles, so a part is always drawn from the full one.
-        bool far = Triangles is null && Mesh.Far is { IsReady: true } && IsFar(view, bounds.Centre, Mesh.FarDistance);
         var item = new DrawItem
         {
-            Mesh = far ? Mesh.Far : Mesh,
+            Mesh = Triangles is null ? LevelFor(view, bounds.Centre) : Mesh,
             Triangles = Triangles,
             Overrides = Overrides.IsEmpty ? null : Overrides,
             LocalToWorld = Node.LocalToWorld,
@@ -61,8 +60,20 @@ public class MeshRenderer : Renderer
     {
     }
 
+    /// <summary>The coarsest level of detail that is ready and that the mesh's size on screen allows.</summary>
+    private Mesh LevelFor(View view, Vector3 centre)
+    {
+        Mesh mesh = Mesh!;
+        if (mesh.Far is { IsReady: true } far && IsBeyond(view, centre, mesh.FarDistance))
+        {
+            return far;
+        }
+
+        return mesh.Middle is { IsReady: true } middle && IsBeyond(view, centre, mesh.MiddleDistance) ? middle : mesh;
+    }
+
     /// <summary>Judged by size on screen, so that a narrow lens keeps the detail of what it brings near.</summary>
-    private static bool IsFar(View view, Vector3 centre, float distance) =>
+    private static bool IsBeyond(View view, Vector3 centre, float distance) =>
         view.HeightOnScreen(centre, distance) < HeightAtOwnDistance;
 
     private void AddSubmeshes(View view, DrawItem item)

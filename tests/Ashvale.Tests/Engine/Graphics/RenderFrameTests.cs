@@ -59,6 +59,43 @@ public sealed class RenderFrameTests : WorldTest
     }
 
     [Fact]
+    public void A_mesh_is_drawn_at_the_coarsest_level_that_its_size_on_screen_allows_and_a_part_at_full_detail()
+    {
+        MeshRenderer renderer = Show("walker", 0);
+        var middle = new Mesh(MeshData.Quad(1, 1)) { Name = "middle" };
+        var far = new Mesh(MeshData.Quad(1, 1)) { Name = "far" };
+        renderer.Mesh = new Mesh(MeshData.Quad(1, 1))
+        {
+            Name = "near",
+            Middle = middle,
+            MiddleDistance = 2.5f,
+            Far = far,
+            FarDistance = 5,
+        };
+
+        // Through a 60 degree lens each level takes over a little beyond its own distance; a narrow lens brings the
+        // thing near, and a part of a mesh is drawn from the whole one.
+        (float Distance, float Lens, bool IsPart, string Drawn)[] cases =
+        [
+            (2.3f, 60, false, "near"), (2.6f, 60, false, "middle"), (4.7f, 60, false, "middle"),
+            (4.9f, 60, false, "far"), (5, 30, false, "near"), (10, 30, false, "middle"), (11, 30, false, "far"),
+            (3, 60, true, "near"),
+        ];
+        foreach ((float distance, float lens, bool isPart, string drawn) in cases)
+        {
+            (renderer.Node.Position, camera.FieldOfView) = (new Vector3(0, 0, distance), lens);
+            renderer.Triangles = isPart ? (0, 1) : null;
+            Assert.Equal(drawn, DrawnMesh().Name);
+        }
+
+        Mesh cut = renderer.Mesh.Derive("cut", data => data.WithSubmeshes(data.Submeshes[0][..3]));
+        (renderer.Mesh, renderer.Triangles, camera.FieldOfView) = (cut, null, 60);
+        Assert.Same(cut.Middle, DrawnMesh());
+        Assert.Same(middle.Data.Positions, cut.Middle!.Data.Positions);
+        Assert.Equal(1, cut.Middle.Data.TriangleCount);
+    }
+
+    [Fact]
     public void A_copy_shares_the_material_until_it_takes_its_own_and_never_shares_overrides()
     {
         MeshRenderer original = Show("wall", 3);
@@ -143,6 +180,13 @@ public sealed class RenderFrameTests : WorldTest
             renderer.Mesh = Mesh.Quad;
             renderer.Material = new Material(shading, blend) { Name = name };
         });
+
+    private Mesh DrawnMesh()
+    {
+        frame.Collect();
+        Assert.Equal(1, frame.Views[0].Count);
+        return frame.Views[0][0].Mesh!;
+    }
 
     private string[] Drawn()
     {
