@@ -4,9 +4,9 @@ public sealed partial class Gameplay
 {
     private const float PadDeadZone = 0.2f;
 
-    // A plain tap reads as None, so neither sequence may contain it.
-    private static readonly PAD_DIR[] cheatWin = [PAD_DIR.Up, PAD_DIR.Left, PAD_DIR.Down];
-    private static readonly PAD_DIR[] cheatInvi = [PAD_DIR.Down, PAD_DIR.Right, PAD_DIR.Up];
+    // Access codes are a deployment's own, so they come from its settings and never from the program.
+    private readonly PAD_DIR[] cheatWin = ReadSequence(GameSettings.WinSequence);
+    private readonly PAD_DIR[] cheatInvi = ReadSequence(GameSettings.NoHarmSequence);
 
     /// <summary>While set, zombies do the player no harm.</summary>
     public bool isCheatInvisble;
@@ -50,8 +50,45 @@ public sealed partial class Gameplay
         RSystem.skipLastHit = false;
     }
 
+    /// <summary>Compares one new touch with both sequences, and acts on one that it completes.</summary>
+    internal void EnterTouch(PAD_DIR touch)
+    {
+        if (CompletesSequence(cheatWin, ref cheatWinStep, touch))
+        {
+            setWinCheat();
+        }
+
+        if (CompletesSequence(cheatInvi, ref cheatInviStep, touch))
+        {
+            isCheatInvisble = true;
+        }
+    }
+
+    /// <summary>The directions of a setting; none when it names anything else, as a plain tap reads as None.</summary>
+    private static PAD_DIR[] ReadSequence(string setting)
+    {
+        var words = setting.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var directions = new PAD_DIR[words.Length];
+        for (int i = 0; i < words.Length; i++)
+        {
+            if (!Enum.TryParse(words[i], true, out directions[i])
+                || !Enum.IsDefined(directions[i])
+                || directions[i] == PAD_DIR.None)
+            {
+                return [];
+            }
+        }
+
+        return directions;
+    }
+
     private static bool CompletesSequence(PAD_DIR[] sequence, ref int step, PAD_DIR touch)
     {
+        if (sequence.Length == 0)
+        {
+            return false;
+        }
+
         step = touch == sequence[step] ? step + 1 : 0;
         if (step < sequence.Length)
         {
@@ -69,15 +106,6 @@ public sealed partial class Gameplay
             return;
         }
 
-        var touch = getTouchDir();
-        if (CompletesSequence(cheatWin, ref cheatWinStep, touch))
-        {
-            setWinCheat();
-        }
-
-        if (CompletesSequence(cheatInvi, ref cheatInviStep, touch))
-        {
-            isCheatInvisble = true;
-        }
+        EnterTouch(getTouchDir());
     }
 }

@@ -33,6 +33,11 @@ public static class GameSettings
 
     public static string LeaderboardId => Settings.Get("leaderboardId");
 
+    /// <summary>The developers' hidden touch sequences in a battle, such as "Up,Left,Down"; empty for none.</summary>
+    public static string WinSequence => Settings.Get("winSequence");
+
+    public static string NoHarmSequence => Settings.Get("noHarmSequence");
+
     /// <summary>The address of a path on a host; empty, which no request accepts, when the host is not set.</summary>
     public static string Address(string host, string path, string? port = null, string scheme = "http") =>
         host.Length == 0 ? "" : $"{scheme}://{host}{(port is null ? "" : ":" + port)}/{path}";

@@ -118,6 +118,29 @@ public sealed class DeveloperToolTests : FrontEndTest
         Assert.Equal((0, false), (Game.BattleResult, Gameplay.instance.isCheatInvisble));
     }
 
+    [Theory]
+    [InlineData("Up,Left,Down", "", "Up Left Down", 1, false)]
+    [InlineData("Up,Left,Down", "Down, right ,UP", "Down Up Down Right Up", 0, true)]
+    [InlineData("Up,None,Down", "Up,Left,Sideways", "Up None Down Up Left Down", 0, false)]
+    [InlineData("", "", "Up Left Down Down Right Up", 0, false)]
+    public void TheHiddenSequencesAreTheSettingsAndOnlyUnbrokenOnesAct(
+        string win, string noHarm, string touches, int result, bool isUnharmed)
+    {
+        Application.Options = Application.Options with { Dev = true };
+        LaunchVeteran();
+        Settings.Set("winSequence", win);
+        Settings.Set("noHarmSequence", noHarm);
+        Game.PlayMap(1);
+        AwaitLoad();
+
+        foreach (string touch in touches.Split(' '))
+        {
+            Gameplay.instance.EnterTouch(Enum.Parse<Gameplay.PAD_DIR>(touch));
+        }
+
+        Assert.Equal((result, isUnharmed), (Game.BattleResult, Gameplay.instance.isCheatInvisble));
+    }
+
     private static Label? LabelReading(string text) =>
         World.FindComponents<Label>().FirstOrDefault(label => label.Text == text);
 
