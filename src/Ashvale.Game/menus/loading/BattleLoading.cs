@@ -19,7 +19,7 @@ public abstract class BattleLoading : Loading
         [83] = new(ZombieModel.Troll, InEndless: false, data => data.InitZombie_Troll()),
         [84] = new(ZombieModel.Toad, InEndless: true, data => data.InitZombie_Toad()),
         [85] = new(ZombieModel.Butcher, InEndless: false, data => data.InitZombie_Butcher()),
-        [86] = new(ZombieModel.Scientist, InEndless: true, data => data.InitZombieScientist()),
+        [86] = new(ZombieModel.Scientist, InEndless: false, data => data.InitZombieScientist()),
     };
 
     /// <summary>The bosses' movements, which are read for their own battles alone.</summary>
