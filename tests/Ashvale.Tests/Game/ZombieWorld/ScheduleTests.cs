@@ -61,16 +61,22 @@ public sealed class ScheduleTests : GameTest
             [(20, 0, 10f), (30, 1, 11.5f), (20, 0, 20f)],
             generator.zombies.Select(zombie => (zombie.hp, zombie.doorIndex, MathF.Round(zombie.timeReach, 2))));
         Assert.Equal(70 + 270 + 70, generator.getMaxMoney(1f));
+    }
 
-        static MapZombieLocation Place(int id, int zone, SceneID scene, Vector3 position, int health) =>
-            new Node($"Place{id}") { LocalPosition = position }.Add<MapZombieLocation>(place =>
-            {
-                place.id = MissionId + id;
-                place.zoneId = zone;
-                place.scene = new SceneInfo { type = scene, duration = 0.18f };
-                place.doorInfos = [new() { open = true }, new() { open = true, type = AppearanceType.ClimbUp }];
-                place.zombies = [new ZombieInfo { health = health, density = 6, speed = 2, speedRandom = 0 }];
-            });
+    [Theory]
+    [InlineData(0.4f, 10f)]
+    [InlineData(240f, 110f)]
+    public void NestsAreTimedFromTheNearestButFromNoFartherThanAThousandMapUnits(float away, float firstArrival)
+    {
+        MapZombieLocation home = Place(1, zone: 1, SceneID.Slum, Vector3.Zero, health: 1);
+        home.scene.attractingRadius = 10_000f;
+        var generator = new Node("Map").Add<MapZombieGenerator>(map =>
+            map.levels = [home, Place(2, zone: 1, SceneID.Slum, new Vector3(away, 0f, 0f), health: 20)]);
+
+        generator.setLevel(home.id, run: true);
+
+        // The nest sends its first zombie at 10 s, and its zombies walk 2 map units a second.
+        Assert.Equal(firstArrival, generator.zombies[0].timeReach, 2);
     }
 
     [Fact]
@@ -96,6 +102,16 @@ public sealed class ScheduleTests : GameTest
 
         Assert.Equal(door, location.getDoorIndexAt(new Vector3(x, 0f, z), orientation));
     }
+
+    private static MapZombieLocation Place(int id, int zone, SceneID scene, Vector3 position, int health) =>
+        new Node($"Place{id}") { LocalPosition = position }.Add<MapZombieLocation>(place =>
+        {
+            place.id = MissionId + id;
+            place.zoneId = zone;
+            place.scene = new SceneInfo { type = scene, duration = 0.18f };
+            place.doorInfos = [new() { open = true }, new() { open = true, type = AppearanceType.ClimbUp }];
+            place.zombies = [new ZombieInfo { health = health, density = 6, speed = 2, speedRandom = 0 }];
+        });
 
     private MapZombieGenerator Defend(SceneID scene, params ZombieInfo[] streams)
     {

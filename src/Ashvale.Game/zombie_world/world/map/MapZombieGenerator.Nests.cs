@@ -2,6 +2,9 @@ namespace RProject;
 
 public sealed partial class MapZombieGenerator
 {
+    /// <summary>Nests are timed from the nearest of them, but from no farther off than this many map units.</summary>
+    private const float FarthestNearestNest = 1000f;
+
     /// <summary>World distance per map unit.</summary>
     public float mapRatio = 0.2f;
 
@@ -55,7 +58,7 @@ public sealed partial class MapZombieGenerator
             }
         }
 
-        float nearest = nestAttacks.Select(nest => nest.distance).DefaultIfEmpty().Min();
+        float nearest = nestAttacks.Select(nest => nest.distance).Aggregate(FarthestNearestNest, MathF.Min);
         nestAttacks.ForEach(nest => nest.distance -= nearest);
         nestAttacks.AddRange(target.zombies.Where(entry => entry.selfSpawn > 0).Select(entry => new AttackingLocation
         {
