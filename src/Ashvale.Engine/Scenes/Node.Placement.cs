@@ -169,6 +169,36 @@ public sealed partial class Node
         return Divide(Quaternion.Conjugate(localRotation).Rotate(inParent - localPosition), localScale);
     }
 
+    /// <summary>This node's place and rotation in the space of one of its ancestors.</summary>
+    /// <remarks>
+    /// It goes up through the local poses alone, so that nothing between is placed in the world: reading a bone of a
+    /// posed body costs no more than the bones between.
+    /// </remarks>
+    /// <returns>False if <paramref name="ancestor"/> is not above this node or a node between them is scaled.</returns>
+    public bool TryPoseIn(Node ancestor, out Vector3 position, out Quaternion rotation)
+    {
+        TakeRow();
+        (position, rotation) = (localPosition, localRotation);
+        for (Node? node = Parent; node != ancestor; node = node.Parent)
+        {
+            if (node is null)
+            {
+                return false;
+            }
+
+            node.TakeRow();
+            if (node.localScale != Vector3.One)
+            {
+                return false;
+            }
+
+            position = node.localPosition + node.localRotation.Rotate(position);
+            rotation = node.localRotation * rotation;
+        }
+
+        return true;
+    }
+
     /// <summary>Turns a direction without scaling it.</summary>
     public Vector3 DirectionToWorld(Vector3 direction) => Rotation.Rotate(direction);
 

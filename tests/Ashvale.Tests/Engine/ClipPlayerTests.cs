@@ -128,6 +128,23 @@ public sealed class ClipPlayerTests : WorldTest
     }
 
     [Fact]
+    public void APoseReadUnderTheFigureIsTheMixedOne()
+    {
+        var hand = new Node("Hand", arm) { LocalPosition = Vector3.Up };
+        player.Node.LocalEuler = new Vector3(0f, 90f, 0f);
+        player.Add(new ClipBuilder("Wave", 1f)
+            .Position("Arm", time => new Vector3(time, 0f, 0f))
+            .Rotation("Arm", time => Quaternion.FromEuler(0f, 0f, 90f * time))
+            .Build());
+        player.Play("Wave");
+        StepSeconds(0.5f);
+
+        Assert.True(hand.TryPoseIn(player.Node, out Vector3 place, out Quaternion turn));
+        AssertNear(hand.Position, player.Node.PointToWorld(place));
+        AssertNear(hand.Up, (player.Node.Rotation * turn).Rotate(Vector3.Up));
+    }
+
+    [Fact]
     public void RotationsBlendTheShortWayRound()
     {
         Quaternion turned = Quaternion.FromEuler(0f, 90f, 0f);

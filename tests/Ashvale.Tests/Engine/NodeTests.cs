@@ -89,6 +89,45 @@ public sealed class NodeTests : WorldTest
     }
 
     [Fact]
+    public void APoseUnderAnAncestorIsWhereTheWorldPlacesIt()
+    {
+        var body = new Node("body")
+        {
+            LocalPosition = new Vector3(4, 1, -2),
+            LocalEuler = new Vector3(0, 70, 0),
+            LocalScale = new Vector3(1.2f, 1, 0.8f),
+        };
+        var spine = new Node("spine", body) { LocalPosition = Vector3.Up, LocalEuler = new Vector3(20, 0, 10) };
+        var head = new Node("head", spine)
+        {
+            LocalPosition = new Vector3(0, 0.6f, 0.1f),
+            LocalEuler = new Vector3(0, -35, 5),
+            LocalScale = Vector3.One * 3,
+        };
+
+        Assert.True(head.TryPoseIn(body, out Vector3 place, out Quaternion turn));
+        AssertNear(head.Position, body.PointToWorld(place), 1e-5f);
+        AssertNear(head.Forward, (body.Rotation * turn).Rotate(Vector3.Forward), 1e-5f);
+    }
+
+    [Theory]
+    [InlineData("under a stranger", false)]
+    [InlineData("through a scaled node", false)]
+    [InlineData("through plain nodes", true)]
+    public void APoseIsReadOnlyThroughUnscaledNodesUnderTheAncestor(string path, bool isRead)
+    {
+        var body = new Node("body");
+        var middle = new Node("middle", body)
+        {
+            LocalScale = path == "through a scaled node" ? new Vector3(1, 2, 1) : Vector3.One,
+        };
+        var bone = new Node("bone", middle) { LocalPosition = Vector3.Up };
+        Node ancestor = path == "under a stranger" ? new Node("stranger") : body;
+
+        Assert.Equal(isRead, bone.TryPoseIn(ancestor, out _, out _));
+    }
+
+    [Fact]
     public void CurvesClampOrLoop()
     {
         Curve curve = Curve.Linear((0, 0), (2, 4));

@@ -171,10 +171,45 @@ public abstract partial class ZombieBase
             {
                 eye.Get<Renderer>()?.Material = unlit;
             }
+        }
 
-            if (turns)
+        if (turns)
+        {
+            TurnEyes(lens);
+        }
+    }
+
+    /// <summary>Turns the eyes to the lens, reading the head through the bones' poses under the body.</summary>
+    /// <remarks>
+    /// Nothing else reads the bones between the body and the head in a step, and placing each of them in the world
+    /// only to turn the eyes cost more than the turn itself.
+    /// </remarks>
+    private void TurnEyes(Vector3 lens)
+    {
+        Node? head = eyes.Count > 0 ? eyes[0].Parent : null;
+        if (head is null || !head.TryPoseIn(Node, out Vector3 headPlace, out Quaternion headTurn))
+        {
+            foreach (var eye in eyes)
             {
                 eye.LookAt(lens);
+            }
+
+            return;
+        }
+
+        Matrix4x4 body = Node.LocalToWorld;
+        Vector3 headScale = head.LocalScale;
+        Quaternion unturned = Quaternion.Conjugate(Node.Rotation * headTurn);
+        foreach (var eye in eyes)
+        {
+            Vector3 place = Vector3.Transform(headPlace + headTurn.Rotate(headScale * eye.LocalPosition), body);
+            if (eye.Parent != head)
+            {
+                eye.LookAt(lens);
+            }
+            else if ((lens - place).Normalized() != Vector3.Zero)
+            {
+                eye.LocalRotation = unturned * Quaternion.Looking(lens - place, Vector3.Up);
             }
         }
     }
@@ -254,7 +289,13 @@ public abstract partial class ZombieBase
         }
 
         var under = shadow.LocalPosition;
-        if (feet.Exists())
+        if (feet.Exists() && feet.TryPoseIn(Node, out Vector3 feetPlace, out _))
+        {
+            // Read through the pose under the body, as the eyes are, without placing the bones in the world.
+            under = feetPlace;
+            updateShadowAlpha(Math.Clamp(1 - Vector3.TransformNormal(under, Node.LocalToWorld).Length(), 0, 1));
+        }
+        else if (feet.Exists())
         {
             updateShadowAlpha(Math.Clamp(1 - Vector3.Distance(feet.Position, Node.Position), 0, 1));
             under = Node.PointToLocal(feet.Position);
