@@ -45,5 +45,5 @@ public static class Armoury
         ?? throw new ArgumentOutOfRangeException(nameof(id), id, "There is no such gun.");
 
     private static void RegisterThrow(string name, Func<Act> act) => Resources.Register(
-        $"{HandsTemplate.Path}/{name}", () => new Performance(Get(GunIds.M1911).Design).HandClip(name, act()));
+        $"{HandsTemplate.Path}/{name}", () => Get(GunIds.M1911).Performance.HandClip(name, act()));
 }

@@ -27,7 +27,8 @@ internal sealed class Gun
 
     public Sprite Icon { get; }
 
-    private Performance Performance => field ??= new Performance(Design);
+    /// <summary>Remembers the grasps it has worked out, so that every act shares them.</summary>
+    public Performance Performance => field ??= new Performance(Design);
 
     public void Register()
     {

@@ -43,7 +43,20 @@ public sealed class Clip
     public Clip AddEvent(ClipEvent clipEvent)
     {
         ClipEvent inside = clipEvent with { Time = Math.Clamp(clipEvent.Time, 0f, Length) };
-        Events = [.. Events.Append(inside).OrderBy(each => each.Time)];
+
+        // After every event at the same time. A plain copy: the framework's sorts over events would be compiled
+        // in the load of every process's first battle, for the few events of each clip.
+        int at = 0;
+        while (at < Events.Length && Events[at].Time.CompareTo(inside.Time) <= 0)
+        {
+            at++;
+        }
+
+        var events = new ClipEvent[Events.Length + 1];
+        Array.Copy(Events, events, at);
+        events[at] = inside;
+        Array.Copy(Events, at, events, at + 1, Events.Length - at);
+        Events = events;
         return this;
     }
 }

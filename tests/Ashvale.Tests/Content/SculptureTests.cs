@@ -42,6 +42,20 @@ public class SculptureTests
         }
     }
 
+    // Hands are closed on their guns by asking for many clearances at once, which must move no finger.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(9)]
+    [InlineData(1001)]
+    public void ManyPointsAtOnceGetTheVeryDistanceOfEachAlone(int count)
+    {
+        Vector3[] points = [.. PointsAroundTheTangle(seed: 3).Take(count)];
+        var distances = new float[count];
+        Tangle.Distances(points, distances);
+        Assert.Equal(points.Select(Tangle.Distance), distances);
+    }
+
     /// <summary>Points scattered through a 0.4 m cube round the origin, the same for the same seed.</summary>
     private static IEnumerable<Vector3> PointsAroundTheTangle(int seed)
     {

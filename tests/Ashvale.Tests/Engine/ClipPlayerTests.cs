@@ -228,6 +228,21 @@ public sealed class ClipPlayerTests : WorldTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void EventsStandInOrderOfTimeAndThoseAddedAtTheSameTimeInTheOrderAdded()
+    {
+        var clip = new Clip("Swing", 1f);
+        foreach ((string name, float time) in (ReadOnlySpan<(string, float)>)[
+            ("b", 0.5f), ("a", 0f), ("c", 0.5f), ("late", 2f), ("early", -1f), ("d", 0.5f)])
+        {
+            clip.AddEvent(new(name, time));
+        }
+
+        Assert.Equal(
+            [("a", 0f), ("early", 0f), ("b", 0.5f), ("c", 0.5f), ("d", 0.5f), ("late", 1f)],
+            clip.Events.Select(each => (each.Name, each.Time)));
+    }
+
     private static Clip Slide(string name, string path) =>
         new ClipBuilder(name, 1f).Position(path, time => new Vector3(time, 0f, 0f)).Build();
 

@@ -22,6 +22,45 @@ public sealed class PlayTests
         Assert.Equal(RSystem.MaxLives - 2, Game.userData.lives);
     }
 
+    // The bench times this mission against the clock, which is fair only while it plays out the same way each time:
+    // every frame of the fight, every corpse's fall.
+    [Fact]
+    public void TheBenchsHeadlessMissionPlaysOutTheSameWayTwice()
+    {
+        const int FoundryStation = 24;
+        Assert.Equal(PlayedOut(), PlayedOut());
+
+        static (string Report, int Frames, uint Bodies) PlayedOut()
+        {
+            using var game = new HeadlessGame(seed: 1);
+            (int frames, uint bodies) = (0, 2166136261);
+            var bot = new Bot(
+                new Driver(elapsed =>
+                {
+                    game.Step(elapsed);
+                    bodies = ++frames % 10 == 0 ? Fingerprint(bodies) : bodies;
+                }),
+                Skill.Good);
+            bot.Menus.Launch(() => HeadStart.Before(FoundryStation));
+            BattleReport report = bot.Play(FoundryStation);
+            return (report.ToString(), frames, bodies);
+        }
+
+        static uint Fingerprint(uint hash)
+        {
+            foreach (RigidBody body in World.FindComponents<RigidBody>())
+            {
+                (Vector3 place, Quaternion turn) = (body.Node.Position, body.Node.Rotation);
+                foreach (float value in (float[])[place.X, place.Y, place.Z, turn.X, turn.Y, turn.Z, turn.W])
+                {
+                    hash = (hash ^ BitConverter.SingleToUInt32Bits(value)) * 16777619;
+                }
+            }
+
+            return hash;
+        }
+    }
+
     // The headset's pause screen does not charge for a retry.
     [Theory]
     [InlineData(false, 0)]

@@ -13,49 +13,90 @@ internal sealed class Performance(GunDesign design)
 
     public Clip HandClip(string name, Act act) => new(name, act.Seconds,
     [
-        new ClipTrack(HandsTemplate.SwayPath)
-        {
-            Positions = Sample(act, moment => design.Carry + act.Sway(moment).Offset),
-            Rotations = Sample(act, moment => design.Aim * act.Sway(moment).Turn),
-        },
+        SwayTrack(act),
         .. ArmTracks(act, isLeft: false),
         .. ArmTracks(act, isLeft: true),
     ]);
 
     public Clip GunClip(string name, Act act) => new(name, act.Seconds,
     [
-        .. act.MovedParts.Select(part => new ClipTrack(part)
-        {
-            Positions = Sample(act, moment => design[part].Pivot + act.ShiftOf(part, moment).Offset),
-            Rotations = Sample(act, moment => act.ShiftOf(part, moment).Turn),
-        }),
+        .. act.MovedParts.Select(part => PartTrack(act, part)),
     ]);
 
-    private static T[] Sample<T>(Act act, Func<float, T> at)
+    /// <summary>The moments sampled, as fractions of the act.</summary>
+    /// <remarks>
+    /// The tracks are filled by plain loops. The framework's generic sequences cannot be compiled ahead over
+    /// vectors and turns, and a process would compile them afresh in the load of its first battle.
+    /// </remarks>
+    private static float[] Moments(Act act)
     {
         int steps = (int)MathF.Ceiling(act.Seconds * SamplesPerSecond);
-        return [.. Enumerable.Range(0, steps + 1).Select(step => at(step / (float)steps))];
+        var moments = new float[steps + 1];
+        for (int step = 0; step <= steps; step++)
+        {
+            moments[step] = step / (float)steps;
+        }
+
+        return moments;
+    }
+
+    private ClipTrack SwayTrack(Act act)
+    {
+        float[] moments = Moments(act);
+        var positions = new Vector3[moments.Length];
+        var rotations = new Quaternion[moments.Length];
+        for (int i = 0; i < moments.Length; i++)
+        {
+            Shift sway = act.Sway(moments[i]);
+            positions[i] = design.Carry + sway.Offset;
+            rotations[i] = design.Aim * sway.Turn;
+        }
+
+        return new ClipTrack(HandsTemplate.SwayPath) { Positions = positions, Rotations = rotations };
+    }
+
+    private ClipTrack PartTrack(Act act, string part)
+    {
+        float[] moments = Moments(act);
+        var positions = new Vector3[moments.Length];
+        var rotations = new Quaternion[moments.Length];
+        for (int i = 0; i < moments.Length; i++)
+        {
+            Shift shift = act.ShiftOf(part, moments[i]);
+            positions[i] = design[part].Pivot + shift.Offset;
+            rotations[i] = shift.Turn;
+        }
+
+        return new ClipTrack(part) { Positions = positions, Rotations = rotations };
     }
 
     private IEnumerable<ClipTrack> ArmTracks(Act act, bool isLeft)
     {
         string wrist = HandsTemplate.WristPath(isLeft);
-        (float Moment, HandPose Pose)[] samples = Sample(act, moment => (moment, PoseAt(act, moment, isLeft)));
-        yield return new ClipTrack(wrist)
+        float[] moments = Moments(act);
+        var poses = new HandPose[moments.Length];
+        var positions = new Vector3[moments.Length];
+        var rotations = new Quaternion[moments.Length];
+        var bends = new Quaternion[moments.Length];
+        for (int i = 0; i < moments.Length; i++)
         {
-            Positions = [.. samples.Select(each => each.Pose.Position)],
-            Rotations = [.. samples.Select(each => each.Pose.Rotation)],
-        };
-        yield return new ClipTrack($"{wrist}/{HandFrame.Forearm}")
-        {
-            Rotations = [.. samples.Select(each => WristBend(act.Sway(each.Moment), each.Pose, isLeft))],
-        };
+            poses[i] = PoseAt(act, moments[i], isLeft);
+            positions[i] = poses[i].Position;
+            rotations[i] = poses[i].Rotation;
+            bends[i] = WristBend(act.Sway(moments[i]), poses[i], isLeft);
+        }
+
+        yield return new ClipTrack(wrist) { Positions = positions, Rotations = rotations };
+        yield return new ClipTrack($"{wrist}/{HandFrame.Forearm}") { Rotations = bends };
         for (int joint = 0; joint < HandFrame.JointCount; joint++)
         {
-            yield return new ClipTrack($"{wrist}/{HandFrame.PathOf(joint)}")
+            var turns = new Quaternion[poses.Length];
+            for (int i = 0; i < poses.Length; i++)
             {
-                Rotations = [.. samples.Select(each => each.Pose.Joints[joint])],
-            };
+                turns[i] = poses[i].Joints[joint];
+            }
+
+            yield return new ClipTrack($"{wrist}/{HandFrame.PathOf(joint)}") { Rotations = turns };
         }
     }
 

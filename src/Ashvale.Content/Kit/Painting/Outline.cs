@@ -3,7 +3,7 @@ namespace Ashvale.Content.Kit;
 /// <summary>A closed polygon and the signed distance to it.</summary>
 internal sealed class Outline((float X, float Y)[] points)
 {
-    private readonly Edge[] edges = [.. points.Select((to, i) => new Edge(points[i == 0 ? ^1 : i - 1], to))];
+    private readonly Edge[] edges = EdgesOf(points);
 
     public float Distance(Vector2 point) => Distances(Points.All(point.X), Points.All(point.Y)).ToScalar();
 
@@ -24,6 +24,21 @@ internal sealed class Outline((float X, float Y)[] points)
         }
 
         return Vector256.CopySign(Vector256.Sqrt(nearest), inside);
+    }
+
+    /// <summary>
+    /// Each corner's edge from the one before it, in a plain loop: the framework's sequences over edges would be
+    /// compiled afresh in every process, which makes the many outlines of a gun in its first load.
+    /// </summary>
+    private static Edge[] EdgesOf((float X, float Y)[] points)
+    {
+        var edges = new Edge[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            edges[i] = new Edge(points[i == 0 ? ^1 : i - 1], points[i]);
+        }
+
+        return edges;
     }
 
     private readonly struct Edge((float X, float Y) from, (float X, float Y) to)

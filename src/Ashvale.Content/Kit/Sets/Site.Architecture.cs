@@ -55,7 +55,7 @@ public sealed partial class Site
         }
 
         double reached = 0;
-        foreach (Opening opening in openings.OrderBy(opening => opening.Along))
+        foreach (Opening opening in InOrderAlong(openings))
         {
             (double left, double right) = (opening.Along - opening.Width / 2, opening.Along + opening.Width / 2);
             Stretch(reached, left, 0, height);
@@ -66,6 +66,28 @@ public sealed partial class Site
 
         Stretch(reached, length, 0, height);
         return this;
+    }
+
+    /// <summary>
+    /// The openings from the wall's start on, those at the same place as given: a sort by insertion, since a wall
+    /// has few, and the framework's sorts over them would be compiled afresh in every process.
+    /// </summary>
+    private static Opening[] InOrderAlong(Opening[] openings)
+    {
+        var sorted = (Opening[])openings.Clone();
+        for (int next = 1; next < sorted.Length; next++)
+        {
+            Opening moved = sorted[next];
+            int at = next;
+            for (; at > 0 && sorted[at - 1].Along.CompareTo(moved.Along) > 0; at--)
+            {
+                sorted[at] = sorted[at - 1];
+            }
+
+            sorted[at] = moved;
+        }
+
+        return sorted;
     }
 
     private Site Slab(Coating coating, double fromX, double fromZ, double toX, double toZ, double y)

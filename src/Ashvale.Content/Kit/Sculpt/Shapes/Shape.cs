@@ -14,6 +14,26 @@ public abstract partial class Shape
 
     public float Distance(Vector3 point) => Distances(point, 1).ToScalar();
 
+    /// <summary>The distance of each point, as <see cref="Distance"/> gives it, worked out eight at a time.</summary>
+    internal void Distances(ReadOnlySpan<Vector3> points, Span<float> distances)
+    {
+        for (int first = 0; first < points.Length; first += Points.Count)
+        {
+            int count = Math.Min(Points.Count, points.Length - first);
+            Points batch = points[first];
+            for (int lane = 1; lane < count; lane++)
+            {
+                Points.Set(ref batch, lane, points[first + lane]);
+            }
+
+            Lanes found = Distances(batch, count);
+            for (int lane = 0; lane < count; lane++)
+            {
+                distances[first + lane] = found[lane];
+            }
+        }
+    }
+
     /// <summary>Where a line from a point inside comes out: the place to sew a button on, or to open a wound.</summary>
     public Vector3 Exit(Vector3 inside, Vector3 direction)
     {
