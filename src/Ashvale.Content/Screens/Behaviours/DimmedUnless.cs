@@ -9,7 +9,10 @@ public sealed class DimmedUnless : Component
 
     public Func<bool> Condition { get; set; } = null!;
 
+    /// <summary>How much of the node shows while the condition does not hold; none at all at 0.</summary>
+    public float Idle { get; set; } = IdleAlpha;
+
     protected override void OnCreate() => group = Node.Get<CanvasGroup>() ?? Node.Add<CanvasGroup>();
 
-    protected override void OnUpdate() => group.Alpha = Condition() ? 1 : IdleAlpha;
+    protected override void OnUpdate() => group.Alpha = Condition() ? 1 : Idle;
 }
