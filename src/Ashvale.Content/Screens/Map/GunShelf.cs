@@ -31,8 +31,12 @@ public static partial class GunShelf
             () => card.CallViewGunController(left: true);
         rack.AddWorldButton("RightButtonViewGun", Place.At(126, GunY, 34, 64), Icons.Right, Unit).Clicked =
             () => card.CallViewGunController(left: false);
-        return new() { [DialogueID.FirstWin] = AddPointer(rack), [DialogueID.MP5] = AddPointer(rack) };
+        GunCraftViewInput offer = card.Node.GetInChildren<GunCraftViewInput>()!;
+        return new() { [DialogueID.FirstWin] = AddPointer(rack, offer), [DialogueID.MP5] = AddPointer(rack, offer) };
     }
+
+    private static bool Pressable(GunCraftViewInput offer) =>
+        offer.btnEquip.Node.ActiveSelf ? offer.btnEquip.isInteractive : offer.btnUpgrade.isInteractive;
 
     /// <summary>A child of a slot, of the shelf or of the card, in the middle of the card's plane.</summary>
     private static Node OnCardPlane(Node parent, string name) =>
@@ -57,13 +61,14 @@ public static partial class GunShelf
             (shown.Slot, shown.Gun, shown.Medal, shown.Ring, shown.Sag) = (slot, gun, medal, ring, IconSag));
     }
 
-    /// <summary>An arrow that points up at the card's button.</summary>
-    private static Node AddPointer(Node rack)
+    /// <summary>An arrow that points up at the card's button, and is out of sight while the button is locked.</summary>
+    private static Node AddPointer(Node rack, GunCraftViewInput offer)
     {
         Node hint = rack.AddWorldCanvas("Hint", Unit, WorldWidgets.InkOrder);
         Node arrow = hint.AddPicture("Arrow", Icons.Arrow, Place.At(0, 0, 46), Theme.Accent).Node;
         arrow.LocalEuler = new Vector3(0, 0, 180);
         arrow.Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * (ButtonY - 54), Vector3.Up * (ButtonY - 72)));
+        arrow.Add<DimmedUnless>(shown => (shown.Condition, shown.Idle) = (() => Pressable(offer), 0));
         hint.SetActive(false);
         return hint;
     }

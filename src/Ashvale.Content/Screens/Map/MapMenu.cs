@@ -67,7 +67,7 @@ public static class MapMenu
         play.Node.Add<PopIn>();
         menu.btnPlay = play.Node;
         menu.btnPlay.SetActive(false);
-        AddKeyHints(screen, headset);
+        AddKeyHints(screen, menu, headset);
         if (CDebug.IsDevelopmentBuild())
         {
             menu.btnCheatWin = AddCheats(screen, menu);
@@ -79,16 +79,26 @@ public static class MapMenu
         }
     }
 
-    private static void AddKeyHints(Node screen, bool headset)
+    // Enter plays only what PLAY would start, so its hint fades while the button is away.
+    private static void AddKeyHints(Node screen, VRMapMenuController menu, bool headset)
     {
-        (string Key, string Use)[] hints =
-            [("\u2190 \u2192", headset ? "Turn the city" : "or drag to turn"), ("Enter", "Play"), ("Esc", "Leave")];
+        (string Key, string Use, Func<bool>? Live)[] hints =
+        [
+            ("\u2190 \u2192", headset ? "Turn the city" : "or drag to turn", null),
+            ("Enter", "Play", () => menu.btnPlay.IsActive),
+            ("Esc", "Leave", null),
+        ];
         for (int i = 0; i < hints.Length; i++)
         {
             float y = Theme.Margin + (hints.Length - 1 - i) * 30;
-            screen.AddKeyCap(hints[i].Key, Place.BottomLeft(Theme.Margin, y, 60, 26));
-            screen.AddLabel(
+            Node cap = screen.AddKeyCap(hints[i].Key, Place.BottomLeft(Theme.Margin, y, 60, 26));
+            Label use = screen.AddLabel(
                 "Use", hints[i].Use, Place.BottomLeft(86, y, 170, 26), Theme.SmallSize, Theme.Muted, TextAlign.Left);
+            if (hints[i].Live is { } live)
+            {
+                cap.Add<DimmedUnless>().Condition = live;
+                use.Node.Add<DimmedUnless>().Condition = live;
+            }
         }
     }
 

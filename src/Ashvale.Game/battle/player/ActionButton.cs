@@ -29,6 +29,9 @@ public sealed class ActionButton : Component
 
     private bool IsItem => action is BattleAction.Grenade or BattleAction.AidKit;
 
+    // An aid kit does nothing for a player who is not hurt, so its icon fades until then.
+    private static bool IsHealthFull => Game.player is { } player && player.curHP >= player.maxHP;
+
     protected override void OnStart() => button.Clicked = Use;
 
     protected override void OnUpdate()
@@ -42,7 +45,7 @@ public sealed class ActionButton : Component
         };
         button.Node.SetActive(IsBattleRunning && (!IsItem || value > 0));
         button.Interactable = wait == 0;
-        icon.Alpha = wait == 0 ? 1 : WaitingAlpha;
+        icon.Alpha = wait == 0 && !(action == BattleAction.AidKit && IsHealthFull) ? 1 : WaitingAlpha;
         if (value != shownNumber)
         {
             shownNumber = value;

@@ -156,6 +156,24 @@ public sealed class AbilityTests : BattleTest
     }
 
     [Fact]
+    public void TheAidKitFadesWhileThePlayerIsUnhurtAndHealsHimOnceHeIsHurt()
+    {
+        EnterRange(prepare: () => Game.aidKitCount = 2);
+        ActionButton kit = World.FindComponents<ActionButton>().Single(slot => slot.action == BattleAction.AidKit);
+        (bool, int) Shown() => (kit.icon.Alpha == 1, Game.aidKitCount);
+
+        Press(Key.H);
+        Assert.Equal((false, 2), Shown());
+
+        Player.curHP = Player.maxHP / 2;
+        Step(2);
+        Assert.Equal((true, 2), Shown());
+
+        Press(Key.H);
+        Assert.Equal(((false, 1), Player.maxHP), (Shown(), Player.curHP));
+    }
+
+    [Fact]
     public void TheFireBoltSeeksTheNearestZombieAheadBeyondItsLeastRange()
     {
         EnterRange();

@@ -26,6 +26,24 @@ public sealed class MapMenuTests : FrontEndTest
     }
 
     [Fact]
+    public void TheEnterKeysHintFadesWhileThereIsNothingForItToPlay()
+    {
+        LaunchVeteran();
+        Node controls = Menu.Node.Require("Controls");
+        float[] Shades() => [.. new[] { "Key Enter", "Key Esc" }.Select(name => Shade(controls.Require(name)))];
+        Assert.Equal([DimmedUnless.IdleAlpha, 1], Shades());
+
+        Click(BringRound(1));
+        Assert.True(Menu.btnPlay.IsActive);
+        Assert.Equal([1, 1], Shades());
+
+        Click("ButtonSetting");
+        Assert.Equal([DimmedUnless.IdleAlpha, 1], Shades());
+    }
+
+    private static float Shade(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
+
+    [Fact]
     public void TheChosenLocationsBadgeStandsUpInAGlowUntilAnotherIsChosen()
     {
         LaunchVeteran();

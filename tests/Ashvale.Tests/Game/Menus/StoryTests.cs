@@ -29,6 +29,23 @@ public sealed class StoryTests : FrontEndTest
     }
 
     [Fact]
+    public void TheArrowUnderTheCardShowsOnlyWhileTheButtonItPointsAtCanBePressed()
+    {
+        Launch();
+        Tap(Key.Enter);
+        Game.AddGameMoney(Game.getUpgradeCost(2));
+        ComeHome(4, 1);
+        Tap(Key.Enter);
+        Node hint = Story.HintOf(DialogueID.FirstWin)!;
+        float Arrow() => hint.Require("Arrow").Get<CanvasGroup>()?.Alpha ?? 1;
+        Assert.Equal(1, Arrow());
+
+        Click("BtnGunUpgrade");
+        StepSeconds(1);
+        Assert.Equal((true, 0f), (hint.IsActive, Arrow()));
+    }
+
+    [Fact]
     public void LossesInARowEachHaveTheirOwnDialogue()
     {
         Launch();
