@@ -19,7 +19,7 @@ internal sealed class Trials(Action<Figure, double> report)
 
     /// <summary>
     /// The game seeds its own dice from the wall clock as it starts, and they choose where and how fast walkers go: a
-    /// clock that starts at the same time makes every run the same fight.
+    /// clock that starts at the same moment keeps them from changing the fight between runs.
     /// </summary>
     private static readonly DateTime CrowdMorning = new(2030, 1, 1, 9, 0, 0, DateTimeKind.Utc);
 
