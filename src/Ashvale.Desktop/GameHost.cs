@@ -3,6 +3,7 @@ using System.Runtime;
 using System.Runtime.InteropServices;
 using Ashvale.Content;
 using Ashvale.Content.Screens;
+using Ashvale.Desktop.Rendering;
 using Ashvale.Desktop.Services;
 
 namespace Ashvale.Desktop;
@@ -22,6 +23,11 @@ public sealed class GameHost
     private long lastStep = Stopwatch.GetTimestamp();
 
     public GameHost(Window window) => (this.window, watch) = (window, new WindowWatch(input.ReleaseAll));
+
+    /// <summary>How long the last <see cref="Draw"/> took to hand the picture over, and then to show it.</summary>
+    public (TimeSpan Submit, TimeSpan Present) LastDraw { get; private set; }
+
+    public FrameRenderer Renderer => window.Renderer;
 
     public static int Run(HostOptions options) => Run(options, host => host.Loop());
 
@@ -106,13 +112,16 @@ public sealed class GameHost
             return;
         }
 
+        long start = Stopwatch.GetTimestamp();
         frame.Collect();
         notices.Draw(frame.Overlay);
         window.Renderer.DrawToWindow(frame);
 
         // Drawing can take longer than a quick click lasts.
         input.Poll();
+        long submitted = Stopwatch.GetTimestamp();
         window.Present();
+        LastDraw = (Stopwatch.GetElapsedTime(start, submitted), Stopwatch.GetElapsedTime(submitted));
     }
 
     private static void QuitInGoodOrder(PosixSignalContext signal)

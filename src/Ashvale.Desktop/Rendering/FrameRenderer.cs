@@ -26,6 +26,9 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
     /// <summary>How many triangles of meshes the last frame drew.</summary>
     public int TriangleCount { get; private set; }
 
+    /// <summary>How many meshes and textures have been sent to the card so far.</summary>
+    public int SendCount => store.SendCount;
+
     public void DrawToWindow(RenderFrame frame)
     {
         readying.BeginFrame(frame.ReadiesGradually);

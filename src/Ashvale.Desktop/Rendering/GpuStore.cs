@@ -29,6 +29,9 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     private readonly SharedCopies<SheetKey, Sheet> sheets = new(sheet => sheet.Free());
     private long frame;
 
+    /// <summary>How many meshes and textures have been sent to the card so far.</summary>
+    public int SendCount { get; private set; }
+
     /// <summary>Whether what is asked for now is being sent ahead, rather than drawn.</summary>
     private bool isSendingAhead;
 
@@ -51,6 +54,7 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
 
         if (inRuns && !entry.Value.AreRuns)
         {
+            SendCount++;
             entry.Value.Send(mesh, inRuns);
         }
 
@@ -135,8 +139,11 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     }
 
     // The factories capture their arguments, so they are made here, on a miss, and not in every call of a frame.
-    private Shape TakeShape(ShapeKey key, Mesh mesh, bool inRuns) =>
-        shapes.Take(key, () => new Shape(key, mesh, inRuns));
+    private Shape TakeShape(ShapeKey key, Mesh mesh, bool inRuns) => shapes.Take(key, () =>
+    {
+        SendCount++;
+        return new Shape(key, mesh, inRuns);
+    });
 
     private Sheet TakeSheet(SheetKey key, Texture texture) =>
         sheets.Take(key, () => new Sheet(key, Upload(key, texture.Data, 0), texture));
@@ -171,6 +178,7 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     private uint Upload(SheetKey key, TextureData data, uint id)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+        SendCount++;
         fixed (byte* pixels = data.Pixels)
         {
             if (id == 0)

@@ -42,9 +42,13 @@ internal sealed class Crowd
 
     private static Gameplay Battle => Gameplay.instance;
 
+    /// <summary>How many walkers have entered, those that gathered included.</summary>
+    public int Spawned => spawned;
+
     /// <summary>Shoots into the crowd. A frame in which a walker enters or dies does not count as steady.</summary>
+    /// <param name="noteFrame">Told each frame's milliseconds once it has been timed.</param>
     /// <exception cref="PlayException">Nobody was killed, so the frames are not those of a fight.</exception>
-    public FrameLog Fight(int frames, Action runFrame)
+    public FrameLog Fight(int frames, Action runFrame, Action<double>? noteFrame = null)
     {
         var log = new FrameLog(frames);
         Action frame = () =>
@@ -57,6 +61,7 @@ internal sealed class Crowd
             int spawnedBefore = spawned;
             fighter.Act();
             log.Record(frame);
+            noteFrame?.Invoke(log.Last);
             if (spawned != spawnedBefore || Battle.currZombieAlive != size)
             {
                 log.MarkEventful();

@@ -13,6 +13,9 @@ internal sealed class FrameLog(int capacity)
 
     public int FullCollections { get; private set; }
 
+    /// <summary>The milliseconds of the frame recorded last.</summary>
+    public double Last => milliseconds[^1];
+
     public void Record(Action frame)
     {
         int collections = GC.CollectionCount(GC.MaxGeneration);

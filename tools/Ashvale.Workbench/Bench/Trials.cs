@@ -15,6 +15,13 @@ internal sealed class Trials(Action<Figure, double> report)
     private const int EmptyFrames = 200;
     private const int HeadlessMission = 24;
     private const int FramesPerCampaignPicture = 240;
+    private const string CrowdTraceFile = "crowd-frames.tsv";
+
+    /// <summary>
+    /// The game seeds its own dice from the wall clock as it starts, and they choose where and how fast walkers go: a
+    /// clock that starts at the same moment keeps them from changing the fight between runs.
+    /// </summary>
+    private static readonly DateTime CrowdMorning = new(2030, 1, 1, 9, 0, 0, DateTimeKind.Utc);
 
     private static RSystem Game => RSystem.instance;
 
@@ -31,7 +38,7 @@ internal sealed class Trials(Action<Figure, double> report)
                 InWindow(dataFolder, host => trials.Start(host, Figure.ColdLaunch, Figure.ColdBattleLoad)),
             Trial.WarmStart =>
                 InWindow(dataFolder, host => trials.Start(host, Figure.WarmLaunch, Figure.WarmBattleLoad)),
-            Trial.Crowd => InWindow(dataFolder, trials.DrawCrowd),
+            Trial.Crowd => InWindow(dataFolder, host => trials.DrawCrowd(host, dataFolder)),
             Trial.Campaign => InWindow(dataFolder, trials.PlayCampaign),
             _ => trials.PlayHeadless(),
         };
@@ -95,7 +102,8 @@ internal sealed class Trials(Action<Figure, double> report)
         }
     }
 
-    private void DrawCrowd(GameHost host)
+    /// <summary>Also leaves a table of every frame of the fight in the data folder.</summary>
+    private void DrawCrowd(GameHost host, string dataFolder)
     {
         Camera camera = new Node("Empty view").Add<Camera>();
         var empty = new FrameLog(EmptyFrames);
@@ -106,8 +114,13 @@ internal sealed class Trials(Action<Figure, double> report)
 
         camera.Node.DestroyNow();
         Dice.Seed(1);
+        Time.SimulateWallClock(CrowdMorning);
+        var trace = new FrameTrace(CrowdFrames);
         var crowd = new Crowd(new Driver(elapsed => Show(elapsed)), CrowdSize);
-        FrameLog frames = crowd.Fight(CrowdFrames, () => Show(Driver.FrameTime));
+        trace.Start(host);
+        FrameLog frames = crowd.Fight(
+            CrowdFrames, () => Show(Driver.FrameTime), milliseconds => trace.Note(host, milliseconds, crowd.Spawned));
+        trace.Save(Path.Combine(dataFolder, CrowdTraceFile));
         report(Figure.EmptyFrame, empty.Percentile(50));
         report(Figure.CrowdFrame, frames.Percentile(50));
         report(Figure.SlowFrame, frames.Percentile(99));
@@ -117,7 +130,9 @@ internal sealed class Trials(Action<Figure, double> report)
 
         void Show(float elapsed)
         {
+            long start = Stopwatch.GetTimestamp();
             StepEvenly(elapsed);
+            trace.Stepped(start);
             if (!Time.IsHurried)
             {
                 host.Draw();

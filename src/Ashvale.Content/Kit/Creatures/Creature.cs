@@ -8,9 +8,10 @@ public sealed class Creature
     private const float ShadowHeight = 0.013f;
     private const float FarDistance = 5;
 
-    // Half the near triangles, once a creature no longer fills most of the picture.
+    // Half the near triangles from about 1.5 m away through the usual lens, where the thinned flesh strays from the
+    // near mesh by less than two pixels.
     private const float MiddleShare = 0.5f;
-    private const float MiddleDistance = 2.6f;
+    private const float MiddleDistance = 1.6f;
 
     private static readonly Texture Halo = SoftDisc(fade => new Colour(1, 1, 1, fade * fade * fade));
     private static readonly Texture Blot = SoftDisc(fade => new Colour(0, 0, 0, Maths.Ramp(0, 0.8f, fade) * 0.72f));
