@@ -17,6 +17,9 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     private const int SmallMeshVertices = 256;
     private const int FramesBetweenSweeps = 60;
 
+    /// <summary>A dozen of the largest textures; a battle's load sends two or three times as much.</summary>
+    private const long HandBackEvery = 48 << 20;
+
     private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(2);
 
     private readonly Dictionary<Mesh, Entry<Shape>> meshes = [];
@@ -27,6 +30,8 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
 
     /// <summary>Textures that show the same pixels in the same way share one copy on the card.</summary>
     private readonly SharedCopies<SheetKey, Sheet> sheets = new(sheet => sheet.Free());
+
+    private readonly SentData sentData = new(HandBackEvery);
     private long frame;
 
     /// <summary>How many meshes and textures have been sent to the card so far.</summary>
@@ -117,6 +122,12 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
             {
                 SendAhead((Texture)next, sent);
             }
+
+            // Only a load sends all at once, and its cover hides the pause.
+            if (sendsAll)
+            {
+                sentData.HandBackIfDue();
+            }
         }
 
         isSendingAhead = false;
@@ -139,14 +150,22 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     }
 
     // The factories capture their arguments, so they are made here, on a miss, and not in every call of a frame.
-    private Shape TakeShape(ShapeKey key, Mesh mesh, bool inRuns) => shapes.Take(key, () =>
-    {
-        SendCount++;
-        return new Shape(key, mesh, inRuns);
-    });
+    private Shape TakeShape(ShapeKey key, Mesh mesh, bool inRuns) =>
+        shapes.Take(key, () =>
+        {
+            var shape = new Shape(key, mesh, inRuns);
+            SendCount++;
+            sentData.Count((long)mesh.VertexCount * sizeof(MeshVertex));
+            return shape;
+        });
 
     private Sheet TakeSheet(SheetKey key, Texture texture) =>
-        sheets.Take(key, () => new Sheet(key, Upload(key, texture.Data, 0), texture));
+        sheets.Take(key, () =>
+        {
+            TextureData data = texture.Data;
+            sentData.Count(data.Pixels.Length);
+            return new Sheet(key, Upload(key, data, 0), texture);
+        });
 
     private void SendAhead(Texture texture, Action<uint> sent)
     {
