@@ -19,9 +19,9 @@ internal sealed class Trials(Action<Figure, double> report)
 
     /// <summary>
     /// The game seeds its own dice from the wall clock as it starts, and they choose where and how fast walkers go: a
-    /// clock that starts at the same moment keeps them from changing the fight between runs.
+    /// clock that starts at the same moment keeps them from changing the fights between runs.
     /// </summary>
-    private static readonly DateTime CrowdMorning = new(2030, 1, 1, 9, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime Morning = new(2030, 1, 1, 9, 0, 0, DateTimeKind.Utc);
 
     private static RSystem Game => RSystem.instance;
 
@@ -114,7 +114,7 @@ internal sealed class Trials(Action<Figure, double> report)
 
         camera.Node.DestroyNow();
         Dice.Seed(1);
-        Time.SimulateWallClock(CrowdMorning);
+        Time.SimulateWallClock(Morning);
         var trace = new FrameTrace(CrowdFrames);
         var crowd = new Crowd(new Driver(elapsed => Show(elapsed)), CrowdSize);
         trace.Start(host);
@@ -162,7 +162,7 @@ internal sealed class Trials(Action<Figure, double> report)
     {
         int late = 0;
         Dice.Seed(1);
-        Time.SimulateWallClock(DateTime.UtcNow);
+        Time.SimulateWallClock(Morning);
         var driver = new Driver(elapsed =>
         {
             (int ordered, bool wasInBattle) = (Bakery.OrderCount, IsInBattle);
