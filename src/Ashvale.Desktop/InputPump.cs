@@ -13,7 +13,6 @@ internal sealed class InputPump
     private readonly HashSet<KeyboardKey> struck = [];
     private Vector2 cursor;
     private bool captured;
-    private bool cursorWasWarped;
 
     public bool CloseRequested { get; private set; }
 
@@ -36,15 +35,16 @@ internal sealed class InputPump
         }
 
         captured = wanted;
-        cursorWasWarped = true;
-        if (captured)
-        {
-            Raylib.DisableCursor();
-        }
-        else
+        if (!captured)
         {
             Raylib.EnableCursor();
+            return;
         }
+
+        // Capturing moves the cursor to the middle, which is no turn of the player's head; a move made from there
+        // before the next poll is one, and counts.
+        Raylib.DisableCursor();
+        cursor = Raylib.GetMousePosition();
     }
 
     /// <summary>Lets go of everything, for a window that will not hear of the releases.</summary>
@@ -80,13 +80,10 @@ internal sealed class InputPump
         {
             Input.MoveMouseTo(Screen.WindowToOverlay(new Vector2(position.X, Screen.Height - position.Y)));
         }
-        else if (!cursorWasWarped)
+        else
         {
             Input.MoveMouseBy(new Vector2(motion.X, -motion.Y));
         }
-
-        // Capturing moves the cursor to the middle, which is no turn of the player's head.
-        cursorWasWarped = false;
     }
 
     private void PollKeys()

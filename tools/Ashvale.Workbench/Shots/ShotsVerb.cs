@@ -7,6 +7,12 @@ namespace Ashvale.Workbench.Shots;
 /// <summary>Renders named pictures through the game's own renderer.</summary>
 internal static class ShotsVerb
 {
+    /// <summary>
+    /// Every picture starts at this moment, since the game seeds its own draws, and counts its timers, from the
+    /// wall clock.
+    /// </summary>
+    private static readonly DateTime Moment = new(2030, 1, 1, 9, 0, 0, DateTimeKind.Utc);
+
     public static Command Create()
     {
         var filter = new Argument<string>("FILTER")
@@ -56,9 +62,7 @@ internal static class ShotsVerb
         using var errors = new ErrorWatch();
         World.Guard(() =>
         {
-            World.Reset();
-            Screen.Resize(size.Width, size.Height);
-            Catalogue.Install();
+            Begin(size);
             var studio = new Studio(window.Renderer, size);
             shot.Take(studio);
             string path = Path.Combine(output.FullName, shot.Name.Replace('/', '-') + ".png");
@@ -72,6 +76,15 @@ internal static class ShotsVerb
         }
 
         return faults.Count == 0;
+    }
+
+    /// <summary>Starts a picture in the same state whatever was pictured before it in this process.</summary>
+    internal static void Begin(WindowSize size)
+    {
+        World.Reset();
+        Time.SimulateWallClock(Moment);
+        Screen.Resize(size.Width, size.Height);
+        Catalogue.Install();
     }
 
     private static void PrintWarning(LogLevel level, string message, string trace)
