@@ -44,6 +44,22 @@ public sealed class MapMenuTests : FrontEndTest
     private static float Shade(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
 
     [Fact]
+    public void ThePlayButtonOfTheSecuredShelterSaysSoAndItsKeyHintFades()
+    {
+        LaunchVeteran();
+        Label caption = Menu.btnPlay.Require("Text").Require<Label>();
+        Node enter = Menu.Node.Require("Controls/Key Enter");
+        (string, float, float) Marks() => (caption.Text, Shade(Menu.btnPlay), Shade(enter));
+
+        Click(BringRound(4));
+        Assert.True(Menu.btnPlay.IsActive);
+        Assert.Equal((SecuredMark.Caption, DimmedUnless.IdleAlpha, DimmedUnless.IdleAlpha), Marks());
+
+        Click(BringRound(1));
+        Assert.Equal(("PLAY", 1f, 1f), Marks());
+    }
+
+    [Fact]
     public void TheChosenLocationsBadgeStandsUpInAGlowUntilAnotherIsChosen()
     {
         LaunchVeteran();
