@@ -173,6 +173,28 @@ public sealed class MapMenuTests : FrontEndTest
     }
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 5)]
+    [InlineData(true, 1)]
+    [InlineData(true, 5)]
+    public void TheBoardOfALocationLeavesTheBadgeOfTheNextPlaceToGoInSight(bool headset, int mission)
+    {
+        Application.Options = new LaunchOptions(Headset: headset);
+        LaunchVeteran(() => SetMissions((1, 1), (2, 1), (3, 1), (5, 1), (20, 0)));
+        Map.getModel($"Location{mission}")!.setHighLight(true);
+        StepSeconds(0.5f);
+
+        Widget strip = Map.mapInfoView.pivot.Require("Aside/Plate/Plate").Require<Widget>();
+        Widget bridge = Map.city.Require("Location20").GetInChildren<LocationBadge>()!.Disc;
+        Rect board = StandsClear.OnScreen(Camera.Main!, strip);
+        Rect badge = StandsClear.OnScreen(Camera.Main!, bridge);
+        Assert.True(board.Width > 100, "The board is not shown.");
+        bool covers = board.Min.X < badge.Max.X && badge.Min.X < board.Max.X
+            && board.Min.Y < badge.Max.Y && badge.Min.Y < board.Max.Y;
+        Assert.False(covers, $"The board {board} covers the badge {badge}.");
+    }
+
+    [Theory]
     [InlineData(1, "missionCompleted")]
     [InlineData(-1, "missionFailed")]
     [InlineData(0, "missionFailed")]
