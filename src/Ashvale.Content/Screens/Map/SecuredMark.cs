@@ -19,6 +19,8 @@ public sealed class SecuredMark : Component
 
     public bool Secured => Menu.locationModel is { IsSecured: true };
 
+    public override void RequestAssets() => Icons.Skull.Texture.Request();
+
     protected override void OnCreate()
     {
         label = Node.Require("Text").Require<Label>();
