@@ -46,6 +46,31 @@ public abstract class WorldTest : IDisposable
         }
     }
 
+    /// <summary>The warnings that are logged while something is done.</summary>
+    protected static List<string> WarningsWhile(Action act)
+    {
+        List<string> warnings = [];
+        void Keep(LogLevel level, string message, string trace)
+        {
+            if (level == LogLevel.Warning)
+            {
+                warnings.Add(message);
+            }
+        }
+
+        Log.Written += Keep;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        return warnings;
+    }
+
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     protected List<string> TakeErrors() => errors.Take();
 

@@ -24,6 +24,9 @@ public sealed class LocationBadge : Component
 
     public Picture Glow { get; set; } = null!;
 
+    /// <summary>The dark disc that the symbol stands on, the whole of the badge at rest.</summary>
+    public Picture Disc { get; set; } = null!;
+
     /// <summary>From 0 at rest to 1 standing up as the chosen one.</summary>
     public float Raised { get; private set; }
 

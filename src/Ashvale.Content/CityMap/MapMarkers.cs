@@ -40,7 +40,7 @@ public static class MapMarkers
 
     public static void AddTo(CityMapView map)
     {
-        map.mapInfoView = AddBoard(map.Node);
+        map.mapInfoView = AddBoard(map);
 
         // The board grows nearly as fast as it recedes, and so keeps its size on the screen.
         map.SCALE_RATIO = 2.5f;
@@ -60,12 +60,12 @@ public static class MapMarkers
         Picture disc = canvas.AddPicture("Disc", Icons.Dot, Place.At(0, 0, 27), Theme.Ink.WithAlpha(0.9f));
         Picture symbol = disc.Node.AddPicture("Symbol", Icons.Crosshair, Place.At(0, 0, 20));
         canvas.Add<LocationBadge>(badge =>
-            (badge.Location, badge.Symbol, badge.Glow) = (mission.NodeName, symbol, glow));
+            (badge.Location, badge.Symbol, badge.Glow, badge.Disc) = (mission.NodeName, symbol, glow, disc));
     }
 
-    private static MapInfoView AddBoard(Node table)
+    private static MapInfoView AddBoard(CityMapView map)
     {
-        var node = new Node("MapInfo", table) { LocalScale = new Vector3(0.015f) };
+        var node = new Node("MapInfo", map.Node) { LocalScale = new Vector3(0.015f) };
         MapInfoView board = node.Add<MapInfoView>();
         board.cAlbedo = [Theme.Bone, Theme.Ink, Theme.Danger];
         board.cEmis = [Theme.Accent.Shaded(0.25f), Colour.Black, Theme.Danger];
@@ -82,8 +82,19 @@ public static class MapMarkers
         (name.material, name.sortingOrder, name.textMesh.FitWidth) = (WorldWidgets.TextOnTop, BoardOrder + 1, 244);
         board.mapName = name.textMesh;
         board.stars = [.. Enumerable.Range(-1, 3).Select(side => AddSkull(aside, new Vector2(side * 42, 7)))];
-        KeepClearOfTheCard(aside, strip).Pointer = tip;
+        StandsClear clear = KeepClearOfTheCard(aside, strip);
+        clear.Pointer = tip;
+        clear.Marks = OpenBadges(map, board);
         return board;
+    }
+
+    /// <summary>The badges of the open places not yet won, where the player goes next, but the board's own.</summary>
+    private static Func<IEnumerable<Widget>> OpenBadges(CityMapView map, MapInfoView board)
+    {
+        LocationBadge[]? badges = null;
+        return () => (badges ??= map.city.GetAllInChildren<LocationBadge>())
+            .Where(badge => map.getModel(badge.Location) is { BattleValue: 0 } open && open.loc != board.location)
+            .Select(badge => (Widget)badge.Disc);
     }
 
     /// <summary>On a narrow window the city reaches under the gun card: what stands above it steps aside.</summary>

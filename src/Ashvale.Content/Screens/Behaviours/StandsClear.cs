@@ -1,19 +1,31 @@
 namespace Ashvale.Content.Screens;
 
 /// <summary>
-/// Moves a board of the world to the left, as far as it must, so as not to stand on a panel at the right of the view.
+/// Moves a board of the world sideways, as little as it can, so as not to stand on a panel at the right of the view
+/// nor on the marks that must stay in sight.
 /// </summary>
-/// <remarks>On a narrow window the city reaches under the gun card, and the board of a location there hid it.</remarks>
+/// <remarks>
+/// On a narrow window the city reaches under the gun card, and the board of a location there hid it; and the board of
+/// a location just won hid the badge of the one that the win had opened behind it.
+/// </remarks>
 public sealed class StandsClear : Component
 {
-    /// <summary>Pixels between the board and the panel, at the reference height of the window.</summary>
+    /// <summary>Pixels between the board and what it keeps clear of, at the reference height of the window.</summary>
     private const float Gap = 10;
 
     /// <summary>How near the board's end its pointer may come, in the board's units.</summary>
     private const float PointerInset = 24;
 
+    /// <summary>How fast the board slides from one side to the other, in board widths a second.</summary>
+    private const float SlideSpeed = 5;
+
+    private readonly List<(float From, float To)> barred = [];
     private Vector3 rest;
     private Vector3 pointerRest;
+
+    /// <summary>How far the board stands aside, in board widths to the right; it starts there when shown.</summary>
+    private float share;
+    private bool shown;
 
     public Widget Board { get; set; } = null!;
 
@@ -23,32 +35,36 @@ public sealed class StandsClear : Component
     /// <summary>The panel to keep clear of; nothing is done while it is hidden or faded out.</summary>
     public Func<Widget?> Panel { get; set; } = () => null;
 
+    /// <summary>The marks to keep clear of, on whichever side is nearer while that leaves the panel clear.</summary>
+    public Func<IEnumerable<Widget>> Marks { get; set; } = () => [];
+
     protected override void OnStart() => (rest, pointerRest) = (Node.LocalPosition, Pointer?.LocalPosition ?? default);
+
+    protected override void OnEnable() => shown = false;
 
     protected override void OnLateUpdate()
     {
         Node.LocalPosition = rest;
         Pointer?.LocalPosition = pointerRest;
-        if (Camera.Main is not { } camera || Panel() is not { Node.IsActive: true } panel
-            || panel.Node.GetInParent<CanvasGroup>() is { Alpha: <= 0 })
+        if (Camera.Main is not { } camera)
         {
             return;
         }
 
         Rect board = OnScreen(camera, Board);
-        Rect card = OnScreen(camera, panel);
-        float overlap = board.Max.X + Gap * Screen.Height / Screen.DefaultHeight - card.Min.X;
-        if (overlap <= 0 || board.Min.Y >= card.Max.Y || board.Max.Y <= card.Min.Y || board.Width <= 0)
+        float target = board.Width > 0 ? Shift(camera, board) / board.Width : 0;
+        share = shown ? Maths.MoveTowards(share, target, Time.UnscaledDelta * SlideSpeed) : target;
+        shown = true;
+        if (share == 0)
         {
             return;
         }
 
         Vector3 across = Board.Node.PointToWorld(new Vector3(Board.Size.X / 2, 0, 0))
             - Board.Node.PointToWorld(new Vector3(-Board.Size.X / 2, 0, 0));
-        float share = overlap / board.Width;
-        Node.Position -= across * share;
-        Pointer?.LocalPosition =
-            pointerRest + Vector3.Right * Math.Min(share * Board.Size.X, Board.Size.X / 2 - PointerInset);
+        float reach = Board.Size.X / 2 - PointerInset;
+        Node.Position += across * share;
+        Pointer?.LocalPosition = pointerRest + Vector3.Right * Math.Clamp(-share * Board.Size.X, -reach, reach);
     }
 
     /// <summary>The pixels that a widget of the world covers; in stereo, as the right eye sees it.</summary>
@@ -66,5 +82,30 @@ public sealed class StandsClear : Component
         Vector3 eye = Screen.Stereo ? camera.Node.Right * (camera.EyeSeparation / 2) : default;
         Vector3 pixel = camera.WorldToScreen(widget.Node.PointToWorld(new Vector3(local, 0)) - eye);
         return new Vector2(pixel.X, pixel.Y);
+    }
+
+    private static bool Level(Rect board, Rect other) => board.Min.Y < other.Max.Y && board.Max.Y > other.Min.Y;
+
+    /// <summary>The smallest move to the right, in pixels, after which the board covers nothing it must not.</summary>
+    private float Shift(Camera camera, Rect board)
+    {
+        float gap = Gap * Screen.Height / Screen.DefaultHeight;
+        barred.Clear();
+        if (Panel() is { Node.IsActive: true } panel && panel.Node.GetInParent<CanvasGroup>() is not { Alpha: <= 0 }
+            && OnScreen(camera, panel) is var card && Level(board, card))
+        {
+            barred.Add((card.Min.X - gap - board.Max.X, float.PositiveInfinity));
+        }
+
+        foreach (Widget mark in Marks())
+        {
+            if (OnScreen(camera, mark) is var seen && Level(board, seen))
+            {
+                barred.Add((seen.Min.X - gap - board.Max.X, seen.Max.X + gap - board.Min.X));
+            }
+        }
+
+        return barred.Select(range => range.From).Concat(barred.Select(range => range.To)).Prepend(0)
+            .Where(shift => !barred.Exists(range => range.From < shift && shift < range.To)).MinBy(Math.Abs);
     }
 }

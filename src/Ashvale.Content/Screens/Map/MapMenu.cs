@@ -65,9 +65,11 @@ public static class MapMenu
         play.Shortcut = Key.Enter;
         play.Node.Children[0].Require<Label>().FontSize = 28;
         play.Node.Add<PopIn>();
+        SecuredMark secured = play.Node.Add<SecuredMark>(mark => mark.Menu = menu);
+        play.Node.Add<DimmedUnless>().Condition = () => !secured.Secured;
         menu.btnPlay = play.Node;
         menu.btnPlay.SetActive(false);
-        AddKeyHints(screen, menu, headset);
+        AddKeyHints(screen, menu, headset, secured);
         if (CDebug.IsDevelopmentBuild())
         {
             menu.btnCheatWin = AddCheats(screen, menu);
@@ -79,13 +81,13 @@ public static class MapMenu
         }
     }
 
-    // Enter plays only what PLAY would start, so its hint fades while the button is away.
-    private static void AddKeyHints(Node screen, VRMapMenuController menu, bool headset)
+    // Enter plays only what PLAY would start, so its hint fades while the button is away or marked secured.
+    private static void AddKeyHints(Node screen, VRMapMenuController menu, bool headset, SecuredMark secured)
     {
         (string Key, string Use, Func<bool>? Live)[] hints =
         [
             ("\u2190 \u2192", headset ? "Turn the city" : "or drag to turn", null),
-            ("Enter", "Play", () => menu.btnPlay.IsActive),
+            ("Enter", "Play", () => menu.btnPlay.IsActive && !secured.Secured),
             ("Esc", "Leave", null),
         ];
         for (int i = 0; i < hints.Length; i++)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace RProject;
@@ -46,7 +47,16 @@ public partial class RSystem
 
         var build = new BuildConfig();
         build.LoadConfig(BuildDescription, Resources.LoadText(BuildDescription));
-        buildVersion = int.Parse(build.currentConfigStore.buildVersion);
+        string version = build.currentConfigStore.buildVersion;
+        if (int.TryParse(version, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number))
+        {
+            buildVersion = number;
+        }
+        else
+        {
+            Log.Warning($"The build description's build_version \"{version}\" is not a whole number, " +
+                $"so the build number stays {buildVersion}.");
+        }
     }
 
     public IEnumerator<Wait> DownloadLogConfigController()

@@ -26,6 +26,9 @@ public class LocationModelView(MapZombieLocation loc, Collider cacheCol, MeshRen
 
     public bool CanStart => BattleValue >= 0 && CoolDown <= 0;
 
+    /// <summary>The shelter won with every skull, which can never be played again.</summary>
+    public bool IsSecured => HasAllSkulls && loc.isBase();
+
     /// <summary>The id of the gun that is won here, if there is one.</summary>
     public int? Gun => GunOf(loc);
 

@@ -257,7 +257,7 @@ public partial class VRMapMenuController : Component
             textMeshReachLoc?.Text = isBridge ? "Clear previous zone first!" : CityMapView.OutOfReachText;
             cityMapView.ShowOutOfReach("", Above(location, OutOfReachHeight));
         }
-        else if (location.HasAllSkulls && location.loc.isBase())
+        else if (location.IsSecured)
         {
             ShowNotice(location, SECURE_TEXT, cityMapView.finishedEmission);
         }

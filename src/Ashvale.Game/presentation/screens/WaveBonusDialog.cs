@@ -38,8 +38,15 @@ public sealed partial class WaveBonusDialog : Component
         User.CurrentBoxBonusEndlessWave = Math.Max(User.CurrentBoxBonusEndlessWave, wave);
         ConfigEndlessRewardRandom table =
             isFirstBox ? tables.configEndlessRewardRandom : tables.configEndlessRewardRandomOpt2;
-        RandomReward(table.GetRewardRandomByGunId(BestEquippedGun()));
-        AlphaPopup(0f, SlotFadeTarget);
+        int gun = BestEquippedGun();
+        if (RandomReward(table.GetRewardRandomByGunId(gun)))
+        {
+            AlphaPopup(0f, SlotFadeTarget);
+            return;
+        }
+
+        Log.Warning($"The bonus box of wave {wave} has no slot to give for gun {gun}, so no bonus is shown.");
+        goRewardRandom.SetActive(false);
     }
 
     public void HideWaveBonus() => AlphaPopup(1f, 0f);
@@ -75,12 +82,19 @@ public sealed partial class WaveBonusDialog : Component
         tweenalpha.PlayForward();
     }
 
-    private void RandomReward(List<ConfigEndlessRewardRandomRecord> rewards)
+    /// <summary>Draws the reward and sets the slot spinning; false when the rows leave nothing to give.</summary>
+    private bool RandomReward(List<ConfigEndlessRewardRandomRecord> rewards)
     {
         InitSlot(rewards);
-        ConfigEndlessRewardRandomRecord drawn =
+        ConfigEndlessRewardRandomRecord? drawn =
             ConfigManager.instance.configEndlessRewardRandom.GetRandomRewardInList(rewards);
-        curReward = CheckHavePermanentBoost(drawn) ? rewards[1] : drawn;
+        curReward = drawn is not null && CheckHavePermanentBoost(drawn) ? rewards.ElementAtOrDefault(1) : drawn;
+        if (curReward is null)
+        {
+            return false;
+        }
+
         StartRoutine(StartSpinning(SpinDelay));
+        return true;
     }
 }

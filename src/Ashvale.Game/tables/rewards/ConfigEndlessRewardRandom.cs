@@ -23,7 +23,8 @@ public sealed class ConfigEndlessRewardRandom()
         return slots;
     }
 
-    public ConfigEndlessRewardRandomRecord GetRandomRewardInList(List<ConfigEndlessRewardRandomRecord> list)
+    /// <summary>A slot drawn by the rates, the first when none is hit, and none from an empty list.</summary>
+    public ConfigEndlessRewardRandomRecord? GetRandomRewardInList(List<ConfigEndlessRewardRandomRecord> list)
     {
         int budget = 100;
         foreach (var slot in list)
@@ -37,7 +38,7 @@ public sealed class ConfigEndlessRewardRandom()
         }
 
         CDebug.LogY("caculate random reward failed, return item 0");
-        return list[0];
+        return list.FirstOrDefault();
     }
 
     public void CheatBoostReward() => FavourLastSlots(CheatRateShift);

@@ -44,6 +44,22 @@ public sealed class MapMenuTests : FrontEndTest
     private static float Shade(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
 
     [Fact]
+    public void ThePlayButtonOfTheSecuredShelterSaysSoAndItsKeyHintFades()
+    {
+        LaunchVeteran();
+        Label caption = Menu.btnPlay.Require("Text").Require<Label>();
+        Node enter = Menu.Node.Require("Controls/Key Enter");
+        (string, float, float) Marks() => (caption.Text, Shade(Menu.btnPlay), Shade(enter));
+
+        Click(BringRound(4));
+        Assert.True(Menu.btnPlay.IsActive);
+        Assert.Equal((SecuredMark.Caption, DimmedUnless.IdleAlpha, DimmedUnless.IdleAlpha), Marks());
+
+        Click(BringRound(1));
+        Assert.Equal(("PLAY", 1f, 1f), Marks());
+    }
+
+    [Fact]
     public void TheChosenLocationsBadgeStandsUpInAGlowUntilAnotherIsChosen()
     {
         LaunchVeteran();
@@ -154,6 +170,28 @@ public sealed class MapMenuTests : FrontEndTest
         Rect board = StandsClear.OnScreen(Camera.Main!, strip);
         Assert.True(board.Width > 100, "The board is not shown.");
         Assert.InRange(board.Max.X, 0, StandsClear.OnScreen(Camera.Main!, card).Min.X);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 5)]
+    [InlineData(true, 1)]
+    [InlineData(true, 5)]
+    public void TheBoardOfALocationLeavesTheBadgeOfTheNextPlaceToGoInSight(bool headset, int mission)
+    {
+        Application.Options = new LaunchOptions(Headset: headset);
+        LaunchVeteran(() => SetMissions((1, 1), (2, 1), (3, 1), (5, 1), (20, 0)));
+        Map.getModel($"Location{mission}")!.setHighLight(true);
+        StepSeconds(0.5f);
+
+        Widget strip = Map.mapInfoView.pivot.Require("Aside/Plate/Plate").Require<Widget>();
+        Widget bridge = Map.city.Require("Location20").GetInChildren<LocationBadge>()!.Disc;
+        Rect board = StandsClear.OnScreen(Camera.Main!, strip);
+        Rect badge = StandsClear.OnScreen(Camera.Main!, bridge);
+        Assert.True(board.Width > 100, "The board is not shown.");
+        bool covers = board.Min.X < badge.Max.X && badge.Min.X < board.Max.X
+            && board.Min.Y < badge.Max.Y && badge.Min.Y < board.Max.Y;
+        Assert.False(covers, $"The board {board} covers the badge {badge}.");
     }
 
     [Theory]

@@ -157,6 +157,29 @@ public sealed class ServerTests : GameTest
     }
 
     [Theory]
+    [InlineData("042", 42)]
+    [InlineData(null, 0)]
+    [InlineData("4.2", 3)]
+    [InlineData("", 3)]
+    public void TheBuildNumberIsReadAsAWholeNumberAndAMalformedOneIsNamed(string? version, int expected)
+    {
+        if (version is not null)
+        {
+            Resources.RegisterText("Version/Build", $"""
+                <build><curstore>GOOGLE_DAYDREAM</curstore><store><ID>GOOGLE_DAYDREAM</ID><bundle_identifier/>
+                <bundle_version/><apk_name/><bundle_version_code/><build_version>{version}</build_version>
+                <device_filter>0</device_filter><is_debug>false</is_debug><time_stamp/></store></build>
+                """);
+        }
+
+        Game.buildVersion = 3;
+        List<string> warnings = WarningsWhile(() => Game.SetCommonConfig("{}"));
+
+        Assert.Equal(expected, Game.buildVersion);
+        Assert.Equal(expected == 3, warnings.Exists(text => text.Contains($"build_version \"{version}\"")));
+    }
+
+    [Theory]
     [InlineData("VN,TH;enable", 2, true)]
     [InlineData("VN,TH;Enable", 2, false)]
     [InlineData("VN;TH;enable", null, false)]

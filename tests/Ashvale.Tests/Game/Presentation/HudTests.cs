@@ -1,6 +1,7 @@
 using Ashvale.Content.Screens;
 using KFramework;
 using RProject;
+using static Ashvale.Tests.TestTables;
 
 namespace Ashvale.Tests;
 
@@ -158,6 +159,25 @@ public sealed class HudTests : BattleTest
             Assert.Same(dialog.RewardItems[dialog.curReward!.Option - 1], shown);
             Assert.InRange(shown.LocalPosition.Y, -3f, 0f);
         }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1 1 100 5 _ 0 1")]
+    public void ABonusBoxThatLeavesNothingToGiveShowsNoBonusAndSaysWhy(string row)
+    {
+        Launch();
+        RSystem.instance.userData.inventoryBoostItem[(int)BoostItems.NoLimitBullet] = 1;
+        string[] rows = row.Length > 0 ? [row] : [];
+        ConfigManager.instance.configEndlessRewardRandom = Table<ConfigEndlessRewardRandom>(rows);
+        WaveBonusDialog dialog = Widgets.FlatScreen("Screen", null, 0).AddWaveBonus();
+
+        List<string> warnings = WarningsWhile(() => dialog.ShowWaveBonus(5, firsttime: false, 0, 0));
+        StepSeconds(2f);
+
+        Assert.Contains("no slot to give", Assert.Single(warnings));
+        Assert.Equal((null, WaveBonusDialog.SlotState.Stop), (dialog.curReward, dialog.CurState));
+        Assert.False(dialog.goRewardGold.IsActive || dialog.goRewardRandom.IsActive);
     }
 
     private static int ShownTriangles(AmmoGauge gauge) =>
