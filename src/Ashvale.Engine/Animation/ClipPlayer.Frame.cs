@@ -25,6 +25,7 @@ public sealed partial class ClipPlayer
         // An event handler may enable or disable any player.
         Due.Clear();
         Due.AddRange(Running);
+        LookThroughCameras();
         foreach (ClipPlayer player in Due)
         {
             if (player.IsRunning)
@@ -44,7 +45,31 @@ public sealed partial class ClipPlayer
         }
     }
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        IsOutOfSight = false;
+    }
+
+    /// <summary>Mixes a pose that was put off, before anything changes a clock or a weight.</summary>
+    internal void Settle() => mixer?.Settle();
+
+    /// <summary>Poses the nodes, or, for a figure that nobody can see, puts the pose off.</summary>
+    private void Pose()
+    {
+        bool wasOutOfSight = IsOutOfSight;
+        IsOutOfSight = !CanAnyCameraSee();
+        if (IsOutOfSight && playing.Count > 0 && mixer is { } putOff && putOff.PutOff(playing))
+        {
+            return;
+        }
+
+        Sample();
+        if (wasOutOfSight && !IsOutOfSight)
+        {
+            CameInSight?.Invoke();
+        }
+    }
 
     private void Step(float seconds)
     {
@@ -57,7 +82,7 @@ public sealed partial class ClipPlayer
             Passages.Add(new Passage(run, run.Version, from, to, isFresh));
         }
 
-        Sample();
+        Pose();
         foreach (Passage passage in Passages)
         {
             FireEvents(passage);

@@ -20,6 +20,13 @@ internal sealed class PoseMixer(Node root)
     private LocalPose[] rests = [];
     private LocalPose[] helds = [];
     private int count;
+    private bool isAllOnSheet = true;
+
+    // The runs of a mix that was put off; mixing them later gives the same pose, as long as none has changed since.
+    private List<ClipRun>? owed;
+
+    /// <summary>Whether the sheet's latest mix was put off and nothing has asked for it yet.</summary>
+    public bool IsOwing => owed is not null;
 
     /// <summary>Remembers the pose as it stands, so that a fade has something to start from.</summary>
     public void Hold()
@@ -30,9 +37,48 @@ internal sealed class PoseMixer(Node root)
         }
     }
 
+    /// <summary>
+    /// Moves the sheet on as a mix would, without mixing: the first node of the body that is read or written, or
+    /// <see cref="Settle"/>, mixes the runs then. Whoever changes a run's clock or weight must settle first.
+    /// </summary>
+    /// <returns>False, with nothing put off, when some node is posed directly and so could not ask.</returns>
+    public bool PutOff(List<ClipRun> runs)
+    {
+        if (!isAllOnSheet)
+        {
+            return false;
+        }
+
+        foreach (ClipRun run in runs)
+        {
+            // Binding a new clip may find a node posed directly, which must be written in this step.
+            if (run.State.Slots is null)
+            {
+                return false;
+            }
+        }
+
+        owed = runs;
+        sheet.Owing = this;
+        sheet.Version++;
+        Node.NoteSheetMixed();
+        return true;
+    }
+
+    /// <summary>Mixes what was put off, if anything was.</summary>
+    public void Settle()
+    {
+        if (owed is { } runs)
+        {
+            Mix(runs);
+        }
+    }
+
     /// <summary>Poses the nodes. Weight that the runs leave over goes to the held pose.</summary>
     public void Mix(List<ClipRun> runs)
     {
+        owed = null;
+        sheet.Owing = null;
         float total = 0f;
         foreach (ClipRun run in runs)
         {
@@ -204,7 +250,9 @@ internal sealed class PoseMixer(Node root)
         }
 
         RestPose rest = root.GetOrAdd<RestPose>();
-        slots[count] = new Slot { Node = node, IsOnSheet = node.JoinSheet(sheet, count) };
+        bool isOnSheet = node.JoinSheet(sheet, count);
+        isAllOnSheet &= isOnSheet;
+        slots[count] = new Slot { Node = node, IsOnSheet = isOnSheet };
         rests[count] = rest.Of(path, node);
         helds[count] = LocalPose.Of(node);
         return count++;

@@ -13,6 +13,9 @@ internal sealed class PoseSheet
     /// <summary>Moves on with every mix, so that a node can tell that its row is newer than its own pose.</summary>
     public int Version;
 
+    /// <summary>The mixer that owes this sheet its latest mix, if it put one off; a reader has it mix first.</summary>
+    public PoseMixer? Owing;
+
     [Flags]
     public enum Channels : byte
     {

@@ -39,6 +39,7 @@ public sealed partial class Node
     private void CopyRow()
     {
         PoseSheet from = sheet!;
+        from.Owing?.Settle();
         ref readonly PoseSheet.Row row = ref from.Rows[sheetRow];
         if ((row.Driven & PoseSheet.Channels.Position) != 0)
         {

@@ -32,6 +32,12 @@ public abstract partial class ZombieBase
     public Material? eyeMat;
     public Colour curColor;
 
+    // A sphere of this many heights round the feet holds the figure in any pose, the arms raised or lying down.
+    private const float FigureHeights = 1.25f;
+
+    // The body's clip player, which also judges whether anyone can see the figure.
+    private ClipPlayer? sight;
+
     // Dealt round so that the far walkers of a crowd do not all turn their eyes in the same step.
     private int eyeSteps = eyeStepsDealt++ % FarEyesEvery;
 
@@ -151,7 +157,7 @@ public abstract partial class ZombieBase
 
     public void updateEyes()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || IsOutOfSight)
         {
             return;
         }
@@ -165,17 +171,21 @@ public abstract partial class ZombieBase
             return;
         }
 
+        ShowDeathInEyes();
+        if (turns)
+        {
+            TurnEyes(lens);
+        }
+    }
+
+    private void ShowDeathInEyes()
+    {
         foreach (var eye in eyes)
         {
             if (isDead() && Game.glow_black is { } unlit)
             {
                 eye.Get<Renderer>()?.Material = unlit;
             }
-        }
-
-        if (turns)
-        {
-            TurnEyes(lens);
         }
     }
 
@@ -283,7 +293,7 @@ public abstract partial class ZombieBase
             return;
         }
 
-        if (!shadow.Exists())
+        if (!shadow.Exists() || IsOutOfSight)
         {
             return;
         }
@@ -306,7 +316,7 @@ public abstract partial class ZombieBase
 
     private void PlaceHeadHint()
     {
-        if (!headhint.Exists() || Camera.Main is not { } camera)
+        if (!headhint.Exists() || Camera.Main is not { } camera || IsOutOfSight)
         {
             return;
         }
