@@ -86,7 +86,9 @@ internal sealed class PoseMixer(Node root)
             run.State.Slots ??= Bind(run.State.Clip);
         }
 
-        Span<Sums> sums = Scratch(count);
+        // Writing a node that another body's sheet poses may have that body mix first, in its own scratch row.
+        Sums[] taken = TakeScratch(count);
+        Span<Sums> sums = taken.AsSpan(0, count);
         float share = 1f / MathF.Max(total, 1f);
         foreach (ClipRun run in runs)
         {
@@ -103,20 +105,17 @@ internal sealed class PoseMixer(Node root)
             Write(i, clipWeight, ref sums[i], ref rows[i]);
         }
 
+        scratch = taken;
         sheet.Version++;
         Node.NoteSheetMixed();
     }
 
-    private static Span<Sums> Scratch(int length)
+    private static Sums[] TakeScratch(int length)
     {
-        if (scratch is null || scratch.Length < length)
-        {
-            scratch = new Sums[Math.Max(length, 64)];
-        }
-
-        Span<Sums> sums = scratch.AsSpan(0, length);
-        sums.Clear();
-        return sums;
+        Sums[] taken = scratch is { } shared && shared.Length >= length ? shared : new Sums[Math.Max(length, 64)];
+        scratch = null;
+        taken.AsSpan(0, length).Clear();
+        return taken;
     }
 
     private void Accumulate(ClipRun run, float weight, Span<Sums> sums)

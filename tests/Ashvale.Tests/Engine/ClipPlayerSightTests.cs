@@ -113,6 +113,29 @@ public sealed class ClipPlayerSightTests : WorldTest
         Assert.True(hidden.Player.IsPosePutOff);
     }
 
+    [Fact]
+    public void AMixThatWritesIntoAnUnposedBodyHasThatBodyMixedAndKeepsItsOwnPose()
+    {
+        // The outer body drives the hidden arm directly, since the hidden body's sheet already holds it, and so has
+        // the hidden body mix in the middle of its own mix.
+        var outer = new Node("Outer");
+        hidden.Player.Node.SetParent(outer);
+        Node own = new Node("Own", outer);
+        ClipPlayer outerPlayer = outer.Add<ClipPlayer>();
+        outerPlayer.Add(new ClipBuilder("Carry", 1f)
+            .Position("Hidden/Arm", time => new Vector3(0f, 0f, -time))
+            .Position("Own", time => new Vector3(0f, 2f * time, 0f))
+            .Build());
+        hidden.Player.Play("Kick");
+        Step(2);
+        outerPlayer.Play("Carry");
+        StepSeconds(0.5f);
+
+        Assert.True(hidden.Player.IsOutOfSight);
+        AssertNear(new Vector3(0f, 1f, 0f), own.LocalPosition);
+        AssertNear(new Vector3(0f, 0f, -0.5f), hidden.Arm.LocalPosition);
+    }
+
     private static void PlayKickAtOnce(ClipPlayer[] players)
     {
         StepSeconds(0.5f);
