@@ -6,9 +6,18 @@ public sealed partial class ClipPlayer
     private static readonly List<ClipPlayer> Due = [];
     private static readonly List<Passage> Passages = [];
 
+    private static int halfRateTurnsDealt;
+
     private PoseMixer? mixer;
 
-    static ClipPlayer() => World.OnReset(Running.Clear);
+    // Dealt round, so that the small far figures of a crowd do not all mix in the same steps.
+    private int halfRateSteps = halfRateTurnsDealt++;
+
+    static ClipPlayer() => World.OnReset(() =>
+    {
+        Running.Clear();
+        halfRateTurnsDealt = 0;
+    });
 
     /// <summary>Poses the nodes now, without moving any clock.</summary>
     public void Sample()
@@ -54,14 +63,26 @@ public sealed partial class ClipPlayer
     /// <summary>Mixes a pose that was put off, before anything changes a clock or a weight.</summary>
     internal void Settle() => mixer?.Settle();
 
-    /// <summary>Poses the nodes, or, for a figure that nobody can see, puts the pose off.</summary>
+    /// <summary>Poses the nodes, or puts the pose off for a figure that nobody sees or that is small and far.</summary>
     private void Pose()
     {
         bool wasOutOfSight = IsOutOfSight;
-        IsOutOfSight = !CanAnyCameraSee();
-        if (IsOutOfSight && playing.Count > 0 && mixer is { } putOff && putOff.PutOff(playing))
+        float size = SeenSize();
+        IsOutOfSight = size <= 0f;
+        if (playing.Count > 0 && mixer is { } putOff)
         {
-            return;
+            if (IsOutOfSight && putOff.PutOff(playing, mayShowHeld: false))
+            {
+                return;
+            }
+
+            // The pose that is shown instead must be one step old at most, and mixed in sight.
+            bool isSmall = size < HalfRateBelow && !wasOutOfSight;
+            bool isOffTurn = isSmall && (++halfRateSteps & 1) == 0 && !putOff.IsOwing;
+            if (isOffTurn && putOff.PutOff(playing, mayShowHeld: true))
+            {
+                return;
+            }
         }
 
         Sample();

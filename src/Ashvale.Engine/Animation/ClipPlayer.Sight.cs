@@ -11,6 +11,14 @@ public sealed partial class ClipPlayer
     /// </summary>
     public float FigureRadius { get; set; }
 
+    /// <summary>
+    /// Above zero, a figure whose sphere is seen no larger than this fraction of the picture's height, by the
+    /// camera that sees it largest, mixes its pose in every other step only; players take turns. In the steps
+    /// between, what only shows the body (see <see cref="ShowingReads"/>) reads the pose of the step before, and
+    /// anything else that reads it has the fresh pose mixed.
+    /// </summary>
+    public float HalfRateBelow { get; set; }
+
     /// <summary>Whether no camera could see the figure in the last step; see <see cref="FigureRadius"/>.</summary>
     public bool IsOutOfSight { get; private set; }
 
@@ -30,24 +38,26 @@ public sealed partial class ClipPlayer
         }
     }
 
-    private bool CanAnyCameraSee()
+    /// <summary>The largest share of a picture's height that the figure fills; none when no camera sees it.</summary>
+    private float SeenSize()
     {
         if (FigureRadius <= 0f)
         {
-            return true;
+            return float.PositiveInfinity;
         }
 
+        float largest = 0f;
         Vector3 centre = Node.Position;
         int layer = 1 << Node.Layer;
         foreach (Lens lens in Lenses)
         {
-            if ((lens.Mask & layer) != 0 && lens.CanSee(centre, FigureRadius))
+            if ((lens.Mask & layer) != 0)
             {
-                return true;
+                largest = MathF.Max(largest, lens.SizeOf(centre, FigureRadius));
             }
         }
 
-        return false;
+        return largest;
     }
 
     /// <summary>What one camera sees, judged by geometry alone, so that a run without a window judges alike.</summary>
@@ -75,21 +85,29 @@ public sealed partial class ClipPlayer
             spread = Screen.Stereo ? MathF.Abs(camera.EyeSeparation) / 2f : 0f;
         }
 
-        public bool CanSee(Vector3 centre, float radius)
+        /// <summary>The share of the picture's height that a sphere fills; none when it is not seen.</summary>
+        public float SizeOf(Vector3 centre, float radius)
         {
             Vector3 local = unturn.Rotate(centre - eye);
             radius += spread;
             if (local.Z < near - radius || local.Z > far + radius)
             {
-                return false;
+                return 0f;
             }
 
             if (isOrthographic)
             {
-                return MathF.Abs(local.X) <= halfExtent.X + radius && MathF.Abs(local.Y) <= halfExtent.Y + radius;
+                bool isSeen = MathF.Abs(local.X) <= halfExtent.X + radius
+                    && MathF.Abs(local.Y) <= halfExtent.Y + radius;
+                return isSeen ? radius / halfExtent.Y : 0f;
             }
 
-            return IsWithin(local.X, local.Z, halfExtent.X, radius) && IsWithin(local.Y, local.Z, halfExtent.Y, radius);
+            if (!IsWithin(local.X, local.Z, halfExtent.X, radius) || !IsWithin(local.Y, local.Z, halfExtent.Y, radius))
+            {
+                return 0f;
+            }
+
+            return local.Z > radius ? radius / (local.Z * halfExtent.Y) : float.PositiveInfinity;
         }
 
         /// <summary>Whether a sphere reaches between the two planes through the eye at a slope of ±tangent.</summary>

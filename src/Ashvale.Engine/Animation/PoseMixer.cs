@@ -41,8 +41,9 @@ internal sealed class PoseMixer(Node root)
     /// Moves the sheet on as a mix would, without mixing: the first node of the body that is read or written, or
     /// <see cref="Settle"/>, mixes the runs then. Whoever changes a run's clock or weight must settle first.
     /// </summary>
+    /// <param name="mayShowHeld">Whether what only shows the body may read it as the last mix left it.</param>
     /// <returns>False, with nothing put off, when some node is posed directly and so could not ask.</returns>
-    public bool PutOff(List<ClipRun> runs)
+    public bool PutOff(List<ClipRun> runs, bool mayShowHeld)
     {
         if (!isAllOnSheet)
         {
@@ -60,6 +61,7 @@ internal sealed class PoseMixer(Node root)
 
         owed = runs;
         sheet.Owing = this;
+        sheet.MayShowHeld = mayShowHeld;
         sheet.Version++;
         Node.NoteSheetMixed();
         return true;

@@ -114,6 +114,36 @@ public sealed class ClipPlayerSightTests : WorldTest
     }
 
     [Fact]
+    public void ASmallFigureShowsThePoseOfTheStepBeforeInEveryOtherStepAndRulesGetItFresh()
+    {
+        seen.Player.HalfRateBelow = 1f;
+        seen.Player.Play("Reach");
+        Step(2);
+        int putOff = 0;
+        for (int step = 0; step < 8; step++)
+        {
+            float before = seen.Arm.LocalPosition.X;
+            Step();
+            if (!seen.Player.IsPosePutOff)
+            {
+                continue;
+            }
+
+            putOff++;
+            using (ShowingReads.Open())
+            {
+                Assert.Equal(before + 1f, seen.Hand.Position.X, 1e-5f);
+                Assert.Equal(before, seen.Arm.LocalPosition.X);
+            }
+
+            Assert.Equal(before + FrameTime + 1f, seen.Hand.Position.X, 1e-5f);
+            Assert.False(seen.Player.IsPosePutOff);
+        }
+
+        Assert.Equal(4, putOff);
+    }
+
+    [Fact]
     public void AMixThatWritesIntoAnUnposedBodyHasThatBodyMixedAndKeepsItsOwnPose()
     {
         // The outer body drives the hidden arm directly, since the hidden body's sheet already holds it, and so has

@@ -35,6 +35,10 @@ public abstract partial class ZombieBase
     // A sphere of this many heights round the feet holds the figure in any pose, the arms raised or lying down.
     private const float FigureHeights = 1.25f;
 
+    // Beyond 10 m in a view 60 degrees high, a walker stands less than a fifth of the picture's height, its limbs
+    // move about two pixels in a step, and it is posed in every other step only.
+    private const float HalfRatePose = 10;
+
     // The body's clip player, which also judges whether anyone can see the figure.
     private ClipPlayer? sight;
 
@@ -196,6 +200,7 @@ public abstract partial class ZombieBase
     /// </remarks>
     private void TurnEyes(Vector3 lens)
     {
+        using var showing = ShowingReads.Open();
         Node? head = eyes.Count > 0 ? eyes[0].Parent : null;
         if (head is null || !head.TryPoseIn(Node, out Vector3 headPlace, out Quaternion headTurn))
         {
@@ -298,6 +303,7 @@ public abstract partial class ZombieBase
             return;
         }
 
+        using var showing = ShowingReads.Open();
         var under = shadow.LocalPosition;
         if (feet.Exists() && feet.TryPoseIn(Node, out Vector3 feetPlace, out _))
         {
@@ -321,6 +327,7 @@ public abstract partial class ZombieBase
             return;
         }
 
+        using var showing = ShowingReads.Open();
         headHintSprite ??= headhint.GetInChildren<VRSprite>();
         headhint.Position = headCollider.colliderNodes[0].GetWorldFirstPt();
         RUtil.FaceObjectTo(headhint, camera.Node);

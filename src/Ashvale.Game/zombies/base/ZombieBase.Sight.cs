@@ -8,7 +8,7 @@ public abstract partial class ZombieBase
     /// </summary>
     private bool IsOutOfSight => sight is { IsOutOfSight: true };
 
-    /// <summary>Has the body's clip player judge the figure's sight at the zombie's size in this life.</summary>
+    /// <summary>Has the body's clip player judge the figure's sight and size, at its size in this life.</summary>
     private void WatchSight()
     {
         if (sight is null && Node.Get<ClipPlayer>() is { } player)
@@ -17,7 +17,11 @@ public abstract partial class ZombieBase
             sight.CameInSight += ShowPose;
         }
 
-        sight?.FigureRadius = FigureHeights * mainCollider.Size.Y * Node.LocalScale.Y;
+        if (sight is not null)
+        {
+            sight.FigureRadius = FigureHeights * mainCollider.Size.Y * Node.LocalScale.Y;
+            sight.HalfRateBelow = sight.FigureRadius / (HalfRatePose * MathF.Tan(float.DegreesToRadians(30)));
+        }
     }
 
     /// <summary>Catches up what the steps out of sight left as it was, before the figure is drawn.</summary>
