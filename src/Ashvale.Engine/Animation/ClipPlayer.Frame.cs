@@ -6,9 +6,18 @@ public sealed partial class ClipPlayer
     private static readonly List<ClipPlayer> Due = [];
     private static readonly List<Passage> Passages = [];
 
+    private static int halfRateTurnsDealt;
+
     private PoseMixer? mixer;
 
-    static ClipPlayer() => World.OnReset(Running.Clear);
+    // Dealt round, so that the small far figures of a crowd do not all mix in the same steps.
+    private int halfRateSteps = halfRateTurnsDealt++;
+
+    static ClipPlayer() => World.OnReset(() =>
+    {
+        Running.Clear();
+        halfRateTurnsDealt = 0;
+    });
 
     /// <summary>Poses the nodes now, without moving any clock.</summary>
     public void Sample()
@@ -25,6 +34,7 @@ public sealed partial class ClipPlayer
         // An event handler may enable or disable any player.
         Due.Clear();
         Due.AddRange(Running);
+        LookThroughCameras();
         foreach (ClipPlayer player in Due)
         {
             if (player.IsRunning)
@@ -44,7 +54,43 @@ public sealed partial class ClipPlayer
         }
     }
 
-    protected override void OnDisable() => Running.Remove(this);
+    protected override void OnDisable()
+    {
+        Running.Remove(this);
+        IsOutOfSight = false;
+    }
+
+    /// <summary>Mixes a pose that was put off, before anything changes a clock or a weight.</summary>
+    internal void Settle() => mixer?.Settle();
+
+    /// <summary>Poses the nodes, or puts the pose off for a figure that nobody sees or that is small and far.</summary>
+    private void Pose()
+    {
+        bool wasOutOfSight = IsOutOfSight;
+        float size = SeenSize();
+        IsOutOfSight = size <= 0f;
+        if (playing.Count > 0 && mixer is { } putOff)
+        {
+            if (IsOutOfSight && putOff.PutOff(playing, mayShowHeld: false))
+            {
+                return;
+            }
+
+            // The pose that is shown instead must be one step old at most, and mixed in sight.
+            bool isSmall = size < HalfRateBelow && !wasOutOfSight;
+            bool isOffTurn = isSmall && (++halfRateSteps & 1) == 0 && !putOff.IsOwing;
+            if (isOffTurn && putOff.PutOff(playing, mayShowHeld: true))
+            {
+                return;
+            }
+        }
+
+        Sample();
+        if (wasOutOfSight && !IsOutOfSight)
+        {
+            CameInSight?.Invoke();
+        }
+    }
 
     private void Step(float seconds)
     {
@@ -57,7 +103,7 @@ public sealed partial class ClipPlayer
             Passages.Add(new Passage(run, run.Version, from, to, isFresh));
         }
 
-        Sample();
+        Pose();
         foreach (Passage passage in Passages)
         {
             FireEvents(passage);

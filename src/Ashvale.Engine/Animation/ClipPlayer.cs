@@ -48,7 +48,7 @@ public sealed partial class ClipPlayer : Component
             {
                 foreach (var (name, clip) in clips)
                 {
-                    states.TryAdd(name, new ClipState(name, clip, Wrap));
+                    states.TryAdd(name, new ClipState(name, clip, Wrap, this));
                 }
             }
 
@@ -71,7 +71,7 @@ public sealed partial class ClipPlayer : Component
         Remove(name);
         DefaultClip ??= clip;
         clips[name] = clip;
-        return states[name] = new ClipState(name, clip, Wrap);
+        return states[name] = new ClipState(name, clip, Wrap, this);
     }
 
     public void Remove(string name)
@@ -114,6 +114,7 @@ public sealed partial class ClipPlayer : Component
     /// <summary>Plays a clip alone, without rewinding it; false when there is no such clip.</summary>
     public bool Play(string name)
     {
+        Settle();
         if (this[name] is not { } state)
         {
             return false;
@@ -135,6 +136,7 @@ public sealed partial class ClipPlayer : Component
     /// <summary>Fades a clip in, without rewinding it, and the others of its layer out.</summary>
     public void CrossFade(string name, float seconds = 0.3f)
     {
+        Settle();
         if (this[name] is not { } state)
         {
             return;
@@ -154,6 +156,7 @@ public sealed partial class ClipPlayer : Component
     /// <summary>Cross-fades to a new instance of a clip, from its start, so that it can fade into itself.</summary>
     public void CrossFadeNew(string name, float seconds = 0.3f)
     {
+        Settle();
         if (this[name] is not { } state)
         {
             return;
@@ -188,6 +191,7 @@ public sealed partial class ClipPlayer : Component
     /// <summary>Stops and rewinds every clip. The nodes keep their pose.</summary>
     public void Stop()
     {
+        Settle();
         ForgetWaiting();
         for (int i = playing.Count - 1; i >= 0; i--)
         {
@@ -197,6 +201,7 @@ public sealed partial class ClipPlayer : Component
 
     private void FadeIn(ClipState state, float weight, float seconds)
     {
+        Settle();
         if (playing.Count == 0)
         {
             mixer?.Hold();
@@ -212,6 +217,7 @@ public sealed partial class ClipPlayer : Component
 
     private void StopAt(int index)
     {
+        Settle();
         ClipRun run = playing[index];
         playing.RemoveAt(index);
         run.Stop();

@@ -5,8 +5,11 @@ public sealed class ClipState
 {
     internal ClipRun Run;
 
-    internal ClipState(string name, Clip clip, ClipWrap wrap)
+    private readonly ClipPlayer player;
+
+    internal ClipState(string name, Clip clip, ClipWrap wrap, ClipPlayer player)
     {
+        this.player = player;
         Name = name;
         Clip = clip;
         Wrap = wrap;
@@ -30,7 +33,11 @@ public sealed class ClipState
     public float Time
     {
         get => Run.Time;
-        set => Run.Seek(value);
+        set
+        {
+            player.Settle();
+            Run.Seek(value);
+        }
     }
 
     public float Weight => Run.Weight;

@@ -20,6 +20,13 @@ internal sealed class PoseMixer(Node root)
     private LocalPose[] rests = [];
     private LocalPose[] helds = [];
     private int count;
+    private bool isAllOnSheet = true;
+
+    // The runs of a mix that was put off; mixing them later gives the same pose, as long as none has changed since.
+    private List<ClipRun>? owed;
+
+    /// <summary>Whether the sheet's latest mix was put off and nothing has asked for it yet.</summary>
+    public bool IsOwing => owed is not null;
 
     /// <summary>Remembers the pose as it stands, so that a fade has something to start from.</summary>
     public void Hold()
@@ -30,9 +37,50 @@ internal sealed class PoseMixer(Node root)
         }
     }
 
+    /// <summary>
+    /// Moves the sheet on as a mix would, without mixing: the first node of the body that is read or written, or
+    /// <see cref="Settle"/>, mixes the runs then. Whoever changes a run's clock or weight must settle first.
+    /// </summary>
+    /// <param name="mayShowHeld">Whether what only shows the body may read it as the last mix left it.</param>
+    /// <returns>False, with nothing put off, when some node is posed directly and so could not ask.</returns>
+    public bool PutOff(List<ClipRun> runs, bool mayShowHeld)
+    {
+        if (!isAllOnSheet)
+        {
+            return false;
+        }
+
+        foreach (ClipRun run in runs)
+        {
+            // Binding a new clip may find a node posed directly, which must be written in this step.
+            if (run.State.Slots is null)
+            {
+                return false;
+            }
+        }
+
+        owed = runs;
+        sheet.Owing = this;
+        sheet.MayShowHeld = mayShowHeld;
+        sheet.Version++;
+        Node.NoteSheetMixed();
+        return true;
+    }
+
+    /// <summary>Mixes what was put off, if anything was.</summary>
+    public void Settle()
+    {
+        if (owed is { } runs)
+        {
+            Mix(runs);
+        }
+    }
+
     /// <summary>Poses the nodes. Weight that the runs leave over goes to the held pose.</summary>
     public void Mix(List<ClipRun> runs)
     {
+        owed = null;
+        sheet.Owing = null;
         float total = 0f;
         foreach (ClipRun run in runs)
         {
@@ -40,7 +88,9 @@ internal sealed class PoseMixer(Node root)
             run.State.Slots ??= Bind(run.State.Clip);
         }
 
-        Span<Sums> sums = Scratch(count);
+        // Writing a node that another body's sheet poses may have that body mix first, in its own scratch row.
+        Sums[] taken = TakeScratch(count);
+        Span<Sums> sums = taken.AsSpan(0, count);
         float share = 1f / MathF.Max(total, 1f);
         foreach (ClipRun run in runs)
         {
@@ -57,20 +107,17 @@ internal sealed class PoseMixer(Node root)
             Write(i, clipWeight, ref sums[i], ref rows[i]);
         }
 
+        scratch = taken;
         sheet.Version++;
         Node.NoteSheetMixed();
     }
 
-    private static Span<Sums> Scratch(int length)
+    private static Sums[] TakeScratch(int length)
     {
-        if (scratch is null || scratch.Length < length)
-        {
-            scratch = new Sums[Math.Max(length, 64)];
-        }
-
-        Span<Sums> sums = scratch.AsSpan(0, length);
-        sums.Clear();
-        return sums;
+        Sums[] taken = scratch is { } shared && shared.Length >= length ? shared : new Sums[Math.Max(length, 64)];
+        scratch = null;
+        taken.AsSpan(0, length).Clear();
+        return taken;
     }
 
     private void Accumulate(ClipRun run, float weight, Span<Sums> sums)
@@ -204,7 +251,9 @@ internal sealed class PoseMixer(Node root)
         }
 
         RestPose rest = root.GetOrAdd<RestPose>();
-        slots[count] = new Slot { Node = node, IsOnSheet = node.JoinSheet(sheet, count) };
+        bool isOnSheet = node.JoinSheet(sheet, count);
+        isAllOnSheet &= isOnSheet;
+        slots[count] = new Slot { Node = node, IsOnSheet = isOnSheet };
         rests[count] = rest.Of(path, node);
         helds[count] = LocalPose.Of(node);
         return count++;

@@ -13,6 +13,12 @@ internal sealed class PoseSheet
     /// <summary>Moves on with every mix, so that a node can tell that its row is newer than its own pose.</summary>
     public int Version;
 
+    /// <summary>The mixer that owes this sheet its latest mix, if it put one off; a reader has it mix first.</summary>
+    public PoseMixer? Owing;
+
+    /// <summary>Whether the mix was put off only to save work: what only shows the body may read the rows.</summary>
+    public bool MayShowHeld;
+
     [Flags]
     public enum Channels : byte
     {

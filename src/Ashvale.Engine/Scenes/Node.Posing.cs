@@ -39,6 +39,12 @@ public sealed partial class Node
     private void CopyRow()
     {
         PoseSheet from = sheet!;
+        bool isHeld = from.Owing is not null && from.MayShowHeld && ShowingReads.AreOpen;
+        if (!isHeld)
+        {
+            from.Owing?.Settle();
+        }
+
         ref readonly PoseSheet.Row row = ref from.Rows[sheetRow];
         if ((row.Driven & PoseSheet.Channels.Position) != 0)
         {
@@ -55,7 +61,14 @@ public sealed partial class Node
             localScale = row.Scale;
         }
 
-        sheetVersionSeen = from.Version;
         isMovedHere = true;
+        if (isHeld)
+        {
+            // The next reader that is not only showing the body takes the row again, once it is mixed.
+            ShowingReads.NoteHeldPoseShown();
+            return;
+        }
+
+        sheetVersionSeen = from.Version;
     }
 }

@@ -53,6 +53,7 @@ public sealed class RenderFrame
         // Drawn in software, an unseen world would take the processor from the bakes that the player is waiting for.
         if (!IsCovered || !Bakery.IsBusy)
         {
+            using var showing = ShowingReads.Open();
             CollectViews();
         }
 
@@ -63,6 +64,7 @@ public sealed class RenderFrame
     public void Collect(Camera camera, int width, int height)
     {
         Begin(width, height);
+        using var showing = ShowingReads.Open();
         AddView(camera, new Rect(0, 0, width, height), 0);
     }
 

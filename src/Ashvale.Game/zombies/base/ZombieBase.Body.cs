@@ -32,6 +32,16 @@ public abstract partial class ZombieBase
     public Material? eyeMat;
     public Colour curColor;
 
+    // A sphere of this many heights round the feet holds the figure in any pose, the arms raised or lying down.
+    private const float FigureHeights = 1.25f;
+
+    // Beyond 10 m in a view 60 degrees high, a walker stands less than a fifth of the picture's height, its limbs
+    // move about two pixels in a step, and it is posed in every other step only.
+    private const float HalfRatePose = 10;
+
+    // The body's clip player, which also judges whether anyone can see the figure.
+    private ClipPlayer? sight;
+
     // Dealt round so that the far walkers of a crowd do not all turn their eyes in the same step.
     private int eyeSteps = eyeStepsDealt++ % FarEyesEvery;
 
@@ -151,7 +161,7 @@ public abstract partial class ZombieBase
 
     public void updateEyes()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || IsOutOfSight)
         {
             return;
         }
@@ -165,17 +175,21 @@ public abstract partial class ZombieBase
             return;
         }
 
+        ShowDeathInEyes();
+        if (turns)
+        {
+            TurnEyes(lens);
+        }
+    }
+
+    private void ShowDeathInEyes()
+    {
         foreach (var eye in eyes)
         {
             if (isDead() && Game.glow_black is { } unlit)
             {
                 eye.Get<Renderer>()?.Material = unlit;
             }
-        }
-
-        if (turns)
-        {
-            TurnEyes(lens);
         }
     }
 
@@ -186,6 +200,7 @@ public abstract partial class ZombieBase
     /// </remarks>
     private void TurnEyes(Vector3 lens)
     {
+        using var showing = ShowingReads.Open();
         Node? head = eyes.Count > 0 ? eyes[0].Parent : null;
         if (head is null || !head.TryPoseIn(Node, out Vector3 headPlace, out Quaternion headTurn))
         {
@@ -283,11 +298,12 @@ public abstract partial class ZombieBase
             return;
         }
 
-        if (!shadow.Exists())
+        if (!shadow.Exists() || IsOutOfSight)
         {
             return;
         }
 
+        using var showing = ShowingReads.Open();
         var under = shadow.LocalPosition;
         if (feet.Exists() && feet.TryPoseIn(Node, out Vector3 feetPlace, out _))
         {
@@ -306,11 +322,12 @@ public abstract partial class ZombieBase
 
     private void PlaceHeadHint()
     {
-        if (!headhint.Exists() || Camera.Main is not { } camera)
+        if (!headhint.Exists() || Camera.Main is not { } camera || IsOutOfSight)
         {
             return;
         }
 
+        using var showing = ShowingReads.Open();
         headHintSprite ??= headhint.GetInChildren<VRSprite>();
         headhint.Position = headCollider.colliderNodes[0].GetWorldFirstPt();
         RUtil.FaceObjectTo(headhint, camera.Node);

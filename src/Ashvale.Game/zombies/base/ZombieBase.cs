@@ -218,6 +218,7 @@ public abstract partial class ZombieBase : Component, IClipEventReceiver
         _beHitPart.Clear();
         ShowHeadPumpkin(true, true);
         setEyes(true);
+        WatchSight();
         Game.EventBus.post(new ZombieEvent(ZombieEvent.Reason.Spawn, this));
         return true;
     }
