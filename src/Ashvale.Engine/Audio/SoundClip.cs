@@ -23,6 +23,21 @@ public sealed class SoundClip(string name, float length, Asset<SoundData> sample
 
     public Asset<SoundData> Samples => samples;
 
+    /// <summary>Whether a source is playing the clip, counting its delay, or has it paused.</summary>
+    public bool IsPlaying => Playback.IsPlaying(this);
+
+    /// <summary>
+    /// Lets go of the samples unless the clip is playing, to save memory; they are read or made again when next asked
+    /// for.
+    /// </summary>
+    public void LetGo()
+    {
+        if (!IsPlaying)
+        {
+            samples.Forget();
+        }
+    }
+
     public override string ToString() => name;
 
     private static Asset<SoundData> CachedSamples(string name, Func<SoundData> make, bool streams) =>

@@ -74,6 +74,42 @@ public sealed class SoundTests : WorldTest
     }
 
     [Fact]
+    public void AClipThatIsLetGoIsReadBackWhenAskedForButOneInUseIsKept()
+    {
+        using var folder = new TemporaryFolder();
+        int made = 0;
+        var clip = new SoundClip($"ramp-{Guid.NewGuid()}", 0.1f, () =>
+        {
+            made++;
+            return [.. Enumerable.Range(0, 4410).Select(i => i / 4410f)];
+        });
+        AssetCache.Open(folder.Path, "recipes");
+        try
+        {
+            SoundData first = clip.Samples.Value;
+            SoundSource source = NewSource();
+            source.PlayOneShot(clip);
+            source.Pause();
+            StepSeconds(1f);
+            clip.LetGo();
+            Assert.Same(first, clip.Samples.Value);
+
+            source.Stop();
+            clip.LetGo();
+            Assert.False(clip.Samples.IsMade);
+            SoundData back = clip.Samples.Value;
+            Assert.NotSame(first, back);
+            Assert.Equal(
+                Enumerable.Range(0, first.Frames).Select(first.At), Enumerable.Range(0, back.Frames).Select(back.At));
+            Assert.Equal(1, made);
+        }
+        finally
+        {
+            AssetCache.Close();
+        }
+    }
+
+    [Fact]
     public void AStreamedSoundPlaysFromItsFileWhatWasMadeAndIsMadeAgainOnlyWhenTheFileIsDamaged()
     {
         using var folder = new TemporaryFolder();
