@@ -34,6 +34,11 @@ public abstract class Asset
     public static Asset<T> Cached<T>(string key, Func<T> make)
         where T : class, IStorable<T> => Shared(key, () => AssetCache.ReadOrMake(key, make));
 
+    /// <summary>An asset that is kept on disk and read from there as it is used, never held whole.</summary>
+    /// <param name="make">Runs on a worker thread, so it must be deterministic and leave the world alone.</param>
+    public static Asset<T> Streamed<T>(string key, Func<T> make)
+        where T : class, IStreamable<T> => Shared(key, () => AssetCache.OpenOrMake(key, make));
+
     /// <summary>An asset that is made once per run. The same key always gives the same asset.</summary>
     public static Asset<T> Shared<T>(string key, Func<T> make)
         where T : class => (Asset<T>)ByKey.GetOrAdd(key, _ => new Asset<T>(make));

@@ -32,6 +32,18 @@ public static class AssetCache
     public static void Close() => folder = null;
 
     internal static T ReadOrMake<T>(string key, Func<T> make)
+        where T : class, IStorable<T> => FromDiskOrMake(key, make, path => Read<T>(path, key), reopen: null);
+
+    /// <summary>
+    /// Like <see cref="ReadOrMake"/>, but opens the stored file to be read from, once it is shown to be whole.
+    /// </summary>
+    internal static T OpenOrMake<T>(string key, Func<T> make)
+        where T : class, IStreamable<T> =>
+        FromDiskOrMake(key, make, path => IsWhole(path, key) ? T.Open(path) : null, reopen: T.Open);
+
+    /// <param name="stored">The value from a file that may be missing or damaged, or null.</param>
+    /// <param name="reopen">Takes the value from the file just written, in place of the one made.</param>
+    private static T FromDiskOrMake<T>(string key, Func<T> make, Func<string, T?> stored, Func<string, T>? reopen)
         where T : class, IStorable<T>
     {
         if (folder is null)
@@ -40,20 +52,30 @@ public static class AssetCache
         }
 
         string path = Path.Combine(folder, FileNameFor(key));
-        T? stored = null;
-        TryDisk("read", () => stored = Read<T>(path, key));
-        if (stored is not null)
+        T? found = null;
+        TryDisk("read", () => found = stored(path));
+        if (found is not null)
         {
-            return stored;
+            return found;
         }
 
         T made = make();
-        TryDisk("written", () => Write(path, made));
+        bool isWritten = false;
+        TryDisk("written", () =>
+        {
+            Write(path, made);
+            isWritten = true;
+        });
 
         // A bake leaves large scratch arrays behind, and with a bake on every worker they would pile up before the
         // collector next looked; it runs beside the game.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        return made;
+        if (isWritten && reopen is not null)
+        {
+            TryDisk("read", () => found = reopen(path));
+        }
+
+        return found ?? made;
     }
 
     /// <summary>Reads the value as it is hashed, so that no copy of the whole file is held.</summary>
@@ -89,12 +111,44 @@ public static class AssetCache
 
         if (!isWhole)
         {
-            Log.Warning($"The cached copy of \"{key}\" is damaged, so it is made again.");
-            Notices.Show("The content cache was damaged and is being rebuilt. Your saved game is not affected.");
+            ReportDamage(key);
             return null;
         }
 
         return value;
+    }
+
+    /// <summary>Hashes the file through, holding none of it.</summary>
+    private static bool IsWhole(string path, string key)
+    {
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, BufferSize);
+        long length = file.Length - SHA256.HashSizeInBytes;
+        bool isWhole = false;
+        if (length >= 0)
+        {
+            using var content = new HashedStream(file, length);
+            content.CopyTo(Stream.Null, BufferSize);
+            Span<byte> stored = stackalloc byte[SHA256.HashSizeInBytes];
+            isWhole = file.Read(stored) == stored.Length && stored.SequenceEqual(content.Hash());
+        }
+
+        if (!isWhole)
+        {
+            ReportDamage(key);
+        }
+
+        return isWhole;
+    }
+
+    private static void ReportDamage(string key)
+    {
+        Log.Warning($"The cached copy of \"{key}\" is damaged, so it is made again.");
+        Notices.Show("The content cache was damaged and is being rebuilt. Your saved game is not affected.");
     }
 
     /// <summary>Writes the value straight to a file of its own, hashing it on the way.</summary>

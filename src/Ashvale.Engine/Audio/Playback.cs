@@ -35,6 +35,8 @@ internal sealed class Playback
         return playback;
     }
 
+    public static bool IsPlaying(SoundClip clip) => Running.Exists(playback => playback.clip == clip);
+
     /// <summary>Moves every sound on to this frame and tells the mixer how each is to be heard.</summary>
     public static void AdvanceAll()
     {

@@ -8,9 +8,11 @@ public sealed class SoundClip(string name, float length, Asset<SoundData> sample
     /// <summary>A sound that is synthesised when first needed and then cached on disk under its name.</summary>
     /// <param name="synthesise">Gives <paramref name="length"/> seconds of samples, interleaved if stereo.</param>
     /// <param name="rounds">How many times they are heard in a row.</param>
-    public SoundClip(string name, float length, Func<float[]> synthesise, int channels = 1, int rounds = 1)
+    /// <param name="streams">Whether the samples are read from the disk cache as they play, not held whole.</param>
+    public SoundClip(
+        string name, float length, Func<float[]> synthesise, int channels = 1, int rounds = 1, bool streams = false)
         : this(
-            name, length * rounds, Asset.Cached("sound/" + name, () => SoundData.From(synthesise(), channels, rounds)))
+            name, length * rounds, CachedSamples(name, () => SoundData.From(synthesise(), channels, rounds), streams))
     {
     }
 
@@ -21,5 +23,23 @@ public sealed class SoundClip(string name, float length, Asset<SoundData> sample
 
     public Asset<SoundData> Samples => samples;
 
+    /// <summary>Whether a source is playing the clip, counting its delay, or has it paused.</summary>
+    public bool IsPlaying => Playback.IsPlaying(this);
+
+    /// <summary>
+    /// Lets go of the samples unless the clip is playing, to save memory; they are read or made again when next asked
+    /// for.
+    /// </summary>
+    public void LetGo()
+    {
+        if (!IsPlaying)
+        {
+            samples.Forget();
+        }
+    }
+
     public override string ToString() => name;
+
+    private static Asset<SoundData> CachedSamples(string name, Func<SoundData> make, bool streams) =>
+        streams ? Asset.Streamed("sound/" + name, make) : Asset.Cached("sound/" + name, make);
 }

@@ -73,6 +73,83 @@ public sealed class SoundTests : WorldTest
         Assert.All(Listen(), frame => Assert.InRange(frame.X, 0.7f, 0.999f));
     }
 
+    [Fact]
+    public void AClipThatIsLetGoIsReadBackWhenAskedForButOneInUseIsKept()
+    {
+        using var folder = new TemporaryFolder();
+        int made = 0;
+        var clip = new SoundClip($"ramp-{Guid.NewGuid()}", 0.1f, () =>
+        {
+            made++;
+            return [.. Enumerable.Range(0, 4410).Select(i => i / 4410f)];
+        });
+        AssetCache.Open(folder.Path, "recipes");
+        try
+        {
+            SoundData first = clip.Samples.Value;
+            SoundSource source = NewSource();
+            source.PlayOneShot(clip);
+            source.Pause();
+            StepSeconds(1f);
+            clip.LetGo();
+            Assert.Same(first, clip.Samples.Value);
+
+            source.Stop();
+            clip.LetGo();
+            Assert.False(clip.Samples.IsMade);
+            SoundData back = clip.Samples.Value;
+            Assert.NotSame(first, back);
+            Assert.Equal(
+                Enumerable.Range(0, first.Frames).Select(first.At), Enumerable.Range(0, back.Frames).Select(back.At));
+            Assert.Equal(1, made);
+        }
+        finally
+        {
+            AssetCache.Close();
+        }
+    }
+
+    [Fact]
+    public void AStreamedSoundPlaysFromItsFileWhatWasMadeAndIsMadeAgainOnlyWhenTheFileIsDamaged()
+    {
+        using var folder = new TemporaryFolder();
+        float[] wave = [.. Enumerable.Range(0, 300_001).Select(i => MathF.Sin(i * 0.001f) * 0.9f)];
+        SoundData held = SoundData.From(wave, 1, rounds: 2);
+        int made = 0;
+        Asset<SoundData> samples = Asset.Streamed($"wave-{Guid.NewGuid()}", () =>
+        {
+            made++;
+            return SoundData.From(wave, 1, rounds: 2);
+        });
+
+        // Two voices far apart in the same sound, as when one fades out while the other starts.
+        int[] frames = [.. Enumerable.Range(0, held.Frames / 2).SelectMany(i => new[] { i, held.Frames - 1 - i })];
+        AssetCache.Open(folder.Path, "recipes");
+        try
+        {
+            for (int run = 0; run < 2; run++)
+            {
+                SoundData streamed = samples.Value;
+                Assert.True(streamed.IsStreamed);
+                Assert.Equal(held.Frames, streamed.Frames);
+                Assert.Equal(frames.Select(held.At), frames.Select(streamed.At));
+                samples.Forget();
+            }
+
+            Assert.Equal(1, made);
+            string file = Assert.Single(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
+            byte[] bytes = File.ReadAllBytes(file);
+            bytes[bytes.Length / 2] ^= 0x40;
+            File.WriteAllBytes(file, bytes);
+            Assert.Equal(frames.Select(held.At), frames.Select(samples.Value.At));
+            Assert.Equal(2, made);
+        }
+        finally
+        {
+            AssetCache.Close();
+        }
+    }
+
     private static SoundSource NewSource() => new Node("Source").Add<SoundSource>();
 
     private static SoundClip Steady(float level)

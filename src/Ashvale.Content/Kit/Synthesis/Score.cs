@@ -23,9 +23,11 @@ public sealed record Score(string Name, float Tempo, Passage[] Form)
 
     private float Written => Form.Sum(passage => passage.Chords.Length) * BarSeconds;
 
-    /// <summary>A clip made as a large bake, since its whole performance is mixed at once.</summary>
+    /// <summary>
+    /// A clip made as a large bake, since its whole performance is mixed at once, and played from the disk cache.
+    /// </summary>
     public SoundClip ToClip(string path) =>
-        new(path, Seconds, () => Bakery.WithScratch(Render), channels: 2, rounds: Loops ? 1 : Rounds);
+        new(path, Seconds, () => Bakery.WithScratch(Render), channels: 2, rounds: Loops ? 1 : Rounds, streams: true);
 
     private float[] Render()
     {

@@ -92,6 +92,7 @@ public abstract class BattleLoading : Loading
         system.animLoader.UnLoadAllAnimation();
         system.isGameStarted = false;
         system.isGameEnded = false;
+        BattleSounds.LetGo();
     }
 
     // Every kind's template is loaded, but only those that can come are worth the wait for their bodies,
@@ -122,6 +123,7 @@ public abstract class BattleLoading : Loading
 
     private static void EnterBattle()
     {
+        BattleSounds.TakeBack();
         // The first death would otherwise wait for the physics solver to be made and compiled.
         Physics.Rehearse();
         ReleaseMemory();

@@ -23,6 +23,9 @@ public sealed partial class SoundManager : SingletonMono<SoundManager>
     private List<SoundSource> listAudioSource = [];
     private Node newGO = null!;
 
+    /// <summary>Every clip that has been played or prepared by its path.</summary>
+    internal IEnumerable<SoundClip> Clips => dicAudioClip.Values;
+
     private static UserData? User => RSystem.instance?.userData;
 
     internal static bool EffectsOn => User?.isEnableSoundEffect ?? true;

@@ -187,17 +187,26 @@ public sealed class VRSoundManager : Component
         }
     }
 
+    /// <summary>The clips of every set that is played from here, the music left out.</summary>
+    public IEnumerable<SoundClip> Effects
+    {
+        get
+        {
+            SoundClip?[][] sets =
+            [
+                menuSound, dialog, enterGame, gunReceived, guns, fleshes, headShots, dropParts, headExplodes, combos,
+                multikills, playerHurts, hp, zombieLand, closing, results,
+            ];
+            return sets.SelectMany(set => set).OfType<SoundClip>();
+        }
+    }
+
     /// <summary>Music is left out: it is large, and a piece is requested when it is chosen.</summary>
     public override void RequestAssets()
     {
-        SoundClip?[][] sets =
-        [
-            menuSound, dialog, enterGame, gunReceived, guns, fleshes, headShots, dropParts, headExplodes, combos,
-            multikills, playerHurts, hp, zombieLand, closing, results,
-        ];
-        foreach (SoundClip? clip in sets.SelectMany(set => set))
+        foreach (SoundClip clip in Effects)
         {
-            clip?.Samples.Request();
+            clip.Samples.Request();
         }
     }
 

@@ -80,5 +80,31 @@ public sealed class SoundManagerTests : GameTest
         Assert.False(heart.IsPlaying);
     }
 
-    private static SoundClip Clip(float seconds) => new("test", seconds, () => []);
+    [Fact]
+    public void ABattlesLoadLetsGoOfTheEffectsThatAreNotPlayingWhenTheyCanBeReadBack()
+    {
+        using var folder = new TemporaryFolder();
+        Resources.Register("shot", () => Clip(2f));
+        SoundClip shot = flat.GetFreeAudioClip("shot")!;
+        Step();
+        placed.playHp(0.3f, Vector3.Zero);
+        SoundClip[] sounds = [shot, .. placed.hp];
+        Array.ForEach(sounds, clip => _ = clip.Samples.Value);
+
+        BattleSounds.LetGo();
+        Assert.All(sounds, clip => Assert.True(clip.Samples.IsMade));
+
+        AssetCache.Open(folder.Path, "recipes");
+        try
+        {
+            BattleSounds.LetGo();
+            Assert.Equal([false, true, false], sounds.Select(clip => clip.Samples.IsMade));
+        }
+        finally
+        {
+            AssetCache.Close();
+        }
+    }
+
+    private static SoundClip Clip(float seconds) => new($"test-{Guid.NewGuid()}", seconds, () => []);
 }
