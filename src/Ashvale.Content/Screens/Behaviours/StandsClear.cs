@@ -105,7 +105,40 @@ public sealed class StandsClear : Component
             }
         }
 
-        return barred.Select(range => range.From).Concat(barred.Select(range => range.To)).Prepend(0)
-            .Where(shift => !barred.Exists(range => range.From < shift && shift < range.To)).MinBy(Math.Abs);
+        // No move at all, or one that takes the board just to an edge of what it must not cover; left edges win ties.
+        float best = float.PositiveInfinity;
+        Consider(0);
+        foreach ((float from, _) in barred)
+        {
+            Consider(from);
+        }
+
+        foreach ((_, float to) in barred)
+        {
+            Consider(to);
+        }
+
+        return best;
+
+        void Consider(float shift)
+        {
+            if (Math.Abs(shift) < Math.Abs(best) && IsClear(shift))
+            {
+                best = shift;
+            }
+        }
+    }
+
+    private bool IsClear(float shift)
+    {
+        foreach ((float from, float to) in barred)
+        {
+            if (from < shift && shift < to)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }
