@@ -89,12 +89,23 @@ public static class MapMarkers
     }
 
     /// <summary>The badges of the open places not yet won, where the player goes next, but the board's own.</summary>
-    private static Func<IEnumerable<Widget>> OpenBadges(CityMapView map, MapInfoView board)
+    private static Func<IReadOnlyList<Widget>> OpenBadges(CityMapView map, MapInfoView board)
     {
         LocationBadge[]? badges = null;
-        return () => (badges ??= map.city.GetAllInChildren<LocationBadge>())
-            .Where(badge => map.getModel(badge.Location) is { BattleValue: 0 } open && open.loc != board.location)
-            .Select(badge => (Widget)badge.Disc);
+        List<Widget> open = [];
+        return () =>
+        {
+            open.Clear();
+            foreach (LocationBadge badge in badges ??= map.city.GetAllInChildren<LocationBadge>())
+            {
+                if (map.getModel(badge.Location) is { BattleValue: 0 } model && model.loc != board.location)
+                {
+                    open.Add(badge.Disc);
+                }
+            }
+
+            return open;
+        };
     }
 
     /// <summary>On a narrow window the city reaches under the gun card: what stands above it steps aside.</summary>

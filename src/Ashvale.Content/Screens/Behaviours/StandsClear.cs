@@ -36,7 +36,7 @@ public sealed class StandsClear : Component
     public Func<Widget?> Panel { get; set; } = () => null;
 
     /// <summary>The marks to keep clear of, on whichever side is nearer while that leaves the panel clear.</summary>
-    public Func<IEnumerable<Widget>> Marks { get; set; } = () => [];
+    public Func<IReadOnlyList<Widget>> Marks { get; set; } = () => [];
 
     protected override void OnStart() => (rest, pointerRest) = (Node.LocalPosition, Pointer?.LocalPosition ?? default);
 
@@ -97,9 +97,10 @@ public sealed class StandsClear : Component
             barred.Add((card.Min.X - gap - board.Max.X, float.PositiveInfinity));
         }
 
-        foreach (Widget mark in Marks())
+        IReadOnlyList<Widget> marks = Marks();
+        for (int i = 0; i < marks.Count; i++)
         {
-            if (OnScreen(camera, mark) is var seen && Level(board, seen))
+            if (OnScreen(camera, marks[i]) is var seen && Level(board, seen))
             {
                 barred.Add((seen.Min.X - gap - board.Max.X, seen.Max.X + gap - board.Min.X));
             }

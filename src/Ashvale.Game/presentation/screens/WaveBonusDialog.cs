@@ -39,7 +39,16 @@ public sealed partial class WaveBonusDialog : Component
         ConfigEndlessRewardRandom table =
             isFirstBox ? tables.configEndlessRewardRandom : tables.configEndlessRewardRandomOpt2;
         int gun = BestEquippedGun();
-        if (RandomReward(table.GetRewardRandomByGunId(gun)))
+        List<ConfigEndlessRewardRandomRecord> rewards = table.GetRewardRandomByGunId(gun);
+        if (rewards.Count > RewardItems.Length)
+        {
+            Log.Warning($"The bonus box of wave {wave} lists {rewards.Count} rewards for gun {gun}, which the slot's "
+                + $"{RewardItems.Length} items cannot show, so no bonus is shown.");
+            goRewardRandom.SetActive(false);
+            return;
+        }
+
+        if (RandomReward(rewards))
         {
             AlphaPopup(0f, SlotFadeTarget);
             return;

@@ -162,20 +162,22 @@ public sealed class HudTests : BattleTest
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("1 1 100 5 _ 0 1")]
-    public void ABonusBoxThatLeavesNothingToGiveShowsNoBonusAndSaysWhy(string row)
+    [InlineData("", "no slot to give")]
+    [InlineData("1 1 100 5 _ 0 1", "no slot to give")]
+    [InlineData("1 1 100 0 _ 0 50|2 2 0 0 _ 0 60|3 3 0 0 _ 0 70|4 4 0 0 _ 0 80|5 5 0 0 _ 0 90|6 6 0 0 _ 0 95"
+        + "|7 7 0 0 _ 0 96|8 8 0 0 _ 0 97|9 9 0 0 _ 0 98|10 10 0 0 _ 0 99", "the slot's 9 items cannot show")]
+    public void ABonusBoxThatLeavesNothingToGiveShowsNoBonusAndSaysWhy(string table, string why)
     {
         Launch();
         RSystem.instance.userData.inventoryBoostItem[(int)BoostItems.NoLimitBullet] = 1;
-        string[] rows = row.Length > 0 ? [row] : [];
+        string[] rows = table.Length > 0 ? table.Split('|') : [];
         ConfigManager.instance.configEndlessRewardRandom = Table<ConfigEndlessRewardRandom>(rows);
         WaveBonusDialog dialog = Widgets.FlatScreen("Screen", null, 0).AddWaveBonus();
 
         List<string> warnings = WarningsWhile(() => dialog.ShowWaveBonus(5, firsttime: false, 0, 0));
         StepSeconds(2f);
 
-        Assert.Contains("no slot to give", Assert.Single(warnings));
+        Assert.Contains(why, Assert.Single(warnings));
         Assert.Equal((null, WaveBonusDialog.SlotState.Stop), (dialog.curReward, dialog.CurState));
         Assert.False(dialog.goRewardGold.IsActive || dialog.goRewardRandom.IsActive);
     }
