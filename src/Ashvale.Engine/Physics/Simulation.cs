@@ -11,7 +11,7 @@ namespace Ashvale.Engine;
 /// </summary>
 internal sealed class Simulation : IBroadPhaseFilter
 {
-    private const int Substeps = 3;
+    public const int Substeps = 3;
 
     private readonly List<RigidBody> bodies = [];
     private readonly List<MovingBody> parentsFirst = [];
@@ -26,7 +26,15 @@ internal sealed class Simulation : IBroadPhaseFilter
     /// <summary>The layer matrix's change count when the solver last sorted out which shapes may meet.</summary>
     private int layersSeen;
 
-    private SolverWorld Solver => solver ??= MakeSolver();
+    /// <summary>The solver, which is made when first asked for, once any rehearsal aside is over.</summary>
+    private SolverWorld Solver
+    {
+        get
+        {
+            Physics.AwaitRehearsalAside();
+            return solver ??= MakeSolver();
+        }
+    }
 
     /// <summary>Whether no body is moved by the solver, so that a step moves nothing of the scene.</summary>
     public bool IsStill => bodies.TrueForAll(body => body.IsKinematic);
@@ -117,6 +125,8 @@ internal sealed class Simulation : IBroadPhaseFilter
 
     private void Solve(float delta, List<Collider> colliders)
     {
+        // Shapes are numbered as they are made, in any solver, so that none is made here during a rehearsal aside.
+        Physics.AwaitRehearsalAside();
         bool isStirred = hasNews;
         foreach (var body in parentsFirst)
         {

@@ -160,6 +160,18 @@ public sealed class PhysicsTests : WorldTest
         Assert.False(Physics.Raycast(new Ray(new Vector3(0, -4990, 0), Vector3.Down), out _));
     }
 
+    // The scene's solver starts at once, while the rehearsal aside is likely still running: it must wait for it.
+    [Fact]
+    public void ARehearsalAsideIsOverBeforeTheSolverRunsAndChangesNoFall()
+    {
+        var plain = Tumble(rehearses: false, whileFalling: false);
+        Task aside = Physics.StartRehearsalAside();
+        var rehearsed = Tumble(rehearses: false, whileFalling: false);
+
+        Assert.True(aside.IsCompletedSuccessfully);
+        Assert.Equal(plain, rehearsed);
+    }
+
     [Fact]
     public void ACrowdOfMovingVolumesAllocatesNothing()
     {

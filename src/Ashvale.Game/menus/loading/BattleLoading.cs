@@ -83,6 +83,8 @@ public abstract class BattleLoading : Loading
 
     private static void ClearLastScene()
     {
+        // The battle's entry rehearses the solver; the code that it runs is compiled aside in the meantime.
+        Physics.RehearseAside();
         RSystem system = RSystem.instance;
         system.zombilePool.ClearPool();
         system.meshPool.DespawnAll();
