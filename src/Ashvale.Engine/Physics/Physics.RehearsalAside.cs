@@ -22,7 +22,18 @@ public static partial class Physics
     public static Task RehearseAside() => rehearsalAside ?? StartRehearsalAside();
 
     /// <summary>Starts a rehearsal aside even if one has run already.</summary>
-    internal static Task StartRehearsalAside() => rehearsalAside = Task.Run(RehearseInOwnWorld);
+    internal static Task StartRehearsalAside() => rehearsalAside = Task.Run(() =>
+    {
+        try
+        {
+            RehearseInOwnWorld();
+        }
+        catch (Exception exception)
+        {
+            // Only the first battle's start is the slower for it.
+            Log.Warning($"The solver could not be rehearsed aside: {exception.Message}");
+        }
+    });
 
     internal static void AwaitRehearsalAside()
     {
