@@ -30,12 +30,16 @@ public sealed class SoundClip(string name, float length, Asset<SoundData> sample
     /// Lets go of the samples unless the clip is playing, to save memory; they are read or made again when next asked
     /// for.
     /// </summary>
-    public void LetGo()
+    /// <returns>Whether samples were held and are now let go.</returns>
+    public bool LetGo()
     {
-        if (!IsPlaying)
+        if (IsPlaying || !samples.IsMade)
         {
-            samples.Forget();
+            return false;
         }
+
+        samples.Forget();
+        return true;
     }
 
     public override string ToString() => name;

@@ -12,6 +12,7 @@ public class MapLoading(LoadingManager manager) : Loading(manager)
             1 => ClearZombies,
             2 => system.meshPool.DespawnAll,
             3 => system.explorerPool.DespawnAll,
+            4 => BattleSounds.LetGoOfTheBattle,
             20 => system.animLoader.UnLoadAllTransitions,
             30 => system.animLoader.UnLoadAllStates,
             40 => system.animLoader.UnLoadAllAnimation,

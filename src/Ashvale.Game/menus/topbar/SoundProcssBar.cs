@@ -3,8 +3,10 @@ namespace RProject;
 /// <summary>Makes a slider tick while it is being moved.</summary>
 public class SoundProcssBar : Component
 {
+    public const EffectID Tick = EffectID.ClickNormal;
+
     public float soundLenghtTime = 0.3f;
-    public EffectID soundName = EffectID.ClickNormal;
+    public EffectID soundName = Tick;
 
     private bool checkSliding;
     private float countTime;

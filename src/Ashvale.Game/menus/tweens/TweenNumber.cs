@@ -5,6 +5,8 @@ namespace RProject;
 /// <summary>Counts the label on its node up to the number that it shows, with a ticking sound.</summary>
 public sealed class TweenNumber : Component
 {
+    public const EffectID Tick = EffectID.TitTitTit;
+
     public float delay;
     public float dur;
 
@@ -36,7 +38,7 @@ public sealed class TweenNumber : Component
     private IEnumerator<Wait> Count(int target, Label shown)
     {
         yield return Wait.Seconds(delay);
-        SoundManager.instance.PlayAudio2D(RUtil.GetPathEffByID(EffectID.TitTitTit));
+        SoundManager.instance.PlayAudio2D(RUtil.GetPathEffByID(Tick));
         tweenNum?.Complete();
         desNum = 0f;
         tweenNum = Tween.Value(0f, target, dur, reached => desNum = reached)

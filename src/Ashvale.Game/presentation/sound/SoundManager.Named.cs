@@ -7,6 +7,11 @@ public sealed partial class SoundManager
     private const int NoSound = -1;
     private const int ZombieAttackSounds = 7;
     private const int PlayerHitSounds = 6;
+    private const EffectID CashSound = EffectID.DropCash;
+    private const EffectID EquipSound = EffectID.FireWork;
+
+    /// <summary>The effects that the menus play, through the calls here and by their counters and sliders.</summary>
+    internal static readonly EffectID[] ScreenEffects = [CashSound, EquipSound, TweenNumber.Tick, SoundProcssBar.Tick];
 
     private readonly Random ran = new((int)Time.UtcNow.Ticks);
     private long timeRecheck;
@@ -93,11 +98,11 @@ public sealed partial class SoundManager
         Play(EffectID.WindowBroken);
     }
 
-    public void DropCash() => Play(EffectID.DropCash, volume: 1f);
+    public void DropCash() => Play(CashSound, volume: 1f);
 
-    public void GunEquipped() => Play(EffectID.FireWork, volume: 1f);
+    public void GunEquipped() => Play(EquipSound, volume: 1f);
 
-    public void StartPlay() => Play(EffectID.FireWork, volume: 1f);
+    public void StartPlay() => Play(EquipSound, volume: 1f);
 
     private static GunConfigRecord? SoundsOf(GunController? gun) => gun.Exists() ? gun.gunLoader?.configAnim : null;
 

@@ -26,6 +26,10 @@ public sealed partial class SoundManager : SingletonMono<SoundManager>
     /// <summary>Every clip that has been played or prepared by its path.</summary>
     internal IEnumerable<SoundClip> Clips => dicAudioClip.Values;
 
+    /// <summary>The clips of <see cref="ScreenEffects"/>.</summary>
+    internal IEnumerable<SoundClip> ScreenClips =>
+        ScreenEffects.Select(id => GetFreeAudioClip(RUtil.GetPathEffByID(id))).OfType<SoundClip>();
+
     private static UserData? User => RSystem.instance?.userData;
 
     internal static bool EffectsOn => User?.isEnableSoundEffect ?? true;

@@ -188,18 +188,17 @@ public sealed class VRSoundManager : Component
     }
 
     /// <summary>The clips of every set that is played from here, the music left out.</summary>
-    public IEnumerable<SoundClip> Effects
-    {
-        get
-        {
-            SoundClip?[][] sets =
-            [
-                menuSound, dialog, enterGame, gunReceived, guns, fleshes, headShots, dropParts, headExplodes, combos,
-                multikills, playerHurts, hp, zombieLand, closing, results,
-            ];
-            return sets.SelectMany(set => set).OfType<SoundClip>();
-        }
-    }
+    public IEnumerable<SoundClip> Effects => ScreenEffects.Concat(Flat(
+    [
+        guns, fleshes, headShots, dropParts, headExplodes, combos, multikills, playerHurts, hp, zombieLand, closing,
+        results,
+    ]));
+
+    /// <summary>
+    /// The sets that the menus play: the buttons, the radio, the deployment and a new gun. The other sets are heard
+    /// only in a battle.
+    /// </summary>
+    public IEnumerable<SoundClip> ScreenEffects => Flat([menuSound, dialog, enterGame, gunReceived]);
 
     /// <summary>Music is left out: it is large, and a piece is requested when it is chosen.</summary>
     public override void RequestAssets()
@@ -233,6 +232,8 @@ public sealed class VRSoundManager : Component
             channel.Play();
         }
     }
+
+    private static IEnumerable<SoundClip> Flat(SoundClip?[][] sets) => sets.SelectMany(set => set).OfType<SoundClip>();
 
     private SoundSource NewChannel(string name)
     {
