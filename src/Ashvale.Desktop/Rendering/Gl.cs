@@ -6,7 +6,10 @@ namespace Ashvale.Desktop.Rendering;
 /// <summary>The OpenGL constants and small helpers that the window library leaves to its caller.</summary>
 internal static unsafe class Gl
 {
+    public const int Texture2D = 0x0DE1;
     public const int UnsignedByte = 0x1401;
+    public const int Rgba = 0x1908;
+    public const int Rgba8 = 0x8058;
     public const int Float = 0x1406;
     public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
@@ -19,10 +22,17 @@ internal static unsafe class Gl
     public const int ClampToEdge = 0x812F;
     public const int Anisotropy = 0x3000;
 
-    private static readonly nint FlushAddress =
+    private static readonly nint Library =
         NativeLibrary.TryLoad(OperatingSystem.IsWindows() ? "opengl32.dll" : "libGL.so.1", out nint library)
-            ? NativeLibrary.GetExport(library, "glFlush")
+            ? library
             : 0;
+
+    private static readonly nint FlushAddress = Export("glFlush");
+
+    private static readonly nint TexImageAddress = Export("glTexImage2D");
+
+    /// <summary>Whether a texture's smaller copies can be given to the driver one by one.</summary>
+    public static bool CanSendLevels => TexImageAddress != 0;
 
     /// <summary>Has the driver start on what it has been given so far. It is only a hint.</summary>
     public static void Flush()
@@ -30,6 +40,16 @@ internal static unsafe class Gl
         if (FlushAddress != 0)
         {
             ((delegate* unmanaged<void>)FlushAddress)();
+        }
+    }
+
+    /// <summary>Gives the driver one level of the bound texture's RGBA pixels.</summary>
+    public static void SendLevel(int level, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* first = pixels)
+        {
+            ((delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)TexImageAddress)(
+                Texture2D, level, Rgba8, width, height, 0, Rgba, UnsignedByte, first);
         }
     }
 
@@ -66,4 +86,7 @@ internal static unsafe class Gl
     }
 
     public static void Switch(bool on, delegate*<void> enable, delegate*<void> disable) => (on ? enable : disable)();
+
+    private static nint Export(string name) =>
+        Library != 0 && NativeLibrary.TryGetExport(Library, name, out nint address) ? address : 0;
 }

@@ -32,6 +32,10 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     private readonly SharedCopies<SheetKey, Sheet> sheets = new(sheet => sheet.Free());
 
     private readonly SentData sentData = new(HandBackEvery);
+
+    /// <summary>Where the smaller copies of each texture sent are made; it grows to the largest texture's.</summary>
+    private byte[] smallerCopies = [];
+
     private long frame;
 
     /// <summary>How many meshes and textures have been sent to the card so far.</summary>
@@ -213,8 +217,7 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
         int filter = Gl.Linear;
         if (key.Mipmaps)
         {
-            int levels;
-            Rlgl.GenTextureMipmaps(id, data.Width, data.Height, Format, &levels);
+            SendSmallerCopies(id, data);
             filter = finestFiltering ? Gl.LinearBlendedMips : Gl.LinearNearestMip;
         }
 
@@ -225,6 +228,36 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
         }
 
         return id;
+    }
+
+    private void SendSmallerCopies(uint id, TextureData data)
+    {
+        if (!Gl.CanSendLevels)
+        {
+            int levels;
+            Rlgl.GenTextureMipmaps(id, data.Width, data.Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+            return;
+        }
+
+        (int width, int height) = (data.Width, data.Height);
+        int bytes = MipChain.BytesBelow(width, height);
+        if (smallerCopies.Length < bytes)
+        {
+            smallerCopies = new byte[bytes];
+        }
+
+        MipChain.Build(data.Pixels, width, height, smallerCopies);
+        Rlgl.EnableTexture(id);
+        int offset = 0;
+        for (int level = 1; width > 1 || height > 1; level++)
+        {
+            (width, height) = MipChain.Below(width, height);
+            int length = width * height * TextureData.Channels;
+            Gl.SendLevel(level, width, height, smallerCopies.AsSpan(offset, length));
+            offset += length;
+        }
+
+        Rlgl.DisableTexture();
     }
 
     /// <param name="SentAhead">The last frame in which it was sent ahead of being drawn.</param>
