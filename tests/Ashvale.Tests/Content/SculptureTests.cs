@@ -133,22 +133,19 @@ public class SculptureTests
         Assert.Equal(Bake(), Bake());
     }
 
-    // A vertex that moved, or a seam folded on one side only, would open a crack or smear the maps.
-    [Fact]
-    public void TheMiddleMeshKeepsSomeOfTheNearVerticesAsTheyAreAndStaysClosed()
+    // The middle mesh is thinned from the dense surface on its own, so nothing but its count holds it to the form.
+    // The near mesh strays by up to 1.5 mm at its vertices and 3 mm in its triangles, the far mesh by 8 and 14 mm.
+    [Theory]
+    [InlineData(0.5f, 0.003f, 0.006f)]
+    [InlineData(0.3f, 0.006f, 0.009f)]
+    public void TheMiddleMeshHasTheTrianglesAskedAndStaysClosedOnTheForm(float share, float atCorners, float inside)
     {
         var part = new SculptPart(Tangle, 0.004f, 1500);
         BakedSculpture baked = new Sculpture(part, part with { Submesh = 1, Detail = 2 }) { TextureSize = 256 }
-            .Bake(middleShare: 0.5f);
-        MeshData near = baked.Near;
+            .Bake(farShare: 0.1f, middleShare: share);
         MeshData middle = baked.Middle;
-        var vertices = Enumerable.Range(0, near.Positions.Length)
-            .Select(i => (near.Positions[i], near.Normals[i], near.Uv[i])).ToHashSet();
 
-        Assert.InRange(middle.TriangleCount, near.TriangleCount * 0.5f, near.TriangleCount * 0.7f);
-        Assert.InRange(middle.Positions.Length, 1, near.Positions.Length * 0.8f);
-        Assert.All(Enumerable.Range(0, middle.Positions.Length),
-            i => Assert.Contains((middle.Positions[i], middle.Normals[i], middle.Uv[i]), vertices));
+        Assert.InRange(middle.TriangleCount, 3000 * share * 0.95f, 3000 * share);
         for (int submesh = 0; submesh < 2; submesh++)
         {
             var sides = middle.Submeshes[submesh].Chunk(3)
@@ -157,6 +154,63 @@ public class SculptureTests
                 .ToList();
             Assert.Equal(sides.Count, sides.Distinct().Count());
             Assert.All(sides, side => Assert.Contains((side.Item2, side.Item1), sides));
+            Assert.Equal(Volume(baked.Near, submesh), Volume(middle, submesh), Volume(baked.Near, submesh) * 0.03f);
+            Assert.All(middle.Submeshes[submesh].Chunk(3), corners =>
+            {
+                Vector3 centre = corners.Aggregate(Vector3.Zero, (sum, i) => sum + middle.Positions[i]) / 3;
+                Assert.InRange(Tangle.Distance(centre), -inside, inside);
+                Assert.All(corners, i => Assert.InRange(Tangle.Distance(middle.Positions[i]), -atCorners, atCorners));
+            });
+        }
+    }
+
+    // Charts of one level drawn over another's would show the wrong mesh's texels, smeared.
+    [Fact]
+    public void EachLevelIsMappedOntoTexelsOfItsOwnInATallerTexture()
+    {
+        var size = new Vector2(256, 320);
+        var sculpture = new Sculpture(new SculptPart(Tangle, 0.004f, 1500)) { TextureSize = 256, TextureHeight = 320 };
+        BakedSculpture baked = sculpture.Bake(farShare: 0.25f, middleShare: 0.4f);
+        HashSet<(int, int)>[] covered = [.. ((MeshData[])[baked.Near, baked.Middle, baked.Far]).Select(Covered)];
+
+        Assert.Equal((256, 320), (baked.Colours.Width, baked.Colours.Height));
+        Assert.All(covered, texels => Assert.NotEmpty(texels));
+        Assert.Empty(covered[0].Intersect(covered[1]));
+        Assert.Empty(covered[1].Intersect(covered[2]));
+        Assert.Empty(covered[0].Intersect(covered[2]));
+        Assert.Contains(covered[1], texel => texel.Item2 >= 256);
+
+        // The texels whose centres lie under a triangle of the mesh, which must all lie in the texture.
+        HashSet<(int, int)> Covered(MeshData mesh)
+        {
+            HashSet<(int, int)> texels = [];
+            foreach (int[] corners in mesh.Submeshes[0].Chunk(3))
+            {
+                Vector2[] at = [.. corners.Select(i => mesh.Uv[i] * size)];
+                Assert.All(at, point => Assert.True(point.X is >= 0 and <= 256 && point.Y is >= 0 and <= 320));
+                Vector2 low = Vector2.Min(at[0], Vector2.Min(at[1], at[2]));
+                Vector2 high = Vector2.Max(at[0], Vector2.Max(at[1], at[2]));
+                for (int y = (int)low.Y; y <= (int)high.Y; y++)
+                {
+                    for (int x = (int)low.X; x <= (int)high.X; x++)
+                    {
+                        if (Inside(new Vector2(x + 0.5f, y + 0.5f), at))
+                        {
+                            texels.Add((x, y));
+                        }
+                    }
+                }
+            }
+
+            return texels;
+        }
+
+        static bool Inside(Vector2 point, Vector2[] at)
+        {
+            float Side(Vector2 from, Vector2 to) =>
+                (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+            (float a, float b, float c) = (Side(at[0], at[1]), Side(at[1], at[2]), Side(at[2], at[0]));
+            return (a >= 0 && b >= 0 && c >= 0) || (a <= 0 && b <= 0 && c <= 0);
         }
     }
 

@@ -8,10 +8,15 @@ public sealed class Creature
     private const float ShadowHeight = 0.013f;
     private const float FarDistance = 5;
 
-    // Half the near triangles from about 1.5 m away through the usual lens, where the thinned flesh strays from the
-    // near mesh by less than two pixels.
-    private const float MiddleShare = 0.5f;
+    // Two fifths of the near triangles from about 1.5 m away through the usual lens, where a walker stands about 700
+    // pixels tall.
+    private const float MiddleShare = 0.4f;
     private const float MiddleDistance = 1.6f;
+
+    // The middle mesh's charts take about a fifth of the texels that the near and far ones take, so the maps are a
+    // quarter taller than they are wide, and those keep the texels they had without them.
+    private const int TextureWidth = 1024;
+    private const int TextureHeight = TextureWidth + TextureWidth / 4;
 
     private static readonly Texture Halo = SoftDisc(fade => new Colour(1, 1, 1, fade * fade * fade));
     private static readonly Texture Blot = SoftDisc(fade => new Colour(0, 0, 0, Maths.Ramp(0, 0.8f, fade) * 0.72f));
@@ -25,7 +30,12 @@ public sealed class Creature
         Skeleton = skeleton;
         Model = new SculptedModel(
             $"Creatures/{name}",
-            () => new Sculpture([.. sculpt().Select(Enlarged)]) { BindPoses = skeleton.BindPoses() },
+            () => new Sculpture([.. sculpt().Select(Enlarged)])
+            {
+                TextureSize = TextureWidth,
+                TextureHeight = TextureHeight,
+                BindPoses = skeleton.BindPoses(),
+            },
             SculptedModel.FarQuarter,
             FarDistance * skeleton.Scale,
             new MiddleLevel(MiddleShare, MiddleDistance * skeleton.Scale));

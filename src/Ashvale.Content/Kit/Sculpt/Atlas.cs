@@ -1,18 +1,18 @@
 namespace Ashvale.Content.Kit;
 
-/// <summary>Charts packed into a square texture, as large as they will go.</summary>
+/// <summary>Charts packed into a texture, as large as they will go.</summary>
 internal sealed class Atlas
 {
     public const int Padding = 2;
 
     private const int SearchSteps = 9;
 
-    public Atlas(IEnumerable<Chart> charts, int size)
+    public Atlas(IEnumerable<Chart> charts, int width, int height)
     {
         Charts = [.. charts.OrderByDescending(chart => chart.Size.Y)];
-        Size = size;
+        (Width, Height) = (width, height);
         float low = 0;
-        float high = size / MathF.Sqrt(Charts.Sum(chart => chart.Size.X * chart.Size.Y));
+        float high = MathF.Sqrt(width * height) / MathF.Sqrt(Charts.Sum(chart => chart.Size.X * chart.Size.Y));
         for (int step = 0; step < SearchSteps; step++)
         {
             float middle = (low + high) / 2;
@@ -21,7 +21,8 @@ internal sealed class Atlas
 
         if (low == 0 || !TryPack(low))
         {
-            throw new InvalidOperationException($"{Charts.Length} charts do not fit a texture of {size} texels.");
+            throw new InvalidOperationException(
+                $"{Charts.Length} charts do not fit a texture of {width} by {height} texels.");
         }
 
         TexelsPerMetre = low;
@@ -29,7 +30,9 @@ internal sealed class Atlas
 
     public Chart[] Charts { get; }
 
-    public int Size { get; }
+    public int Width { get; }
+
+    public int Height { get; }
 
     public float TexelsPerMetre { get; }
 
@@ -45,7 +48,7 @@ internal sealed class Atlas
         {
             int width = (int)(chart.Size.X * scale) + Padding * 2 + 2;
             int height = (int)(chart.Size.Y * scale) + Padding * 2 + 2;
-            int shelf = shelves.FindIndex(each => each.Used + width <= Size);
+            int shelf = shelves.FindIndex(each => each.Used + width <= Width);
             if (shelf < 0)
             {
                 shelf = shelves.Count;
@@ -53,7 +56,7 @@ internal sealed class Atlas
                 top += height;
             }
 
-            if (width > Size || top > Size)
+            if (width > Width || top > Height)
             {
                 return false;
             }

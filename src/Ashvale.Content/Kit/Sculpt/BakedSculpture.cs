@@ -6,7 +6,7 @@ namespace Ashvale.Content.Kit;
 public sealed record BakedSculpture(MeshData Near, MeshData Far, TextureData Colours, TextureData Normals)
     : IStorable<BakedSculpture>
 {
-    /// <summary>A thinner mesh on the near one's maps: a subset of its vertices, under fewer triangles.</summary>
+    /// <summary>A mesh between the near and the far one, with charts of its own in the same maps.</summary>
     public MeshData Middle { get; init; } = new();
 
     public static BakedSculpture Read(BinaryReader reader) =>

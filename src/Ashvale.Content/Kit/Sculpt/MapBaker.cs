@@ -5,9 +5,9 @@ namespace Ashvale.Content.Kit;
 /// <summary>Paints an atlas: colour with glow in one map, the model-space normal with gloss in the other.</summary>
 internal sealed class MapBaker(Atlas atlas)
 {
-    public byte[] Colours { get; } = new byte[atlas.Size * atlas.Size * 4];
+    public byte[] Colours { get; } = new byte[atlas.Width * atlas.Height * 4];
 
-    public byte[] Normals { get; } = new byte[atlas.Size * atlas.Size * 4];
+    public byte[] Normals { get; } = new byte[atlas.Width * atlas.Height * 4];
 
     public void Bake() => Parallel.ForEach(Partitioner.Create(atlas.Charts, loadBalance: true), BakeChart);
 
@@ -86,7 +86,7 @@ internal sealed class MapBaker(Atlas atlas)
 
         void Put(int index, Vector4 colour, Vector4 normal)
         {
-            int texel = (bottom + index / width) * atlas.Size + left + index % width;
+            int texel = (bottom + index / width) * atlas.Width + left + index % width;
             Write(Colours, texel, colour);
             Write(Normals, texel, normal);
         }

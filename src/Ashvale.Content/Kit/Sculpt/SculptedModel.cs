@@ -14,7 +14,7 @@ public sealed class SculptedModel
     {
     }
 
-    /// <param name="middle">A level between near and far, on the near mesh's maps; a share of 0 for none.</param>
+    /// <param name="middle">A level between near and far, in the same maps; a share of 0 for none.</param>
     public SculptedModel(string key, Func<Sculpture> sculpt, float farShare, float farDistance, MiddleLevel middle)
     {
         Baked = Asset.Cached($"Sculptures/{key}", () => sculpt().Bake(farShare, middle.Share));

@@ -5,7 +5,12 @@ public sealed class Sculpture(params SculptPart[] parts)
 {
     private const int FewestTriangles = 24;
 
+    private readonly int? textureHeight;
+
     public int TextureSize { get; init; } = 1024;
+
+    /// <summary>The maps' height, as their width <see cref="TextureSize"/> unless it is set.</summary>
+    public int TextureHeight { get => textureHeight ?? TextureSize; init => textureHeight = value; }
 
     /// <summary>What shades the parts besides themselves, such as a hand that is baked apart from its gun.</summary>
     public Shape Surroundings { get; init; } = Shape.Nothing;
@@ -23,23 +28,24 @@ public sealed class Sculpture(params SculptPart[] parts)
         var surroundings = new Field(whole, Vector3.Zero, SurfaceNets.Reach, 0);
         var charts = new Chart[parts.Length][];
         Parallel.For(0, parts.Length, i =>
-            charts[i] = [.. Levels(parts[i], surroundings, farShare).SelectMany(Chart.Cut)]);
+            charts[i] = [.. Levels(parts[i], surroundings, middleShare, farShare).SelectMany(Chart.Cut)]);
 
-        var atlas = new Atlas(charts.SelectMany(ofPart => ofPart), TextureSize);
+        var atlas = new Atlas(charts.SelectMany(ofPart => ofPart), TextureSize, TextureHeight);
         var maps = new MapBaker(atlas);
         maps.Bake();
-        MeshData near = Assemble(atlas, far: false);
         return new BakedSculpture(
-            near,
-            Assemble(atlas, far: true),
-            new TextureData(TextureSize, TextureSize, maps.Colours),
-            new TextureData(TextureSize, TextureSize, maps.Normals))
+            Assemble(atlas, Level.Near),
+            Assemble(atlas, Level.Far),
+            new TextureData(TextureSize, TextureHeight, maps.Colours),
+            new TextureData(TextureSize, TextureHeight, maps.Normals))
         {
-            Middle = middleShare > 0 ? SeamThinner.Thin(near, middleShare, TextureSize) : new MeshData(),
+            Middle = middleShare > 0 ? Assemble(atlas, Level.Middle) : new MeshData(),
         };
     }
 
-    private static IEnumerable<PartMesh> Levels(SculptPart part, Field surroundings, float farShare)
+    /// <summary>Each level thins the dense mesh on from the one before, and is mapped in charts of its own.</summary>
+    private static IEnumerable<PartMesh> Levels(
+        SculptPart part, Field surroundings, float middleShare, float farShare)
     {
         TriangleSoup dense = SurfaceNets.Mesh(part.Solid, part.Cell);
         if (dense.TriangleCount == 0)
@@ -52,21 +58,26 @@ public sealed class Sculpture(params SculptPart[] parts)
             part, part.IsLoose ? new Field(part.Shape, Vector3.Zero, SurfaceNets.Reach, 0) : surroundings);
         // The decimator takes over the dense mesh, so that its points are not held twice.
         var decimator = new Decimator(dense);
-        yield return new PartMesh(part, painter, decimator.ThinTo(part.Triangles), IsFar: false);
-        if (farShare > 0)
+        yield return new PartMesh(part, painter, decimator.ThinTo(part.Triangles), Level.Near);
+        (float Share, Level Level)[] coarser = [(middleShare, Level.Middle), (farShare, Level.Far)];
+        foreach ((float share, Level level) in coarser)
         {
-            int triangles = Math.Max(FewestTriangles, (int)(part.Triangles * farShare));
-            yield return new PartMesh(part, painter, decimator.ThinTo(triangles), IsFar: true);
+            if (share > 0)
+            {
+                int triangles = Math.Max(FewestTriangles, (int)(part.Triangles * share));
+                yield return new PartMesh(part, painter, decimator.ThinTo(triangles), level);
+            }
         }
     }
 
-    private MeshData Assemble(Atlas atlas, bool far)
+    private MeshData Assemble(Atlas atlas, Level level)
     {
         List<(Chart Chart, Vector3 Point)> vertices = [];
         List<int>[] submeshes =
             [.. Enumerable.Range(0, parts.Max(part => part.Submesh) + 1).Select(_ => new List<int>())];
         Dictionary<int, int> numbers = [];
-        foreach (Chart chart in atlas.Charts.Where(chart => chart.Owner.IsFar == far))
+        var size = new Vector2(TextureSize, TextureHeight);
+        foreach (Chart chart in atlas.Charts.Where(chart => chart.Owner.Level == level))
         {
             numbers.Clear();
             TriangleSoup mesh = chart.Owner.Mesh;
@@ -86,7 +97,7 @@ public sealed class Sculpture(params SculptPart[] parts)
         {
             Positions = [.. vertices.Select(vertex => vertex.Point)],
             Normals = [.. vertices.Select(vertex => vertex.Chart.Owner.Painter.NormalAt(vertex.Point))],
-            Uv = [.. vertices.Select(vertex => atlas.TexelOf(vertex.Chart, vertex.Point) / TextureSize)],
+            Uv = [.. vertices.Select(vertex => atlas.TexelOf(vertex.Chart, vertex.Point) / size)],
             BoneWeights =
                 BindPoses.Length == 0 ? [] : [.. vertices.Select(vertex => Weigh(vertex.Chart, vertex.Point))],
             BindPoses = BindPoses,
