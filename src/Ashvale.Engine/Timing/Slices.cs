@@ -2,7 +2,7 @@ using System.Runtime.ExceptionServices;
 
 namespace Ashvale.Engine;
 
-/// <summary>Runs one piece of a step's work over many items, in slices that the pool's threads take side by side.</summary>
+/// <summary>Runs one piece of a step's work over many items, in slices that pool threads take side by side.</summary>
 /// <remarks>
 /// The calling thread takes slices too, and waits only for those that a pool thread has begun, so a pool that is busy
 /// with bakes slows a step down to one thread rather than stalling it. Too few items for two slices run on the caller
@@ -104,7 +104,7 @@ public sealed class Slices
         }
     }
 
-    /// <summary>A pool thread's turn at taking slices; queued at most once at a time, so a busy pool piles none up.</summary>
+    /// <summary>A pool thread's turn at taking slices, queued once at most, so a busy pool piles none up.</summary>
     private sealed class Helper(Slices owner) : IThreadPoolWorkItem
     {
         private int isQueued;
