@@ -4,9 +4,11 @@ namespace Ashvale.Engine;
 
 /// <summary>Runs one piece of a step's work over many items, in slices that pool threads take side by side.</summary>
 /// <remarks>
-/// The calling thread takes slices too, and waits only for those that a pool thread has begun, so a pool that is busy
-/// with bakes slows a step down to one thread rather than stalling it. Too few items for two slices run on the caller
-/// alone. A run allocates nothing of its own. The work must touch nothing but what belongs to its own items.
+/// The items are cut into slices of about the smallest size that pays, more slices than threads, so that a pool thread
+/// that comes late holds the caller up by one small slice at most. The calling thread takes slices too, and waits only
+/// for those that a pool thread has begun, so a pool that is busy with bakes slows a step down to one thread rather
+/// than stalling it. Too few items for two slices run on the caller alone. A run allocates nothing of its own. The
+/// work must touch nothing but what belongs to its own items.
 /// </remarks>
 public sealed class Slices
 {
@@ -27,13 +29,13 @@ public sealed class Slices
 
     /// <param name="work">Given the first item of a slice and the item after its last.</param>
     /// <param name="smallest">The fewest items in a slice; below twice as many, the caller runs them all.</param>
-    /// <param name="mostSlices">The most slices of one run; the processor count by default.</param>
-    public Slices(Action<int, int> work, int smallest, int mostSlices = 0)
+    /// <param name="mostThreads">The most threads of one run, the caller included; the processor count if none.</param>
+    public Slices(Action<int, int> work, int smallest, int mostThreads = 0)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(smallest, 1);
         this.work = work;
         this.smallest = smallest;
-        int most = mostSlices > 0 ? mostSlices : Environment.ProcessorCount;
+        int most = mostThreads > 0 ? mostThreads : Environment.ProcessorCount;
         helpers = [.. Enumerable.Range(0, Math.Max(0, most - 1)).Select(_ => new Helper(this))];
     }
 
@@ -44,10 +46,10 @@ public sealed class Slices
     /// <remarks>If slices fail, the others still run, and the first failure is thrown here as it was.</remarks>
     public void Run(int count)
     {
-        int slices = Math.Min(count / smallest, helpers.Length + 1);
-        LastSliceCount = Math.Max(slices, 1);
+        int slices = count / smallest;
         if (slices < 2)
         {
+            LastSliceCount = 1;
             work(0, count);
             return;
         }
@@ -59,16 +61,18 @@ public sealed class Slices
             wait.SpinOnce();
         }
 
+        // Rounding the size up may leave fewer slices, none of them empty.
         itemCount = count;
-        sliceCount = slices;
         sliceSize = (count + slices - 1) / slices;
+        sliceCount = slices = (count + sliceSize - 1) / sliceSize;
         slicesLeft = slices;
+        LastSliceCount = slices;
         failure = null;
         allDone.Reset();
 
         // Published last: a helper that finds a slice to take also finds the run that it belongs to.
         Volatile.Write(ref nextSlice, 0);
-        for (int i = 0; i < slices - 1; i++)
+        for (int i = 0; i < Math.Min(slices - 1, helpers.Length); i++)
         {
             helpers[i].Offer();
         }

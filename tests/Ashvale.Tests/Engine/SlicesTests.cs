@@ -12,12 +12,18 @@ public sealed class SlicesTests
     [InlineData(0, 1)]
     [InlineData(Smallest * 2 - 1, 1)]
     [InlineData(Smallest * 2, 2)]
-    [InlineData(301, 0)]
+    [InlineData(301, 34)]
     public void EveryItemIsDoneOnceInEachOfManyRunsInARow(int count, int expectedSlices)
     {
         int[] visits = new int[count];
+        int emptySlices = 0;
         var slices = new Slices((first, end) =>
         {
+            if (end <= first)
+            {
+                Interlocked.Increment(ref emptySlices);
+            }
+
             for (int i = first; i < end; i++)
             {
                 Interlocked.Increment(ref visits[i]);
@@ -31,8 +37,8 @@ public sealed class SlicesTests
             Assert.All(visits, seen => Assert.Equal(run, seen));
         }
 
-        int expected = expectedSlices > 0 ? expectedSlices : Math.Min(count / Smallest, Environment.ProcessorCount);
-        Assert.Equal(expected, slices.LastSliceCount);
+        Assert.Equal(count > 0 ? 0 : Runs, emptySlices);
+        Assert.Equal(expectedSlices, slices.LastSliceCount);
     }
 
     [Fact]
@@ -49,7 +55,7 @@ public sealed class SlicesTests
             }
 
             Interlocked.Add(ref done, end - first);
-        }, Smallest, mostSlices: 4);
+        }, Smallest, mostThreads: 4);
 
         var thrown = Assert.Throws<InvalidOperationException>(() => slices.Run(Count));
         Assert.Equal("The first slice broke.", thrown.Message);
