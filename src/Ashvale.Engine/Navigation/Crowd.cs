@@ -52,7 +52,9 @@ internal sealed class Crowd
         var range = self.Radius + widest + LookAhead;
         var (west, east) = (Cell(self.Position.X - range), Cell(self.Position.X + range));
         var (south, north) = (Cell(self.Position.Z - range), Cell(self.Position.Z + range));
-        int cellCount = (east - west + 1) * (north - south + 1);
+
+        // A disc wider than the world would count more cells than there are numbers, and must not wrap round.
+        int cellCount = checked((east - west + 1) * (north - south + 1));
         Span<CellReach> cells = cellCount <= MostCells ? stackalloc CellReach[cellCount] : new CellReach[cellCount];
         var next = 0;
         for (var x = west; x <= east; x++)
