@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Ashvale.Engine;
 
 public sealed partial class NavigationAgent
@@ -15,78 +13,10 @@ public sealed partial class NavigationAgent
     private float progressTime;
     private float expectedProgress;
     private float restLeft;
-    private Stride stride;
 
     private bool IsWalking => HasPath && !stopped && restLeft <= 0;
 
-    /// <summary>
-    /// Finds how far along its path the agent will be this step, changing nothing. False when it will not walk, or
-    /// when that failed, which <see cref="Advance"/> then throws in its turn.
-    /// </summary>
-    internal bool Ready(WalkableSurface ground, float delta)
-    {
-        stride = default;
-        if (standing is not { } here || !HasPath || stopped || !(restLeft - delta <= 0))
-        {
-            return false;
-        }
-
-        try
-        {
-            CountCornersPassed(ground, here);
-            return true;
-        }
-        catch (Exception exception)
-        {
-            stride.Failure = exception;
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Chooses this step's velocity and stride from the crowd's snapshot and the agent's own state, and writes nothing
-    /// but <see cref="stride"/>, so that agents are steered side by side. A failure waits for <see cref="Advance"/>.
-    /// </summary>
-    internal void Steer(Crowd crowd, float delta)
-    {
-        try
-        {
-            var here = standing!.Value;
-            var corner = path[stride.CornersPassed];
-            var toCorner = corner.Flat - here.Flat;
-            var distance = toCorner.Length();
-            var isLastLeg = path.Count - stride.CornersPassed == 1;
-            if (isLastLeg && distance <= MathF.Max(velocity.Length() * delta, 0.002f))
-            {
-                stride.Arrives = true;
-                return;
-            }
-
-            var speed = isLastLeg && AutoBraking ? MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * distance)) : Speed;
-            var self = new Crowd.Member(Node, placedAt, velocity, Radius, Height, Priority, GivesWay: true);
-            var around = crowd.Around(self, stackalloc Crowd.Neighbour[Crowd.MostNeighbours]);
-            var chosen = Crowd.Steer(
-                Planar.Direction(toCorner) * speed, velocity, isLastLeg ? distance : float.MaxValue, around);
-            var next = velocity + Planar.Limited(chosen - velocity, Acceleration * delta);
-            if (isLastLeg && distance < HomeStraight)
-            {
-                // Momentum must not carry the agent into an orbit round its destination.
-                next = Planar.Direction(chosen) * next.Length();
-            }
-
-            var step = next * delta;
-            stride.Velocity = next;
-            stride.Step = Planar.Limited(step + Crowd.Separation(step, around), Speed * delta);
-            stride.IsCrowded = around.Length > 0;
-        }
-        catch (Exception exception)
-        {
-            stride.Failure = exception;
-        }
-    }
-
-    /// <summary>Moves the agent as <see cref="Ready"/> and <see cref="Steer"/> have chosen.</summary>
-    internal void Advance(WalkableSurface ground, float delta)
+    internal void Advance(WalkableSurface ground, Crowd crowd, float delta)
     {
         if (standing is not { } here)
         {
@@ -100,25 +30,35 @@ public sealed partial class NavigationAgent
             return;
         }
 
-        path.RemoveRange(0, stride.CornersPassed);
-        if (stride.Failure is { } failure)
-        {
-            ExceptionDispatchInfo.Throw(failure);
-        }
-
-        if (stride.Arrives)
+        PassCorners(ground, here);
+        var toCorner = path[0].Flat - here.Flat;
+        var distance = toCorner.Length();
+        var isLastLeg = path.Count == 1;
+        if (isLastLeg && distance <= MathF.Max(velocity.Length() * delta, 0.002f))
         {
             Place(path[0]);
             DropPath();
             return;
         }
 
-        velocity = stride.Velocity;
-        var next = ground.Slide(here, stride.Step);
+        var speed = isLastLeg && AutoBraking ? MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * distance)) : Speed;
+        var around = crowd.Around(AsMember(), stackalloc Crowd.Neighbour[Crowd.MostNeighbours]);
+        var chosen = Crowd.Steer(
+            Planar.Direction(toCorner) * speed, velocity, isLastLeg ? distance : float.MaxValue, around);
+        velocity += Planar.Limited(chosen - velocity, Acceleration * delta);
+        if (isLastLeg && distance < HomeStraight)
+        {
+            // Momentum must not carry the agent into an orbit round its destination.
+            velocity = Planar.Direction(chosen) * velocity.Length();
+        }
+
+        var step = velocity * delta;
+        step = Planar.Limited(step + Crowd.Separation(step, around), Speed * delta);
+        var next = ground.Slide(here, step);
         Place(next);
         velocity = Planar.Limited(velocity, (Vector2.Distance(next.Flat, here.Flat) / delta) + (Speed / 4));
         Face(delta);
-        WatchProgress(next, delta, stride.IsCrowded);
+        WatchProgress(next, delta, isCrowded: around.Length > 0);
     }
 
     private void Coast(WalkableSurface ground, Foothold here, float delta)
@@ -131,16 +71,17 @@ public sealed partial class NavigationAgent
         }
     }
 
-    /// <summary>The corners already passed, or in sight with the one after them in sight too, stay behind.</summary>
-    private void CountCornersPassed(WalkableSurface ground, Foothold here)
+    private void PassCorners(WalkableSurface ground, Foothold here)
     {
-        for (var i = 0; i < path.Count - 1; i = ++stride.CornersPassed)
+        while (path.Count > 1)
         {
-            var distance = Vector2.Distance(here.Flat, path[i].Flat);
-            if (distance > CornerSight || (distance > CornerReached && !ground.IsClear(here, path[i + 1])))
+            var distance = Vector2.Distance(here.Flat, path[0].Flat);
+            if (distance > CornerSight || (distance > CornerReached && !ground.IsClear(here, path[1])))
             {
                 return;
             }
+
+            path.RemoveAt(0);
         }
     }
 
@@ -187,16 +128,5 @@ public sealed partial class NavigationAgent
         progressMark = Planar.Of(placedAt);
         progressTime = 0;
         expectedProgress = 0;
-    }
-
-    /// <summary>What <see cref="Ready"/> and <see cref="Steer"/> leave for <see cref="Advance"/>.</summary>
-    private struct Stride
-    {
-        public int CornersPassed;
-        public bool Arrives;
-        public Vector2 Velocity;
-        public Vector2 Step;
-        public bool IsCrowded;
-        public Exception? Failure;
     }
 }

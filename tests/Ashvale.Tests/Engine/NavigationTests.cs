@@ -189,64 +189,22 @@ public class NavigationTests : WorldTest
         Assert.All(agents, agent => Assert.True(agent.Node.Position.Z < -5, $"{agent.Node.Position}"));
     }
 
+    /// <summary>Counting such a disc's cells used to wrap round, and the step then ran for minutes.</summary>
     [Fact]
-    public void ACrowdSteeredSideBySideWalksExactlyAsOnOneThread()
+    public void ADiscTooWideToCountItsCellsFailsTheStepAtOnceInTheFirstWalkersTurn()
     {
-        var oneThread = WalkACrowd(smallestSlice: int.MaxValue);
-        var sideBySide = WalkACrowd(smallestSlice: 1);
-
-        Assert.Equal(oneThread.Count, sideBySide.Count);
-        Assert.True(oneThread.SequenceEqual(sideBySide), "the crowds parted ways");
-    }
-
-    [Theory]
-    [InlineData(int.MaxValue)]
-    [InlineData(1)]
-    public void AFailureInSteeringIsThrownInTheFailingAgentsTurn(int smallestSlice)
-    {
-        Navigation.SmallestSlice = smallestSlice;
         Lay(Yard());
         var before = Agent(new Vector3(-4, 0, 0), new Vector3(-4, 0, 9));
-        var walkers = Enumerable.Range(0, 40).Select(i => Agent(new(i - 20, 0, -5), new(i - 20, 0, 5))).ToList();
-        var after = Agent(new Vector3(4, 0, 0), new Vector3(4, 0, 9));
+        var walkers = Enumerable.Range(0, 10).Select(i => Agent(new(i - 5, 0, -5), new(i - 5, 0, 5))).ToList();
         Run(1);
         before.Stop();
-        after.Stop();
-        var places = walkers.Append(before).Append(after).ToDictionary(agent => agent, agent => agent.Node.Position);
+        var places = walkers.Append(before).ToDictionary(agent => agent, agent => agent.Node.Position);
 
-        // So wide a disc makes every walker's look round the crowd fail.
         new Node("Wall").Add<NavigationObstacle>().Radius = 1e5f;
 
         Assert.Throws<OverflowException>(() => World.Step(Time.FixedDelta));
-        Assert.True(smallestSlice > walkers.Count || Navigation.SteeringSlices > 1 || Environment.ProcessorCount < 2);
         Assert.NotEqual(places[before], before.Node.Position);
-        Assert.All(walkers.Append(after), agent => Assert.Equal(places[agent], agent.Node.Position));
-    }
-
-    /// <summary>Two bands of walkers crossing through each other; each one's place and bearing at every step.</summary>
-    private static List<(Vector3, Quaternion)> WalkACrowd(int smallestSlice)
-    {
-        World.Reset();
-        Navigation.SmallestSlice = smallestSlice;
-        Lay(Yard());
-        var random = new Random(11);
-        var agents = Enumerable.Range(0, 240).Select(i =>
-        {
-            var (side, place) = (i % 2 == 0 ? -1 : 1, new Vector2((i / 2 % 12) - 6, i / 24));
-            var from = new Vector3(place.X * 0.8f, 0, side * (2 + (place.Y * 0.8f)));
-            return Agent(from, new Vector3((random.NextSingle() * 16) - 8, 0, -side * 12), priority: 40 + (i % 20));
-        }).ToList();
-        var trail = new List<(Vector3, Quaternion)>();
-        var mostSlices = 0;
-
-        Run(4, () =>
-        {
-            trail.AddRange(agents.Select(agent => (agent.Node.Position, agent.Node.Rotation)));
-            mostSlices = Math.Max(mostSlices, Navigation.SteeringSlices);
-        });
-
-        Assert.True(smallestSlice > agents.Count || mostSlices > 1 || Environment.ProcessorCount < 2);
-        return trail;
+        Assert.All(walkers, agent => Assert.Equal(places[agent], agent.Node.Position));
     }
 
     [Fact]
