@@ -12,6 +12,7 @@ internal sealed class Trials(Action<Figure, double> report)
     private const int CrowdSize = 30;
     private const int HordeSize = 300;
     private const int CrowdFrames = 900;
+    private const int UpdateRounds = 5;
     private const int EmptyFrames = 200;
     private const int HeadlessMission = 24;
     private const int FramesPerCampaignPicture = 240;
@@ -152,9 +153,29 @@ internal sealed class Trials(Action<Figure, double> report)
             report(Figure.HeadlessSpeed, (Time.UnscaledNow - startedAt) / watch.Elapsed.TotalSeconds);
         }
 
-        report(Figure.UpdateWith30, MedianUpdate(CrowdSize));
-        report(Figure.UpdateWith300, MedianUpdate(HordeSize));
+        ReportUpdates();
         return 0;
+    }
+
+    /// <summary>
+    /// The machine's speed drifts over seconds, so a crowd and a horde timed once each, one after the other, can part
+    /// by twice what they would side by side. Each is timed in several rounds, in turns that swap their order, and
+    /// the median round of each is reported.
+    /// </summary>
+    private void ReportUpdates()
+    {
+        var rounds = new Dictionary<int, List<double>> { [CrowdSize] = [], [HordeSize] = [] };
+        for (int round = 0; round < UpdateRounds; round++)
+        {
+            int[] order = round % 2 == 0 ? [CrowdSize, HordeSize] : [HordeSize, CrowdSize];
+            foreach (int zombies in order)
+            {
+                rounds[zombies].Add(MedianUpdate(zombies));
+            }
+        }
+
+        report(Figure.UpdateWith30, rounds[CrowdSize].Order().ElementAt(UpdateRounds / 2));
+        report(Figure.UpdateWith300, rounds[HordeSize].Order().ElementAt(UpdateRounds / 2));
     }
 
     /// <summary>Everything is baked and sent to the renderer as in play, but few of the frames are drawn.</summary>

@@ -13,8 +13,14 @@ internal sealed class Lookout(Skill skill, Random random)
     private const float ThrownSeconds = -3;
 
     private readonly List<RayHit> colliders = [];
+    private readonly List<Candidate> candidates = [];
     private bool aimsAtHead;
 
+    /// <summary>
+    /// Ranks what is in the battle by the fewest seconds that turning and loyalty could make of it, and looks for a
+    /// clear shot in that order, so that in a large crowd the far walkers are never cast at. The choice is that of
+    /// casting at everything: the fewest seconds win, and of equals the one first in the battle's lists.
+    /// </summary>
     public Target? MostPressing(Target? current)
     {
         if (current is not { IsLive: true })
@@ -22,33 +28,53 @@ internal sealed class Lookout(Skill skill, Random random)
             aimsAtHead = random.NextSingle() < skill.HeadShotShare;
         }
 
-        (Target? best, float soonest) = (null, float.MaxValue);
-        foreach (ZombieBase zombie in Gameplay.instance.zombies)
+        candidates.Clear();
+        List<ZombieBase> zombies = Gameplay.instance.zombies;
+        for (int i = 0; i < zombies.Count; i++)
         {
-            Consider(ClearShotAt(zombie), SecondsAway(zombie));
+            Add(zombies[i], SecondsAway(zombies[i]));
         }
 
         foreach (OBThrowByZombie thrown in OBThrowByZombie.throwList)
         {
-            Consider(IfClear(thrown, thrown.obThrow.Get<FastCollider>()), ThrownSeconds);
+            Add(thrown, ThrownSeconds);
+        }
+
+        candidates.Sort();
+        (Target? best, float soonest, int bestOrder) = (null, float.MaxValue, int.MaxValue);
+        foreach (Candidate candidate in candidates)
+        {
+            if (candidate.Soonest > soonest)
+            {
+                break;
+            }
+
+            Target? found = candidate.Owner switch
+            {
+                ZombieBase zombie => ClearShotAt(zombie),
+                OBThrowByZombie thrown => IfClear(thrown, thrown.obThrow.Get<FastCollider>()),
+                _ => null,
+            };
+            if (found is not { } target)
+            {
+                continue;
+            }
+
+            float seconds = candidate.Seconds + Driver.OffsetOf(target.Point).Length() * SecondsPerDegreeOfTurn;
+            seconds -= Loyalty(target.Owner);
+            if (seconds < soonest || (seconds == soonest && candidate.Order < bestOrder))
+            {
+                (best, soonest, bestOrder) = (target, seconds, candidate.Order);
+            }
         }
 
         return best;
 
-        void Consider(Target? candidate, float seconds)
-        {
-            if (candidate is not { } target)
-            {
-                return;
-            }
+        float Loyalty(Component owner) => owner == current?.Owner ? LoyaltySeconds : 0;
 
-            seconds += Driver.OffsetOf(target.Point).Length() * SecondsPerDegreeOfTurn;
-            seconds -= target.Owner == current?.Owner ? LoyaltySeconds : 0;
-            if (seconds < soonest)
-            {
-                (best, soonest) = (target, seconds);
-            }
-        }
+        // Turning only adds seconds, so the seconds less the loyalty are the least that a candidate can come to.
+        void Add(Component owner, float seconds) =>
+            candidates.Add(new Candidate(seconds, seconds - Loyalty(owner), candidates.Count, owner));
     }
 
     /// <summary>Whether a bullet could reach any part of a zombie.</summary>
@@ -108,5 +134,12 @@ internal sealed class Lookout(Skill skill, Random random)
         }
 
         return isMet ? target : null;
+    }
+
+    private readonly record struct Candidate(float Seconds, float Soonest, int Order, Component Owner)
+        : IComparable<Candidate>
+    {
+        public int CompareTo(Candidate other) =>
+            Soonest != other.Soonest ? Soonest.CompareTo(other.Soonest) : Order.CompareTo(other.Order);
     }
 }
