@@ -140,12 +140,17 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
         // that it replaced and was drawn behind it for a while, and the load's own.
         long? liftsFrom = isCovered || coveredSince is null ? null : coveredSince;
         coveredSince = isCovered ? coveredSince ?? frame : null;
+
+        // Under the cover, what has been neither drawn nor sent ahead since it came is let go of at once: otherwise
+        // the screen before the load would still be held while the load sends the next, and both together are the
+        // largest that the process ever is.
+        long? hiddenSince = isCovered ? coveredSince : null;
         long drawn = frame++;
-        if (frame % FramesBetweenSweeps == 0 || liftsFrom is not null)
+        if (frame % FramesBetweenSweeps == 0 || liftsFrom is not null || hiddenSince is not null)
         {
             int copies = sheets.Count + shapes.Count;
-            Sweep(meshes, liftsFrom, drawn, shape => shapes.Give(shape.Key));
-            Sweep(textures, liftsFrom, drawn, sheet => sheets.Give(sheet.Key));
+            Sweep(meshes, liftsFrom, hiddenSince, drawn, shape => shapes.Give(shape.Key));
+            Sweep(textures, liftsFrom, hiddenSince, drawn, sheet => sheets.Give(sheet.Key));
             if (sheets.Count + shapes.Count < copies)
             {
                 NativeHeap.GiveBackFreedMemory();
@@ -182,15 +187,18 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     }
 
     /// <param name="liftsFrom">The first frame of a load that lifts now, if one does.</param>
+    /// <param name="hiddenSince">The first frame of the load that covers the world now, if one does.</param>
     /// <param name="drawn">The frame just drawn.</param>
     private void Sweep<TKey, TValue>(
-        Dictionary<TKey, Entry<TValue>> entries, long? liftsFrom, long drawn, Action<TValue> release)
+        Dictionary<TKey, Entry<TValue>> entries, long? liftsFrom, long? hiddenSince, long drawn, Action<TValue> release)
         where TKey : notnull
     {
         foreach ((TKey key, Entry<TValue> entry) in entries)
         {
+            // Being sent ahead counts as a use, so an entry unused since the cover came was not sent ahead either.
             bool isLeftBehind = entry.LastUsed < drawn && entry.SentAhead < liftsFrom;
-            if (entry.KeptUntil < frame || isLeftBehind)
+            bool isHidden = entry.LastUsed < hiddenSince;
+            if (entry.KeptUntil < frame || isLeftBehind || isHidden)
             {
                 release(entry.Value);
                 entries.Remove(key);
