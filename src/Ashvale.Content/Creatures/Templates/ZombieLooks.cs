@@ -3,7 +3,7 @@ using RProject;
 namespace Ashvale.Content.Creatures;
 
 /// <summary>Gives each walker of a crowd a coat of its own colour, and lets the glow of the dead go out.</summary>
-internal sealed class ZombieLooks : Component
+public sealed class ZombieLooks : Component
 {
     private const float FadeSeconds = 0.4f;
 
@@ -31,9 +31,14 @@ internal sealed class ZombieLooks : Component
 
     public bool IsOneOfMany { get; set; }
 
+    /// <summary>Names the look this creature wears now, alike for two creatures that look alike.</summary>
+    public string Look { get; private set; } = "";
+
     protected override void OnEnable()
     {
-        (glow, dye) = (1, IsOneOfMany ? Dyes[dressed++ % Dyes.Length] : Colour.Clear);
+        int choice = IsOneOfMany ? dressed++ % Dyes.Length : 0;
+        (glow, dye) = (1, IsOneOfMany ? Dyes[choice] : Colour.Clear);
+        Look = $"{Node.Name}/{choice}";
         paintedMeshes = null;
     }
 
