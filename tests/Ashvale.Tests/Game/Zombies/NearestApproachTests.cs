@@ -32,8 +32,7 @@ public class NearestApproachTests : ZombieTest
                 entry.shield = horde.Shield;
                 entry.hp = IsBoss(horde.Kind) ? 50_000_000 : Health;
             });
-            // A thrower strikes by hand only once it has lost a part; its flasks may break on what is in the way.
-            if (!Fight(zombie, approach) && zombie is not ZombieThrowingBase)
+            if (!Fight(zombie, approach))
             {
                 faults.Add($"{scene}: a {horde.Kind} never landed a blow");
             }
@@ -47,7 +46,10 @@ public class NearestApproachTests : ZombieTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>Each kind that the campaign sends here or could, at its fastest, and again with a shield.</summary>
+    /// <summary>
+    /// Each kind that the campaign sends here or could, at its fastest, and again with a shield; the boss last, since
+    /// his death ends the battle.
+    /// </summary>
     private static IEnumerable<Horde> SortsIn(SceneID scene)
     {
         Horde[] sent = [.. City.Missions.SelectMany(mission => mission.Hordes.Prepend(mission.Sends)
@@ -55,7 +57,8 @@ public class NearestApproachTests : ZombieTest
         bool hasCeiling = CrawlRouteManager.instance.routes.Length > 0;
         return sent.Where(horde => horde.Kind != ZombieModel.CrawlCeiling || hasCeiling)
             .GroupBy(horde => (horde.Kind, Shielded: horde.Shield > 0))
-            .Select(sort => sort.MaxBy(horde => horde.Speed)!);
+            .Select(sort => sort.MaxBy(horde => horde.Speed)!)
+            .OrderBy(horde => IsBoss(horde.Kind));
     }
 
     private static bool IsBoss(ZombieModel kind) =>
