@@ -30,8 +30,13 @@ internal sealed class StrikeShots : IShotSet
         {
             zombieConfig = new ZombieTraveler
             {
-                type = kind, id = (int)kind * 100, spawnPoint = door, hp = 1_000_000, size = isBoss ? 1 : 1.2f,
-                fat = 1, speed = 1.6f,
+                type = kind,
+                id = (int)kind * 100,
+                spawnPoint = door,
+                hp = 1_000_000,
+                size = isBoss ? 1 : 1.2f,
+                fat = 1,
+                speed = 1.6f,
             },
         };
         Gameplay.instance.SpawnZombie(record);
