@@ -8,12 +8,18 @@ public static class Notices
     private const float SecondsShown = 10;
 
     private static readonly ConcurrentQueue<string> Waiting = [];
+    private static readonly List<string> Held = [];
     private static double? shownSince;
     private static string? pinned;
 
     static Notices() => World.OnReset(() =>
     {
         Waiting.Clear();
+        lock (Held)
+        {
+            Held.Clear();
+        }
+
         shownSince = null;
         pinned = null;
     });
@@ -31,7 +37,10 @@ public static class Notices
 
             if (!Waiting.TryPeek(out string? text))
             {
-                return pinned;
+                lock (Held)
+                {
+                    return Held.Count > 0 ? Held[0] : pinned;
+                }
             }
 
             shownSince ??= Time.RealNow;
@@ -41,6 +50,26 @@ public static class Notices
 
     /// <summary>Shows a notice for the rest of the run, whenever no other is due. The first one pinned stays.</summary>
     public static void Pin(string text) => pinned ??= text;
+
+    /// <summary>Shows a state that the player must know of whenever no other notice is due, until withdrawn.</summary>
+    public static void Hold(string text)
+    {
+        lock (Held)
+        {
+            if (!Held.Contains(text))
+            {
+                Held.Add(text);
+            }
+        }
+    }
+
+    public static void Withdraw(string text)
+    {
+        lock (Held)
+        {
+            Held.Remove(text);
+        }
+    }
 
     /// <summary>Queues a notice that is not waiting already. Any thread may call it.</summary>
     public static void Show(string text)
