@@ -37,10 +37,7 @@ public static class Notices
 
             if (!Waiting.TryPeek(out string? text))
             {
-                lock (Held)
-                {
-                    return Held.Count > 0 ? Held[0] : pinned;
-                }
+                return pinned;
             }
 
             shownSince ??= Time.RealNow;
@@ -51,7 +48,19 @@ public static class Notices
     /// <summary>Shows a notice for the rest of the run, whenever no other is due. The first one pinned stays.</summary>
     public static void Pin(string text) => pinned ??= text;
 
-    /// <summary>Shows a state that the player must know of whenever no other notice is due, until withdrawn.</summary>
+    /// <summary>A state that the player must know of for as long as it lasts, beside any notice; else none.</summary>
+    public static string? Standing
+    {
+        get
+        {
+            lock (Held)
+            {
+                return Held.Count > 0 ? Held[0] : null;
+            }
+        }
+    }
+
+    /// <summary>Shows a state as <see cref="Standing"/> until it is withdrawn.</summary>
     public static void Hold(string text)
     {
         lock (Held)

@@ -10,7 +10,7 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>A value, as stored, far larger than any the game writes; a larger one is damage.</summary>
     public const int MaxValueBytes = 1 << 20;
 
-    public const string NotSaving = "Progress is not being saved. The game tries again at each save.";
+    public const string NotSaving = "Progress is not being saved; the game keeps trying.";
 
     private readonly string current = Path.Combine(folder, "save.json");
     private readonly string previous = Path.Combine(folder, "save.previous.json");

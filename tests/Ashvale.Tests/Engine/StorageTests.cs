@@ -67,14 +67,15 @@ public sealed class StorageTests : WorldTest
         Assert.False(Preferences.Flush());
         Assert.Contains("could not be saved", Notices.Current);
         StepSeconds(11);
-        Assert.Equal(PreferencesFile.NotSaving, Notices.Current);
+        Assert.Null(Notices.Current);
+        Assert.Equal(PreferencesFile.NotSaving, Notices.Standing);
         Assert.False(Preferences.Flush());
         StepSeconds(11);
-        Assert.Equal(PreferencesFile.NotSaving, Notices.Current);
+        Assert.Equal((null, PreferencesFile.NotSaving), (Notices.Current, Notices.Standing));
 
         obstacle.Delete();
         Assert.True(Preferences.Flush());
-        Assert.Null(Notices.Current);
+        Assert.Null(Notices.Standing);
         Relaunch();
         Assert.Equal(5, Preferences.GetInt("cash"));
     }
