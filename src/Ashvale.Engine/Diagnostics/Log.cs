@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -23,9 +24,23 @@ public static class Log
     {
         const int MaxShown = 200;
         text ??= "";
-        string shown = text.Length > MaxShown ? text[..MaxShown] : text;
-        string cut = text.Length > MaxShown ? $"... ({text.Length:N0} characters)" : "";
-        return $"\"{JsonEncodedText.Encode(shown, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"{cut}";
+        var shown = new StringBuilder();
+        int read = 0;
+        for (; read < text.Length && shown.Length < MaxShown; read++)
+        {
+            char next = text[read];
+            if (char.IsHighSurrogate(next) && read + 1 < text.Length && char.IsLowSurrogate(text[read + 1]))
+            {
+                shown.Append(next).Append(text[++read]);
+                continue;
+            }
+
+            // Half of a pair cannot be encoded at all.
+            shown.Append(char.IsSurrogate(next) ? '\uFFFD' : next);
+        }
+
+        string cut = read < text.Length ? $"... ({text.Length:N0} characters)" : "";
+        return $"\"{JsonEncodedText.Encode(shown.ToString(), JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"{cut}";
     }
 
     public static void Exception(Exception exception) => Written?.Invoke(

@@ -106,6 +106,7 @@ public sealed class StorageTests : WorldTest
     [InlineData("save.json.tmp")]
     [InlineData("save.json")]
     [InlineData("save.previous.json")]
+    [InlineData("game.log")]
     [InlineData("the folder")]
     public void ALinkPlantedInTheDataFolderIsNeverWrittenThrough(string planted)
     {
@@ -129,14 +130,15 @@ public sealed class StorageTests : WorldTest
         {
             File.Delete(folder.File(planted));
             File.CreateSymbolicLink(folder.File(planted), outside.File("victim"));
+            Log.Warning("A line for the log.");
             Assert.True(Preferences.Flush());
         }
 
-        Assert.Empty(Directory.GetFiles(outside.Path, "save*"));
-        Assert.Equal("untouched", File.ReadAllText(outside.File("victim")));
-        Assert.Null(new FileInfo(folder.File("save.json")).LinkTarget);
         Assert.True(Preferences.Flush());
         Relaunch();
+        Assert.Empty(Directory.GetFiles(outside.Path, "save*"));
+        Assert.Equal("untouched", File.ReadAllText(outside.File("victim")));
+        Assert.Null(new FileInfo(folder.File(planted == "game.log" ? planted : "save.json")).LinkTarget);
         Assert.Equal(2, Preferences.GetInt("cash"));
     }
 

@@ -117,13 +117,16 @@ public sealed class ServerTests : GameTest
     [InlineData("""{ "countryCode": "VNM" }""", "", "", Country_Use_Lang.US)]
     [InlineData("{}\r\n2030-01-01 12:00:00Z Error: forged\u001b[2J", "", "", Country_Use_Lang.US)]
     [InlineData("long", "", "", Country_Use_Lang.US)]
+    [InlineData("""{ "countryCode": "VN" }""", "half a pair", "VN", Country_Use_Lang.US)]
     public void TheCountryChoosesTheLanguageOfAPlayerWhoHasNone(
         string answer, string stored, string detected, Country_Use_Lang language)
     {
         string body = answer == "long" ? $$"""{ "countryCode": "{{new string('V', 100_000)}}" }""" : answer;
         using var server = new LoopbackServer(body);
         Settings.Set("countryLookupHost", server.Host);
-        Player.countryCode = stored;
+
+        // Half of a pair of UTF-16 words, which no text written as UTF-8 can hold.
+        Player.countryCode = stored == "half a pair" ? "V\ud800" : stored;
 
         List<string> logged = LoggedWhile(() =>
         {
