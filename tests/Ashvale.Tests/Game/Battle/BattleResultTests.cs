@@ -173,7 +173,7 @@ public sealed class BattleResultTests : BattleTest
         Assert.Equal(1, Game.BattleResult);
     }
 
-    /// <summary>For the second process: wins a first battle worth $10, goes Home, and is killed some frames later.</summary>
+    /// <summary>For the second process: wins a first battle worth $10, goes Home, and waits to be killed.</summary>
     private static void WinAndGoHome(string argument)
     {
         string[] parts = argument.Split('|');
