@@ -55,13 +55,15 @@ public static class AtomicFile
 
         for (int attempt = 1; ; attempt++)
         {
-            temporary = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(6))}.tmp";
+            string name = $"{path}.{Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(6))}.tmp";
             try
             {
                 // A new file only: an existing name, a link among them, is refused instead of followed.
-                return new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize);
+                var stream = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize);
+                temporary = name;
+                return stream;
             }
-            catch (IOException) when (attempt < NameTries && Path.Exists(temporary))
+            catch (IOException) when (attempt < NameTries && Path.Exists(name))
             {
                 // Someone else's file has that name; draw another.
             }
