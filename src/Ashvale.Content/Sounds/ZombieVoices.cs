@@ -30,7 +30,7 @@ internal static class ZombieVoices
             Signal.Series(3 + take, 0.19f - 0.03f * take, i =>
                 Tiny.Utter(0.13f + 0.1f * i / (1 + take), take == 0 ? "iea" : "eie", 1300 + 200 * take, 2100, 1200)
                     .Shaped(0, 1, 0.6f, 0))
-            + Signal.Series(6, 0.15f, _ => Whoosh(0.13f, 520).Peak(0.5f))),
+            + Signal.Series(6, 0.15f, _ => Whoosh(0.13f, 520).LowPass(2500).Peak(0.5f))),
         new("Zombies/Boomer", 2, 2.4f, Voice, Room.Street, take =>
             Bloated.Utter(1.7f, take == 0 ? "uoaou" : "ooauo", 44 - 4 * take, 62, 50 + 8 * take, 66, 36)
                 .Flutter(0.8f, 26).Drive(2).Shaped(0, 1, 0.7f, 1, 0)
