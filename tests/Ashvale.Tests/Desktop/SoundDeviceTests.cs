@@ -16,26 +16,27 @@ public sealed class SoundDeviceTests
         string[] log = File.ReadAllLines(folder.File("game.log"));
         Assert.Single(log, line => line.EndsWith("Warning: " + SoundDevice.Missing, StringComparison.Ordinal));
         Assert.Contains(log, line => line.Contains("Info: AUDIO: Failed", StringComparison.Ordinal));
-        Assert.Contains(log, line => line.Contains("Info: Sound layer, ", StringComparison.Ordinal));
+        if (NativeLibrary.TryLoad("libasound.so.2", out _))
+        {
+            Assert.Contains(log, line => line.Contains("Info: Sound layer, ", StringComparison.Ordinal));
+        }
+
         Assert.Distinct(log.Select(line => line[line.IndexOf(' ', 12)..]));
     }
 
     [Theory]
-    [InlineData("Unknown PCM %s", "Unknown PCM dmix:0")]
-    [InlineData("card '%i' of %d, %u%%", "card '7' of -2, 7%")]
-    [InlineData("%ld frames at 0x%lx", "7 frames at 0x7")]
-    [InlineData("%c%c", "AB")]
-    [InlineData("%s %s %s %s %s", "dmix:0 dmix:0 dmix:0 dmix:0 %s")]
-    [InlineData("rate %.1f", "rate %.1f")]
-    public void The_sound_layers_messages_are_written_out_as_it_would_print_them(string format, string written)
+    [InlineData("Unknown PCM %s", "Unknown PCM dmix:0", 1L)]
+    [InlineData("card '%i' of %d, %u%%", "card '7' of -2, 7%", 7L, -2L, 7L)]
+    [InlineData("%ld frames at 0x%lx", "7 frames at 0x7", 7L, 7L)]
+    [InlineData("%c%c", "AB", 65L, 66L)]
+    [InlineData("%s %s %s %s %s", "dmix:0 dmix:0 dmix:0 dmix:0 %s", 1L, 1L, 1L, 1L)]
+    [InlineData("rate %.1f", "rate %.1f", 1L)]
+    public void The_sound_layers_messages_are_written_out_as_it_would_print_them(
+        string format, string written, params long[] arguments)
     {
-        nint[] arguments = format.StartsWith("card", StringComparison.Ordinal) ? [7, -2, 7] : format switch
-        {
-            "%c%c" => [65, 66],
-            _ => [7, 7, 7, 7],
-        };
+        nint[] given = Array.ConvertAll(arguments, argument => (nint)argument);
 
-        Assert.Equal(written, SoundLayer.Format(format, arguments, _ => "dmix:0"));
+        Assert.Equal(written, SoundLayer.Format(format, given, _ => "dmix:0"));
     }
 
     // As if the machine had no card and no sound server: the sound layer is given an empty configuration.
