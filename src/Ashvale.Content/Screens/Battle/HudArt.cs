@@ -97,15 +97,29 @@ internal static class HudArt
             return gash.Turned(-4f + 2.5f * i).Moved(27f + 13f * i, 50f);
         }))));
 
+    /// <summary>Two rows of punctures, the fangs deepest, with blood running from the upper row.</summary>
     public static Texture BiteMark => Picture("bite", 320, painter =>
     {
-        Stencil jaw = Stencil.Union(Enumerable.Range(-3, 7).Select(i =>
+        const int Teeth = 7;
+        Stencil Jaw(float centreY, float radiusY, float turn, bool upper)
         {
-            float length = Math.Abs(i) == 2 ? 22f : 11f;
-            Stencil tooth = Stencil.Polygon((-3.6f, 0f), (0f, -length), (3.6f, 0f)).Grown(0.8f);
-            return tooth.Moved(50f, 88f).Turned(i * 11.5f, 50f, 42f);
-        }));
-        Wound(painter, jaw + jaw.Turned(180f, 50f, 50f));
+            return Stencil.Union(Enumerable.Range(0, Teeth).Select(i =>
+            {
+                float along = (i - (Teeth - 1) / 2f) / ((Teeth - 1) / 2f);
+                bool fang = Math.Abs(i - (Teeth - 1) / 2f) == 2f;
+                (float sin, float cos) = MathF.SinCos(along * 1.05f);
+                float x = 50f + 27f * sin, y = centreY + radiusY * (1f - cos) * (upper ? 1f : -1f);
+                Stencil hole = Stencil.Ellipse(0f, 0f, fang ? 2.6f : 1.7f, fang ? 5.2f : 2.8f);
+                Stencil run = upper && i % 2 == 1
+                    ? Stencil.Line(1.3f, (0f, 0f), (0.6f, -7f - 5f * (i % 3)), (0.2f, -12f - 6f * (i % 3)))
+                    : Stencil.Circle(0f, 0f, 0f);
+                return (hole.Turned(turn + along * 60f * (upper ? 1f : -1f)) + run).Moved(x, y);
+            }));
+        }
+
+        Stencil bite = Jaw(58f, 14f, 0f, upper: true) + Jaw(40f, 12f, 0f, upper: false);
+        painter.Fill(Stencil.Ellipse(50f, 49f, 34f, 21f).Roughened(3f, 6f, 4), Blood.WithAlpha(0.22f), softness: 12f);
+        Wound(painter, bite);
     });
 
     public static Texture Splash(int seed) => Picture($"splash-{seed}", 320, painter =>
