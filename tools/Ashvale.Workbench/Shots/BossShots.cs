@@ -17,6 +17,8 @@ internal sealed class BossShots : IShotSet
             Bars(studio, SceneID.Prison, ZombieModel.Troll, [ZombieModel.Policeman, ZombieModel.Machinist])),
         new("boss-stone-lands", studio => Stone(studio, shootItDown: false)),
         new("boss-stone-shot-down", studio => Stone(studio, shootItDown: true)),
+        new("boss-stone-while-firing", StoneWhileFiring),
+        new("boss-stone-at-muzzle", StoneAtMuzzle),
         new("wound-bite", studio => Wound(studio, SceneID.RailRoad, ZombieModel.Dog, null)),
         new("wound-flask", studio =>
             Wound(studio, SceneID.City_Corner, ZombieModel.Butcher, ZombieBossButcher.FlaskPath)),
@@ -149,6 +151,62 @@ internal sealed class BossShots : IShotSet
 
         Input.Release(MouseButton.Left);
         OBThrowByZombie? InFlight() => OBThrowByZombie.throwList.FirstOrDefault(thrown => thrown.cankill);
+    }
+
+    /// <summary>Rocky's stone coming down on a player who fires at Rocky below it, and lands before the muzzle.</summary>
+    private static void StoneWhileFiring(Studio studio)
+    {
+        Staging.EnterEmptyBattle(studio, SceneID.Slum, GunIds.Minigun);
+        Gameplay.instance.isCheatInvisble = false;
+        PlayerController player = RSystem.instance.player;
+        ZombieBase rocky = Staging.LetIn(ZombieModel.Rocky, 0);
+        rocky.totalHP = rocky.curTotalHP = rocky.curHeadHP = rocky.curBodyHP = BossHealth;
+        studio.StepUntil(() => OBThrowByZombie.throwList.Any(thrown => thrown.cankill), 60);
+        OBThrowByZombie stone = OBThrowByZombie.throwList.First(thrown => thrown.cankill);
+        Input.Press(MouseButton.Left);
+        studio.Tiles(4, 2);
+        for (int i = 0; i < 8; i++)
+        {
+            player.curHP = player.maxHP;
+            player.gun.curBullet = player.gun.clipSize;
+            Vector3 ahead = stone.obThrow.Position;
+            VRController.instance.viewer.LookAt(new Vector3(ahead.X + 0.8f, 1.4f, MathF.Max(ahead.Z, 1) + 1.5f));
+            studio.Step(i < 2 ? 0.4f : 0.08f);
+            studio.Snap($"{stone.obThrow.Position.Length():0.0} m");
+        }
+
+        Input.Release(MouseButton.Left);
+    }
+
+    /// <summary>A stone held still just before the eyes, first unlit by the gun and then as the minigun fires.</summary>
+    private static void StoneAtMuzzle(Studio studio)
+    {
+        Staging.EnterEmptyBattle(studio, SceneID.Slum, GunIds.Minigun);
+        PlayerController player = RSystem.instance.player;
+        Node stone = EffectPoolManager.instance.SpawnEff(ZombieBoss1.StonePath)!;
+        stone.Require<OBThrowByZombie>().Create(Staging.LetIn(ZombieModel.Homeless, 0), 100);
+        VRController.instance.viewer.LookAt(new Vector3(0, 1.5f, 6));
+        studio.Tiles(3, 2);
+        foreach (float distance in (ReadOnlySpan<float>)[2.5f, 1.4f, 0.8f])
+        {
+            Node eye = Camera.Main!.Node;
+            stone.Position = eye.Position + eye.Forward * distance + eye.Right * 0.35f * distance + eye.Up * 0.2f;
+            Input.Release(MouseButton.Left);
+            studio.Step(0.3f);
+            studio.Snap($"{distance} m");
+        }
+
+        foreach (float distance in (ReadOnlySpan<float>)[2.5f, 1.4f, 0.8f])
+        {
+            Node eye = Camera.Main!.Node;
+            stone.Position = eye.Position + eye.Forward * distance + eye.Right * 0.35f * distance + eye.Up * 0.2f;
+            Input.Press(MouseButton.Left);
+            player.gun.curBullet = player.gun.clipSize;
+            studio.Step(0.5f);
+            studio.Snap($"{distance} m, firing");
+        }
+
+        Input.Release(MouseButton.Left);
     }
 
     /// <summary>The mark that one blow leaves, from the attacker itself or from what it threw.</summary>

@@ -97,29 +97,29 @@ internal static class HudArt
             return gash.Turned(-4f + 2.5f * i).Moved(27f + 13f * i, 50f);
         }))));
 
-    /// <summary>Two rows of punctures, the fangs deepest, with blood running from the upper row.</summary>
+    /// <summary>A ring of punctures, the fangs deepest, in a bruise, with blood running from some.</summary>
     public static Texture BiteMark => Picture("bite", 320, painter =>
     {
-        const int Teeth = 7;
-        Stencil Jaw(float centreY, float radiusY, float turn, bool upper)
+        const int Teeth = 8;
+        Stencil Row(float from, float to)
         {
             return Stencil.Union(Enumerable.Range(0, Teeth).Select(i =>
             {
-                float along = (i - (Teeth - 1) / 2f) / ((Teeth - 1) / 2f);
-                bool fang = Math.Abs(i - (Teeth - 1) / 2f) == 2f;
-                (float sin, float cos) = MathF.SinCos(along * 1.05f);
-                float x = 50f + 27f * sin, y = centreY + radiusY * (1f - cos) * (upper ? 1f : -1f);
-                Stencil hole = Stencil.Ellipse(0f, 0f, fang ? 2.6f : 1.7f, fang ? 5.2f : 2.8f);
-                Stencil run = upper && i % 2 == 1
-                    ? Stencil.Line(1.3f, (0f, 0f), (0.6f, -7f - 5f * (i % 3)), (0.2f, -12f - 6f * (i % 3)))
-                    : Stencil.Circle(0f, 0f, 0f);
-                return (hole.Turned(turn + along * 60f * (upper ? 1f : -1f)) + run).Moved(x, y);
+                float degrees = from + (to - from) * (i + 0.5f) / Teeth;
+                (float sin, float cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+                bool fang = i is 1 or Teeth - 2;
+                Stencil hole = Stencil.Ellipse(0f, 0f, fang ? 2.4f : 1.6f, fang ? 5.5f : 3f).Turned(degrees - 90f);
+                Stencil run = i % 3 == 0
+                    ? Stencil.Line(1.2f, (0f, 0f), (cos * 5f, sin * 5f - 4f), (cos * 6f, sin * 6f - 11f))
+                    : Stencil.Circle(0f, 0f, 0.1f);
+                return (hole + run).Moved(50f + 27f * cos, 50f + 18f * sin);
             }));
         }
 
-        Stencil bite = Jaw(58f, 14f, 0f, upper: true) + Jaw(40f, 12f, 0f, upper: false);
-        painter.Fill(Stencil.Ellipse(50f, 49f, 34f, 21f).Roughened(3f, 6f, 4), Blood.WithAlpha(0.22f), softness: 12f);
-        Wound(painter, bite);
+        Stencil jaw = Stencil.Ellipse(50f, 50f, 27f, 18f);
+        painter.Fill(jaw.Grown(7f).Roughened(2f, 5f, 4), Blood.WithAlpha(0.16f), softness: 6f)
+            .Fill(jaw.Outlined(7f).Roughened(1.5f, 4f, 7), DriedBlood.WithAlpha(0.3f), softness: 4f);
+        Wound(painter, Row(15f, 165f) + Row(195f, 345f));
     });
 
     public static Texture Splash(int seed) => Picture($"splash-{seed}", 320, painter =>
