@@ -17,7 +17,6 @@ internal sealed class BossShots : IShotSet
             Bars(studio, SceneID.Prison, ZombieModel.Troll, [ZombieModel.Policeman, ZombieModel.Machinist])),
         new("boss-stone-lands", studio => Stone(studio, shootItDown: false)),
         new("boss-stone-shot-down", studio => Stone(studio, shootItDown: true)),
-        new("boss-stone-while-firing", StoneWhileFiring),
         new("boss-stone-at-muzzle", StoneAtMuzzle),
         new("wound-bite", studio => Wound(studio, SceneID.RailRoad, ZombieModel.Dog, null)),
         new("wound-flask", studio =>
@@ -153,32 +152,7 @@ internal sealed class BossShots : IShotSet
         OBThrowByZombie? InFlight() => OBThrowByZombie.throwList.FirstOrDefault(thrown => thrown.cankill);
     }
 
-    /// <summary>Rocky's stone coming down on a player who fires at Rocky below it, and lands before the muzzle.</summary>
-    private static void StoneWhileFiring(Studio studio)
-    {
-        Staging.EnterEmptyBattle(studio, SceneID.Slum, GunIds.Minigun);
-        Gameplay.instance.isCheatInvisble = false;
-        PlayerController player = RSystem.instance.player;
-        ZombieBase rocky = Staging.LetIn(ZombieModel.Rocky, 0);
-        rocky.totalHP = rocky.curTotalHP = rocky.curHeadHP = rocky.curBodyHP = BossHealth;
-        studio.StepUntil(() => OBThrowByZombie.throwList.Any(thrown => thrown.cankill), 60);
-        OBThrowByZombie stone = OBThrowByZombie.throwList.First(thrown => thrown.cankill);
-        Input.Press(MouseButton.Left);
-        studio.Tiles(4, 2);
-        for (int i = 0; i < 8; i++)
-        {
-            player.curHP = player.maxHP;
-            player.gun.curBullet = player.gun.clipSize;
-            Vector3 ahead = stone.obThrow.Position;
-            VRController.instance.viewer.LookAt(new Vector3(ahead.X + 0.8f, 1.4f, MathF.Max(ahead.Z, 1) + 1.5f));
-            studio.Step(i < 2 ? 0.4f : 0.08f);
-            studio.Snap($"{stone.obThrow.Position.Length():0.0} m");
-        }
-
-        Input.Release(MouseButton.Left);
-    }
-
-    /// <summary>A stone held still just before the eyes, first unlit by the gun and then as the minigun fires.</summary>
+    /// <summary>A stone held still before the eyes, first with the gun at rest and then as the minigun fires.</summary>
     private static void StoneAtMuzzle(Studio studio)
     {
         Staging.EnterEmptyBattle(studio, SceneID.Slum, GunIds.Minigun);
