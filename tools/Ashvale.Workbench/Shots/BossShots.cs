@@ -15,6 +15,15 @@ internal sealed class BossShots : IShotSet
         new("boss-bar-butcher", studio => Bars(studio, SceneID.City_Corner, ZombieModel.Butcher, [])),
         new("boss-bar-troll", studio =>
             Bars(studio, SceneID.Prison, ZombieModel.Troll, [ZombieModel.Policeman, ZombieModel.Machinist])),
+        new("boss-bar-stereo", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            Staging.EnterEmptyBattle(studio, SceneID.Prison, GunIds.AK47);
+            ZombieBase troll = Staging.LetIn(ZombieModel.Troll, 0);
+            studio.Step(4);
+            VRController.instance.viewer.LookAt(troll.bodyPart!.Node.Position);
+            studio.Step();
+        }),
         new("boss-stone-lands", studio => Stone(studio, shootItDown: false)),
         new("boss-stone-shot-down", studio => Stone(studio, shootItDown: true)),
         new("boss-stone-at-muzzle", StoneAtMuzzle),

@@ -10,8 +10,11 @@ internal static class BossBanner
     public const float Height = 62f;
 
     private const float Width = 560f;
+
+    /// <summary>In the headset the view is narrower, and the radar stands close to the clock.</summary>
+    private const float HeadsetWidth = 430f;
+
     private const float BarLeft = 54f;
-    private const float BarWidth = Width - BarLeft - 16f;
 
     private static readonly Colour Steel = Colour.Hex(0x9CC4E4);
     private static readonly Colour DimSteel = Colour.Hex(0x4A5A66);
@@ -21,19 +24,21 @@ internal static class BossBanner
     public static Sprite ShieldIcon { get; } = Icons.Draw("shield", () =>
         Stencil.Polygon((50, 6), (88, 20), (84, 58), (50, 94), (16, 58), (12, 20)) - Stencil.Circle(50, 46, 12));
 
-    public static void Build(Node canvas)
+    public static void Build(Node canvas, bool inHeadset)
     {
-        Node panel = canvas.AddPicture("Boss", Plates.Well, Place.Top(0, Top, Width, Height), Veil).Node;
+        float width = inHeadset ? HeadsetWidth : Width;
+        float barWidth = width - BarLeft - 16f;
+        Node panel = canvas.AddPicture("Boss", Plates.Well, Place.Top(0, Top, width, Height), Veil).Node;
         panel.AddPicture("Skull", Icons.Skull, Place.Left(12, 0, 34, 34), Theme.Danger);
         Label title = panel.AddLabel("Name", "", Place.TopLeft(BarLeft, 5, 300, 24), 19, Theme.Bone, TextAlign.Left);
         Label blocked = panel.AddLabel(
             "Blocked", "BLOCKED", Place.TopRight(46, 5, 200, 24), 17, Colour.White, TextAlign.Right);
         Picture shield = panel.AddPicture("Shield", ShieldIcon, Place.TopRight(14, 4, 24, 24), Steel);
 
-        panel.AddPicture("Health trough", null, Place.TopLeft(BarLeft, 31, BarWidth, 16), Trough);
-        Picture health = panel.AddPicture("Health", null, Place.TopLeft(BarLeft, 31, BarWidth, 16), Theme.Danger);
-        panel.AddPicture("Armour trough", null, Place.TopLeft(BarLeft, 50, BarWidth, 7), Trough);
-        Picture armour = panel.AddPicture("Armour", null, Place.TopLeft(BarLeft, 50, BarWidth, 7), Steel);
+        panel.AddPicture("Health trough", null, Place.TopLeft(BarLeft, 31, barWidth, 16), Trough);
+        Picture health = panel.AddPicture("Health", null, Place.TopLeft(BarLeft, 31, barWidth, 16), Theme.Danger);
+        panel.AddPicture("Armour trough", null, Place.TopLeft(BarLeft, 50, barWidth, 7), Trough);
+        Picture armour = panel.AddPicture("Armour", null, Place.TopLeft(BarLeft, 50, barWidth, 7), Steel);
         panel.SetActive(false);
 
         canvas.Add<BossBar>(bar =>

@@ -30,7 +30,7 @@ internal static class StatusPanel
         cash.Shadow = Colour.Clear;
         cash.Node.Add<Underlay>(under => (under.Label, under.Placeholder, under.Repeats) = (steady, "$0", true));
 
-        BossBanner.Build(canvas);
+        BossBanner.Build(canvas, inHeadset);
 
         // Below the boss's banner, so that the two never lie over each other.
         Place under = Place.Top(0, BossBanner.Top + BossBanner.Height + 8, 400, 30);
