@@ -7,7 +7,6 @@ namespace Ashvale.Workbench.Shots;
 internal sealed class BossShots : IShotSet
 {
     private const int BossHealth = 60_000;
-    private const int ServantHealth = 40_000;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -47,7 +46,16 @@ internal sealed class BossShots : IShotSet
         foreach (ZombieModel servant in servants)
         {
             ZombieBase extra = Staging.LetIn(servant, door++ % Math.Max(1, Gameplay.instance.zombieSpawnPoints.Length));
-            extra.totalHP = extra.curTotalHP = extra.curHeadHP = extra.curBodyHP = ServantHealth;
+
+            // Tough enough to carry bars of their own, as they show themselves, and numbered apart from the boss as
+            // the schedule numbers them.
+            extra.zombieInfo.zombieConfig.index = door;
+            HpBarController bars = World.FindComponent<HpBarController>()!;
+            studio.StepUntil(() =>
+            {
+                extra.totalHP = extra.curTotalHP = extra.curHeadHP = extra.curBodyHP = BossHealth;
+                return bars.zombies.ContainsKey(extra.getZombieUniqeId()) || extra.isDead();
+            }, 10);
         }
 
         studio.Tiles(3, 2);

@@ -4,7 +4,7 @@ namespace RProject;
 public sealed class HpBarView : Component
 {
     /// <summary>The room between the top of the head and the bar, in units of the zombie's scale.</summary>
-    private const float HeadRoom = 0.2f;
+    private const float HeadRoom = 0.12f;
 
     public ZombieBase? zombie;
 
