@@ -215,11 +215,12 @@ internal sealed class BossShots : IShotSet
         {
             thrown = EffectPoolManager.instance.SpawnEff(thrownPath)!.Require<OBThrowByZombie>();
             thrown.Create(attacker, 100);
-            thrown.obThrow.Position = player.Node.Position + new Vector3(0.3f, 0.2f, 0.8f);
+            thrown.obThrow.Position = Camera.Main!.Node.Position + new Vector3(0.3f, -0.2f, 0.8f);
         }
 
         player.curHP = player.maxHP;
         player.BeHit(player.maxHP / 3, kind, attacker, thrown);
+        thrown?.DeadImmediate();
         studio.Step(0.12f);
         studio.Snap();
     }
