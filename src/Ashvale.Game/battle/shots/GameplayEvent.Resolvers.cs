@@ -194,8 +194,8 @@ public sealed partial class GameplayEvent
         return others.Count == 0 ? head : others[Dice.Range(0, others.Count)];
     }
 
-    private void ShowBolt(Vector3 begin, Vector3 end) =>
-        BattleCues.Show(player.gun.strEffectLighting, begin)?.Require<LighttingEffect>().StartAction(begin, end);
+    private void ShowBolt(Vector3 begin, Vector3 end) => BattleCues.Show(player.gun.strEffectLighting, begin)
+        ?.Require<LighttingEffect>().StartAction(begin, end, hold: player.gun.fireRate / 1000f);
 
     private void Electrify(ZombiePartDetectOnHit link, GunType gunType)
     {
