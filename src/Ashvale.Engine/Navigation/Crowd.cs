@@ -183,9 +183,14 @@ internal sealed class Crowd
         return soonest < horizon ? 1 - (soonest / Horizon) : 0;
     }
 
-    /// <summary>When a disc moving at a velocity first touches a neighbour; infinite if it never does.</summary>
+    /// <summary>When a disc moving at a velocity first touches a neighbour in its way; infinite if it never does.</summary>
     private static float TimeToContact(Vector2 velocity, in Neighbour other)
     {
+        if (!other.IsInTheWay)
+        {
+            return float.PositiveInfinity;
+        }
+
         var closing = velocity - other.Velocity;
         var approach = Vector2.Dot(other.Offset, closing);
         var apart = other.Offset.LengthSquared() - (other.Contact * other.Contact);
@@ -205,7 +210,7 @@ internal sealed class Crowd
 
         // Most of a crowd is out of reach, which the squared distance tells without a root.
         if (reach <= 0 || offset.LengthSquared() >= reach * reach || other.Node == self.Node
-            || other.Priority > self.Priority || rise > self.Height || -rise > other.Height)
+            || rise > self.Height || -rise > other.Height)
         {
             return;
         }
@@ -222,8 +227,10 @@ internal sealed class Crowd
             found[at] = found[at - 1];
         }
 
+        // A less important disc makes way, so this one need not steer round it; but neither walks into the other.
+        var isInTheWay = other.Priority <= self.Priority;
         var share = other.GivesWay && other.Priority == self.Priority ? 0.5f : 1;
-        found[at] = new Neighbour(offset, other.Velocity, contact, gap, share);
+        found[at] = new Neighbour(offset, other.Velocity, contact, gap, share, isInTheWay);
         count = Math.Min(count + 1, found.Length);
     }
 
@@ -245,6 +252,10 @@ internal sealed class Crowd
     internal readonly record struct Member(
         Node Node, Vector3 Position, Vector2 Velocity, float Radius, float Height, int Priority, bool GivesWay);
 
-    /// <summary>Another disc as one agent sees it; the share is that agent's part in undoing an overlap.</summary>
-    internal readonly record struct Neighbour(Vector2 Offset, Vector2 Velocity, float Contact, float Gap, float Share);
+    /// <summary>
+    /// Another disc as one agent sees it; the share is that agent's part in undoing an overlap. A disc that is not in
+    /// the way is one that makes way for the agent: the agent does not steer round it, but still keeps out of it.
+    /// </summary>
+    internal readonly record struct Neighbour(
+        Vector2 Offset, Vector2 Velocity, float Contact, float Gap, float Share, bool IsInTheWay = true);
 }
