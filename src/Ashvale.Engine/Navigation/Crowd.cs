@@ -13,6 +13,12 @@ internal sealed class Crowd
     private const float Horizon = 1.2f;
     private const float SteadinessWeight = 0.25f;
 
+    /// <summary>
+    /// Room kept between two discs. A body's arms, legs and head reach past the disc that it steers with, and two
+    /// discs that only touch would have them through each other.
+    /// </summary>
+    internal const float Clearance = 0.2f;
+
     /// <summary>The velocities tried, in parts of the wished one: X along it, Y to its left.</summary>
     private static readonly Vector2[] Swerves =
     [
@@ -49,7 +55,7 @@ internal sealed class Crowd
     /// <summary>The nearest discs that <paramref name="self"/> must respect, nearest first.</summary>
     public Span<Neighbour> Around(in Member self, Span<Neighbour> found)
     {
-        var range = self.Radius + widest + LookAhead;
+        var range = self.Radius + widest + Clearance + LookAhead;
         var (west, east) = (Cell(self.Position.X - range), Cell(self.Position.X + range));
         var (south, north) = (Cell(self.Position.Z - range), Cell(self.Position.Z + range));
 
@@ -77,7 +83,7 @@ internal sealed class Crowd
         foreach (var cell in cells)
         {
             var farthest = count == found.Length ? found[^1].Gap : LookAhead;
-            if (cell.Distance - self.Radius - widest >= farthest)
+            if (cell.Distance - self.Radius - widest - Clearance >= farthest)
             {
                 break;
             }
@@ -183,7 +189,7 @@ internal sealed class Crowd
         return soonest < horizon ? 1 - (soonest / Horizon) : 0;
     }
 
-    /// <summary>When a disc moving at a velocity first touches a neighbour in its way; infinite if it never does.</summary>
+    /// <summary>When a disc moving at a velocity first touches a neighbour in its way; infinite if never.</summary>
     private static float TimeToContact(Vector2 velocity, in Neighbour other)
     {
         if (!other.IsInTheWay)
@@ -203,7 +209,7 @@ internal sealed class Crowd
     private static void Consider(in Member self, in Member other, Span<Neighbour> found, ref int count)
     {
         var offset = Planar.Of(other.Position - self.Position);
-        var contact = self.Radius + other.Radius;
+        var contact = self.Radius + other.Radius + Clearance;
         var farthest = count == found.Length ? found[^1].Gap : LookAhead;
         var reach = farthest + contact;
         var rise = other.Position.Y - self.Position.Y;

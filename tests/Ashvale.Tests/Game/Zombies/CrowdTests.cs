@@ -42,9 +42,7 @@ public class CrowdTests : ArenaTest
                     float overlap = 1 - (Vector3.Distance(one.Node.Position.Flat(), other.Node.Position.Flat()) / room);
                     if (overlap > deepest && !one.isDead() && !other.isDead())
                     {
-                        (deepest, worst) = (overlap, $"{one.ZOMBIE_TYPE} at {one.Node.Position:0.00} "
-                            + $"({one.stateManager?.currentState}) and {other.ZOMBIE_TYPE} at {other.Node.Position:0.00} "
-                            + $"({other.stateManager?.currentState}) after {frame} frames");
+                        (deepest, worst) = (overlap, $"{Describe(one)} and {Describe(other)} after {frame} frames");
                     }
                 }
             }
@@ -52,4 +50,7 @@ public class CrowdTests : ArenaTest
 
         Assert.True(deepest <= MostOverlap, $"{deepest:P0} into each other: {worst}");
     }
+
+    private static string Describe(ZombieBase zombie) =>
+        $"{zombie.ZOMBIE_TYPE} at {zombie.Node.Position:0.00} ({zombie.stateManager?.currentState})";
 }
