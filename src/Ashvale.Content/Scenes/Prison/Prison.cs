@@ -23,7 +23,7 @@ internal static partial class Prison
     private const double BurstCell = 12.5;
 
     private static readonly Coating Iron = Coating.Metal(0x5a6450);
-    private static readonly Coating SheetMetal = Coating.Metal(0xa4aaa6);
+    private static readonly Coating SheetMetal = Coating.Metal(0x8c928e);
 
     private static readonly Coating Masonry = new(new Tiling("prison wall", 4, Tier, (u, v) =>
     {
