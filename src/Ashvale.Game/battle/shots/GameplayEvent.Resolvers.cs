@@ -71,7 +71,9 @@ public sealed partial class GameplayEvent
                 GunType.MiniGrenades, part, first.hitPosition, toPoint, fromPoint, listZBOBHitted, trailSize, 0);
         }
 
-        player.UseMiniGrenades(first.hitPosition - player.Node.Forward);
+        // One metre short, back along the shot: in the headset the player's body does not turn with the head, and
+        // its forward would put the burst beside the zombie or behind it.
+        player.UseMiniGrenades(first.hitPosition - (toPoint - fromPoint).Normalized());
     }
 
     public void FireDoneLighting(Vector3 fromPoint, Vector3 toPoint, ref bool isHitFastCollider, GunType gunType)
