@@ -40,11 +40,17 @@ internal static class Radar
         Texture disc = HudArt.RadarDisc(markers.RadiusAt(NearRing) / Radius, markers.RadiusAt(FarRing) / Radius);
         HudArt.Show(heading, Flat(2f * Radius), HudArt.Over(disc));
         var lens = new Node("Lens", heading) { LocalPosition = Vector3.Up, LocalEuler = Vector3.Right * 90f };
-        heading.Add<RadarView>(view => view.Lens = lens.Add<Camera>(camera =>
+        heading.Add<RadarView>(view =>
         {
-            (camera.OrthographicSize, camera.FarClip, camera.EyeSeparation) = (Radius, 2f, 0f);
-            (camera.CullingMask, camera.Depth, camera.KeepsPicture) = (Layers.Mask(Layer), 5f, true);
-        }));
+            view.SightReach = HudArt.RadarInside * Radius;
+            view.Sight = HudArt.Show(new Node("Sight", heading), RadarView.Wedge(0f, 0f),
+                HudArt.Over(null, HudArt.RadarSight), 1);
+            view.Lens = lens.Add<Camera>(camera =>
+            {
+                (camera.OrthographicSize, camera.FarClip, camera.EyeSeparation) = (Radius, 2f, 0f);
+                (camera.CullingMask, camera.Depth, camera.KeepsPicture) = (Layers.Mask(Layer), 5f, true);
+            });
+        });
     }
 
     private static MeshData Flat(float size)

@@ -97,13 +97,17 @@ public sealed class HudTests : BattleTest
     }
 
     // Ahead is up on the radar. A zombie that strikes from beside the view must not read as one ahead: its blip lies
-    // on its bearing, well clear of the player's arrow; and a far one's blip stays wholly inside the health ring.
+    // on its bearing, well clear of the player's arrow, and inside the radar's view exactly when the zombie is on the
+    // screen; a far one's blip stays wholly inside the health ring.
     [Fact]
     public void ABlipShowsItsZombiesBearingCloseByAndStaysInsideTheHealthRingFarOff()
     {
         EnterRange();
         CompassController compass = World.FindComponent<CompassController>()!;
-        Camera lens = World.FindComponent<RadarView>()!.Lens;
+        RadarView radar = World.FindComponent<RadarView>()!;
+        Camera lens = radar.Lens;
+        Vector3 sightEdge = radar.Sight.Mesh!.Data.Positions[^1];
+        float sightHalf = MathF.Atan2(sightEdge.X, sightEdge.Z) * Maths.RadToDeg;
         float ringInside = compass.ring.Require<MeshRenderer>().Mesh!.Data.Positions.Min(corner => corner.Length());
         float blipHalf = compass.ob.Require<MeshRenderer>().Mesh!.Data.Positions.Max(corner => corner.X);
         ZombieBase zombie = Stand(0f, 10f);
@@ -124,6 +128,9 @@ public sealed class HudTests : BattleTest
             Assert.True(MathF.Abs(Maths.DeltaAngle(bearing, shown)) < 3f, where);
             Assert.True(metres > 4f || offset.Length() >= 0.3f * lens.OrthographicSize, where);
             Assert.True(offset.Length() + blipHalf <= ringInside, $"{where}, into the ring from {ringInside:0.00}.");
+            Vector3 onScreen = Camera.Main!.WorldToViewport(zombie.Node.Position with { Y = 2f });
+            bool isSeen = onScreen is { Z: > 0f, X: > 0f and < 1f };
+            Assert.True(MathF.Abs(shown) < sightHalf == isSeen, $"{where}, {sightHalf:0}° to each side seen.");
         }
     }
 
