@@ -38,7 +38,7 @@ public sealed class CompassController : Component
         skulls.Add(new SkullRef(arrival.zombie, skull));
     }
 
-    /// <summary>How far from the compass's centre the marker of a zombie lies that stands so far from the player.</summary>
+    /// <summary>How far from the compass's centre the marker lies of a zombie this far from the player.</summary>
     public float RadiusAt(float distance) => size + MathF.Min(farToCalc, distance - nearToCalc) / farToCalc;
 
     protected override void OnCreate() => eventBus?.register(typeof(ZombieEvent), onZombieEvent);

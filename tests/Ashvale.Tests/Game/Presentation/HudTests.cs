@@ -152,7 +152,7 @@ public sealed class HudTests : BattleTest
             float struck = BearingSeen(eye, zombie.getTopPosition());
             float shown = BearingSeen(eye, wounds.scratches[^1].t.Position);
             Assert.InRange(struck, bearing - 5f, bearing + 5f);
-            Assert.True(MathF.Abs(Maths.DeltaAngle(struck, shown)) < 1f, $"A blow from {struck:0}° marks {shown:0}°.");
+            Assert.True(MathF.Abs(Maths.DeltaAngle(struck, shown)) < 1f, $"A blow from {struck:0}° marks {shown:0}°");
         }
     }
 
