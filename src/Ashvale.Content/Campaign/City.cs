@@ -106,7 +106,7 @@ public static class City
             },
             new(44, "3-5 Students' Quarter", Slum, (324, Rim), 1.3f, 7.8f,
                 [Runner.At(2, 10), Toad.At(1), HardHat.At(0), Bat.At(0).From(0.5f), Dog.Rush(1, 4, from: 0.8f)]),
-            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 8.6f,
+            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 12f,
                 [Warder.At(2, 9), RiotOfficer.At(0), Runner.At(4, 11), Venom.At(1).From(0.3f)])
             {
                 Gun = GunIds.AK47,
@@ -114,7 +114,7 @@ public static class City
             },
             new(46, "3-7 Library Steps", CityCorner, (343, Rim), 1.4f, 7.6f,
             [
-                Scientist.At(0).Only(3), RiotOfficer.At(1).Only(2), Lurcher.At(4), Bat.At(1).From(0.3f).Only(5),
+                Scientist.At(0).Only(3), RiotOfficer.At(1).Only(2), Lurcher.At(4), Bat.At(1).Only(5),
                 Runner.Rush(0, 4, from: 0.8f),
             ])
             {
