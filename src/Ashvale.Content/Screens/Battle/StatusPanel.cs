@@ -30,9 +30,10 @@ internal static class StatusPanel
         cash.Shadow = Colour.Clear;
         cash.Node.Add<Underlay>(under => (under.Label, under.Placeholder, under.Repeats) = (steady, "$0", true));
 
-        Label advice = canvas.AddLabel("Advice", "AIM FOR THE HEAD", Place.Top(0, 80, 400, 30), colour: Theme.Accent);
-        advice.Alpha = 0;
-        advice.Node.Add<HeadHintCaption>();
+        Node advice = canvas.AddPicture("Advice", Plates.Well, Place.Top(0, Margin + 56, 264, 38), Veil).Node;
+        advice.AddLabel("Text", "AIM FOR THE HEAD", Place.Fill(12, 2), 21, Theme.Accent);
+        advice.Add<CanvasGroup>().Alpha = 0;
+        advice.Add<HeadHintCaption>();
 
         node.Add<HUD>(hud => (hud.timeText, hud.ingameCash) = (time, cash));
     }
