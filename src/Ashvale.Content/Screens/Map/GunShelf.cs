@@ -26,10 +26,11 @@ public static partial class GunShelf
         Array.ForEach(Order, gunId => AddSlot(shelf, gunId));
         GunCraftView card = AddCard(shelf);
 
+        // The arrows flank the gun's name, where they cover nothing of its picture.
         Node rack = OnCardPlane(shelf, "Rack");
-        rack.AddWorldButton("LeftButtonViewGun", Place.At(-126, GunY, 34, 64), Icons.Left, Unit).Clicked =
+        rack.AddWorldButton("LeftButtonViewGun", Place.At(-ArrowX, NameY, 30, 40), Icons.Left, Unit).Clicked =
             () => card.CallViewGunController(left: true);
-        rack.AddWorldButton("RightButtonViewGun", Place.At(126, GunY, 34, 64), Icons.Right, Unit).Clicked =
+        rack.AddWorldButton("RightButtonViewGun", Place.At(ArrowX, NameY, 30, 40), Icons.Right, Unit).Clicked =
             () => card.CallViewGunController(left: false);
         GunCraftViewInput offer = card.Node.GetInChildren<GunCraftViewInput>()!;
         return new() { [DialogueID.FirstWin] = AddPointer(rack, offer), [DialogueID.MP5] = AddPointer(rack, offer) };
