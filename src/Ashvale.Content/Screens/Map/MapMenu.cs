@@ -10,8 +10,8 @@ public static class MapMenu
 {
     private const int ControlsOrder = 10;
 
+
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
-    private static readonly Vector2 TopCentre = new(0.5f, 1);
 
     public static void Build(Node system, bool headset)
     {
@@ -115,30 +115,34 @@ public static class MapMenu
         return win;
     }
 
-    // The gaze cannot reach the flat top bar, so its buttons are repeated in the world.
+    // The gaze cannot reach the flat top bar, so its buttons are repeated in the world, in the bar's row at the right,
+    // and the flat ones, which could only be seen twice, are hidden. The bar already counts the cash.
     private static void AddHeadsetControls(Node view, BasePanelView topBar)
     {
-        const float HalfWidth = 300, Down = -110;
-        Node dock = view.AddDock("Headset controls", TopCentre, 0, Down);
+        // The dock's top edge lies below the window's, by about the height of the top bar.
+        const float Side = 76, Pitch = Side + 12, Up = 104;
+        Node dock = view.AddDock("Headset controls", Vector2.One, -(Theme.Margin + Side / 2), Up);
+        foreach (Node flat in (ReadOnlySpan<Node>)[topBar.objBtnSetting, topBar.Node.FindDescendant("ButtonGetLives")!])
+        {
+            flat.Add<DimmedUnless>(hidden => (hidden.Condition, hidden.Idle) = (() => false, 0));
+        }
 
-        // An eye's view is too narrow for them to stand in the middle beside the gun card.
-        float left = -Canvas.WidestInStereo / 2 + HalfWidth + Theme.Margin;
-        dock.Require<ViewDock>().InStereo = (TopCentre, new Vector2(left, Down));
-        dock.AddWorldButton("Settings", Place.At(-90, 0, 76), Icons.Gear).Clicked = topBar.ShowPanelSetting;
-        dock.AddWorldButton("Store", Place.At(90, 0, 76), Icons.Energy).Clicked =
+        dock.AddWorldButton("Settings", Place.At(0, 0, Side), Icons.Gear).Clicked = topBar.ShowPanelSetting;
+        dock.AddWorldButton("Store", Place.At(-2 * Pitch, 0, Side), Icons.Plus).Clicked =
             () => topBar.ShowDialogueGetHeart(BasePanelView.StoreHeader);
         dock.Add<VRModeSwitcher>(switcher =>
         {
-            switcher.button = dock.AddWorldButton("ModeSwitch", Place.At(0, 0, 76), Icons.Headset)
+            switcher.button = dock.AddWorldButton("ModeSwitch", Place.At(-Pitch, 0, Side), Icons.Headset)
                 .Node.Require<VRButton>();
-            switcher.text_mode = dock.AddWorldText("Mode", "", new Vector2(0, -62), 26);
+            switcher.text_mode = dock.AddWorldText("Mode", "", new Vector2(-Pitch, -Side * 0.8f), 20);
         });
-        dock.AddWorldText("Battles caption", "Battles", new Vector2(220, 18), 20, Theme.Muted);
-        dock.AddWorldText("Cash caption", "Cash", new Vector2(-220, 18), 20, Theme.Muted);
+        float battlesX = -2 * Pitch - Side - 20;
+        dock.AddWorldText("Battles caption", "BATTLES", new Vector2(battlesX, 17), 18, Theme.Muted);
         dock.Add<PlayerInfoPanel>(info =>
         {
-            info.txtMoney = dock.AddWorldText("Cash", "", new Vector2(-220, -12), 28, Theme.Good);
-            info.txtTimePlayed = dock.AddWorldText("Battles", "", new Vector2(220, -12), 28);
+            info.txtMoney = dock.AddWorldText("Cash", "", default, 22, Theme.Good);
+            info.txtMoney.Node.SetActive(false);
+            info.txtTimePlayed = dock.AddWorldText("Battles", "", new Vector2(battlesX, -13), 30);
         });
     }
 }
