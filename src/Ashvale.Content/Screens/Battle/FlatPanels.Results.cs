@@ -55,7 +55,8 @@ internal sealed partial class FlatPanels
         Node safe = panel.AddGroup("Base", Place.Fill());
         AddEmblem(safe, Icons.Home, Theme.Accent, 56, 120);
         safe.AddText("Text", BattleWords.BaseSafe, Place.At(0, -42, 560, 30));
-        panel.Add<ShownInsteadOf>(shown => (shown.Target, shown.Other) = (safe, screens.panelSkull));
+        Node skulls = screens.panelSkull;
+        panel.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (safe, () => !skulls.ActiveSelf));
         panel.Add<WinPanelGaps>(gaps => (gaps.Retry, gaps.Home) = (retry, home));
         return panel;
     }

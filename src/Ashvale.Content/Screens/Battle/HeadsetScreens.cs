@@ -66,7 +66,7 @@ internal static class HeadsetScreens
         var safe = new Node("Base", win);
         Picture(safe, "Emblem", Icons.Home, new Vector2(0, 52), new Vector2(110), Theme.Accent);
         Text(safe, "Text", BattleWords.BaseSafe, 0, -30, 22, Theme.Bone);
-        win.Add<ShownInsteadOf>(shown => (shown.Target, shown.Other) = (safe, skull));
+        win.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (safe, () => !skull.ActiveSelf));
     }
 
     private static Node Screen(string name, Node parent) =>

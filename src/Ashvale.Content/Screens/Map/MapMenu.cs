@@ -70,6 +70,7 @@ public static class MapMenu
         menu.btnPlay = play.Node;
         menu.btnPlay.SetActive(false);
         AddKeyHints(screen, menu, headset, secured);
+        AddCollectedBanner(screen);
         if (CDebug.IsDevelopmentBuild())
         {
             menu.btnCheatWin = AddCheats(screen, menu);
@@ -79,6 +80,18 @@ public static class MapMenu
         {
             screen.AddPicture("Gaze", Icons.Dot, Place.At(0, 0, 14), Theme.Bone).Node.Add<GazeDot>();
         }
+    }
+
+    /// <summary>Below the wall's scrawl, above the city.</summary>
+    private static void AddCollectedBanner(Node screen)
+    {
+        Node banner = screen.AddPanel("Collected", Place.Top(0, 96, 420, 64), Plates.Strip);
+        banner.AddPicture("Tick", Icons.Check, Place.Left(18, 0, 30, 30), Theme.Good);
+        Label heading = banner.AddLabel("Heading", "", Place.Left(60, 11, 340, 30), 24, Theme.Accent, TextAlign.Left);
+        banner.AddLabel(
+            "Where", "On your shelf: equip it on the card", Place.Left(60, -14, 340, 22), Theme.SmallSize,
+            Theme.Muted, TextAlign.Left);
+        banner.Add<CollectedBanner>().Heading = heading;
     }
 
     // Enter plays only what PLAY would start, so its hint fades while the button is away or marked secured.
