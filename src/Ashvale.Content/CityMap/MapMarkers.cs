@@ -96,8 +96,8 @@ public static class MapMarkers
     {
         Node caption = plate.AddPanel("Cooling", Place.At(0, 86, 300, 34), Plates.Strip);
         caption.AddPicture("Clock", Icons.Clock, Place.Left(12, 0, 18, 18), Theme.Accent);
-        caption.AddLabel(
-            "Text", "Cooling down until the clock runs out", Place.Left(36, 0, 256, 28), 16, Theme.Bone, TextAlign.Left);
+        const string Words = "Cooling down until the clock runs out";
+        caption.AddLabel("Text", Words, Place.Left(36, 0, 256, 28), 16, Theme.Bone, TextAlign.Left);
         plate.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (caption, IsCooling));
     }
 
@@ -105,7 +105,7 @@ public static class MapMarkers
         CityMapView.instance.mapInfoView.location is { } location && !location.isBase()
         && RSystem.instance.userData.getBattleCoolDown(location.id) > 0;
 
-    /// <summary>The badges of every location that shows one, but the board's own: the board hides none of them.</summary>
+    /// <summary>The badges of every location that shows one but the board's own, none of which it may hide.</summary>
     private static Func<IReadOnlyList<Widget>> OtherBadges(CityMapView map, MapInfoView board)
     {
         LocationBadge[]? badges = null;

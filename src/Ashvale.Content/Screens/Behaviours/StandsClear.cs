@@ -19,8 +19,8 @@ public sealed class StandsClear : Component
     /// <summary>How fast the board slides from one side to the other, in board widths a second.</summary>
     private const float SlideSpeed = 5;
 
-    /// <summary>How much further a rise may be than a move aside and still be taken, since it leaves the board over
-    /// its place.</summary>
+    /// <summary>How many times further than a move aside a rise may be and still be chosen, as it keeps the board
+    /// over its place.</summary>
     private const float RiseBias = 1.6f;
 
     /// <summary>How far below the pointer's middle the stem begins, in the board's units.</summary>
@@ -103,7 +103,7 @@ public sealed class StandsClear : Component
         Stem.Node.LocalPosition = Pointer.LocalPosition + Vector3.Down * (StemTop + length / 2);
     }
 
-    /// <summary>The smallest rise, in pixels, after which the board where it stands covers nothing it must not.</summary>
+    /// <summary>The smallest rise, in pixels, after which the board, not moved aside, covers nothing.</summary>
     private float Rise(Rect board)
     {
         float gap = Gap * Screen.Height / Screen.DefaultHeight;
