@@ -165,7 +165,7 @@ public static class MapMarkers
                 (heading, message, drop, plate, words));
     }
 
-    // It is set well above whatever it points at, and so hangs down.
+    // It is set well above whatever it points at, and so hangs down; it keeps clear of a badge that stands up.
     private static Node AddArrow(Node table)
     {
         const float Height = 0.29f;
@@ -176,7 +176,7 @@ public static class MapMarkers
         canvas.LocalPosition = Vector3.Down * 0.195f;
         canvas.Add<FacesScreen>();
         canvas.AddPicture("Arrow", Icons.Arrow, Place.At(0, 0, 34), Theme.Accent).Node
-            .Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * 14, Vector3.Up * 28));
+            .Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * 24, Vector3.Up * 38));
         hint.SetActive(false);
         return hint;
     }

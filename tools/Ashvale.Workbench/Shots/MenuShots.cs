@@ -43,6 +43,16 @@ internal sealed class MenuShots : IShotSet
             Application.Options = new LaunchOptions(Headset: true);
             WithProgress(studio, () => Input.MoveMouseBy(new Vector2(0, 60)));
         }),
+        new("menu-headset-settings", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () => TopBar.ShowPanelSetting());
+        }),
+        new("menu-headset-store", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () => TopBar.ShowDialogueGetHeart(BasePanelView.StoreHeader));
+        }),
     ];
 
     private static RSystem Game => RSystem.instance;
