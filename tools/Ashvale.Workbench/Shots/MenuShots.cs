@@ -43,6 +43,12 @@ internal sealed class MenuShots : IShotSet
             Application.Options = new LaunchOptions(Headset: true);
             WithProgress(studio, () => Input.MoveMouseBy(new Vector2(0, 60)));
         }),
+        new("menu-headset-story", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            ReachMap(studio);
+            studio.Step(1);
+        }),
         new("menu-headset-settings", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);

@@ -132,8 +132,8 @@ public static class MapMenu
     // and the flat ones, which could only be seen twice, are hidden. The bar already counts the cash.
     private static void AddHeadsetControls(Node view, BasePanelView topBar)
     {
-        // The dock's top edge lies below the window's, by about the height of the top bar.
-        const float Side = 76, Pitch = Side + 12, Up = 104;
+        // The dock stays with the room and the bar with the eyes, so they form one row while the head is level.
+        const float Side = 62, Pitch = Side + 10, Up = -38;
         Node dock = view.AddDock("Headset controls", Vector2.One, -(Theme.Margin + Side / 2), Up);
         foreach (Node flat in (ReadOnlySpan<Node>)[topBar.objBtnSetting, topBar.Node.FindDescendant("ButtonGetLives")!])
         {

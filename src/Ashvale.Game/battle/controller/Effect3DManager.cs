@@ -22,7 +22,8 @@ public sealed class Effect3DManager : Component
     /// <summary>What a number keeps clear of the picture's other edges, as a fraction of the picture.</summary>
     private const float EdgeMargin = 0.02f;
 
-    private static readonly Rect Bounds = new(EdgeMargin, EdgeMargin, 1 - 2 * EdgeMargin, HudLine - EdgeMargin);
+    /// <summary>The same at the sides in stereo, where each eye, standing aside, loses a strip at one edge.</summary>
+    private const float StereoSideMargin = 0.08f;
 
     /// <summary>
     /// The most of the picture's height that one number may take, its mark included, so that a large one over a zombie
@@ -239,7 +240,9 @@ public sealed class Effect3DManager : Component
         }
 
         Rect natural = Covered(camera, number, centre);
-        Vector2 move = PopUpStacking.Offset(natural, number.lift, placed, Bounds);
+        float side = Screen.Stereo ? StereoSideMargin : EdgeMargin;
+        var bounds = new Rect(side, EdgeMargin, 1 - 2 * side, HudLine - EdgeMargin);
+        Vector2 move = PopUpStacking.Offset(natural, number.lift, placed, bounds);
         number.lift = move.Y;
         node.Position = camera.ViewportToWorld(centre + new Vector3(move, 0));
         placed.Add(natural with { X = natural.X + move.X, Y = natural.Y + move.Y });
