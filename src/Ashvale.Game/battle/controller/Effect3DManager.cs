@@ -22,8 +22,11 @@ public sealed class Effect3DManager : Component
     /// <summary>What a number keeps clear of the picture's other edges, as a fraction of the picture.</summary>
     private const float EdgeMargin = 0.02f;
 
-    /// <summary>The same at the sides in stereo, where each eye, standing aside, loses a strip at one edge.</summary>
-    private const float StereoSideMargin = 0.08f;
+    /// <summary>
+    /// The same at the sides in stereo, where an eye, as tall a view as the camera's but half as wide, sees the middle
+    /// half of its picture, and a strip less at one edge for standing aside.
+    /// </summary>
+    private const float StereoSideMargin = 0.29f;
 
     /// <summary>
     /// The most of the picture's height that one number may take, its mark included, so that a large one over a zombie
