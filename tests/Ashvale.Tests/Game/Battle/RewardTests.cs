@@ -71,10 +71,14 @@ public sealed class RewardTests : BattleTest
     }
 
     [Theory]
-    [InlineData(0f, 1.5f)]
-    [InlineData(3.5f, 2f)]
-    public void TheNumbersOfKillsTogetherNeverOverlapAndStayWholeInThePicture(float x, float distance)
+    [InlineData(0f, 1.5f, false)]
+    [InlineData(3.5f, 2f, false)]
+    [InlineData(1.8f, 2f, true)]
+    public void TheNumbersOfKillsTogetherNeverOverlapAndStayWholeInThePicture(float x, float distance, bool headset)
     {
+        // An eye's view is the middle half of the camera's picture.
+        (float left, float right) = headset ? (0.25f, 0.75f) : (0f, 1f);
+        Application.Options = new LaunchOptions(Headset: headset);
         EnterRange(GunIds.SoundBreaker);
         Camera camera = Camera.Main!;
         Aim(camera.Node.Position + Vector3.Forward * 20);
@@ -94,7 +98,7 @@ public sealed class RewardTests : BattleTest
             Assert.Equal(Numbers.Count, placed.Count);
             foreach ((int index, Rect rect) in placed.Index())
             {
-                Assert.True(rect.X >= 0 && rect.Max.X <= 1 && rect.Y >= 0 && rect.Max.Y <= 0.781f, $"{rect}");
+                Assert.True(rect.X >= left && rect.Max.X <= right && rect.Y >= 0 && rect.Max.Y <= 0.781f, $"{rect}");
                 Assert.DoesNotContain(placed.Skip(index + 1), other => PopUpStacking.Overlap(rect, other));
             }
         }
