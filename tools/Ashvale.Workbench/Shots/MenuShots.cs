@@ -15,6 +15,8 @@ internal sealed class MenuShots : IShotSet
         new("menu-new-game", studio => ReachMap(studio)),
         new("menu-map", studio => WithProgress(studio, () => Click(studio, "Location2"))),
         new("menu-cooling", studio => WithProgress(studio, () => Click(studio, "Location5"))),
+        new("menu-collected", studio => WithProgress(studio, () =>
+            Game.EventBus.post(new GunEvent(GunEvent.State.Bought, GunIds.MP5)))),
         new("menu-refusal", studio => WithProgress(studio, () => Click(studio, "Location107", times: 2))),
         new("menu-settings", studio => WithProgress(studio, () => TopBar.ShowPanelSetting())),
         new("menu-reset", studio => WithProgress(studio, () =>

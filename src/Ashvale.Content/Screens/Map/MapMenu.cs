@@ -85,7 +85,7 @@ public static class MapMenu
     /// <summary>Below the wall's scrawl, above the city.</summary>
     private static void AddCollectedBanner(Node screen)
     {
-        Node banner = screen.AddPanel("Collected", Place.Top(0, 96, 420, 64), Plates.Strip);
+        Node banner = screen.AddPanel("Collected", Place.Top(0, 126, 420, 64), Plates.Strip);
         banner.AddPicture("Tick", Icons.Check, Place.Left(18, 0, 30, 30), Theme.Good);
         Label heading = banner.AddLabel("Heading", "", Place.Left(60, 11, 340, 30), 24, Theme.Accent, TextAlign.Left);
         banner.AddLabel(
