@@ -30,7 +30,11 @@ internal static class StatusPanel
         cash.Shadow = Colour.Clear;
         cash.Node.Add<Underlay>(under => (under.Label, under.Placeholder, under.Repeats) = (steady, "$0", true));
 
-        Node advice = canvas.AddPicture("Advice", Plates.Well, Place.Top(0, Margin + 56, 264, 38), HudArt.Veil).Node;
+        BossBanner.Build(canvas, inHeadset);
+
+        // Below the boss's banner, so that the two never lie over each other; on a plate, for it lies over the scene.
+        Place under = Place.Top(0, BossBanner.Top + BossBanner.Height + 8, 264, 38);
+        Node advice = canvas.AddPicture("Advice", Plates.Well, under, HudArt.Veil).Node;
         advice.AddLabel("Text", "AIM FOR THE HEAD", Place.Fill(12, 2), 21, Theme.Accent);
         advice.Add<CanvasGroup>().Alpha = 0;
         advice.Add<HeadHintCaption>();
