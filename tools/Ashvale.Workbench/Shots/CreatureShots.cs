@@ -36,6 +36,8 @@ public sealed class CreatureShots : IShotSet
     [
         .. Cast.Select(member =>
             new Shot($"creature-{member.Creature.Name}".ToLowerInvariant(), studio => Portrait(studio, member))),
+        .. Cast.Where(member => member.Creature.Looks.Length > 1).Select(member =>
+            new Shot($"creature-looks-{member.Creature.Name}".ToLowerInvariant(), studio => Looks(studio, member))),
         .. Cast.DistinctBy(member => member.Folder).SelectMany(Sheets),
         .. Borrowed.SelectMany(folder => Sheets((Bestiary.Policeman, folder))),
         new Shot("creature-line-up", studio => LineUp(studio, distance: 7)),
@@ -113,6 +115,35 @@ public sealed class CreatureShots : IShotSet
             member.Creature.HeadRadius * 6,
             -14);
         Snap(studio, member.Creature.Name);
+    }
+
+    /// <summary>Every look of a kind side by side, whole and then face to face.</summary>
+    private static void Looks(Studio studio, (Creature Creature, string Folder) member)
+    {
+        Creature creature = member.Creature;
+        studio.Backdrop();
+        studio.Tiles(creature.Looks.Length, 2);
+        CreatureBody body = Place(creature);
+        Show(body, member.Folder, "Idle", 0.25f);
+        float height = MathF.Max(creature.Height * 1.1f, creature.Shadow.Length() * 0.85f);
+        foreach (bool close in (bool[])[false, true])
+        {
+            for (int i = 0; i < creature.Looks.Length; i++)
+            {
+                ZombieLooks.Dress(creature, creature.Looks[i], body.Renderer);
+                if (close)
+                {
+                    Frame(studio, body.Mouth.Position + Vector3.Back * creature.HeadRadius * 0.5f,
+                        creature.HeadRadius * 6, -14);
+                }
+                else
+                {
+                    Frame(studio, Vector3.Up * height * 0.46f, height * 1.1f, -14);
+                }
+
+                Snap(studio, close ? "" : $"{creature.Name}/{i}");
+            }
+        }
     }
 
     private static void Filmstrips(Studio studio, (Creature Creature, string Folder) member, string[] names)
