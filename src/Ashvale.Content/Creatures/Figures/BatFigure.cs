@@ -20,7 +20,7 @@ internal static class BatFigure
 
     private static readonly Surface Fur = spot =>
         Paint.Of(Brown, 0.15f).Shaded(0.5f + spot.Streaks(0.004f, 0.03f, 0.004f) * 0.9f + spot.Curvature * 0.3f)
-        with { Dyeable = Vector3.UnitY };
+            .Dyed();
 
     public static Creature Creature() => new("Bat", Bones, Parts)
     {
@@ -120,7 +120,8 @@ internal static class BatFigure
                     .Mix(Paint.Of(Wing, 0.02f, 0.04f),
                         Maths.Ramp(0.05f, 0.45f, fromWrist.Length())
                             * (0.15f + pleats * 0.5f + spot.Mottle(0.09f) * 0.45f))
-                    .Mix(Paint.Of(0x200c10), vein * 0.7f) with { Dyeable = Vector3.UnitZ };
+                    .Mix(Paint.Of(0x200c10), vein * 0.7f)
+                    .Dyed(2);
             });
     }
 

@@ -44,7 +44,8 @@ internal static class DogFigure
     private static Paint Coat(Spot spot)
     {
         Paint fur = Paint.Of(Brown, 0.2f).Mix(0x1e1a1a, Maths.Ramp(-0.1f, 0.7f, spot.Normal.Y))
-            .Shaded(0.6f + spot.Streaks(0.004f, 0.006f, 0.03f) * 0.9f) with { Dyeable = Vector3.UnitY };
+            .Shaded(0.6f + spot.Streaks(0.004f, 0.006f, 0.03f) * 0.9f)
+            .Dyed();
         float bald =
             spot.Mottle(0.13f, 2) + (spot.Streaks(0.006f, 0.008f, 0.03f) - 0.5f) * 0.14f - spot.Normal.Y * 0.07f;
         return fur.Mix(Mange(spot), Maths.Ramp(0.46f, 0.54f, bald));

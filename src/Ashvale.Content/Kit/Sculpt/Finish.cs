@@ -52,13 +52,7 @@ public static class Finish
     };
 
     /// <summary>Lets a look recolour it as its first dyed cloth, or with 2, as its second.</summary>
-    public static Surface Dyed(this Surface cloth, int slot = 1)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThan(slot, 1);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(slot, 2);
-        Vector3 share = slot == 1 ? Vector3.UnitY : Vector3.UnitZ;
-        return spot => cloth(spot) with { Dyeable = share };
-    }
+    public static Surface Dyed(this Surface cloth, int slot = 1) => spot => cloth(spot).Dyed(slot);
 
     /// <summary>1 on the edges that handling would rub, in patches; 0 on the flats.</summary>
     public static float EdgeWear(Spot spot) =>

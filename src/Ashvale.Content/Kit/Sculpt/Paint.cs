@@ -21,5 +21,13 @@ public readonly record struct Paint(Vector3 Colour, float Gloss = 0.1f, float Gl
     /// <summary>Moves the colour towards another and keeps the finish.</summary>
     public Paint Mix(int rgb, float amount) => this with { Colour = Vector3.Lerp(Colour, Rgb(rgb), amount) };
 
+    /// <summary>Lets a look recolour it as its first dyed cloth, or with 2, as its second.</summary>
+    public Paint Dyed(int slot = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(slot, 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(slot, 2);
+        return this with { Dyeable = slot == 1 ? Vector3.UnitY : Vector3.UnitZ };
+    }
+
     public Paint Shaded(float factor) => this with { Colour = Colour * factor };
 }
