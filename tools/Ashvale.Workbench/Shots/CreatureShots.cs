@@ -44,6 +44,7 @@ public sealed class CreatureShots : IShotSet
         new Shot("creature-line-up-far", studio => LineUp(studio, distance: 15)),
         new Shot("creature-gear", GearAndLooseParts),
         new Shot("creature-horde", Horde),
+        new Shot("creature-crowd", Crowd),
         new Shot("facing-dog", studio => Facing(studio, Bestiary.Dog, 2.3f, "Move", "Attack", "Dead")),
         new Shot("facing-rocky", studio => Facing(studio, Bestiary.Rocky, 4, "Move", "Attack", "Throw")),
         new Shot("facing-butcher", studio => Facing(studio, Bestiary.Butcher, 4, "Run", "Howl", "Knife")),
@@ -226,6 +227,33 @@ public sealed class CreatureShots : IShotSet
         }
 
         studio.Look(Vector3.Up * 1.8f, new Vector3(0, 0.9f, 8));
+        Snap(studio);
+    }
+
+    /// <summary>A first battle's crowd in the hospital, each in the look that the next of its kind would get.</summary>
+    private static void Crowd(Studio studio)
+    {
+        (Creature Creature, string Clip, float X, float Z)[] crowd =
+        [
+            (Bestiary.Homeless, "Walk1", -0.9f, 2.6f), (Bestiary.Homeless, "Walk2", 0.9f, 3.1f),
+            (Bestiary.Policeman, "Walk3", 2.2f, 4.4f), (Bestiary.Homeless, "Fast1", -2.1f, 4.6f),
+            (Bestiary.Homeless, "Walk3", 0.2f, 5.2f), (Bestiary.Policeman, "Walk1", -0.8f, 7),
+            (Bestiary.Homeless, "Fast2", 1.4f, 7.4f), (Bestiary.Homeless, "Walk2", -2, 8.6f),
+            (Bestiary.Homeless, "Walk1", 0.6f, 10), (Bestiary.Policeman, "Walk2", 2.1f, 11),
+        ];
+        BattleScene.All.First(scene => scene.Site == BattleSites.Hospital).Raise();
+        Dictionary<Creature, int> dressed = [];
+        foreach ((Creature creature, string clip, float x, float z) in crowd)
+        {
+            CreatureBody body = Place(creature, new Vector3(x, 0, z));
+            body.Player.Node.LookAt(Vector3.Zero);
+            Show(body, "Walk", clip, (x + z) % 1);
+            int look = dressed.GetValueOrDefault(creature);
+            ZombieLooks.Dress(creature, creature.Looks[look % creature.Looks.Length], body.Renderer);
+            dressed[creature] = look + 1;
+        }
+
+        studio.Look(Vector3.Up * 1.8f, new Vector3(0, 1.1f, 8));
         Snap(studio);
     }
 
