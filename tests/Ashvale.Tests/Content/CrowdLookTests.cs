@@ -65,14 +65,16 @@ public class CrowdLookTests : ZombieTest
         {
             int face = body.Looks[zombie.Node.Require<ZombieLooks>().Choice].Face;
             MeshData shown = zombie.skinnedMesh[0].Require<SkinnedMeshRenderer>().Mesh!.Data;
-            HashSet<int> drawn = [.. shown.Submeshes.SelectMany(indices => indices)];
+            HashSet<Vector3> drawn =
+                [.. shown.Submeshes.SelectMany(indices => indices).Select(vertex => shown.Positions[vertex])];
 
-            Assert.Same(sculpture.Positions, shown.Positions);
+            Assert.Equal(shown.Positions.Length, shown.Submeshes.SelectMany(indices => indices).Distinct().Count());
             for (int other = 0; other < body.Faces; other++)
             {
                 int[] head = sculpture.Submeshes[Creature.FaceSubmesh(other)];
-                Assert.Equal(other == face, head.All(drawn.Contains));
-                Assert.Equal(other != face, !head.Any(drawn.Contains));
+                Vector3[] corners = [.. head.Select(vertex => sculpture.Positions[vertex])];
+                Assert.Equal(other == face, corners.All(drawn.Contains));
+                Assert.Equal(other != face, !corners.Any(drawn.Contains));
             }
         }
     }
@@ -94,9 +96,11 @@ public class CrowdLookTests : ZombieTest
 
         Node head = World.Roots.Single(root => root.Name.StartsWith("Loose Head", StringComparison.Ordinal));
         SkinnedMeshRenderer loose = head.GetInChildren<SkinnedMeshRenderer>()!;
-        HashSet<int> drawn = [.. loose.Mesh!.Data.Submeshes.SelectMany(indices => indices)];
+        MeshData shown = loose.Mesh!.Data;
+        MeshData sculpture = body.Model.Mesh.Data;
         Assert.Equal(
-            [.. body.Model.Mesh.Data.Submeshes[Creature.FaceSubmesh(look.Face)].Distinct().Order()], drawn.Order());
+            [.. sculpture.Submeshes[Creature.FaceSubmesh(look.Face)].Select(i => sculpture.Positions[i]).Distinct()],
+            shown.Submeshes.SelectMany(indices => indices).Select(i => shown.Positions[i]).Distinct());
         Assert.Equal(new Vector4(look.SkinTone, 1), loose.Overrides.GetVector(MaterialNames.SkinTone));
     }
 }

@@ -182,7 +182,9 @@ public sealed class ZombieLooks : Component
 
         if (!Versions.TryGetValue(original, out Mesh?[]? versions))
         {
+            // A mesh cut without its head is the same whatever the face.
             versions = new Mesh?[creature.Faces];
+            Array.Fill(versions, HoldsHead(creature, original) ? null : original);
             Versions.Add(original, versions);
         }
 
@@ -194,6 +196,20 @@ public sealed class ZombieLooks : Component
         }
 
         return version;
+    }
+
+    private static bool HoldsHead(Creature creature, Mesh mesh)
+    {
+        int first = creature.Mesh.Data.Submeshes[(int)BodyPart.Head][0];
+        foreach (int[] indices in mesh.Data.Submeshes)
+        {
+            if (Array.IndexOf(indices, first) >= 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether these are the meshes last painted, with this glow, and nobody has changed them since.</summary>

@@ -96,8 +96,8 @@ public sealed class Creature
     public static int FaceSubmesh(int face) => face == 0 ? (int)BodyPart.Head : PartCount + face - 1;
 
     /// <summary>
-    /// The whole body with one of its heads in the head's submesh, and no other head: what the sculpture's mesh is
-    /// for a figure with one face.
+    /// The whole body with one of its heads in the head's submesh, and no other head nor its vertices: what the
+    /// sculpture's mesh is for a figure with one face.
     /// </summary>
     public Mesh FaceMesh(int face)
     {
@@ -108,7 +108,7 @@ public sealed class Creature
         {
             int[][] submeshes = [.. whole.Submeshes.Take(PartCount)];
             submeshes[(int)BodyPart.Head] = whole.Submeshes[FaceSubmesh(face)];
-            return whole.WithSubmeshes(submeshes);
+            return whole.WithSubmeshes(submeshes).Compacted();
         });
     }
 
