@@ -50,7 +50,7 @@ public sealed class ZombieLooks : Component
     /// The look that the fewest of a kind wear now, among those who wear one; of those, the first after the one given
     /// last, so that those who come one after another differ.
     /// </summary>
-    public static int LeastWorn(string kind, int looks)
+    private static int LeastWorn(string kind, int looks)
     {
         Span<int> wearers = stackalloc int[looks];
         foreach (ZombieLooks other in Worn)

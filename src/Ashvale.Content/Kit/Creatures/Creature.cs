@@ -104,12 +104,7 @@ public sealed class Creature
         ArgumentOutOfRangeException.ThrowIfNegative(face);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(face, Faces);
         faceMeshes ??= new Mesh[Faces];
-        return faceMeshes[face] ??= Model.Mesh.Derive($"{Model.Mesh.Name} face {face}", whole =>
-        {
-            int[][] submeshes = [.. whole.Submeshes.Take(PartCount)];
-            submeshes[(int)BodyPart.Head] = whole.Submeshes[FaceSubmesh(face)];
-            return whole.WithSubmeshes(submeshes).Compacted();
-        });
+        return faceMeshes[face] ??= Faced(face);
     }
 
     /// <summary>Builds the bones, the mesh, the eyes' glow, the shadow and a clip player under a root.</summary>
@@ -138,6 +133,30 @@ public sealed class Creature
     {
         TextureData disc = TextureData.Paint(32, 32, uv => colour(Maths.Clamp01(1 - (uv * 2 - Vector2.One).Length())));
         return new Texture(disc) { Repeat = false };
+    }
+
+    private static MeshData WithFace(MeshData whole, int face)
+    {
+        int[][] submeshes = [.. whole.Submeshes.Take(PartCount)];
+        submeshes[(int)BodyPart.Head] = whole.Submeshes[FaceSubmesh(face)];
+        return whole.WithSubmeshes(submeshes).Compacted();
+    }
+
+    // Picked from the bake as parts of it, so that nothing holds on to the mesh with every head.
+    private Mesh Faced(int face)
+    {
+        Mesh whole = Model.Mesh;
+        string name = $"{whole.Name} face {face}";
+        Mesh Level(string level, Func<BakedSculpture, MeshData> pick) =>
+            new(Model.Baked.Select($"{level} face {face}", baked => WithFace(pick(baked), face))) { Name = name };
+        return new Mesh(Model.Baked.Select($"near face {face}", baked => WithFace(baked.Near, face)))
+        {
+            Name = name,
+            Far = whole.Far is null ? null : Level("far", baked => baked.Far),
+            FarDistance = whole.FarDistance,
+            Middle = whole.Middle is null ? null : Level("middle", baked => baked.Middle),
+            MiddleDistance = whole.MiddleDistance,
+        };
     }
 
     private SculptPart Enlarged(SculptPart part)

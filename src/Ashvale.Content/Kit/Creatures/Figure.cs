@@ -7,6 +7,9 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     private const float HandCell = 0.004f;
     private const float HeadCell = 0.0021f;
 
+    // The maps hold a face's detail; the grid only its outline, which a coarser one keeps for the heads added.
+    private const float OtherHeadCell = 0.0027f;
+
     // Any wider, and the chest's hit volume would hide the head's.
     private const float WidestTrunk = 0.15f;
 
@@ -168,9 +171,9 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
             Piece(BodyPart.Body, Shape.Union(limbs.Select(limb => limb.Region!)).Inverted(), BodyCell, 2600);
         SculptPart[] heads =
         [
-            Head(body, Face, (int)BodyPart.Head),
+            Head(body, Face, (int)BodyPart.Head, HeadCell),
             .. OtherFaces.Select((face, i) =>
-                Head(body, face, Creature.FaceSubmesh(i + 1)) with { IsAlternative = true }),
+                Head(body, face, Creature.FaceSubmesh(i + 1), OtherHeadCell) with { IsAlternative = true }),
         ];
         SculptPart[] parts = [trunk, .. heads, .. limbs, .. Props.Select(prop => prop(body))];
         return [.. parts.Select(part => part with { Triangles = (int)(part.Triangles * Richness) })];
@@ -197,13 +200,13 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
         return flesh.Plus(clothes).Coated(Grounded);
     }
 
-    private SculptPart Head(Anatomy body, Face face, int submesh)
+    private SculptPart Head(Anatomy body, Face face, int submesh, float cell)
     {
         Matrix4x4 placement = HeadPlacement(body.Skeleton);
         Matrix4x4.Invert(placement, out Matrix4x4 toHead);
         (int skull, int jaw) = (body.Skeleton.IndexOf(Biped.Head), body.Skeleton.IndexOf(Biped.Jaw));
         return new SculptPart(
-            new HeadSculptor(face, Skin).Sculpt().Placed(placement), HeadCell * Proportions.Head, 1850)
+            new HeadSculptor(face, Skin).Sculpt().Placed(placement), cell * Proportions.Head, 1850)
         {
             Submesh = submesh,
             Detail = 2.5f,
