@@ -118,7 +118,8 @@ public sealed class Sculpture(params SculptPart[] parts)
         {
             PartPainter painter = chart.Owner.Painter;
             Paint paint = painter.At(point, painter.NormalAt(point), chart.Owner.Part.Cell).Paint;
-            return Colour.From(paint.Dyeable);
+            // An alpha of 0 tells that these are marks and not colours, for a figure drawn without its maps.
+            return Colour.From(paint.Dyeable, alpha: 0);
         }
 
         static BoneWeight Weigh(Chart chart, Vector3 point) =>

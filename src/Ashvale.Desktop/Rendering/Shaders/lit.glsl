@@ -85,7 +85,8 @@ void main()
         * mix(vec3(1.0), uDye.rgb, vDyeable.g * uDye.a)
         * mix(vec3(1.0), uSecondDye.rgb, vDyeable.b * uSecondDye.a), vec3(1.0));
 #else
-    paint *= vColour;
+    // A figure's vertices carry marks for its looks, not colours, and say so by an alpha of 0.
+    paint *= vColour.a > 0.0 ? vColour : vec4(1.0);
     vec3 normal = normalize(vNormal);
     float gloss = uSurface.x;
     float glow = 0.0;
