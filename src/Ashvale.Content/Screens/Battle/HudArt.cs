@@ -12,6 +12,9 @@ internal static class HudArt
     private static readonly Colour Blood = new(0.5f, 0.015f, 0.01f);
     private static readonly Colour DriedBlood = new(0.17f, 0f, 0f);
 
+    /// <summary>The tint of the HUD's plates, which lets a little of the scene through.</summary>
+    public static Colour Veil => Colour.White.WithAlpha(0.8f);
+
     public static Texture Reticle => Picture("reticle", 64, painter =>
     {
         Stencil tick = Stencil.Line(9f, (50f, 74f), (50f, 89f));
