@@ -150,7 +150,7 @@ public class LoadingManager : SingletonMono<LoadingManager>, IProgressable
     private Loading? CreateLoader() => loadScene switch
     {
         SceneID.Map => CreateMapLoader(),
-        < SceneID.Hospital or > SceneID.Biolab => null,
+        < SceneFacts.FirstBattle or > SceneFacts.LastBattle => null,
         _ when RSystem.instance.gameNextState == GameState.GAME_STATE_FASTLOGIN => new FastLoginLoading(this),
         SceneID.Hospital => new HospitalLoading(this),
         SceneID.Bridge => new BridgeLoading(this),
