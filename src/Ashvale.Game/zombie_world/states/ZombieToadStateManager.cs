@@ -1,7 +1,7 @@
 namespace RProject;
 
 /// <summary>The toad, which never flinches.</summary>
-public class ZombieToadStateManager() : CreatureStateManager(StateManagerID.Toad, AnimGlobalState.Toad, Names)
+public class ZombieToadStateManager() : CreatureStateManager(AnimGlobalState.Toad, Names)
 {
     private static readonly StateNames Names = StateNames.Usual("Toad", "BeHitToad.", "DeadToad.", StateNames.Causes)
         .With(ZombieState.Stand, "Toad.Stand")
