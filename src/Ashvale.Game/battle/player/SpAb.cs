@@ -68,6 +68,7 @@ public abstract class SpAb
         }
     }
 
+    /// <summary>No ability does anything at its last hit.</summary>
     public virtual void OnLastHit()
     {
     }

@@ -7,6 +7,7 @@ public class ZombieToadStateManager() : CreatureStateManager(AnimGlobalState.Toa
         .With(ZombieState.Stand, "Toad.Stand")
         .With(ZombieState.Landing, "Toad.ToEarth");
 
+    /// <summary>The toad never flinches.</summary>
     public override void BeHit(ZombiePart beHitPart, AnimSkill beHitSkill, bool isExplode)
     {
     }
