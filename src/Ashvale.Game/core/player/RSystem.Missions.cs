@@ -86,7 +86,7 @@ public partial class RSystem
         }
     }
 
-    // Bosses come within ordinary missions; no mission is a boss mission of its own.
+    /// <summary>Bosses come within ordinary missions; no mission is a boss mission of its own.</summary>
     public bool IsBossMission(MisssionInfo info) => false;
 
     public bool IsBossMissionCur() => IsBossMission(GetCurMissionSelect());
