@@ -7,8 +7,8 @@ public class GPGSManager
 
     public event Action<GPGSResult>? saveCloudCallback;
 
-    // No cloud load ever completes, so there is nothing to raise.
 #pragma warning disable CS0067
+    /// <summary>Never raised: no cloud load ever completes.</summary>
     public event Action<GPGSResult, string>? loadCloudCallback;
 #pragma warning restore CS0067
 
