@@ -13,6 +13,9 @@ internal static class Ways
 {
     private const float Eye = 2;
 
+    /// <summary>How far before the player a bat's flight ends: its bite carries it 1.6 m on.</summary>
+    private const float StrikingPlace = 2.7f;
+
     /// <summary>A spot, usually out of sight, from which zombies simply walk in.</summary>
     public static Entrance Plain(double x, double z) => new((Xyz)(x, 0, z));
 
@@ -69,7 +72,7 @@ internal static class Ways
             over,
             over.Vector.Flat() * 0.66f + sideways * 0.9f + Vector3.Up * (Eye + 0.5f),
             over.Vector.Flat() * 0.4f - sideways * 0.6f + Vector3.Up * (Eye + 0.9f),
-            outward * 2.2f + Vector3.Up * (Eye + 0.1f),
+            outward * StrikingPlace + Vector3.Up * (Eye + 0.1f),
         ];
     }
 

@@ -1,3 +1,4 @@
+using Ashvale.Content.Creatures;
 using RProject;
 
 namespace Ashvale.Workbench.Play;
@@ -10,6 +11,8 @@ internal sealed class BattleWatch(Fighter fighter)
 
     private readonly Dictionary<int, float> hiddenAttacks = [];
     private readonly Dictionary<string, int> damageByKind = [];
+    private readonly HashSet<string> looks = [];
+    private float nearestApproach = float.PositiveInfinity;
     private int damage;
     private BossPhases? boss;
     private float seconds;
@@ -30,9 +33,11 @@ internal sealed class BattleWatch(Fighter fighter)
         largestCrowd = Math.Max(largestCrowd, Gameplay.instance.zombies.Count);
         NoteDamage();
         long health = 0;
+        Vector3 eye = VRController.instance.viewer.Position;
         foreach (ZombieBase zombie in Gameplay.instance.zombies)
         {
             health += zombie.curTotalHP;
+            NoteApproach(zombie, eye);
             NoteIfBoss(zombie);
             RequireFairAttack(zombie);
         }
@@ -70,6 +75,8 @@ internal sealed class BattleWatch(Fighter fighter)
             Skulls = won ? BitOperations.PopCount((uint)Game.flagAchievement) : 0,
             DamageByKind = damageByKind,
             Boss = boss,
+            NearestApproach = nearestApproach,
+            Looks = looks,
         };
     }
 
@@ -95,6 +102,21 @@ internal sealed class BattleWatch(Fighter fighter)
         {
             throw new PlayException(
                 $"In mission {Game.selectedMissionId} a zombie attacks but cannot be hit: {Describe(zombie)}");
+        }
+    }
+
+    /// <summary>Notes how near the body came to the eye, and the look it wears, once it is in the battle.</summary>
+    private void NoteApproach(ZombieBase zombie, Vector3 eye)
+    {
+        if (!zombie.isStartedAction)
+        {
+            return;
+        }
+
+        nearestApproach = Math.Min(nearestApproach, zombie.BodyDistanceFrom(eye));
+        if (zombie.Node.Get<ZombieLooks>() is { Look.Length: > 0 } look)
+        {
+            looks.Add(look.Look);
         }
     }
 

@@ -150,6 +150,7 @@ internal static class PlayVerb
         BattleReport[] wins = [.. battles.Where(battle => battle.Won)];
         int replays = wins.Length - wins.DistinctBy(battle => battle.Mission.id).Count();
         return $"{wins.Length} won, {replays} of them replays, {battles.Count - wins.Length} lost;"
+            + $" {BattleReport.Encounters(battles)};"
             + $" {Time.UnscaledNow / 60:0} minutes played in {taken.TotalSeconds:0} s.";
     }
 }

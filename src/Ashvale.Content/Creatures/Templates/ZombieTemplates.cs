@@ -61,8 +61,27 @@ public static partial class ZombieTemplates
             ZombieModel.Butcher => Butcher(rig),
             _ => Troll(rig),
         };
+        if (zombie is ZombieWalkingBase walking)
+        {
+            walking.strikeReach = StrikeReach(kind);
+        }
+
         return zombie.Node;
     }
+
+    /// <summary>
+    /// How far ahead of its feet the furthest of its strikes carries any part of the body, at a size of 1, so that
+    /// it stands where the strike stops short of the player's face. The route travellers' reach is in their routes.
+    /// </summary>
+    private static float StrikeReach(ZombieModel kind) => kind switch
+    {
+        ZombieModel.Homeless or ZombieModel.Machinist or ZombieModel.Policeman or ZombieModel.Venom => 1.2f,
+        ZombieModel.Scientist => 1.05f,
+        ZombieModel.Dog => 1.6f,
+        ZombieModel.Rocky => 3.75f,
+        ZombieModel.Butcher => 2.5f,
+        _ => 0,
+    };
 
     private static Node Explorer()
     {

@@ -66,6 +66,18 @@ public sealed partial class FastCollider : Component
         return false;
     }
 
+    /// <summary>How far the nearest capsule's surface lies from a point.</summary>
+    public float DistanceFrom(Vector3 point)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (FastColliderNode capsule in colliderNodes)
+        {
+            nearest = MathF.Min(nearest, capsule.DistanceFrom(point));
+        }
+
+        return nearest;
+    }
+
     /// <summary>A dry run over every capsule, active or not, that never hits.</summary>
     public bool SimulateIsCylindricalIntersect(
         Vector3 lineStart, Vector3 lineEnd, float radius, out Vector3 intersectPt, out Vector3 ptCollider)

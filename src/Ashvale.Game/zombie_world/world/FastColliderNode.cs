@@ -63,6 +63,14 @@ public sealed class FastColliderNode
         return true;
     }
 
+    /// <summary>How far the capsule's surface lies from a point, or 0 when the point is inside.</summary>
+    public float DistanceFrom(Vector3 point)
+    {
+        int nearestEnd = 0;
+        float squared = MathfEx.SqrDistancePointToSegment(point, GetWorldFirstPt(), GetWorldLastPt(), ref nearestEnd);
+        return MathF.Max(MathF.Sqrt(squared) - GetWorldRadius(), 0);
+    }
+
     public bool IsSphereOverlapped(Vector3 origin, float radius)
     {
         int nearestEnd = 0;

@@ -81,4 +81,19 @@ public abstract partial class ZombieBase
 
         return false;
     }
+
+    /// <summary>How near the body comes to a point: the gap to the nearest hit volume that it still has.</summary>
+    public float BodyDistanceFrom(Vector3 point)
+    {
+        float nearest = float.PositiveInfinity;
+        foreach (var volume in fastColliders)
+        {
+            if (volume.Exists() && volume.isActive && volume.Node.IsActive)
+            {
+                nearest = MathF.Min(nearest, volume.DistanceFrom(point));
+            }
+        }
+
+        return nearest;
+    }
 }

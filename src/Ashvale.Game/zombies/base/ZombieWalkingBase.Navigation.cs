@@ -10,13 +10,25 @@ public abstract partial class ZombieWalkingBase
     private const float PlayerAngle = 15;
     private const float WayPointAngle = 30;
 
+    /// <summary>How much further off than its striking place a walker may be when it decides to strike.</summary>
+    private const float ReachSlack = 0.2f;
+
+    /// <summary>The nearest that a creature's body comes to the player's eye when it strikes.</summary>
+    public const float ArmsLength = 1.1f;
+
     public Node? explorer;
     public NavigationAgent? navAgent;
     public NavigationObstacle? navObstacle;
     public bool isNavMoving;
     public Node? curWayPoint;
 
+    /// <summary>How far ahead of its feet its strike carries its body, at a size of 1: its recipe knows.</summary>
+    public float strikeReach;
+
     public virtual float STOPPING_DISTANCE => 0.01f;
+
+    /// <summary>How far from the player's feet it stands to strike, so that the strike ends at arm's length.</summary>
+    public float StrikeDistance => ArmsLength + (strikeReach * Node.LocalScale.Y);
 
     public virtual float ANGULARSPEED => 120;
 
@@ -32,7 +44,11 @@ public abstract partial class ZombieWalkingBase
 
     protected float DistanceToTarget => Vector3.Distance(Node.Position, OriginalDestination());
 
-    protected bool IsExplorerInReach => Vector3.Distance(ExplorerPosition, OriginalDestination()) < Target.radius;
+    protected bool IsExplorerInReach =>
+        Vector3.Distance(ExplorerPosition, OriginalDestination()) < StrikeDistance + ReachSlack;
+
+    /// <summary>Whether the body itself stands where it may strike.</summary>
+    protected bool IsInStrikingRange => DistanceToTarget < StrikeDistance + ReachSlack;
 
     private bool IsAgentOn => navAgent is { Enabled: true };
 
@@ -46,12 +62,19 @@ public abstract partial class ZombieWalkingBase
 
     public Vector3 OriginalDestination() => Target.Node.Position;
 
-    /// <summary>A point on the arc that the player can see, just inside striking range.</summary>
+    /// <summary>A point on the arc that the player can see, where the kind strikes from.</summary>
     public Vector3 ShuffledDestination()
     {
-        var reach = Target.radius * (Game.missiontype == MissionType.Endless ? 0.5f : 0.7f);
         var yaw = Game.player.Exists() ? Dice.Range(Game.player.minimumX, Game.player.maximumX) : 0;
-        return OriginalDestination() + Quaternion.FromEuler(0, yaw, 0).Rotate(Vector3.Forward * reach);
+        return OriginalDestination() + Quaternion.FromEuler(0, yaw, 0).Rotate(Vector3.Forward * StrikeDistance);
+    }
+
+    /// <summary>The point at striking distance on the way from the player to the zombie.</summary>
+    public Vector3 StrikingPlaceAhead()
+    {
+        Vector3 away = (Node.Position - OriginalDestination()).Flat();
+        Vector3 direction = away.LengthSquared() > 0 ? away.Normalized() : Vector3.Forward;
+        return OriginalDestination() + direction * StrikeDistance;
     }
 
     public virtual void InitNavigation()

@@ -25,7 +25,7 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
 
     public int indexStone => Projectiles.Index;
 
-    private bool IsInReach => DistanceToTarget < Target.radius + AGENT_RADIUS;
+    private bool IsInReach => IsInStrikingRange;
 
     public override void Init(ZombieSpawned zombie, float biasHealth)
     {
@@ -35,7 +35,7 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
 
     public override void CacheStateManager() => SetStateManager<ZombieBossStateManager>();
 
-    public override void ChooseDestination() => navAgent?.SetDestination(OriginalDestination());
+    public override void ChooseDestination() => navAgent?.SetDestination(StrikingPlaceAhead());
 
     public override void ReduceHPBySkill(AnimSkill skill, int damage)
     {

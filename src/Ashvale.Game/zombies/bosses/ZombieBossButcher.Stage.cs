@@ -32,7 +32,7 @@ public sealed partial class ZombieBossButcher
 
     public Vector3 GetTargetPos() => CurTargetIndex switch
     {
-        Player => OriginalDestination(),
+        Player => StrikingPlaceAhead(),
         >= FirstMiddlePoint => Stage.MovingCheckPoint[CurTargetIndex - FirstMiddlePoint].Position,
         _ => Stage.GunAttackPos[Math.Max(CurTargetIndex, 0)].Position,
     };
@@ -40,7 +40,7 @@ public sealed partial class ZombieBossButcher
     public bool IsReachTarget(Vector3 targetpos, out float distance)
     {
         distance = Vector3.Distance(Node.Position, targetpos);
-        return CurTargetIndex == Player ? distance < Target.radius + AGENT_RADIUS : distance <= PointReach;
+        return CurTargetIndex == Player ? IsInStrikingRange : distance <= PointReach;
     }
 
     public bool isNeedMoveBack() => DistanceToTarget < SAFE_DISTANCE;

@@ -13,7 +13,7 @@ public sealed class ZombieDog : ZombieChasingBase
 
     protected override RagdollBoneType Skeleton => RagdollBoneType.Dog;
 
-    protected override bool IsInReach => DistanceToTarget < Target.radius + Node.LocalScale.X;
+    protected override bool IsInReach => IsInStrikingRange;
 
     public override void CacheStateManager() => SetStateManager<ZombieDogStateManager>();
 

@@ -48,7 +48,8 @@ public class BossTests : ArenaTest
             StepUntil(() => butcher.curAttackType == AnimAttackType.Knife1, 20, "the knife");
             StepUntilPlayerIsHit(5);
             StepUntilPlayerIsHit(10);
-            Assert.InRange(butcher.Node.Position.Length(), 1.5f, 3);
+            float place = butcher.StrikeDistance;
+            Assert.InRange(butcher.Node.Position.Flat().Length(), place - 0.3f, place + 0.4f);
 
             BreakArmour(butcher, butcher.Armor);
             StepUntil(() => butcher.curAttackType != AnimAttackType.Knife1, 40, "the next flask");

@@ -1,4 +1,3 @@
-using Ashvale.Content.Campaign;
 using Ashvale.Content.Scenes;
 using RProject;
 
@@ -12,7 +11,7 @@ public class SceneApproachTests : ZombieTest
     [MemberData(nameof(Scenes))]
     public void FromEveryDoorZombiesReachThePlayerAndStrikeInPlainView(SceneID scene)
     {
-        Enter(scene);
+        EnterScene(scene);
         List<ZombieModel> kinds =
         [
             ZombieModel.Homeless, ZombieModel.Policeman, ZombieModel.Dog, ZombieModel.Venom, ZombieModel.Scientist,
@@ -49,7 +48,7 @@ public class SceneApproachTests : ZombieTest
     [InlineData(SceneID.Prison, ZombieModel.Troll)]
     public void ABossKeepsFightingInPlainViewHoweverOftenItsArmourBreaks(SceneID scene, ZombieModel kind)
     {
-        Enter(scene);
+        EnterScene(scene);
         ZombieBase boss = LetIn(kind, 0, entry => entry.hp = 0);
         BossArmor armour = (boss as ZombieWalkingBoss)?.Armor ?? ((ZombieTroll)boss).Armor;
         for (int round = 0; round < 14; round++)
@@ -67,11 +66,4 @@ public class SceneApproachTests : ZombieTest
     private static bool IsInView(ZombieBase zombie) => new[] { zombie.headPart, zombie.bodyPart }.Any(part =>
         !Physics.Raycast(
             new Ray(Eye, CentreOf(part) - Eye), out _, Vector3.Distance(Eye, CentreOf(part)), RUtil.SceneryMask));
-
-    private void Enter(SceneID scene)
-    {
-        Game.PlayMap(City.Missions.First(mission => mission.Site.Scene == scene).Id);
-        AwaitRange();
-        HoldBattleOpen();
-    }
 }

@@ -25,7 +25,7 @@ public class WalkerTests : ArenaTest
                 Assert.Contains("_0000_", Assert.Single(walker.skinnedMesh).Name);
 
                 StepUntilPlayerIsHit();
-                Assert.InRange(walker.Node.Position.Length(), 1, 2);
+                AssertStrikesFromItsPlace((ZombieWalkingBase)walker);
                 Shoot(walker, fatal, Lethal);
                 Step(3);
                 Assert.Contains(fatal == ZombiePart.Head ? "_0014_" : "_0000_", walker.skinnedMesh[0].Name);
@@ -259,5 +259,12 @@ public class WalkerTests : ArenaTest
                 Shoot(walker, (ZombiePart)(1 << Dice.Range(0, 11)), 1);
                 break;
         }
+    }
+
+    /// <summary>A strike ends at arm's length from the eye: nearer, it fills the view; further, it misses.</summary>
+    private static void AssertStrikesFromItsPlace(ZombieWalkingBase walker)
+    {
+        float place = walker.StrikeDistance;
+        Assert.InRange(walker.Node.Position.Flat().Length(), place - 0.2f, place + 0.4f);
     }
 }

@@ -1,3 +1,4 @@
+using Ashvale.Content.Campaign;
 using RProject;
 
 namespace Ashvale.Tests;
@@ -53,6 +54,14 @@ public abstract class ZombieTest : BattleTest
         Battle.isCheatInvisble = true;
         Battle.currZombieAlive = 1;
         Game.EventBus.register(typeof(ZombieEvent), e => Events.Add(((ZombieEvent)e).reason));
+    }
+
+    /// <summary>Opens a battle in the scene of its first mission, with no schedule and no end.</summary>
+    protected void EnterScene(SceneID scene)
+    {
+        Game.PlayMap(City.Missions.First(mission => mission.Site.Scene == scene).Id);
+        AwaitRange();
+        HoldBattleOpen();
     }
 
     /// <summary>Lets a zombie in the way the battle does, and waits until it has entered.</summary>

@@ -1,0 +1,149 @@
+using Ashvale.Content.Campaign;
+using Ashvale.Content.Scenes;
+using RProject;
+
+namespace Ashvale.Tests;
+
+public class NearestApproachTests : ZombieTest
+{
+    /// <summary>An arm's length: no body comes nearer the eye, but a leap or a flying strike as it lands.</summary>
+    private const float Limit = 1;
+
+    private const float LeapLimit = 0.6f;
+
+    private const int Strikes = 2;
+
+    private const int BossRounds = 6;
+
+    public static TheoryData<SceneID> Scenes => [.. BattleScene.All.Select(scene => scene.Site.Scene)];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void NoKindComesNearerTheEyeThanArmsLengthWhileStrikingBeingHitOrDying(SceneID scene)
+    {
+        EnterScene(scene);
+        List<string> faults = [];
+        foreach (var (index, horde) in SortsIn(scene).Index())
+        {
+            var approach = new Approach(horde.Kind);
+            ZombieBase zombie = LetIn(horde.Kind, index % Battle.zombieSpawnPoints.Length, entry =>
+            {
+                (entry.size, entry.fat, entry.speed) = (horde.Size / 100, horde.Girth / 100, horde.Speed);
+                entry.shield = horde.Shield;
+                entry.hp = IsBoss(horde.Kind) ? 50_000_000 : Health;
+            });
+            if (!Fight(zombie, approach))
+            {
+                faults.Add($"{scene}: a {horde.Kind} never landed a blow");
+            }
+
+            faults.AddRange(approach.Faults(scene));
+            zombie.Despawn();
+            OBThrowByZombie.ClearTweener();
+            Battle.zombies.Remove(zombie);
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Each kind that the campaign sends here or could, at its fastest, and again with a shield; the boss last, since
+    /// his death ends the battle.
+    /// </summary>
+    private static IEnumerable<Horde> SortsIn(SceneID scene)
+    {
+        Horde[] sent = [.. City.Missions.SelectMany(mission => mission.Hordes.Prepend(mission.Sends)
+            .Where(horde => mission.Site.Scene == scene || !IsBoss(horde.Kind)))];
+        bool hasCeiling = CrawlRouteManager.instance.routes.Length > 0;
+        return sent.Where(horde => horde.Kind != ZombieModel.CrawlCeiling || hasCeiling)
+            .GroupBy(horde => (horde.Kind, Shielded: horde.Shield > 0))
+            .Select(sort => sort.MaxBy(horde => horde.Speed)!)
+            .OrderBy(horde => IsBoss(horde.Kind));
+    }
+
+    private static bool IsBoss(ZombieModel kind) =>
+        kind is ZombieModel.Rocky or ZombieModel.Butcher or ZombieModel.Troll;
+
+    /// <summary>Lets the zombie strike, hits it and kills it; false if no blow of its own landed.</summary>
+    private bool Fight(ZombieBase zombie, Approach approach)
+    {
+        bool isBoss = IsBoss(zombie.ZOMBIE_TYPE);
+        int hitsBefore = Battle.CountPlayerBehit;
+        for (int strike = 0; strike < (isBoss ? BossRounds : Strikes); strike++)
+        {
+            int before = Battle.CountPlayerBehit;
+            Watch(zombie, approach, () => Battle.CountPlayerBehit > before, 60);
+            if (isBoss)
+            {
+                // Only a break of his armour makes a boss reel, and two of them send the Butcher in.
+                BossArmor armour = (zombie as ZombieWalkingBoss)?.Armor ?? ((ZombieTroll)zombie).Armor;
+                Watch(zombie, approach, () => armour.currentBossState == eBossState.HaveArmor, 60);
+                Watch(zombie, approach, () => !zombie.isProtected(), 30);
+                Shoot(zombie, ZombiePart.BodyUpper, zombie.armor * 5);
+                Watch(zombie, approach, () => zombie.stateManager!.currentState == ZombieState.BeHit, 3);
+            }
+        }
+
+        foreach (ZombiePart part in (ZombiePart[])[ZombiePart.BodyUpper, ZombiePart.LeftLegBelow, ZombiePart.Head])
+        {
+            Watch(zombie, approach, () => !zombie.isProtected(), 30);
+            Shoot(zombie, part, isBoss ? 0 : 1);
+            Watch(zombie, approach, () => false, 0.6f);
+        }
+
+        (zombie.curTotalHP, zombie.curHeadHP) = (1, 1);
+        for (int shot = 0; shot < 10 && !zombie.isDeadAlready; shot++)
+        {
+            Watch(zombie, approach, () => !zombie.isProtected(), 30);
+            Shoot(zombie, zombie.uuid % 2 == 0 ? ZombiePart.Head : ZombiePart.BodyUpper, Lethal);
+            Watch(zombie, approach, () => false, 1);
+        }
+
+        bool landed = Battle.CountPlayerBehit > hitsBefore;
+        Watch(zombie, approach, () => zombie.isDespawned, 12);
+        return landed;
+    }
+
+    /// <summary>Steps until the condition holds or the time is up, noting the nearest approach; true if it held.</summary>
+    private static bool Watch(ZombieBase zombie, Approach approach, Func<bool> done, float seconds)
+    {
+        for (float time = 0; time < seconds && !zombie.isDespawned; time += FrameTime)
+        {
+            if (done())
+            {
+                return true;
+            }
+
+            Step();
+            approach.Note(zombie, VRController.instance.viewer.Position);
+        }
+
+        return done();
+    }
+
+    /// <summary>The nearest that one zombie came, measured against what its state allows.</summary>
+    private sealed class Approach(ZombieModel kind)
+    {
+        private readonly bool leaps = kind is ZombieModel.Dog or ZombieModel.Desmodus;
+        private (float Margin, float Gap, ZombieState? When) worst = (float.PositiveInfinity, 0, null);
+
+        public void Note(ZombieBase zombie, Vector3 eye)
+        {
+            ZombieState? state = zombie.stateManager?.currentState;
+            float gap = zombie.BodyDistanceFrom(eye);
+            float margin = gap - (leaps && state == ZombieState.Attack ? LeapLimit : Limit);
+            if (margin < worst.Margin)
+            {
+                worst = (margin, gap, state);
+            }
+        }
+
+        public IEnumerable<string> Faults(SceneID scene)
+        {
+            if (worst.Margin < 0)
+            {
+                yield return $"{scene}: a {kind} came to {worst.Gap:0.00} m of the eye in {worst.When}";
+            }
+        }
+    }
+}
