@@ -40,7 +40,7 @@ public sealed class GameHost
         using var window = new Window(options.Size, options.Fullscreen);
         var host = new GameHost(window);
         host.ShowFirst(FrontEnd.BuildStandIn);
-        using SoundDevice? sound = SoundDevice.TryOpen();
+        using SoundDevice? sound = SoundDevice.TryOpen(Console.Error);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;

@@ -24,7 +24,7 @@ public sealed unsafe class Window : IDisposable
     {
         DisplayCheck.Require();
         NativeHeap.KeepFreedMemory();
-        Raylib.SetTraceLogCallback(&Trace);
+        RouteLibraryLog();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
@@ -61,6 +61,9 @@ public sealed unsafe class Window : IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>Sends the library's warnings to the log, and keeps all that it says out of the terminal.</summary>
+    internal static void RouteLibraryLog() => Raylib.SetTraceLogCallback(&Trace);
+
     private static void SetFullScreen(bool fullScreen)
     {
         if (fullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
@@ -82,6 +85,12 @@ public sealed unsafe class Window : IDisposable
 
     private static void Warn(string message)
     {
+        if (SoundMessages.IsFromSoundLibrary(message))
+        {
+            SoundMessages.Add(message);
+            return;
+        }
+
         Log.Warning(message);
         if (FatalWarnings.Any(message.StartsWith))
         {

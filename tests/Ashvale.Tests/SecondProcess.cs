@@ -33,15 +33,19 @@ public sealed class SecondProcess : IDisposable
     }
 
     /// <summary>Runs the method to its end, as a process that quits in good order does.</summary>
-    public static void RunToEnd(Action<string> work, string argument)
+    /// <returns>All that the process printed, to its output and then to its errors.</returns>
+    public static string RunToEnd(Action<string> work, string argument)
     {
         using var other = new SecondProcess(work, argument);
+        Task<string> output = other.process.StandardOutput.ReadToEndAsync();
         string errors = other.process.StandardError.ReadToEnd();
         other.process.WaitForExit();
         if (other.process.ExitCode != 0)
         {
             throw new InvalidOperationException("The second process failed: " + errors);
         }
+
+        return output.Result + errors;
     }
 
     /// <summary>For the second process: prints a line and stands still there, waiting to be killed.</summary>

@@ -12,11 +12,11 @@ internal static class BossSounds
 
     public static IEnumerable<Recipe> All =>
     [
-        new Recipe("Bosses/TrollCharge", 1.6f, -25, Room.Yard, Straining) { Loops = true }.PlayedAt(Volumes.Controlled),
+        new Recipe("Bosses/TrollCharge", 1.6f, -23, Room.Yard, Straining) { Loops = true }.PlayedAt(Volumes.Controlled),
         .. Volumes.At(Volumes.Effect,
         [
-            new("Bosses/TrollHowl", 3.2f, -21, Room.Street, () => Roar(Troll, 2.4f, "uoaaaou", 55, 105, 120, 98, 48)),
-            new("Bosses/TrollHurt", 1.7f, -22, Room.Street, () => Roar(Troll, 1, "eaou", 130, 165, 90, 50)),
+            new("Bosses/TrollHowl", 3.2f, -20, Room.Street, () => Roar(Troll, 2.4f, "uoaaaou", 55, 105, 120, 98, 48)),
+            new("Bosses/TrollHurt", 1.7f, -21, Room.Street, () => Roar(Troll, 1, "eaou", 130, 165, 90, 50)),
             new("Bosses/TrollSwipe", 1.2f, -22, Room.Yard, () =>
                 Whoosh(0.35f, 800) + Roar(Troll, 0.5f, "ra", 90, 110, 60).Peak(0.6f)
                 + (Thump(0.4f, 66) + Snap(0.15f, 600)).Drive(3).After(0.19f)),
@@ -24,9 +24,9 @@ internal static class BossSounds
                 Explosion(1.7f, 44).LowPass(2200) + Crunch(0.6f, 1100).Peak(0.6f) + Rubble(26, 1.2f).Peak(0.3f)),
             new("Bosses/Step", 0.9f, -26, Room.Yard, () =>
                 (Thump(0.5f, 54) + Snap(0.2f, 240)).Drive(3) + Rubble(7, 0.35f).Peak(0.15f).After(0.04f)),
-            new("Bosses/Deflect", 0.6f, -30, Room.Yard, () =>
+            new("Bosses/Deflect", 0.6f, -26, Room.Yard, () =>
                 Resonator.Steel.Strike(0.18f, 1350) + Knock(420) + ImpactSounds.Ricochet(4800).Peak(0.5f)),
-            new("Bosses/ButcherHowl", 2.6f, -21, Room.Street, () =>
+            new("Bosses/ButcherHowl", 2.6f, -20, Room.Street, () =>
                 Roar(Butcher, 1.2f, "reaaa", 90, 170, 190, 150)
                 + Signal.Series(3, 0.24f, i => Roar(Butcher, 0.22f, "ao", 150 - 18 * i, 105 - 12 * i)).After(1.15f)),
             new("Bosses/ButcherKnife", 1, -23, Room.Yard, () =>

@@ -19,10 +19,10 @@ internal static class Jingles
         new("Interface/BattleStart", 2.2f, -23, Room.Street, () =>
             Signal.Series(2, 0.19f, _ => WarDrum.Hit().Peak(0.6f))
             + (Boom() + Blare.Notes("D2 D3", 1.3f).Peak(0.8f) + Cymbal.Hit().Peak(0.2f)).After(0.38f)),
-        new("Jingles/TimeUp", 2.2f, -27, Room.Yard, () =>
+        new("Jingles/TimeUp", 2.2f, -25, Room.Yard, () =>
             Signal.Series(3, 0.5f, i => Stick.Hit().Peak(0.6f) + Bell.Notes(i < 2 ? "A5" : "D6", 0).Decay())),
-        .. Recipe.Takes(3, "Jingles/Combo", 1.2f, -28, Room.Street, Combo),
-        .. Volumes.At(Volumes.Effect, Recipe.Takes(3, "Interface/Combo", 1.2f, -28, Room.Street, Combo)),
+        .. Recipe.Takes(3, "Jingles/Combo", 1.2f, -25, Room.Street, Combo),
+        .. Volumes.At(Volumes.Effect, Recipe.Takes(3, "Interface/Combo", 1.2f, -25, Room.Street, Combo)),
         .. Recipe.Takes(2, "Jingles/Multikill", 1.6f, -24, Room.Street, take =>
             Guitar.Notes(take == 0 ? "D2 D2" : "A2 C3", 0.09f, interval: 0.11f).Peak(0.6f)
             + (Guitar.Notes("D3", 0.6f).Fade(0, 0.4f).Peak(0.7f) + Boom().Peak(0.7f) + Cymbal.Hit().Peak(0.2f))

@@ -15,7 +15,7 @@ internal static class PlayerSounds
     [
         .. Recipe.Takes(6, "Player/Mauled", 0.9f, -21.5f, Room.Close, take =>
             Blow() + ZombieVoices.Snarl(take).Peak(0.4f) + Cry(take).Peak(0.7f).After(0.1f)),
-        new("Player/Heart1", 1.7f, -29, Room.Close, () => Signal.Series(2, 0.85f, _ => Heartbeat(0.27f)))
+        new("Player/Heart1", 1.7f, -27, Room.Close, () => Signal.Series(2, 0.85f, _ => Heartbeat(0.27f)))
         {
             Loops = true,
         },
@@ -27,7 +27,7 @@ internal static class PlayerSounds
         .. Volumes.At(Volumes.Effect,
         [
             .. Recipe.Takes(6, "Player/Hurt", 0.55f, -25, Room.Close, Cry),
-            new("Player/LowHealth", 0.85f, -29, Room.Close, () => Heartbeat(0.27f)),
+            new("Player/LowHealth", 0.85f, -27, Room.Close, () => Heartbeat(0.27f)),
             new("Player/Death", 2.2f, -23, Room.Yard, () =>
                 Man.Utter(1.1f, "aaoum", 190, 215, 140, 70).Shaped(0.6f, 1, 0.6f, 0.3f, 0) + Blow().After(1.05f)),
         ]),

@@ -8,6 +8,7 @@ internal sealed class Playback
 
     private SoundSource source = null!;
     private SoundClip clip = null!;
+    private int take;
     private float volumeScale;
     private double delay;
     private double position;
@@ -25,6 +26,7 @@ internal sealed class Playback
         Playback playback = Spare.Count > 0 ? Spare.Pop() : new Playback();
         playback.source = source;
         playback.clip = clip;
+        playback.take = clip.NextTake();
         playback.volumeScale = volumeScale;
         playback.delay = Math.Max(delay, 0f);
         playback.position = 0;
@@ -77,7 +79,7 @@ internal sealed class Playback
         }
         else if (clip.Samples.ValueIfReady is { } samples)
         {
-            voice = Mixer.Claim(samples, Loops ? from % clip.Length : from, settings);
+            voice = Mixer.Claim(samples.Take(take % samples.Takes), Loops ? from % clip.Length : from, settings);
         }
     }
 

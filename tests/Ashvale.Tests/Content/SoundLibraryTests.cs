@@ -54,21 +54,53 @@ public sealed class SoundLibraryTests : GameTest
             .. SoundLibrary.Music.Select(score => (SoundLibrary.Clip(score.Name), score.Loops)),
         ];
 
-        Assert.All(sounds, sound =>
+        Assert.All(sounds.SelectMany(TakesOf), sound =>
         {
-            SoundData data = sound.Clip.Samples.Value;
-            sound.Clip.Samples.Forget();
+            (SoundClip clip, bool loops, SoundData data) = sound;
             float peak = 0;
             for (int frame = 0; frame < data.Frames; frame++)
             {
                 peak = MathF.Max(peak, Size(data.At(frame)));
             }
 
-            Assert.Equal(sound.Clip.Length, (float)data.Frames / SoundClip.SampleRate, 0.001f);
+            Assert.Equal(clip.Length, (float)data.Frames / SoundClip.SampleRate, 0.001f);
             Assert.InRange(peak, 0.05f, 0.98f);
             (Vector2 first, Vector2 last) = (data.At(0), data.At(data.Frames - 1));
-            float step = sound.Loops ? Size(first - last) : Size(first) + Size(last);
-            Assert.InRange(step, 0, AllowedStep(data, sound.Loops));
+            float step = loops ? Size(first - last) : Size(first) + Size(last);
+            Assert.InRange(step, 0, AllowedStep(data, loops));
+        });
+    }
+
+    [Fact]
+    public void WalkersHaveVoicesOfTheirOwnCreaturesAreHeardAlikeAndBossesLittleAboveThem()
+    {
+        const float Spread = 6;
+        (string Name, float Level)[] heard = [.. SoundLibrary.Effects.SelectMany(Heard)];
+        float[] voices = [.. heard.Where(sound => sound.Name.StartsWith("Zombies/")).Select(sound => sound.Level)];
+        float[] bosses = [.. heard.Where(sound => sound.Name.StartsWith("Bosses/")).Select(sound => sound.Level)];
+
+        SoundClip walkers = Resources.Require<SoundClip>(RUtil.GetPathEffByID(EffectID.s_zb_init_01));
+        Assert.True(walkers.Takes >= 3, $"Walkers have {walkers.Takes} voices.");
+        Assert.InRange(voices.Max() - voices.Min(), 0, Spread);
+        Assert.InRange(bosses.Max(), voices.Max(), voices.Max() + Spread);
+
+        // The music's loudest phrase is measured over seconds, and an effect's loudest moment over a tenth of one.
+        float floor = SoundLibrary.Music.Max(score => score.Heard) - Spread;
+        Assert.All(heard, sound => Assert.True(sound.Level >= floor, $"{sound.Name} is heard at {sound.Level:0.0} dB"));
+    }
+
+    [Fact]
+    public void NoCreaturesCallClicksOrSpikes()
+    {
+        // Of the peak, from one sample to the next.
+        const float SteepestStep = 0.4f;
+        string[] calls = [.. SoundLibrary.Effects.Select(effect => effect.Name).Where(IsCall)];
+
+        Assert.Contains("Zombies/Dog", calls);
+        Assert.All(calls.SelectMany(name => Samples(SoundLibrary.Effects.First(effect => effect.Name == name))), take =>
+        {
+            float steepest = Mastering.SteepestStep(take.Samples, 2);
+            Assert.True(steepest <= SteepestStep, $"{take.Name} steps by {steepest:0.00} of its peak.");
         });
     }
 
@@ -131,6 +163,27 @@ public sealed class SoundLibraryTests : GameTest
         Assert.True(old.Samples.IsReady);
         VRSoundManager.instance.bgClip = SoundDesk.MapMusic;
         Assert.False(old.Samples.IsReady);
+    }
+
+    // The blows, bites and spitting that go with some calls are allowed their crack.
+    private static bool IsCall(string name) =>
+        (name.StartsWith("Zombies/", StringComparison.Ordinal) && !name.Contains("Attack") && !name.Contains("Spit"))
+        || name is "Bosses/TrollHowl" or "Bosses/TrollHurt" or "Bosses/TrollCharge" or "Bosses/ButcherHowl";
+
+    /// <summary>The loudness of each take, as the player hears it at the volume that the game plays it at.</summary>
+    private static IEnumerable<(string Name, float Level)> Heard(Recipe effect) => Samples(effect).Select(take =>
+        (take.Name, Mastering.Loudness(take.Samples, 2) + 20 * MathF.Log10(effect.Volume)));
+
+    private static IEnumerable<(string Name, float[] Samples)> Samples(Recipe effect) =>
+        TakesOf((SoundLibrary.Clip(effect.Name), effect.Loops)).Select((sound, take) => ($"{effect.Name} {take + 1}",
+            Enumerable.Range(0, sound.Take.Frames).Select(sound.Take.At)
+                .SelectMany(frame => (float[])[frame.X, frame.Y]).ToArray()));
+
+    private static IEnumerable<(SoundClip Clip, bool Loops, SoundData Take)> TakesOf((SoundClip Clip, bool Loops) sound)
+    {
+        SoundData data = sound.Clip.Samples.Value;
+        sound.Clip.Samples.Forget();
+        return Enumerable.Range(0, data.Takes).Select(take => (sound.Clip, sound.Loops, data.Take(take)));
     }
 
     private static float Size(Vector2 frame) => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));

@@ -150,6 +150,43 @@ public sealed class SoundTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ASoundOfSeveralTakesPlaysEachInTurnForTheLengthOfOneAndKeepsThemThroughTheCache()
+    {
+        using var folder = new TemporaryFolder();
+        const int TakeFrames = 4410;
+        var clip = new SoundClip(
+            $"takes-{Guid.NewGuid()}",
+            0.1f,
+            () => [.. Enumerable.Range(0, 3 * TakeFrames).Select(i => 0.1f * (1 + i / TakeFrames))],
+            takes: 3);
+        AssetCache.Open(folder.Path, "recipes");
+        try
+        {
+            _ = clip.Samples.Value;
+            clip.Samples.Forget();
+            Mixer.Attach();
+            SoundSource source = NewSource();
+            Assert.Equal((3, 3 * TakeFrames), (clip.Takes, clip.Samples.Value.Frames));
+
+            foreach (float level in (float[])[0.1f, 0.2f, 0.3f, 0.1f])
+            {
+                source.PlayOneShot(clip);
+                Step();
+                float[] stream = new float[2 * 2 * TakeFrames];
+                Mixer.Fill(stream);
+                Assert.All(stream[..(2 * TakeFrames)], sample => Assert.Equal(level, sample, 0.001f));
+                Assert.All(stream[(2 * TakeFrames)..], sample => Assert.Equal(0, sample));
+                StepSeconds(0.2f);
+                Assert.False(source.IsPlaying);
+            }
+        }
+        finally
+        {
+            AssetCache.Close();
+        }
+    }
+
     private static SoundSource NewSource() => new Node("Source").Add<SoundSource>();
 
     private static SoundClip Steady(float level)

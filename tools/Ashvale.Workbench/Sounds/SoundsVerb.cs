@@ -8,6 +8,7 @@ namespace Ashvale.Workbench.Sounds;
 /// <summary>Writes the game's sounds to files, and measures them.</summary>
 internal static class SoundsVerb
 {
+
     public static Command Create()
     {
         var filter = new Argument<string>("FILTER")
@@ -32,10 +33,14 @@ internal static class SoundsVerb
         }
 
         output.Create();
-        Console.WriteLine($"{"sound",-46} seconds  peak  loudest dB  made in ms");
+        Console.WriteLine($"{"sound",-46} seconds takes  peak  loudest dB  heard dB  steepest  made in ms");
         Array.ForEach(paths, path => Export(Resources.Require<SoundClip>(path), output));
         return 0;
     }
+
+    /// <summary>The volume at which the game plays a sound; music is played at full volume.</summary>
+    private static float PlayedAt(SoundClip clip) =>
+        SoundLibrary.Effects.FirstOrDefault(effect => "Sound/" + effect.Name == clip.Name)?.Volume ?? 1;
 
     private static void Export(SoundClip clip, DirectoryInfo output)
     {
@@ -50,7 +55,9 @@ internal static class SoundsVerb
         }
 
         WaveFile.Write(Path.Combine(output.FullName, clip.Name.Replace('/', '-') + ".wav"), samples);
-        Console.WriteLine($"{clip.Name,-46} {clip.Length,7:0.00} {samples.Max(MathF.Abs),5:0.00} "
-            + $"{Mastering.Loudness(samples, 2),11:0.0} {milliseconds,11}");
+        float loudest = Mastering.Loudness(samples, 2);
+        Console.WriteLine($"{clip.Name,-46} {clip.Length,7:0.00} {clip.Takes,5} {samples.Max(MathF.Abs),5:0.00} "
+            + $"{loudest,11:0.0} {loudest + 20 * MathF.Log10(PlayedAt(clip)),9:0.0} "
+            + $"{Mastering.SteepestStep(samples, 2),9:0.00} {milliseconds,11}");
     }
 }

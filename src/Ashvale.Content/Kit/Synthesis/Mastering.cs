@@ -38,6 +38,22 @@ public static class Mastering
         return 10 * MathF.Log10(most / (slice * SlicesPerWindow * channels) + 1e-12f);
     }
 
+    /// <summary>
+    /// The largest step from one sample to the next, against the highest peak: a voice's brightest part moves far
+    /// less than its peak in a sample's time, while a click or an onset cut in at once jumps.
+    /// </summary>
+    public static float SteepestStep(ReadOnlySpan<float> samples, int channels)
+    {
+        (float steepest, float peak) = (0, 1e-9f);
+        for (int i = 0; i < samples.Length; i++)
+        {
+            peak = MathF.Max(peak, MathF.Abs(samples[i]));
+            steepest = i < channels ? steepest : MathF.Max(steepest, MathF.Abs(samples[i] - samples[i - channels]));
+        }
+
+        return steepest / peak;
+    }
+
     /// <summary>Brings samples to a loudness, and rounds off the peaks that would then clip.</summary>
     public static void Level(float[] samples, int channels, float decibels, float window = Moment)
     {
