@@ -9,6 +9,9 @@ public static class AssetCache
     private const string FolderPrefix = "recipes-";
     private const int BufferSize = 1 << 16;
 
+    // A full disk fails every write in the same way, and once in the log is enough.
+    private static readonly HashSet<string> FailingVerbs = [];
+
     private static string? folder;
 
     /// <summary>Starts caching under <paramref name="root"/>, and clears out what other recipes left there.</summary>
@@ -16,6 +19,11 @@ public static class AssetCache
     public static void Open(string root, string recipeVersion)
     {
         folder = Path.Combine(root, FolderPrefix + FileNameFor(recipeVersion));
+        lock (FailingVerbs)
+        {
+            FailingVerbs.Clear();
+        }
+
         TryDisk("prepared", () =>
         {
             Directory.CreateDirectory(folder);
@@ -155,11 +163,11 @@ public static class AssetCache
     private static void Write<T>(string path, T value)
         where T : IStorable<T>
     {
-        string temporary = $"{path}.{Environment.ProcessId}";
+        string temporary = "";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, BufferSize))
+            using (FileStream file = AtomicFile.CreateTemporary(path, out temporary, BufferSize))
             {
                 using var content = new HashedStream(file, 0);
                 using (var writer = new BinaryWriter(content, Encoding.UTF8, leaveOpen: true))
@@ -175,22 +183,40 @@ public static class AssetCache
         finally
         {
             // On a full disk, half a file would take the last of the room that the saved game needs.
-            File.Delete(temporary);
+            if (temporary.Length > 0)
+            {
+                File.Delete(temporary);
+            }
         }
     }
 
     private static string FileNameFor(string key) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 12);
 
+    /// <summary>Runs a disk access; a failure is logged once, until one of the same verb succeeds again.</summary>
     private static void TryDisk(string verb, Action access)
     {
         try
         {
             access();
+            lock (FailingVerbs)
+            {
+                FailingVerbs.Remove(verb);
+            }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The content cache could not be {verb}: {exception.Message}");
+            bool isNew;
+            lock (FailingVerbs)
+            {
+                isNew = FailingVerbs.Add(verb);
+            }
+
+            if (isNew)
+            {
+                Log.Warning($"The content cache could not be {verb}: {exception.Message} "
+                    + "Until it can be again, this is not logged again.");
+            }
         }
     }
 }

@@ -8,12 +8,18 @@ public static class Notices
     private const float SecondsShown = 10;
 
     private static readonly ConcurrentQueue<string> Waiting = [];
+    private static readonly List<string> Held = [];
     private static double? shownSince;
     private static string? pinned;
 
     static Notices() => World.OnReset(() =>
     {
         Waiting.Clear();
+        lock (Held)
+        {
+            Held.Clear();
+        }
+
         shownSince = null;
         pinned = null;
     });
@@ -41,6 +47,38 @@ public static class Notices
 
     /// <summary>Shows a notice for the rest of the run, whenever no other is due. The first one pinned stays.</summary>
     public static void Pin(string text) => pinned ??= text;
+
+    /// <summary>A state that the player must know of for as long as it lasts, beside any notice; else none.</summary>
+    public static string? Standing
+    {
+        get
+        {
+            lock (Held)
+            {
+                return Held.Count > 0 ? Held[0] : null;
+            }
+        }
+    }
+
+    /// <summary>Shows a state as <see cref="Standing"/> until it is withdrawn.</summary>
+    public static void Hold(string text)
+    {
+        lock (Held)
+        {
+            if (!Held.Contains(text))
+            {
+                Held.Add(text);
+            }
+        }
+    }
+
+    public static void Withdraw(string text)
+    {
+        lock (Held)
+        {
+            Held.Remove(text);
+        }
+    }
 
     /// <summary>Queues a notice that is not waiting already. Any thread may call it.</summary>
     public static void Show(string text)

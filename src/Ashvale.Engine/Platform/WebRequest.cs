@@ -7,7 +7,11 @@ public sealed class WebRequest : IDisposable
 {
     public const int MaxAnswerBytes = 8 * 1024 * 1024;
 
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient
+    private const int MaxRedirects = 5;
+
+    // Redirects are followed here, and only within the host that was asked.
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(
+        new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         MaxResponseContentBufferSize = MaxAnswerBytes,
         Timeout = TimeSpan.FromSeconds(60),
@@ -65,12 +69,34 @@ public sealed class WebRequest : IDisposable
 
     private static async Task<Outcome> Exchange(HttpRequestMessage message, CancellationToken cancel)
     {
+        string host = message.RequestUri!.IdnHost;
         try
         {
-            using HttpResponseMessage answer = await Client.Value.SendAsync(message, cancel);
-            return answer.IsSuccessStatusCode
-                ? new Outcome(await answer.Content.ReadAsByteArrayAsync(cancel), null)
-                : new Outcome([], $"{(int)answer.StatusCode} {answer.ReasonPhrase}");
+            for (int redirects = 0; ; redirects++)
+            {
+                using HttpResponseMessage answer = await Client.Value.SendAsync(message, cancel);
+                int status = (int)answer.StatusCode;
+                if (status is not (301 or 302 or 303 or 307 or 308))
+                {
+                    return answer.IsSuccessStatusCode
+                        ? new Outcome(await answer.Content.ReadAsByteArrayAsync(cancel), null)
+                        : new Outcome([], $"{status} {answer.ReasonPhrase}");
+                }
+
+                Uri? target = answer.Headers.Location is { } location ? new Uri(message.RequestUri!, location) : null;
+                if (target is null || target.Scheme is not ("http" or "https")
+                    || !string.Equals(target.IdnHost, host, StringComparison.OrdinalIgnoreCase))
+                {
+                    return new Outcome([], $"{status}: the answer points to another host, which is not asked.");
+                }
+
+                if (redirects == MaxRedirects)
+                {
+                    return new Outcome([], $"{status}: the server sent the request on too many times.");
+                }
+
+                message = Redirected(message, target, status);
+            }
         }
         catch (Exception error)
         {
@@ -81,6 +107,22 @@ public sealed class WebRequest : IDisposable
         {
             message.Dispose();
         }
+    }
+
+    /// <summary>The request to send to a redirect's address: the same for 307 and 308, else a plain GET.</summary>
+    private static HttpRequestMessage Redirected(HttpRequestMessage sent, Uri target, int status)
+    {
+        bool keepsMethod = status is 307 or 308;
+        var next = new HttpRequestMessage(keepsMethod ? sent.Method : HttpMethod.Get, target)
+        {
+            Content = keepsMethod ? sent.Content : null,
+        };
+        foreach ((string name, IEnumerable<string> values) in sent.Headers)
+        {
+            next.Headers.TryAddWithoutValidation(name, values);
+        }
+
+        return next;
     }
 
     private sealed record Outcome(byte[] Bytes, string? Error);

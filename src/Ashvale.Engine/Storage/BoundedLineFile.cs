@@ -65,6 +65,13 @@ public sealed class BoundedLineFile : IDisposable
         try
         {
             var file = new FileInfo(path);
+
+            // A link planted at this name is moved out of the way, never written through.
+            if (file.LinkTarget is not null && AtomicFile.TrySetAside(path))
+            {
+                file = new FileInfo(path);
+            }
+
             if (file.Exists && file.Length + line.Length > maxBytes)
             {
                 File.Move(path, path + ".old", overwrite: true);

@@ -62,7 +62,9 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return Directory.CreateDirectory(path).FullName;
+            // Every write is made in the folder that this names now, even should the name be made a link later.
+            DirectoryInfo folder = Directory.CreateDirectory(path);
+            return (folder.ResolveLinkTarget(returnFinalTarget: true) ?? folder).FullName;
         }
         catch (Exception error) when (AtomicFile.IsDiskFault(error) || error is ArgumentException)
         {

@@ -9,6 +9,7 @@ public static class Preferences
     private static PreferencesFile? file;
     private static bool changed;
     private static bool sealedOff;
+    private static bool damageReported;
 
     static Preferences() => World.OnReset(() => Attach(file));
 
@@ -62,6 +63,22 @@ public static class Preferences
         return true;
     }
 
+    /// <summary>
+    /// Tells the player that a damaged part of the save was dropped, and keeps the save as it was read aside, once.
+    /// </summary>
+    public static void SetAsideDamagedPart()
+    {
+        string? copy = file?.KeepDamagedCopy();
+        if (damageReported)
+        {
+            return;
+        }
+
+        damageReported = true;
+        string kept = copy is null ? "" : $"; the save as it was is kept as {copy}";
+        Notices.Show($"A part of the saved game was damaged and starts afresh. The rest was loaded{kept}.");
+    }
+
     /// <summary>Keeps the file as it is for the rest of the run, whose values can no longer be trusted.</summary>
     public static void SealFile() => sealedOff = true;
 
@@ -69,7 +86,11 @@ public static class Preferences
     {
         file = source;
         values = source?.Read() ?? [];
-        changed = sealedOff = false;
+        changed = sealedOff = damageReported = false;
+        if (source?.HasDroppedValues == true)
+        {
+            SetAsideDamagedPart();
+        }
     }
 
     private static void Set(string key, object value)

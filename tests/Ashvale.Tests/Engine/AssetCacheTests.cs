@@ -78,4 +78,44 @@ public sealed class AssetCacheTests : WorldTest
             AssetCache.Close();
         }
     }
+
+    [Fact]
+    public void AFailingDiskIsLoggedOnceUntilItRecovers()
+    {
+        using var folder = new TemporaryFolder();
+        int made = 0;
+        void LoadMany(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                AssetCache.ReadOrMake($"picture {made}", () => new TextureData(1, 1, [(byte)made++, 2, 3, 4]));
+            }
+        }
+
+        try
+        {
+            AssetCache.Open(folder.Path, "recipes");
+            string cache = AssetCache.Folder!;
+
+            // Every write then fails, as every write to a full disk does.
+            void Obstruct()
+            {
+                Directory.Delete(cache, recursive: true);
+                File.WriteAllText(cache, "");
+            }
+
+            Obstruct();
+            Assert.Single(WarningsWhile(() => LoadMany(300)));
+
+            File.Delete(cache);
+            Assert.Empty(WarningsWhile(() => LoadMany(1)));
+            Obstruct();
+            Assert.Single(WarningsWhile(() => LoadMany(300)));
+            Assert.Equal(601, made);
+        }
+        finally
+        {
+            AssetCache.Close();
+        }
+    }
 }

@@ -59,45 +59,126 @@ public sealed class StorageTests : WorldTest
     }
 
     [Fact]
-    public void AFailedFlushIsReportedAndMadeUpForByTheNext()
+    public void AFailedFlushIsReportedAndShownUntilTheNextMakesUpForIt()
     {
         Relaunch();
-        DirectoryInfo obstacle = Directory.CreateDirectory(folder.File("save.json.tmp"));
+        DirectoryInfo obstacle = Directory.CreateDirectory(folder.File("save.json"));
         Preferences.SetInt("cash", 5);
         Assert.False(Preferences.Flush());
         Assert.Contains("could not be saved", Notices.Current);
         StepSeconds(11);
         Assert.Null(Notices.Current);
+        Assert.Equal(PreferencesFile.NotSaving, Notices.Standing);
+        Assert.False(Preferences.Flush());
+        StepSeconds(11);
+        Assert.Equal((null, PreferencesFile.NotSaving), (Notices.Current, Notices.Standing));
 
         obstacle.Delete();
+        Assert.True(Preferences.Flush());
+        Assert.Null(Notices.Standing);
         Relaunch();
         Assert.Equal(5, Preferences.GetInt("cash"));
     }
 
     [Fact]
-    public void AFullDiskLeavesTheLastSaveWholeAndTheNextFlushMakesUpForIt()
+    public void AFailedWriteLeavesTheLastSaveWholeAndNothingBehind()
     {
-        // Every write to this device fails as on a full disk; a system without one has nothing to test it with.
-        const string FullDevice = "/dev/full";
-        if (!File.Exists(FullDevice))
-        {
-            return;
-        }
-
         Relaunch();
         Preferences.SetInt("cash", 1);
         Assert.True(Preferences.Flush());
         string saved = File.ReadAllText(folder.File("save.json"));
 
-        File.CreateSymbolicLink(folder.File("save.json.tmp"), FullDevice);
+        DirectoryInfo obstacle = Directory.CreateDirectory(folder.File("save.previous.json"));
         Preferences.SetInt("cash", 2);
         Assert.False(Preferences.Flush());
         Assert.Contains("disk full", Notices.Current);
         Assert.Equal(saved, File.ReadAllText(folder.File("save.json")));
+        Assert.Equal(["save.json", "save.previous.json"], Directory.GetFileSystemEntries(folder.Path, "save*")
+            .Select(Path.GetFileName).Order());
 
+        obstacle.Delete();
         Assert.True(Preferences.Flush());
         Relaunch();
         Assert.Equal(2, Preferences.GetInt("cash"));
+    }
+
+    [Theory]
+    [InlineData("save.json.tmp")]
+    [InlineData("save.json")]
+    [InlineData("save.previous.json")]
+    [InlineData("game.log")]
+    [InlineData("the folder")]
+    public void ALinkPlantedInTheDataFolderIsNeverWrittenThrough(string planted)
+    {
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside.File("victim"), "untouched");
+        Relaunch();
+        Preferences.SetInt("cash", 1);
+        Assert.True(Preferences.Flush());
+        Preferences.SetInt("cash", 2);
+        if (planted == "the folder")
+        {
+            // The folder that was opened is swapped for a link to another one while the game runs.
+            Directory.Move(folder.Path, folder.Path + ".moved");
+            Directory.CreateSymbolicLink(folder.Path, outside.Path);
+            Assert.False(Preferences.Flush());
+            Assert.Contains("could not be saved", Notices.Current);
+            Directory.Delete(folder.Path);
+            Directory.Move(folder.Path + ".moved", folder.Path);
+        }
+        else
+        {
+            File.Delete(folder.File(planted));
+            File.CreateSymbolicLink(folder.File(planted), outside.File("victim"));
+            Log.Warning("A line for the log.");
+            Assert.True(Preferences.Flush());
+        }
+
+        Assert.True(Preferences.Flush());
+        Relaunch();
+        Assert.Empty(Directory.GetFiles(outside.Path, "save*"));
+        Assert.Equal("untouched", File.ReadAllText(outside.File("victim")));
+        Assert.Null(new FileInfo(folder.File(planted == "game.log" ? planted : "save.json")).LinkTarget);
+        Assert.Equal(2, Preferences.GetInt("cash"));
+    }
+
+    [Fact]
+    public void AValueFarLargerThanAnyTheGameWritesIsDroppedAndTheSaveKeptAside()
+    {
+        string damaged = $$"""
+            { "integers": { "cash": 5 }, "floats": {},
+              "texts": { "huge": "{{new string('x', PreferencesFile.MaxValueBytes)}}", "name": "kept" } }
+            """;
+        File.WriteAllText(folder.File("save.json"), damaged);
+        Relaunch();
+
+        Assert.False(Preferences.Has("huge"));
+        Assert.Equal((5, "kept"), (Preferences.GetInt("cash"), Preferences.GetString("name")));
+        Assert.Contains("damaged", Notices.Current);
+        Assert.Equal(damaged, File.ReadAllText(folder.File("save.json.damaged-1")));
+
+        Preferences.SetInt("cash", 6);
+        Relaunch();
+        Assert.Equal((6, false), (Preferences.GetInt("cash"), Preferences.Has("huge")));
+        Assert.False(File.Exists(folder.File("save.json.damaged-2")));
+    }
+
+    [Fact]
+    public void ASaveThatFailsForAnyOtherReasonIsReportedAndNeverEndsTheGame()
+    {
+        Relaunch();
+        Preferences.SetInt("cash", 1);
+        Assert.True(Preferences.Flush());
+
+        // One that the next load would refuse.
+        Preferences.SetString("name", new string('x', PreferencesFile.MaxValueBytes));
+        Assert.False(Preferences.Flush());
+        Assert.Contains("could not be saved", Notices.Current);
+        Assert.Single(TakeErrors());
+        Relaunch();
+
+        Assert.Equal(1, Preferences.GetInt("cash"));
+        Assert.Empty(TakeErrors());
     }
 
     [Fact]

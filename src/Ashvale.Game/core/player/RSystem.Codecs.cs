@@ -174,6 +174,27 @@ public partial class RSystem
         ? ReadRecords(key, 2).ToDictionary(pair => Parse<TKey>(pair[0]), pair => Parse<TValue>(pair[1]))
         : null;
 
+    /// <summary>
+    /// Reads integer pairs one by one, so that a damaged one costs only itself: a piece that does not parse, a key
+    /// met again and anything not closed by a bar are left out, and counted in <paramref name="leftOut"/>.
+    /// </summary>
+    internal static Dictionary<int, TValue> ReadPairsSparingDamage<TValue>(string text, out int leftOut)
+        where TValue : IParsable<TValue>
+    {
+        string[] pieces = text.Split('|');
+        leftOut = pieces[^1].Length > 0 || pieces.Length % 2 == 0 ? 1 : 0;
+        Dictionary<int, TValue> pairs = [];
+        foreach (string[] pair in WholeGroups(pieces[..^1], 2))
+        {
+            bool isSound = int.TryParse(pair[0], CultureInfo.InvariantCulture, out int id)
+                && TValue.TryParse(pair[1], CultureInfo.InvariantCulture, out TValue? value)
+                && pairs.TryAdd(id, value);
+            leftOut += isSound ? 0 : 1;
+        }
+
+        return pairs;
+    }
+
     private static T[]? ReadArray<T>(string key)
         where T : IParsable<T> => ReadPieces(key) is [_, ..] pieces ? Array.ConvertAll(pieces, Parse<T>) : null;
 }

@@ -53,7 +53,9 @@ public partial class RSystem
 
     public bool LoadGame() => LoadGameLocal();
 
-    /// <summary>Reads every stored value into the record; false when any was bad and kept its default.</summary>
+    /// <summary>
+    /// Reads every stored value into the record; false when any was bad and kept its default, or lost a damaged part.
+    /// </summary>
     public bool LoadGameLocal()
     {
         var save = new SaveReader();
@@ -65,7 +67,7 @@ public partial class RSystem
         HasLoadedSave = true;
         if (!save.AllWereSound)
         {
-            Notices.Show("A part of the saved game was damaged and starts afresh. The rest was loaded.");
+            Preferences.SetAsideDamagedPart();
         }
 
         return save.AllWereSound;
@@ -162,8 +164,8 @@ public partial class RSystem
         userData.payMoney = 0;
         save.ReadBalance(SaveKeys.Coins, coins => userData.payMoney = coins);
         save.Read<int>(SaveKeys.Grenades, count => grenadesCount = count);
-        save.ReadPairs(SaveKeys.Guns, LoadDictionaryIntInt, guns => userData.inventory = guns);
-        save.ReadPairs(SaveKeys.EquippedGuns, LoadDictionaryIntInt, slots => userData.equipedItems = slots);
+        save.ReadPairs<int>(SaveKeys.Guns, guns => userData.inventory = guns);
+        save.ReadPairs<int>(SaveKeys.EquippedGuns, slots => userData.equipedItems = slots);
 
         // No save may leave the player without a gun.
         foreach (ItemConfig gun in Weapons.GetAllConfigDefault())
@@ -180,8 +182,8 @@ public partial class RSystem
 
     private void LoadProgress(SaveReader save)
     {
-        save.ReadPairs(SaveKeys.BattleValues, LoadDictionaryIntInt, userData.setBattleData);
-        save.ReadPairs(SaveKeys.BattleCooldowns, LoadDictionaryIntLong, userData.setCooldownBattles);
+        save.ReadPairs<int>(SaveKeys.BattleValues, userData.setBattleData);
+        save.ReadPairs<long>(SaveKeys.BattleCooldowns, userData.setCooldownBattles);
         if (userData.getBattleValue(RDefine.BASE_LEVEL_ID) < 0)
         {
             userData.setBattleValue(RDefine.BASE_LEVEL_ID, 0);

@@ -32,8 +32,22 @@ internal sealed class SaveReader
     public void ReadBalance(string key, Action<int> apply) =>
         Read<string>(key, text => apply(ProtectedInt.Parse(text).storedValue));
 
-    public void ReadPairs<T>(string key, Func<string, Dictionary<int, T>?> load, Action<Dictionary<int, T>> apply) =>
-        Read<string>(key, text => apply(load(key) is { } pairs && (pairs.Count > 0 || text.Length == 0)
-            ? pairs
-            : throw new FormatException("It holds no pairs.")));
+    /// <summary>Hands on the sound pairs of a value; a damaged pair is logged and left out, costing no other.</summary>
+    public void ReadPairs<T>(string key, Action<Dictionary<int, T>> apply)
+        where T : IParsable<T> => Read<string>(key, text =>
+    {
+        Dictionary<int, T> pairs = RSystem.ReadPairsSparingDamage<T>(text, out int leftOut);
+        if (pairs.Count == 0 && text.Length > 0)
+        {
+            throw new FormatException("It holds no pairs.");
+        }
+
+        if (leftOut > 0)
+        {
+            AllWereSound = false;
+            Log.Warning($"\"{key}\": {leftOut} damaged part(s) were left out; its {pairs.Count} other pairs loaded.");
+        }
+
+        apply(pairs);
+    });
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace RProject;
 
 /// <summary>Asks a geolocation service for the player's country, without ever holding the game up.</summary>
@@ -11,12 +13,12 @@ public class AutoDetectCountry : SingletonMono<AutoDetectCountry>
     public void StartGetCountryCode()
     {
         string stored = RSystem.instance.userData.countryCode;
-        CDebug.Log("AutoDetectCountry Start " + stored);
+        CDebug.Log("AutoDetectCountry Start " + Log.Quote(stored));
         timeGet = RUtil.GetNumberOfMiliSecondsFromMilestone();
         completedGetCountryCode = false;
         if (stored.Length > 0)
         {
-            CDebug.Log($"countryCode [{stored}]");
+            CDebug.Log($"countryCode [{Log.Quote(stored)}]");
         }
 
         StartRoutine(GetCountryCode(resetLang: stored.Length == 0));
@@ -32,19 +34,32 @@ public class AutoDetectCountry : SingletonMono<AutoDetectCountry>
         RSystem game = RSystem.instance;
         if (request.Error is not null)
         {
-            CDebug.Log(request.Error);
+            CDebug.Log("The country look-up failed: " + Log.Quote(request.Error));
         }
-        else if (Json.ParseObject(request.Text)?["countryCode"] is { } code)
+        else if (CountryCodeIn(request.Text) is { } code)
         {
-            game.countryAutoDetect = Json.Text(code);
+            game.countryAutoDetect = code;
             game.isAutoCountry = true;
             if (resetLang)
             {
                 game.ResetLang(timeGet);
             }
         }
+        else
+        {
+            CDebug.Log("The country look-up gave no country code: " + Log.Quote(request.Text));
+        }
 
-        CDebug.Log($"Detect country code end OK: {game.userData.countryCode}|{game.countryAutoDetect}");
+        CDebug.Log(
+            $"Detect country code end OK: {Log.Quote(game.userData.countryCode)}|{Log.Quote(game.countryAutoDetect)}");
         completedGetCountryCode = true;
     }
+
+    /// <summary>The answer's country code; none unless it is a text of two letters, as every country's is.</summary>
+    private static string? CountryCodeIn(string answer) =>
+        Json.ParseObject(answer)?["countryCode"] is { } code && code.GetValueKind() == JsonValueKind.String
+            && code.GetValue<string>() is [char first, char second] && char.IsAsciiLetter(first)
+            && char.IsAsciiLetter(second)
+            ? code.GetValue<string>()
+            : null;
 }

@@ -137,7 +137,7 @@ public class CDNController : SingletonMono<CDNController>
 
         if (request.Error is not null)
         {
-            CDebug.Log("version file error :" + request.Error);
+            CDebug.Log("version file error :" + Log.Quote(request.Error));
             yield break;
         }
 
@@ -159,7 +159,7 @@ public class CDNController : SingletonMono<CDNController>
 
         if (request.Error is not null)
         {
-            CDebug.Log("Download error :" + request.Error);
+            CDebug.Log("Download error :" + Log.Quote(request.Error));
             yield break;
         }
 

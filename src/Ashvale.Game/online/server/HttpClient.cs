@@ -60,8 +60,8 @@ public class HttpClient : Component
 
         string url = GetRequestAPI(host, api, port);
         Send(gets, () => WebRequest.Get(url), ReadCoded, response, request => request.Error is null
-            ? $"Request response. Url: {url}, {api}, Response: {request.Text}"
-            : $"Request Error. Url: {url},{api}, Error: {request.Error}");
+            ? $"Request response. Url: {url}, {api}, Response: {Log.Quote(request.Text)}"
+            : $"Request Error. Url: {url},{api}, Error: {Log.Quote(request.Error)}");
     }
 
     public void RequestPOST(string api, Dictionary<string, object> parameters, Action<int, JsonNode?>? response) =>
@@ -77,7 +77,9 @@ public class HttpClient : Component
     {
         Dictionary<string, string> fields = parameters.ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
         Send(forms, () => WebRequest.PostForm(GetRequestAPI(host, api, port), fields), ReadCoded, response, request =>
-            request.Error ?? $"Request response. Url: {api}, Response: {request.Text}");
+            request.Error is { } error
+                ? Log.Quote(error)
+                : $"Request response. Url: {api}, Response: {Log.Quote(request.Text)}");
     }
 
     public void RequestDataPOSTResponseJson(
@@ -103,7 +105,9 @@ public class HttpClient : Component
     public void RequestDataPOSTResponseString(
         string host, string api, string port, Dictionary<string, string> header, string body,
         Action<int, string?>? response) =>
-        Send(bodies, Post(host, api, port, header, body), text => (Answered, text), response, request => request.Text);
+        Send(
+            bodies, Post(host, api, port, header, body), text => (Answered, text), response,
+            request => Log.Quote(request.Text));
 
     public void RequestPOSTPaymentResponseJson(
         string api, Dictionary<string, string> header, string body, Action<int, JsonNode?>? response) =>
@@ -112,7 +116,7 @@ public class HttpClient : Component
     public void RequestPOSTPaymentResponseJson(
         string host, string port, string api, Dictionary<string, string> header, string body,
         Action<int, JsonNode?>? response) =>
-        Send(bodies, Post(host, api, port, header, body), ReadJson, response, request => request.Text);
+        Send(bodies, Post(host, api, port, header, body), ReadJson, response, request => Log.Quote(request.Text));
 
     protected override void OnCreate() => instance ??= this;
 

@@ -3,18 +3,21 @@ namespace RProject;
 /// <summary>The ways out of a battle, which the flat and the headset's screens share.</summary>
 internal static class BattleExits
 {
-    /// <summary>Records the finished battle and goes to the map, where its rewards are paid.</summary>
+    /// <summary>Records the finished battle, pays its rewards and goes to the map.</summary>
     public static void RecordAndGoHome()
     {
         Gameplay.instance.Save();
-        RSystem.instance.SaveGameLocal();
+
+        // Saves them in the same write as the win: a game killed at any moment keeps both or neither.
+        Gameplay.instance.applyAllGift();
         RSystem.instance.SwitchState(GameState.GAME_STATE_LOADING_MAP);
     }
 
-    /// <summary>Ends a battle that still runs, which costs its life, and goes to the map.</summary>
+    /// <summary>Ends a running battle, which costs its life, pays what it still pays and goes to the map.</summary>
     public static void AbandonAndGoHome()
     {
         Gameplay.instance.ExitBattle(0, true);
+        Gameplay.instance.applyAllGift();
         RSystem.instance.SwitchState(GameState.GAME_STATE_LOADING_MAP);
     }
 

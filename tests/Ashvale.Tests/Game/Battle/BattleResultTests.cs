@@ -64,6 +64,25 @@ public sealed class BattleResultTests : BattleTest
         Assert.Equal(isGoingHome, Game.userData.getBattleValue(FirstMission) >= 1);
     }
 
+    // Frames after Home; the first falls between the writes that a win and its cash were once given.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(8)]
+    [InlineData(30)]
+    public void AGameKilledAfterAFirstWinKeepsTheWinAndItsCashTogether(int frames)
+    {
+        using var folder = new TemporaryFolder();
+        SecondProcess.FirstLineOf(WinAndGoHome, $"{folder.Path}|{frames}");
+
+        using (DataFolder.Open(folder.Path))
+        {
+            GameTest.Boot();
+            Assert.Equal((11, true), (Game.gameMoney, Game.userData.getBattleValue(FirstMission) >= 1));
+        }
+    }
+
     [Fact]
     public void AnEndlessRunPaysItsCashTimesTheTimeSurvived()
     {
@@ -152,6 +171,21 @@ public sealed class BattleResultTests : BattleTest
 
         Assert.Contains(error, Assert.Single(TakeErrors()));
         Assert.Equal(1, Game.BattleResult);
+    }
+
+    /// <summary>For the second process: wins a first battle worth $10, goes Home, and waits to be killed.</summary>
+    private static void WinAndGoHome(string argument)
+    {
+        string[] parts = argument.Split('|');
+        DataFolder.Open(parts[0]);
+        var test = new BattleResultTests();
+        test.EnterRange();
+        Kill(Stand(0, 6, health: 10), ZombiePart.BodyUpper);
+        Battle.SetExitBattle(1, 0);
+        Step(2);
+        Panels.ResumeGame("WinToHome");
+        Step(int.Parse(parts[1]));
+        SecondProcess.Halt("home");
     }
 
     private static void Kill(ZombieBase zombie, ZombiePart part)

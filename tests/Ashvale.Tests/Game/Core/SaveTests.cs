@@ -72,6 +72,49 @@ public sealed class SaveTests : GameTest
         Assert.Equal(1234, Game.gameMoney);
     }
 
+    [Theory]
+    [InlineData("1|13|oops|7|2|5|2|9|3|", 13, 5)]
+    [InlineData("1|13|2|5|", 13, 5)]
+    [InlineData("x|1|", -1, -1)]
+    [InlineData(null, -1, -1)]
+    public void ADamagedPairOfWonLocationsCostsOnlyItselfAndTheSaveIsKeptAside(string? damaged, int first, int second)
+    {
+        using var folder = new TemporaryFolder();
+        using (DataFolder.Open(folder.Path))
+        {
+            Boot();
+            Game.AddGameMoney(1234);
+            Game.SaveGameLocal();
+
+            // None is a value stored as a number, where a text belongs.
+            Action store = damaged is null
+                ? () => Preferences.SetInt(SaveKeys.BattleValues, 1)
+                : () => Preferences.SetString(SaveKeys.BattleValues, damaged);
+            store();
+        }
+
+        string stored = File.ReadAllText(folder.File("save.json"));
+        bool isWhole = damaged == "1|13|2|5|";
+        using (DataFolder.Open(folder.Path))
+        {
+            Assert.Equal(isWhole, Boot());
+            _ = TakeErrors();
+            Assert.Equal((1234, first, second), (Game.gameMoney, Player.getBattleValue(1), Player.getBattleValue(2)));
+            Assert.Equal(!isWhole, Notices.Current?.Contains("damaged") == true);
+            Game.SaveGameLocal();
+        }
+
+        string copy = folder.File("save.json.damaged-1");
+        Assert.Equal(isWhole ? null : stored, File.Exists(copy) ? File.ReadAllText(copy) : null);
+        using (DataFolder.Open(folder.Path))
+        {
+            Assert.True(Boot());
+            Assert.Equal((first, second), (Player.getBattleValue(1), Player.getBattleValue(2)));
+        }
+
+        Assert.False(File.Exists(folder.File("save.json.damaged-2")));
+    }
+
     [Fact]
     public void ASaveWithoutMissionsOrGunsCanStillBePlayed()
     {

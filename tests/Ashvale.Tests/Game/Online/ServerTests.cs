@@ -111,17 +111,55 @@ public sealed class ServerTests : GameTest
     [InlineData("""{ "countryCode": "VN" }""", "", "VN", Country_Use_Lang.VN)]
     [InlineData("""{ "countryCode": "VN" }""", "DE", "VN", Country_Use_Lang.US)]
     [InlineData("<html>", "", "", Country_Use_Lang.US)]
+    [InlineData("""{ "countryCode": "../../VN" }""", "", "", Country_Use_Lang.US)]
+    [InlineData("""{ "countryCode": "VN\n2030-01-01 12:00:00Z Error: forged" }""", "", "", Country_Use_Lang.US)]
+    [InlineData("""{ "countryCode": { "VN": "VN" } }""", "", "", Country_Use_Lang.US)]
+    [InlineData("""{ "countryCode": "VNM" }""", "", "", Country_Use_Lang.US)]
+    [InlineData("{}\r\n2030-01-01 12:00:00Z Error: forged\u001b[2J", "", "", Country_Use_Lang.US)]
+    [InlineData("long", "", "", Country_Use_Lang.US)]
+    [InlineData("""{ "countryCode": "VN" }""", "half a pair", "VN", Country_Use_Lang.US)]
     public void TheCountryChoosesTheLanguageOfAPlayerWhoHasNone(
         string answer, string stored, string detected, Country_Use_Lang language)
     {
-        using var server = new LoopbackServer(answer);
+        string body = answer == "long" ? $$"""{ "countryCode": "{{new string('V', 100_000)}}" }""" : answer;
+        using var server = new LoopbackServer(body);
         Settings.Set("countryLookupHost", server.Host);
-        Player.countryCode = stored;
+
+        // Half of a pair of UTF-16 words, which no text written as UTF-8 can hold.
+        Player.countryCode = stored == "half a pair" ? "V\ud800" : stored;
+
+        List<string> logged = LoggedWhile(() =>
+        {
+            AutoDetectCountry.instance.StartGetCountryCode();
+            LoopbackServer.Await(() => AutoDetectCountry.instance.completedGetCountryCode);
+        });
+
+        Assert.Equal((detected, language), (Game.countryAutoDetect, Game.langUseByCountry));
+        Assert.All(logged, line => Assert.True(line.Length < 400 && !line.Any(char.IsControl), line));
+    }
+
+    [Theory]
+    [InlineData("/here", "VN")]
+    [InlineData("http://localhost:{0}/json", "")]
+    public void TheCountryLookUpFollowsARedirectOnlyWithinItsHost(string location, string detected)
+    {
+        using var elsewhere = new LoopbackServer("""{ "countryCode": "VN" }""");
+        using var server = new LoopbackServer((path, client) =>
+        {
+            string head = $"HTTP/1.1 302 X\r\nLocation: {string.Format(location, elsewhere.Port)}\r\n";
+            byte[] moved = Encoding.ASCII.GetBytes(head + "Connection: close\r\nContent-Length: 0\r\n\r\n");
+            Action answer = path == "/json"
+                ? () => client.Write(moved)
+                : () => LoopbackServer.Reply(client, """{ "countryCode": "VN" }"""u8.ToArray());
+            answer();
+        });
+        Settings.Set("countryLookupHost", server.Host);
 
         AutoDetectCountry.instance.StartGetCountryCode();
         LoopbackServer.Await(() => AutoDetectCountry.instance.completedGetCountryCode);
 
-        Assert.Equal((detected, language), (Game.countryAutoDetect, Game.langUseByCountry));
+        Assert.Equal(detected, Game.countryAutoDetect);
+        Assert.True(elsewhere.Requests.IsEmpty);
     }
 
     [Fact]
@@ -249,6 +287,25 @@ public sealed class ServerTests : GameTest
             server.Requests.Select(request => request.Split(' ')[1]));
         Assert.Empty(Directory.GetFiles(root.Path));
         Assert.Equal(picture.Pixels, texture.Data.Pixels);
+    }
+
+    /// <summary>Every line that the development log is given while something is done.</summary>
+    private static List<string> LoggedWhile(Action act)
+    {
+        Application.Options = Application.Options with { Dev = true };
+        List<string> lines = [];
+        void Keep(LogLevel level, string message, string trace) => lines.Add(message);
+        Log.Written += Keep;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        return lines;
     }
 
     private static void Misbehave(string path, Stream client)

@@ -104,7 +104,7 @@ public class NearestApproachTests : ZombieTest
         return landed;
     }
 
-    /// <summary>Steps until the condition holds or the time is up, noting the nearest approach; true if it held.</summary>
+    /// <summary>Steps until the condition holds or the time is up, noting the nearest approach; true if held.</summary>
     private static bool Watch(ZombieBase zombie, Approach approach, Func<bool> done, float seconds)
     {
         for (float time = 0; time < seconds && !zombie.isDespawned; time += FrameTime)
