@@ -51,15 +51,15 @@ public sealed class BoundedLineFile : IDisposable
         // A line that the disk refuses, or that is longer than the whole file may be, is dropped.
         foreach (string line in waiting.GetConsumingEnumerable())
         {
-            TryWrite(Encoding.UTF8.GetBytes(line + "\n"));
+            Write(Encoding.UTF8.GetBytes(line + "\n"));
         }
     }
 
-    private bool TryWrite(byte[] line)
+    private void Write(byte[] line)
     {
         if (line.Length > maxBytes)
         {
-            return false;
+            return;
         }
 
         try
@@ -78,12 +78,10 @@ public sealed class BoundedLineFile : IDisposable
             }
 
             File.AppendAllBytes(path, line);
-            return true;
         }
         catch (Exception error) when (AtomicFile.IsDiskFault(error))
         {
             // This may be the log itself, so there is nowhere to report the fault.
-            return false;
         }
     }
 }
