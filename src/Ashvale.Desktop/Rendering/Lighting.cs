@@ -9,7 +9,12 @@ internal static class Lighting
 
     /// <summary>The most that baked lamps add to a figure, so that one under a lamp is not burnt out.</summary>
     private static readonly Vector3 BrightestKey = new(1.7f, 1.45f, 1.2f);
-    private static readonly Vector3 BrightestFlash = new(3);
+
+    /// <summary>
+    /// The most that passing lamps add, in their own colour and as a share of the place's own key: a muzzle or a blast
+    /// a hand's breadth from a stone or a gun doubles its light, and does not burn it white.
+    /// </summary>
+    private const float BrightestFlash = 1f;
 
     /// <summary>The key, two rims and the ambient light for a figure, laid out as the lit shader reads them.</summary>
     public static void ForFigure(View view, in DrawItem item, Span<Vector4> values)
@@ -23,29 +28,39 @@ internal static class Lighting
         Atmosphere air = view.Frame.Atmosphere;
         Vector3 keyDirection = item.InFront ? Direction(-0.35f, 0.9f, -0.2f) : Direction(0.4f, 0.65f, -0.65f);
         keyDirection *= air.Key.Rgb.Length();
-        Vector3 steady = Vector3.Zero;
-        Vector3 flash = Vector3.Zero;
-        Vector3 behindLeft = Vector3.Zero;
-        Vector3 behindRight = Vector3.Zero;
+        float brightestFlash = BrightestFlash * MathF.Max(air.Key.R, MathF.Max(air.Key.G, air.Key.B));
+        Span<Vector3> steady = stackalloc Vector3[3];
+        Span<Vector3> flash = stackalloc Vector3[3];
         foreach (Lamp lamp in view.Frame.Lamps)
         {
             Vector3 light = lamp.LightAt(item.Centre, out Vector3 towards);
             float frontal = lamp.Directional ? 1 : Math.Clamp(0.8f - Vector3.Dot(towards, away), 0.15f, 1);
-            keyDirection += towards * Math.Min(2, light.Length() * frontal);
-            (lamp.Baked ? ref steady : ref flash) += light * frontal;
-            (Vector3.Dot(towards, right) < 0 ? ref behindLeft : ref behindRight) += light * (1 - frontal);
+            keyDirection += towards * Math.Min(lamp.Baked ? 2 : brightestFlash, light.Length() * frontal);
+            Span<Vector3> lights = lamp.Baked ? steady : flash;
+            lights[0] += light * frontal;
+            lights[Vector3.Dot(towards, right) < 0 ? 1 : 2] += light * (1 - frontal);
         }
 
         float rims = item.InFront ? 0.65f : 1;
-        Vector3 key = air.Key.Rgb + Vector3.Min(steady * 1.2f, BrightestKey) + Vector3.Min(flash, BrightestFlash);
         values[0] = keyDirection.Normalized().AsVector4();
-        values[1] = key.AsVector4();
+        values[1] = (air.Key.Rgb + Added(steady[0] * 1.2f, flash[0], brightestFlash)).AsVector4();
         values[2] = Direction(-0.8f, 0.45f, 0.55f).AsVector4();
-        values[3] = (air.RimLeft.Rgb * rims + Vector3.Min(behindLeft, BrightestKey)).AsVector4();
+        values[3] = (air.RimLeft.Rgb * rims + Added(steady[1], flash[1], brightestFlash)).AsVector4();
         values[4] = Direction(0.85f, 0.25f, 0.5f).AsVector4();
-        values[5] = (air.RimRight.Rgb * rims + Vector3.Min(behindRight, BrightestKey)).AsVector4();
+        values[5] = (air.RimRight.Rgb * rims + Added(steady[2], flash[2], brightestFlash)).AsVector4();
         values[6] = air.AmbientGround.Rgba;
         values[7] = air.AmbientSky.Rgba;
+    }
+
+    /// <summary>What the lamps add to one of a figure's lights, each kind within its limit.</summary>
+    private static Vector3 Added(Vector3 baked, Vector3 passing, float brightestFlash) =>
+        Vector3.Min(baked, BrightestKey) + Dimmed(passing, brightestFlash);
+
+    /// <summary>The light scaled down, keeping its colour, until no part of it is brighter than the limit.</summary>
+    private static Vector3 Dimmed(Vector3 light, float limit)
+    {
+        float peak = MathF.Max(light.X, MathF.Max(light.Y, light.Z));
+        return peak > limit ? light * (limit / peak) : light;
     }
 
     /// <summary>

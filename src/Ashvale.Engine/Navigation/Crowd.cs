@@ -13,6 +13,12 @@ internal sealed class Crowd
     private const float Horizon = 1.2f;
     private const float SteadinessWeight = 0.25f;
 
+    /// <summary>
+    /// Room kept between two discs. A body's arms, legs and head reach past the disc that it steers with, and two
+    /// discs that only touch would have them through each other.
+    /// </summary>
+    internal const float Clearance = 0.2f;
+
     /// <summary>The velocities tried, in parts of the wished one: X along it, Y to its left.</summary>
     private static readonly Vector2[] Swerves =
     [
@@ -49,7 +55,7 @@ internal sealed class Crowd
     /// <summary>The nearest discs that <paramref name="self"/> must respect, nearest first.</summary>
     public Span<Neighbour> Around(in Member self, Span<Neighbour> found)
     {
-        var range = self.Radius + widest + LookAhead;
+        var range = self.Radius + widest + Clearance + LookAhead;
         var (west, east) = (Cell(self.Position.X - range), Cell(self.Position.X + range));
         var (south, north) = (Cell(self.Position.Z - range), Cell(self.Position.Z + range));
 
@@ -77,7 +83,7 @@ internal sealed class Crowd
         foreach (var cell in cells)
         {
             var farthest = count == found.Length ? found[^1].Gap : LookAhead;
-            if (cell.Distance - self.Radius - widest >= farthest)
+            if (cell.Distance - self.Radius - widest - Clearance >= farthest)
             {
                 break;
             }
@@ -183,9 +189,14 @@ internal sealed class Crowd
         return soonest < horizon ? 1 - (soonest / Horizon) : 0;
     }
 
-    /// <summary>When a disc moving at a velocity first touches a neighbour; infinite if it never does.</summary>
+    /// <summary>When a disc moving at a velocity first touches a neighbour in its way; infinite if never.</summary>
     private static float TimeToContact(Vector2 velocity, in Neighbour other)
     {
+        if (!other.IsInTheWay)
+        {
+            return float.PositiveInfinity;
+        }
+
         var closing = velocity - other.Velocity;
         var approach = Vector2.Dot(other.Offset, closing);
         var apart = other.Offset.LengthSquared() - (other.Contact * other.Contact);
@@ -198,14 +209,14 @@ internal sealed class Crowd
     private static void Consider(in Member self, in Member other, Span<Neighbour> found, ref int count)
     {
         var offset = Planar.Of(other.Position - self.Position);
-        var contact = self.Radius + other.Radius;
+        var contact = self.Radius + other.Radius + Clearance;
         var farthest = count == found.Length ? found[^1].Gap : LookAhead;
         var reach = farthest + contact;
         var rise = other.Position.Y - self.Position.Y;
 
         // Most of a crowd is out of reach, which the squared distance tells without a root.
         if (reach <= 0 || offset.LengthSquared() >= reach * reach || other.Node == self.Node
-            || other.Priority > self.Priority || rise > self.Height || -rise > other.Height)
+            || rise > self.Height || -rise > other.Height)
         {
             return;
         }
@@ -222,8 +233,10 @@ internal sealed class Crowd
             found[at] = found[at - 1];
         }
 
+        // A less important disc makes way, so this one need not steer round it; but neither walks into the other.
+        var isInTheWay = other.Priority <= self.Priority;
         var share = other.GivesWay && other.Priority == self.Priority ? 0.5f : 1;
-        found[at] = new Neighbour(offset, other.Velocity, contact, gap, share);
+        found[at] = new Neighbour(offset, other.Velocity, contact, gap, share, isInTheWay);
         count = Math.Min(count + 1, found.Length);
     }
 
@@ -245,6 +258,10 @@ internal sealed class Crowd
     internal readonly record struct Member(
         Node Node, Vector3 Position, Vector2 Velocity, float Radius, float Height, int Priority, bool GivesWay);
 
-    /// <summary>Another disc as one agent sees it; the share is that agent's part in undoing an overlap.</summary>
-    internal readonly record struct Neighbour(Vector2 Offset, Vector2 Velocity, float Contact, float Gap, float Share);
+    /// <summary>
+    /// Another disc as one agent sees it; the share is that agent's part in undoing an overlap. A disc that is not in
+    /// the way is one that makes way for the agent: the agent does not steer round it, but still keeps out of it.
+    /// </summary>
+    internal readonly record struct Neighbour(
+        Vector2 Offset, Vector2 Velocity, float Contact, float Gap, float Share, bool IsInTheWay = true);
 }

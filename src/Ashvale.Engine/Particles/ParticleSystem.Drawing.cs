@@ -2,6 +2,14 @@ namespace Ashvale.Engine;
 
 public sealed partial class ParticleSystem
 {
+    /// <summary>
+    /// A particle that covers more of the view than this, as its size over its distance from the eye, starts to fade;
+    /// one that covers <see cref="Smothering"/> is not drawn, so that a burst up close never blots out the view.
+    /// </summary>
+    private const float Crowding = 0.9f;
+
+    private const float Smothering = 1.8f;
+
     private static readonly Material Plain = new(Shading.Unlit, Blend.Alpha);
 
     public ParticleFacing Facing { get; set; }
@@ -59,11 +67,19 @@ public sealed partial class ParticleSystem
                 (centre, along, across) = (Vector3.Lerp(view.Eye, centre, nearer), along * nearer, across * nearer);
             }
 
-            if (view.Frustum.Touches(centre, Vector3.Abs(along) + Vector3.Abs(across)))
+            float fade = NearFade(view, centre, along, across);
+            if (fade > 0 && view.Frustum.Touches(centre, Vector3.Abs(along) + Vector3.Abs(across)))
             {
-                AddQuad(shapes, texture, particle, centre, along, across);
+                AddQuad(shapes, texture, particle, centre, along, across, fade);
             }
         }
+    }
+
+    private static float NearFade(View view, Vector3 centre, Vector3 along, Vector3 across)
+    {
+        float distance = MathF.Max(Vector3.Distance(view.Eye, centre), 1e-3f);
+        float cover = 2 * MathF.Max(along.Length(), across.Length()) / distance;
+        return Maths.Clamp01((Smothering - cover) / (Smothering - Crowding));
     }
 
     private (Vector3 Along, Vector3 Across) Stretch(View view, Vector3 velocity, float size, ref Vector3 centre)
@@ -92,13 +108,20 @@ public sealed partial class ParticleSystem
     }
 
     private void AddQuad(
-        DrawList shapes, Texture? texture, in Particle particle, Vector3 centre, Vector3 along, Vector3 across)
+        DrawList shapes,
+        Texture? texture,
+        in Particle particle,
+        Vector3 centre,
+        Vector3 along,
+        Vector3 across,
+        float fade)
     {
         float pick = AnimateFrames ? particle.Age : particle.Seed;
         Rect uv = Frames.Length == 0
             ? new Rect(0, 0, 1, 1)
             : Frames[Math.Clamp((int)(pick * Frames.Length), 0, Frames.Length - 1)];
-        uint colour = ColourPacking.Pack(particle.Colour * (ColourOverLife?.Evaluate(particle.Age) ?? Colour.White));
+        Colour tint = particle.Colour * (ColourOverLife?.Evaluate(particle.Age) ?? Colour.White);
+        uint colour = ColourPacking.Pack(tint.WithAlpha(tint.A * fade));
         shapes.Quad(
             texture,
             new ShapeVertex(centre - along - across, new Vector2(uv.X, uv.Y), colour),

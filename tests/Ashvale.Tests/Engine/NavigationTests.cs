@@ -228,6 +228,7 @@ public class NavigationTests : WorldTest
             var self = new Crowd.Member(new Node("Self"), at, Vector2.Zero, 0.3f, 2, 50, GivesWay: false);
             var nearest = discs
                 .Select(disc => (Offset: Planar.Of(disc.Node.Position - at), Contact: 0.3f + disc.Radius))
+                .Select(other => (other.Offset, Contact: other.Contact + Crowd.Clearance))
                 .Select(other => (other.Offset, Gap: other.Offset.Length() - other.Contact))
                 .Where(other => other.Gap < 1.2f)
                 .OrderBy(other => other.Gap)

@@ -41,6 +41,28 @@ internal sealed class BattleShots : IShotSet
         new("battle-wave", studio => Strip(studio, GunIds.SoundBreaker, 0.12f, () => Input.Tap(MouseButton.Left))),
         new("battle-bolt", studio => Strip(studio, GunIds.Laser, 0.05f, () => Input.Tap(MouseButton.Left))),
         new("battle-launcher", studio => Strip(studio, GunIds.MGL, 0.12f, () => Input.Tap(MouseButton.Left))),
+        new("battle-launcher-aside", studio =>
+        {
+            // In the headset the body does not turn with the head: here the zombie stands off to its right.
+            Application.Options = new LaunchOptions(Headset: true);
+            Staging.EnterEmptyBattle(studio, SceneID.Subway_Station, GunIds.MGL);
+            ZombieBase zombie = Staging.LetIn(ZombieModel.Homeless, door: 0, speed: 0.001f);
+            studio.Step(2);
+            void Hold() => (zombie.Node.Position, zombie.Node.Rotation) =
+                (new Vector3(2.4f, 0, 2.8f), Quaternion.FromEuler(0, 220, 0));
+            Hold();
+            studio.Step();
+            VRController.instance.viewer.LookAt(zombie.bodyPart!.Node.Position);
+            studio.Step(0.2f);
+            Input.Tap(MouseButton.Left);
+            studio.Tiles(2, 2);
+            for (int i = 0; i < 4; i++)
+            {
+                Hold();
+                studio.Step(0.06f);
+                studio.Snap();
+            }
+        }),
         new("battle-tank", studio => Strip(studio, GunIds.AK47, 0.15f, () =>
         {
             Aim(REnvironment.instance.fastColliderSpawned[0]);

@@ -29,7 +29,7 @@ internal static class Staging
         Battle.currZombieAlive = 2;
     }
 
-    public static ZombieBase LetIn(ZombieModel kind, int door, bool withShield = true)
+    public static ZombieBase LetIn(ZombieModel kind, int door, bool withShield = true, float speed = 1.6f)
     {
         var record = new ZombieSpawned
         {
@@ -41,7 +41,7 @@ internal static class Staging
                 hp = 1000,
                 size = 1.2f,
                 fat = 1,
-                speed = 1.6f,
+                speed = speed,
                 hat = kind == ZombieModel.Machinist ? 100 : 0,
                 shield = kind == ZombieModel.Policeman && withShield ? 9000 : 0,
             },

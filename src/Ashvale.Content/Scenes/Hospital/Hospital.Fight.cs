@@ -13,7 +13,8 @@ internal static partial class Hospital
 
     private static BattlePlan Fight(Site ward)
     {
-        const double Ceiling = Height - 0.3;
+        // A crawler grips with its hands and feet a little above its middle.
+        const double Ceiling = Height - 0.15;
         Ambience.Dust(ward.Set.Root, new Vector3(0, 2, 5), new Vector3(6, 3.5f, 10));
         Ambience.Sparks(ward.Set.Root, ward.Point((0.9, 3.15, 5.25)));
         Node surgery = ward.At(RoomSide + 0.1, 0, RoomFar - 4.5, yaw: -90)

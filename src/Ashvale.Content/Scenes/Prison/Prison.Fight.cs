@@ -13,7 +13,8 @@ internal static partial class Prison
 
     private static BattlePlan Fight(Site hall)
     {
-        const double Tray = DuctY - 0.3;
+        // A crawler grips with its hands and feet a little above its middle.
+        const double Tray = DuctY - 0.15;
         Ambience.Dust(hall.Set.Root, new Vector3(0, 3, 7), new Vector3(10, 6, 14), Colour.Hex(0xb0a880));
         Node gate = hall.At(HalfWidth, 0, BurstCell, yaw: -90).Movable("Cell gate", bars => bars.Bars(2.1, 2.7));
         Obstacles.FallingDoor(gate, 2, 2.7f);

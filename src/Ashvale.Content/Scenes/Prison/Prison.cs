@@ -18,9 +18,12 @@ internal static partial class Prison
     private const double CellWidth = 3;
     private const double DuctX = 3.1;
     private const double DuctY = 4.9;
+    private const double DuctWidth = 1.7;
+    private const double DuctDepth = 0.55;
     private const double BurstCell = 12.5;
 
     private static readonly Coating Iron = Coating.Metal(0x5a6450);
+    private static readonly Coating SheetMetal = Coating.Metal(0x8c928e);
 
     private static readonly Coating Masonry = new(new Tiling("prison wall", 4, Tier, (u, v) =>
     {
@@ -104,16 +107,36 @@ internal static partial class Prison
                 .Halo((0, -0.45, 0), 0xffb850, 1.7, 0.5).Shaft((0, -0.4, 0), (0, -6, 0), 0xffc870, 0.8, 7, 0.09);
         }
 
-        // The crawlers hang from these cable trays.
+        // The crawlers creep along the undersides of these air ducts, which are as broad as a crawler's reach.
         foreach (double x in BothSides.Select(side => side * DuctX))
         {
-            hall.Box(Steel.Shaded(0.6), (x, DuctY + 0.06, (Back + End) / 2), (0.6, 0.12, End - Back), 0)
-                .RoadMarks(8, (x * 1.45, 0, -4), (x * 1.45, 0, 24), 4, 0.16);
+            BuildDuct(hall.At(x, DuctY, 0));
+            hall.RoadMarks(8, (x * 1.45, 0, -4), (x * 1.45, 0, 24), 4, 0.16);
+        }
+    }
 
-            foreach (Site hanger in hall.Row(6, (x, DuctY, -4), (x, DuctY, 23.5)))
+    /// <param name="duct">Under the middle of the duct's underside, level with the player.</param>
+    private static void BuildDuct(Site duct)
+    {
+        const double Seams = 22;
+        double middle = (Back + End) / 2;
+        duct.Box(SheetMetal, (0, DuctDepth / 2, middle), (DuctWidth, DuctDepth, End - Back), 0.02)
+            .Solid((0, DuctDepth / 2, middle), (DuctWidth, DuctDepth, End - Back), Impact.Metal);
+        foreach (Site seam in duct.Row((int)Seams, (0, DuctDepth / 2, Back + 0.75), (0, DuctDepth / 2, End - 0.75)))
+        {
+            seam.Box(Steel.Shaded(0.8), default, (DuctWidth + 0.05, DuctDepth + 0.05, 0.07), 0.01);
+        }
+
+        // Each hanger is a pair of rods down from a truss and a strap under the duct.
+        const double Rise = Height - 1.2 - DuctY - DuctDepth;
+        foreach (Site hanger in duct.Row(6, (0, DuctDepth, -4), (0, DuctDepth, 23.5)))
+        {
+            foreach (double x in BothSides.Select(side => side * (DuctWidth / 2 + 0.04)))
             {
-                hanger.Tube(DarkSteel, 0.02, default, (0, Height - 1.2 - DuctY, 0));
+                hanger.Tube(DarkSteel, 0.02, (x, -DuctDepth - 0.03, 0), (x, Rise, 0));
             }
+
+            hanger.Box(DarkSteel, (0, -DuctDepth - 0.03, 0), (DuctWidth + 0.1, 0.04, 0.08), 0.01);
         }
     }
 

@@ -6,8 +6,8 @@ namespace Ashvale.Content.Screens;
 internal static class HealthBars
 {
     private const float Length = 0.62f;
-    private const float Height = 0.045f;
-    private const float Rim = 0.016f;
+    private const float Height = 0.075f;
+    private const float Rim = 0.02f;
 
     public static void Build(Node parent)
     {
@@ -20,17 +20,18 @@ internal static class HealthBars
     {
         var bar = new Node("Bar", shelf);
         bar.SetActive(false);
-        Node pivot = new Node("Pivot", bar).Add<StaysSmallUpClose>().Node;
+        var pivot = new Node("Pivot", bar);
+        Node face = new Node("Face", pivot).Add<StaysSmallUpClose>().Node;
         MeshData back = MeshData.Quad(Length + 2f * Rim, Height + 2f * Rim);
-        HudArt.Show(new Node("Back", pivot), back, Plain(Theme.Shadow));
+        HudArt.Show(new Node("Back", face), back, Plain(Theme.Ink.WithAlpha(0.8f)));
 
         // The fill shrinks along its own z, which is turned to run from left to right.
-        var fill = new Node("Fill", pivot);
+        var fill = new Node("Fill", face);
         (fill.LocalPosition, fill.LocalEuler) = (Vector3.Left * Length / 2f, Vector3.Up * 90f);
         MeshData strip = MeshData.Quad(Length, Height);
         strip.Positions = Array.ConvertAll(strip.Positions, at => new Vector3(0f, at.Y, at.X + Length / 2f));
         bar.Add<HpBarView>(view =>
-            (view.pivot, view.barValue) = (pivot, HudArt.Show(fill, strip, Plain(Theme.Danger))));
+            (view.pivot, view.face, view.barValue) = (pivot, face, HudArt.Show(fill, strip, Plain(Theme.Danger))));
         return bar;
     }
 

@@ -97,15 +97,29 @@ internal static class HudArt
             return gash.Turned(-4f + 2.5f * i).Moved(27f + 13f * i, 50f);
         }))));
 
+    /// <summary>A ring of punctures, the fangs deepest, in a bruise, with blood running from some.</summary>
     public static Texture BiteMark => Picture("bite", 320, painter =>
     {
-        Stencil jaw = Stencil.Union(Enumerable.Range(-3, 7).Select(i =>
+        const int Teeth = 8;
+        Stencil Row(float from, float to)
         {
-            float length = Math.Abs(i) == 2 ? 22f : 11f;
-            Stencil tooth = Stencil.Polygon((-3.6f, 0f), (0f, -length), (3.6f, 0f)).Grown(0.8f);
-            return tooth.Moved(50f, 88f).Turned(i * 11.5f, 50f, 42f);
-        }));
-        Wound(painter, jaw + jaw.Turned(180f, 50f, 50f));
+            return Stencil.Union(Enumerable.Range(0, Teeth).Select(i =>
+            {
+                float degrees = from + (to - from) * (i + 0.5f) / Teeth;
+                (float sin, float cos) = MathF.SinCos(degrees * MathF.PI / 180f);
+                bool fang = i is 1 or Teeth - 2;
+                Stencil hole = Stencil.Ellipse(0f, 0f, fang ? 2.4f : 1.6f, fang ? 5.5f : 3f).Turned(degrees - 90f);
+                Stencil run = i % 3 == 0
+                    ? Stencil.Line(1.2f, (0f, 0f), (cos * 5f, sin * 5f - 4f), (cos * 6f, sin * 6f - 11f))
+                    : Stencil.Circle(0f, 0f, 0.1f);
+                return (hole + run).Moved(50f + 27f * cos, 50f + 18f * sin);
+            }));
+        }
+
+        Stencil jaw = Stencil.Ellipse(50f, 50f, 27f, 18f);
+        painter.Fill(jaw.Grown(7f).Roughened(2f, 5f, 4), Blood.WithAlpha(0.16f), softness: 6f)
+            .Fill(jaw.Outlined(7f).Roughened(1.5f, 4f, 7), DriedBlood.WithAlpha(0.3f), softness: 4f);
+        Wound(painter, Row(15f, 165f) + Row(195f, 345f));
     });
 
     public static Texture Splash(int seed) => Picture($"splash-{seed}", 320, painter =>

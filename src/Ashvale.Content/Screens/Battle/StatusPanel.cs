@@ -30,7 +30,11 @@ internal static class StatusPanel
         cash.Shadow = Colour.Clear;
         cash.Node.Add<Underlay>(under => (under.Label, under.Placeholder, under.Repeats) = (steady, "$0", true));
 
-        Label advice = canvas.AddLabel("Advice", "AIM FOR THE HEAD", Place.Top(0, 80, 400, 30), colour: Theme.Accent);
+        BossBanner.Build(canvas, inHeadset);
+
+        // Below the boss's banner, so that the two never lie over each other.
+        Place under = Place.Top(0, BossBanner.Top + BossBanner.Height + 8, 400, 30);
+        Label advice = canvas.AddLabel("Advice", "AIM FOR THE HEAD", under, colour: Theme.Accent);
         advice.Alpha = 0;
         advice.Node.Add<HeadHintCaption>();
 

@@ -30,6 +30,10 @@ uniform int uFlashCount;
 uniform vec4 uGlints[2 * MAX_GLINTS];    // position, then colour
 uniform vec4 uSurface;                   // sheen in z
 
+// The most that the flashes of the moment add: a muzzle or a blast a hand's breadth away lights a surface up, and
+// does not burn it white.
+const float BRIGHTEST_FLASH = 2.0;
+
 vec3 flashLight()
 {
     vec3 light = vec3(0.0);
@@ -41,7 +45,8 @@ vec3 flashLight()
         light += uFlashes[2 * i + 1].rgb * (facing * max(1.0 - squared * uFlashes[2 * i].w, 0.0) / (squared + 0.5));
     }
 
-    return light;
+    float peak = max(light.r, max(light.g, light.b));
+    return light * min(1.0, BRIGHTEST_FLASH / max(peak, 1e-4));
 }
 
 #ifdef SHEEN

@@ -31,10 +31,14 @@ public sealed class LighttingEffect : Component
     public float alphaMesh;
     public bool playing;
 
-    public void StartAction(Vector3 begin, Vector3 end)
+    /// <param name="hold">
+    /// How long the bolt stays whole before it fades: a gun's time between shots, so that the arc of a gun that goes on
+    /// firing is drawn in every frame until the next bolt replaces it.
+    /// </param>
+    public void StartAction(Vector3 begin, Vector3 end, float hold = 0)
     {
         playing = true;
-        alphaMesh = FadeSeconds;
+        alphaMesh = FadeSeconds + MathF.Max(0, hold);
         (BeginPos, EndPos) = (begin, end);
         ShowAlpha(1);
         Play();
@@ -74,7 +78,7 @@ public sealed class LighttingEffect : Component
         if (playing && alphaMesh >= 0)
         {
             alphaMesh -= Time.Delta;
-            ShowAlpha(alphaMesh / FadeSeconds);
+            ShowAlpha(Maths.Clamp01(alphaMesh / FadeSeconds));
         }
     }
 

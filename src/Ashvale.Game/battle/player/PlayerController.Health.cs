@@ -100,7 +100,8 @@ public sealed partial class PlayerController
         }
     }
 
-    public void BeHit(int dame, ZombieModel myModel, ZombieBase? attacker)
+    /// <param name="thrown">What the attacker threw, when the blow was not struck by hand.</param>
+    public void BeHit(int dame, ZombieModel myModel, ZombieBase? attacker, OBThrowByZombie? thrown = null)
     {
         if (Game.curSceneID == SceneID.Map)
         {
@@ -129,7 +130,7 @@ public sealed partial class PlayerController
             PlayerDead();
         }
 
-        eventBus?.post(new PlayerEvent(PlayerEvent.Reason.BeHit) { attacker = attacker });
+        eventBus?.post(new PlayerEvent(PlayerEvent.Reason.BeHit) { attacker = attacker, val = thrown });
     }
 
     public void PlayerDead()

@@ -71,7 +71,9 @@ public sealed partial class GameplayEvent
                 GunType.MiniGrenades, part, first.hitPosition, toPoint, fromPoint, listZBOBHitted, trailSize, 0);
         }
 
-        player.UseMiniGrenades(first.hitPosition - player.Node.Forward);
+        // One metre short, back along the shot: in the headset the player's body does not turn with the head, and
+        // its forward would put the burst beside the zombie or behind it.
+        player.UseMiniGrenades(first.hitPosition - (toPoint - fromPoint).Normalized());
     }
 
     public void FireDoneLighting(Vector3 fromPoint, Vector3 toPoint, ref bool isHitFastCollider, GunType gunType)
@@ -194,8 +196,8 @@ public sealed partial class GameplayEvent
         return others.Count == 0 ? head : others[Dice.Range(0, others.Count)];
     }
 
-    private void ShowBolt(Vector3 begin, Vector3 end) =>
-        BattleCues.Show(player.gun.strEffectLighting, begin)?.Require<LighttingEffect>().StartAction(begin, end);
+    private void ShowBolt(Vector3 begin, Vector3 end) => BattleCues.Show(player.gun.strEffectLighting, begin)
+        ?.Require<LighttingEffect>().StartAction(begin, end, hold: player.gun.fireRate / 1000f);
 
     private void Electrify(ZombiePartDetectOnHit link, GunType gunType)
     {

@@ -64,6 +64,7 @@ public sealed class HpBarController : Component
             RUtil.FaceObjectTo(bar.Node, camera.Node);
             bar.barValue.Node.LocalScale = bar.barValue.Node.LocalScale with { Z = bar.zombie.getHpPercent() };
             bar.Node.SetActive(!RSystem.instance.pauseMenuOpened);
+            bar.Settle();
         }
     }
 

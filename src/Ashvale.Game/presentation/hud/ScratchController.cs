@@ -6,6 +6,7 @@ public sealed class ScratchController : Component
     private const int ClawMark = 0;
     private const int FirstSplashMark = 1;
     private const int BiteMark = 3;
+    private const int NoMark = -1;
     private const float LowAttackHeight = 1.5f;
     private const float LowMarkHeight = 1f;
 
@@ -35,7 +36,7 @@ public sealed class ScratchController : Component
                 break;
             case PlayerEvent.Reason.BeHit when playerEvent.attacker.Exists():
                 updateBloodFade();
-                AddMark(playerEvent.attacker);
+                AddMark(playerEvent.attacker, playerEvent.val as OBThrowByZombie);
                 break;
             case PlayerEvent.Reason.BeHit:
                 Log.Warning("WARNING: Not found the zombie for hit target");
@@ -81,14 +82,16 @@ public sealed class ScratchController : Component
         }
     }
 
-    private void AddMark(ZombieBase attacker)
+    /// <summary>A mark that matches the blow: a thrown flask splashes, a thrown stone leaves only the blood.</summary>
+    private void AddMark(ZombieBase attacker, OBThrowByZombie? thrown)
     {
-        var (kind, source) = attacker.ZOMBIE_TYPE switch
+        var (kind, source) = (thrown?.type, attacker.ZOMBIE_TYPE) switch
         {
-            ZombieModel.Dog => (BiteMark, attacker.getFixedTopPostion()),
-            ZombieModel.Desmodus => (ClawMark, attacker.Node.Position),
-            ZombieModel.Venom or ZombieModel.Boomer or ZombieModel.Toad =>
-                (FirstSplashMark + Dice.Range(0, 2), attacker.getTopPosition()),
+            (OBThrowByZombie.ObjectThrowType.Stone, _) => (NoMark, thrown.obThrow.Position),
+            (OBThrowByZombie.ObjectThrowType.Poison, _) => (AnySplash, thrown.obThrow.Position),
+            (_, ZombieModel.Dog) => (BiteMark, attacker.getFixedTopPostion()),
+            (_, ZombieModel.Desmodus) => (BiteMark, attacker.Node.Position),
+            (_, ZombieModel.Venom or ZombieModel.Boomer or ZombieModel.Toad) => (AnySplash, attacker.getTopPosition()),
             _ => (ClawMark, attacker.getTopPosition()),
         };
         if (source.Y < LowAttackHeight)
@@ -96,13 +99,20 @@ public sealed class ScratchController : Component
             source.Y = LowMarkHeight;
         }
 
+        VRSoundManager.instance.playPlayerHurt(source);
+        if (kind == NoMark)
+        {
+            return;
+        }
+
         Node mark = pool.Spawn(pref[kind]);
         mark.Position = Node.Position + (source - Node.Position).Normalized() * dist;
         mark.LookAt(Node.Position);
         mark.Turn(Vector3.Forward * Dice.Range(angleMin, angleMax));
         scratches.Add(new ScratchItem(mark, mark.GetInChildren<MeshRenderer>()!));
-        VRSoundManager.instance.playPlayerHurt(source);
     }
+
+    private static int AnySplash => FirstSplashMark + Dice.Range(0, 2);
 
     /// <summary>A mark that is fading.</summary>
     public sealed class ScratchItem(Node t, MeshRenderer r)

@@ -100,7 +100,7 @@ public sealed partial class OBThrowByZombie
         reach = true;
         if (RSystem.instance.player.Exists())
         {
-            RSystem.instance.player.BeHit(damage, model, attacker);
+            RSystem.instance.player.BeHit(damage, model, attacker, this);
         }
 
         OBDead();

@@ -53,6 +53,22 @@ public abstract partial class ZombieBase
 
     public virtual bool isProtected() => false;
 
+    /// <summary>The armour that a boss wears over its health; none for the others.</summary>
+    public virtual BossArmor? Shell => null;
+
+    /// <summary>The game time at which a hit last glanced off this zombie's armour or guard.</summary>
+    public float BlockedAt { get; private set; } = float.NegativeInfinity;
+
+    /// <summary>Marks a hit that did not get through, with sparks where it struck when the point is known.</summary>
+    public void ShowBlocked(Vector3? pointHit = null)
+    {
+        BlockedAt = Time.Now;
+        if (pointHit is { } point)
+        {
+            ControlEffectObject.instance?.HitProtectedZombie(Node, point);
+        }
+    }
+
     protected static int Drained(int health, long amount) => (int)Math.Clamp(health - amount, 0, int.MaxValue);
 
     /// <summary>Takes health from an arm or a leg, but leaves it at least <paramref name="least"/>.</summary>

@@ -12,6 +12,9 @@ public sealed class BossArmor
     /// <summary>Damage that has been taken and not yet drained.</summary>
     public float reducedamage { get; private set; }
 
+    /// <summary>The armour left, as a share of a full one.</summary>
+    public float Share => capacity > 0 ? Maths.Clamp01(currentArmor / capacity) : 0f;
+
     public void Refill(int armor)
     {
         currentArmor = capacity = armor;

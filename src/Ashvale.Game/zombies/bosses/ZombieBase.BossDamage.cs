@@ -4,6 +4,18 @@ public abstract partial class ZombieBase
 {
     private const int FireAbilityPercent = 20;
 
+    /// <summary>The part of a bullet that the armour takes; a bullet that it stops rings off it.</summary>
+    protected int AbsorbBullet(int damage, Vector3 pointHit)
+    {
+        int absorbed = Shell?.ReduceDamage(damage) ?? 0;
+        if (absorbed > 0)
+        {
+            ShowBlocked(pointHit);
+        }
+
+        return absorbed;
+    }
+
     /// <summary>A bullet on a boss, after its armour: no flinch, and the head costs no more than the rest.</summary>
     protected void TakeBossBullet(int damage, ZombiePart part, Vector3 pointHit, Vector3 dir, bool byFlameThrower)
     {
@@ -51,7 +63,13 @@ public abstract partial class ZombieBase
             damage = (int)((long)totalHP * FireAbilityPercent / 100);
         }
 
-        damage -= shell.ReduceDamage(damage);
+        int absorbed = shell.ReduceDamage(damage);
+        if (absorbed > 0)
+        {
+            ShowBlocked();
+        }
+
+        damage -= absorbed;
         HurtAllOver(damage);
         if (isDead())
         {

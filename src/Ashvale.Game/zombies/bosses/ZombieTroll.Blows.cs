@@ -30,7 +30,7 @@ public sealed partial class ZombieTroll
             return;
         }
 
-        damage -= Armor.ReduceDamage(damage);
+        damage -= AbsorbBullet(damage, pointHit);
         TakeBossBullet(damage, beHitPart, pointHit, dir, byFlameThrower);
         if (beHitPart.Group() == ZombieParts.RightArm)
         {

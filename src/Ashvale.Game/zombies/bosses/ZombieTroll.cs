@@ -22,6 +22,8 @@ public sealed partial class ZombieTroll : ZombieRouteBase
 
     public BossArmor Armor { get; } = new();
 
+    public override BossArmor Shell => Armor;
+
     public BossFinale Finale { get; } = new();
 
     public override void CacheStateManager() => SetStateManager<ZombieTrollStateManager>();

@@ -16,6 +16,8 @@ public abstract class ZombieWalkingBoss(Projectiles projectiles, float burstDela
 
     public BossArmor Armor { get; } = new();
 
+    public override BossArmor Shell => Armor;
+
     public BossFinale Finale { get; } = new();
 
     public override int AGENT_PRIORITY => 0;
@@ -29,7 +31,7 @@ public abstract class ZombieWalkingBoss(Projectiles projectiles, float burstDela
     {
         if (!isProtected())
         {
-            TakeBossBullet(damage - Armor.ReduceDamage(damage), beHitPart, pointHit, dir, byFlameThrower);
+            TakeBossBullet(damage - AbsorbBullet(damage, pointHit), beHitPart, pointHit, dir, byFlameThrower);
         }
     }
 

@@ -3,6 +3,15 @@ namespace RProject;
 /// <summary>A small route traveller that keeps its distance behind others of its kind.</summary>
 public abstract class ZombieQueueingBase : ZombieRouteBase
 {
+    /// <summary>
+    /// How long the body is at scale 1. The schedule gives a traveller's size as its scale, and a body kept only
+    /// that many metres behind another one longer than a metre would hang through it.
+    /// </summary>
+    protected virtual float BodyLength => 1;
+
+    /// <summary>How far behind this one another of its kind keeps.</summary>
+    private float Spacing => zombieInfo.zombieConfig.size * BodyLength;
+
     public override void CallOnMissPartChange()
     {
         base.CallOnMissPartChange();
@@ -52,7 +61,7 @@ public abstract class ZombieQueueingBase : ZombieRouteBase
         {
             if (zombie != this && zombie is ZombieQueueingBase other && other.ZOMBIE_TYPE == ZOMBIE_TYPE
                 && other.routeFactor >= next
-                && Vector3.Distance(other.Node.Position, Node.Position) < other.zombieInfo.zombieConfig.size)
+                && Vector3.Distance(other.Node.Position, Node.Position) < other.Spacing)
             {
                 return true;
             }

@@ -42,13 +42,20 @@ public sealed class ZombiePartDetectOnHit : Component
             return true;
         }
 
-        if (!zombie.isDead() && !zombie.isProtected())
+        if (zombie.isDead())
         {
-            CallMyPartHit(pointHit, dir);
-            DoSomethingWithMyPart();
+            return true;
         }
 
-        return !zombie.isProtected() || zombie.isDead();
+        if (zombie.isProtected())
+        {
+            zombie.ShowBlocked();
+            return false;
+        }
+
+        CallMyPartHit(pointHit, dir);
+        DoSomethingWithMyPart();
+        return true;
     }
 
     public void CallMyPartHit(Vector3 pointHit, Vector3 dir)

@@ -90,6 +90,31 @@ public sealed class AbilityTests : BattleTest
         Assert.Equal((1, key == Key.G ? 1 : 2), (blasts, Game.grenadesCount));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALaunchersGrenadeBurstsJustShortOfTheZombieWhereverThePlayerLooks(bool inHeadset)
+    {
+        Application.Options = Application.Options with { Headset = inHeadset };
+        EnterRange(GunIds.MGL);
+        Pool effects = EffectPoolManager.instance.pool!;
+        foreach (Vector3 spot in (Vector3[])[new(0, 0, 5), new(5, 0, 0.5f), new(-3.5f, 0, -3.5f)])
+        {
+            ZombieBase zombie = Stand(spot.X, spot.Z);
+            Aim(CentreOf(zombie.bodyPart));
+            Step(3);
+            Vector3 eye = Camera.Main!.Node.Position;
+            Input.Tap(MouseButton.Left);
+            Step(3);
+
+            Vector3 burst = effects.Spawned.Last(effect => effect.Name.Contains("MiniGrenades")).Position;
+            float shortfall = Vector3.Distance(eye, CentreOf(zombie.bodyPart)) - Vector3.Distance(eye, burst);
+            Assert.True(shortfall is > 0.5f and < 1.5f, $"The burst at {burst} for a zombie at {spot}.");
+            zombie.Despawn();
+            StepSeconds(2);
+        }
+    }
+
     [Fact]
     public void AGrenadeBurstsOnceHoweverManyZombiesItTouches()
     {

@@ -1,3 +1,4 @@
+using Ashvale.Content.Campaign;
 using Ashvale.Content.Screens;
 using KFramework;
 using RProject;
@@ -94,6 +95,96 @@ public sealed class HudTests : BattleTest
         overrides.Set(MaterialNames.Colour, Colour.Red);
         Step();
         Assert.True(overrides.IsEmpty);
+    }
+
+    // A thrown flask splashes whoever threw it; a thrown stone leaves only the blood; jaws bite.
+    [Theory]
+    [InlineData(ZombieModel.Scientist, ZombieScientist.FlaskPath, 1, 2)]
+    [InlineData(ZombieModel.Scientist, null, 0)]
+    [InlineData(ZombieModel.Rocky, ZombieBoss1.StonePath)]
+    [InlineData(ZombieModel.Dog, null, 3)]
+    [InlineData(ZombieModel.Desmodus, null, 3)]
+    [InlineData(ZombieModel.Homeless, null, 0)]
+    public void AWoundsMarkMatchesTheBlowThatLanded(ZombieModel kind, string? thrownPath, params int[] marks)
+    {
+        EnterRange();
+        ScratchController wounds = World.FindComponent<ScratchController>()!;
+        ZombieBase attacker = Stand(0.5f, thrownPath is null ? 1.5f : 17f, kind: kind);
+        OBThrowByZombie? thrown = null;
+        if (thrownPath is not null)
+        {
+            thrown = EffectPoolManager.instance.SpawnEff(thrownPath)!.Require<OBThrowByZombie>();
+            thrown.Create(attacker, 100);
+            thrown.obThrow.Position = Player.Node.Position + new Vector3(0.3f, 0, 0.8f);
+        }
+
+        Texture?[] templates = [.. wounds.pref.Select(mark => mark.GetInChildren<MeshRenderer>()!.Material.Texture)];
+        HashSet<int> shown = [];
+        for (int blow = 0; blow < 8; blow++)
+        {
+            Player.curHP = Player.maxHP;
+            Player.BeHit(1, kind, attacker, thrown);
+            Step();
+            shown.UnionWith(wounds.scratches.Select(mark => Array.IndexOf(templates, mark.r.Material.Texture)));
+        }
+
+        Assert.Equal(marks, shown.Order());
+        Assert.True(wounds.bloodFade.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheLightningGunsArcIsDrawnInEveryFrameWhileItFires()
+    {
+        EnterRange(GunIds.Laser);
+        ZombieBase target = Stand(0f, 8f);
+        Aim(target.bodyPart!.Node.Position);
+        Step(2);
+        Input.Press(MouseButton.Left);
+        StepUntil(() => World.FindComponents<LighttingEffect>().Any(Shows), 2, "the first bolt");
+        int frames = 0, dark = 0;
+        for (; frames < 150 && Gun.curBullet > 1; frames++)
+        {
+            Step();
+            dark += World.FindComponents<LighttingEffect>().Any(Shows) ? 0 : 1;
+        }
+
+        Input.Release(MouseButton.Left);
+        Assert.True(frames > 60, $"The gun fired for only {frames} frames.");
+        Assert.Equal(0, dark);
+
+        static bool Shows(LighttingEffect bolt) =>
+            bolt.Node.IsActive && bolt.LightingMesh.Points.Count > 1 && bolt.LightingMesh.StartColour.A > 0.5f;
+    }
+
+    // A leap, a fall from above or a blow stretches the body's box far above the head; the bar stays over the head.
+    [Theory]
+    [InlineData(ZombieModel.Homeless, AppearanceType.Falldown)]
+    [InlineData(ZombieModel.Dog, AppearanceType.Normal)]
+    [InlineData(ZombieModel.Machinist, AppearanceType.Normal)]
+    public void AHealthBarSitsJustOverTheHeadOfItsZombie(ZombieModel kind, AppearanceType entrance)
+    {
+        EnterRange();
+        Battle.zombieSpawnPoints[0].Position = new Vector3(0, 0, 6);
+        Battle.zombieSpawnPoints[0].Require<ZombiePlacement>().appearanceType = entrance;
+        var arrival = new ZombieSpawned { zombieConfig = Traveller(kind, 100_000) };
+        arrival.zombieConfig.speed = 1.2f;
+        Battle.SpawnZombie(arrival);
+        ZombieBase zombie = arrival.zombieBase!;
+        HpBarController bars = World.FindComponent<HpBarController>()!;
+        StepUntil(() => bars.zombies.Count == 1, 10, "the bar");
+        HpBarView bar = bars.zombies.Values.Single();
+        float highest = 0f;
+        for (int frame = 0; frame < 400 && !zombie.isDead(); frame++)
+        {
+            Step();
+            FastColliderNode head = zombie.headCollider.colliderNodes[0];
+            float top = MathF.Max(head.GetWorldFirstPt().Y, head.GetWorldLastPt().Y) + head.GetWorldRadius();
+            float above = bar.face!.Position.Y - top;
+            Assert.InRange(above, -0.01f, 0.5f);
+            highest = MathF.Max(highest, zombie.getFixedTopPostion().Y - top);
+        }
+
+        Assert.True(highest > 0.5f, "The body's box never reached far over the head.");
     }
 
     [Fact]

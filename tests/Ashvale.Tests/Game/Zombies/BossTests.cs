@@ -30,6 +30,47 @@ public class BossTests : ArenaTest
     }
 
     [Fact]
+    public void TheBannerShowsRockysHealthAndArmourAndEveryHitThatHisArmourStops()
+    {
+        var rocky = (ZombieBoss1)SpawnBoss(ZombieModel.Rocky);
+        BossBar banner = World.FindComponent<BossBar>()!;
+        StepUntil(() => banner.panel.ActiveSelf, 5, "the banner");
+        Assert.Equal("ROCKY", banner.title.Text);
+        Assert.Equal((1f, 1f, 0f), (banner.health.Fill, banner.armour.Fill, banner.BlockedSign));
+        HpBarView ownBar = Assert.Single(World.FindComponent<HpBarController>()!.zombies).Value;
+        Assert.False(ownBar.face!.ActiveSelf);
+
+        Shoot(rocky, ZombiePart.BodyUpper, rocky.armor / 3);
+        Step();
+        Assert.True(banner.BlockedSign > 0.8f && banner.blocked.Alpha > 0.8f);
+        StepSeconds(BossBar.BlockedSeconds + 1);
+        Assert.Equal(0f, banner.blocked.Alpha);
+        Assert.Equal(2 / 3f, banner.armour.Fill, 0.05f);
+
+        // A hit that gets through the broken armour is no blocked hit.
+        BreakArmour(rocky, rocky.Armor);
+        StepSeconds(BossBar.BlockedSeconds + 0.5f);
+        Shoot(rocky, ZombiePart.BodyUpper, rocky.totalHP / 4);
+        Step();
+        Assert.Equal(0f, banner.BlockedSign);
+        Assert.Equal(0.75f, banner.health.Fill, 0.01f);
+        Assert.Equal(rocky.Armor.Share, banner.armour.Fill);
+    }
+
+    [Fact]
+    public void AShotThatTheButchersGuardTurnsAwayShowsThatItWasBlocked()
+    {
+        var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);
+        BossBar banner = World.FindComponent<BossBar>()!;
+        StepUntil(() => banner.panel.ActiveSelf && butcher.isProtected(), 10, "the Butcher on his guard");
+        ZombiePartDetectOnHit chest = Receiver(butcher, ZombiePart.BodyUpper);
+        Assert.False(chest.BeHit(CentreOf(chest), Vector3.Forward));
+        Step();
+        Assert.Equal(butcher.totalHP, butcher.curTotalHP);
+        Assert.True(banner.BlockedSign > 0.8f);
+    }
+
+    [Fact]
     public void TheButcherShootsChargesAfterTwoBreaksAndIsDrivenBack()
     {
         var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);

@@ -149,15 +149,16 @@ public class ZombieKindTests : ArenaTest
         Assert.Empty(World.FindComponents<OBThrowByZombie>());
     }
 
+    // A crawler's body is longer than its scale in metres, and the one behind must not hang through it.
     [Theory]
-    [InlineData(ZombieModel.CrawlCeiling)]
-    [InlineData(ZombieModel.Desmodus)]
-    public void RouteTravellersQueueAndLeaveABattleThatHasNoRoute(ZombieModel kind)
+    [InlineData(ZombieModel.CrawlCeiling, 1.9f, 2.15f)]
+    [InlineData(ZombieModel.Desmodus, 1, 1.3f)]
+    public void RouteTravellersQueueAndLeaveABattleThatHasNoRoute(ZombieModel kind, float nearest, float farthest)
     {
         ZombieBase front = Spawn(kind);
         ZombieBase rear = Spawn(kind, adjust: entry => entry.speed = 3);
         StepUntilPlayerIsHit();
-        Assert.InRange(Vector3.Distance(front.Node.Position, rear.Node.Position), 1, 1.3f);
+        Assert.InRange(Vector3.Distance(front.Node.Position, rear.Node.Position), nearest, farthest);
 
         CrawlRouteManager.instance.routes = FlyRouteManager.instance.routes = [];
         StepUntilPooled(Spawn(kind));
