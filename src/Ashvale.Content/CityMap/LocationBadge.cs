@@ -5,7 +5,7 @@ namespace Ashvale.Content.CityMap;
 
 /// <summary>
 /// Says by a symbol what a location's ring says by its colour, and stands up in a glow while the location is the
-/// chosen one. A locked location has none.
+/// chosen one, and part of the way while the pointer is on it. A locked location has none.
 /// </summary>
 public sealed class LocationBadge : Component
 {
@@ -14,6 +14,9 @@ public sealed class LocationBadge : Component
     private const float Swell = 0.5f;
     private const float RiseSeconds = 0.18f;
     private const float GlowsPerSecond = 0.8f;
+
+    /// <summary>How far a badge under the pointer stands up, as a share of the chosen one's rise.</summary>
+    private const float HoveredRise = 0.6f;
 
     private Vector3 restingPosition;
     private Vector3 restingScale;
@@ -27,7 +30,7 @@ public sealed class LocationBadge : Component
     /// <summary>The dark disc that the symbol stands on, the whole of the badge at rest.</summary>
     public Picture Disc { get; set; } = null!;
 
-    /// <summary>From 0 at rest to 1 standing up as the chosen one.</summary>
+    /// <summary>From 0 at rest to 1 standing up as the chosen one; part of the way under the pointer.</summary>
     public float Raised { get; private set; }
 
     public override void RequestAssets()
@@ -53,12 +56,13 @@ public sealed class LocationBadge : Component
             : location.HasAllSkulls ? (Icons.Skull, map.finishedEmission)
             : location.BattleValue > 0 ? (Icons.Check, Theme.Bone)
             : (Icons.Crosshair, map.openColor);
-        StandUp(VRMapMenuController.instance?.locationModel == location);
+        VRMapMenuController? menu = VRMapMenuController.instance;
+        StandUp(menu?.locationModel == location ? 1f : menu?.selectedTarget == location ? HoveredRise : 0f);
     }
 
-    private void StandUp(bool chosen)
+    private void StandUp(float height)
     {
-        Raised = Maths.MoveTowards(Raised, chosen ? 1f : 0f, Time.UnscaledDelta / RiseSeconds);
+        Raised = Maths.MoveTowards(Raised, height, Time.UnscaledDelta / RiseSeconds);
         float eased = Ease.easeOutQuad(Raised, 0f, 1f, 1f);
         Node.LocalPosition = restingPosition + Vector3.Up * (Rise * eased);
         Node.LocalScale = restingScale * (1f + Swell * eased);

@@ -74,37 +74,54 @@ public static class MapMarkers
         var aside = new Node("Aside", board.pivot);
 
         Node plate = aside.AddWorldCanvas("Plate", 1, BoardOrder, WorldWidgets.OnTop);
-        Node tip = plate.AddPicture("Tip", Icons.Play, Place.At(0, -27, 36), Colour.Hex(0x4A4C48)).Node;
+        Colour rim = Colour.Hex(0x4A4C48);
+        Node tip = plate.AddPicture("Tip", Icons.Play, Place.At(0, -27, 36), rim).Node;
+        Picture stem = plate.AddPicture("Stem", Plates.Rounded, Place.At(0, -27, 5, 0), rim);
         tip.LocalEuler = new(0, 0, -90);
         Picture strip = plate.AddPicture("Plate", Plates.Strip, Place.At(0, 22, 270, 84));
         plate.AddLabel("Endless", "Endless", Place.At(0, 8, 240, 30), colour: Theme.Accent).Node.Add<EndlessCaption>();
+        AddCoolingCaption(plate);
         VRTextMesh name = aside.AddWorldText("Name", "", new Vector2(0, 42), 22);
         (name.material, name.sortingOrder, name.textMesh.FitWidth) = (WorldWidgets.TextOnTop, BoardOrder + 1, 244);
         board.mapName = name.textMesh;
         board.stars = [.. Enumerable.Range(-1, 3).Select(side => AddSkull(aside, new Vector2(side * 42, 7)))];
         StandsClear clear = KeepClearOfTheCard(aside, strip);
-        clear.Pointer = tip;
-        clear.Marks = OpenBadges(map, board);
+        (clear.Pointer, clear.Stem) = (tip, stem);
+        clear.Marks = OtherBadges(map, board);
         return board;
     }
 
-    /// <summary>The badges of the open places not yet won, where the player goes next, but the board's own.</summary>
-    private static Func<IReadOnlyList<Widget>> OpenBadges(CityMapView map, MapInfoView board)
+    /// <summary>A line above the board that says what the clock beside a name, and on the badge, counts down.</summary>
+    private static void AddCoolingCaption(Node plate)
+    {
+        Node caption = plate.AddPanel("Cooling", Place.At(0, 86, 300, 34), Plates.Strip);
+        caption.AddPicture("Clock", Icons.Clock, Place.Left(12, 0, 18, 18), Theme.Accent);
+        const string Words = "Cooling down until the clock runs out";
+        caption.AddLabel("Text", Words, Place.Left(36, 0, 256, 28), 16, Theme.Bone, TextAlign.Left);
+        plate.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (caption, IsCooling));
+    }
+
+    private static bool IsCooling() =>
+        CityMapView.instance.mapInfoView.location is { } location && !location.isBase()
+        && RSystem.instance.userData.getBattleCoolDown(location.id) > 0;
+
+    /// <summary>The badges of every location that shows one but the board's own, none of which it may hide.</summary>
+    private static Func<IReadOnlyList<Widget>> OtherBadges(CityMapView map, MapInfoView board)
     {
         LocationBadge[]? badges = null;
-        List<Widget> open = [];
+        List<Widget> shown = [];
         return () =>
         {
-            open.Clear();
+            shown.Clear();
             foreach (LocationBadge badge in badges ??= map.city.GetAllInChildren<LocationBadge>())
             {
-                if (map.getModel(badge.Location) is { BattleValue: 0 } model && model.loc != board.location)
+                if (map.getModel(badge.Location) is { BattleValue: >= 0 } model && model.loc != board.location)
                 {
-                    open.Add(badge.Disc);
+                    shown.Add(badge.Disc);
                 }
             }
 
-            return open;
+            return shown;
         };
     }
 
@@ -148,7 +165,7 @@ public static class MapMarkers
                 (heading, message, drop, plate, words));
     }
 
-    // It is set well above whatever it points at, and so hangs down.
+    // It is set well above whatever it points at, and so hangs down; it keeps clear of a badge that stands up.
     private static Node AddArrow(Node table)
     {
         const float Height = 0.29f;
@@ -159,7 +176,7 @@ public static class MapMarkers
         canvas.LocalPosition = Vector3.Down * 0.195f;
         canvas.Add<FacesScreen>();
         canvas.AddPicture("Arrow", Icons.Arrow, Place.At(0, 0, 34), Theme.Accent).Node
-            .Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * 14, Vector3.Up * 28));
+            .Add<Bob>(bob => (bob.From, bob.To) = (Vector3.Up * 24, Vector3.Up * 38));
         hint.SetActive(false);
         return hint;
     }

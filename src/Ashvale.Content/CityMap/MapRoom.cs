@@ -41,7 +41,8 @@ public static class MapRoom
         ahead.At(-1.7, 1, -0.6).Lantern(power: 0.7);
         ahead.At(0.4, 0, -0.4).Sandbags(4, 5);
         ahead.At(2.6, 0, -0.6).Barrel(0x4a6a8a);
-        ahead.At(0.3, 1.75, 0).Poster(Decals.Scrawl("TAKE IT BACK", 0xc8c4b0, aspect: 5), 0.5);
+        // Right of and below the top bar's last button as the map's camera sees the wall, and below the headset's row.
+        ahead.At(0.65, 1.64, 0).Poster(Decals.Scrawl("TAKE IT BACK", 0xc8c4b0, aspect: 5), 0.5);
         ahead.Lamp((2, 2.4, -1.2), 0x80c0ff, 1.2);
         walls[1].At(0, 0, -0.5).Scaled(0.8).Crate();
         walls[1].At(1, 2.2, 0).WallLamp(0xff4428, 0.6);

@@ -73,7 +73,7 @@ public static class FrontEnd
         });
 
         Node curtain = Curtain();
-        AddWaitingTitle(curtain, screen);
+        AddWaitingTitle(curtain);
         HoldBack(curtain, screen, IsLogoReady);
         HoldBack(curtain, new Node("Splash loader").Add<LogoScript>().Node, () => !RSystem.instance.isGameLogoShowing);
     }
@@ -86,19 +86,17 @@ public static class FrontEnd
     }
 
     /// <summary>
-    /// Plain type needs no baking, so it stands in for the logo while a first launch paints that. It goes once the
-    /// logo has faded in over it.
+    /// Plain type needs no baking, so it stands in for the logo while a first launch paints that. It goes as soon as
+    /// the logo is ready, before the logo fades in, for the two would lie one over the other through the fade.
     /// </summary>
-    private static void AddWaitingTitle(Node curtain, Node logo)
+    private static void AddWaitingTitle(Node curtain)
     {
         Node waiting = AddTitle(curtain);
         Node note = waiting.AddGroup("Note", Place.Fill());
         note.AddText("Note", "Preparing the first launch…", Place.At(0, 40, 600, 30), colour: Theme.Muted);
         note.Add<CanvasGroup>().Alpha = 0;
         note.Add<AlphaTweener>(fade => (fade.Delay, fade.Duration) = (0.2f, 0.3f));
-        note.Add<ShownUntil>().Condition = IsLogoReady;
-        CanvasGroup logoShown = logo.Require<CanvasGroup>();
-        waiting.Add<ShownUntil>().Condition = () => IsLogoReady() && logoShown.Alpha >= 1;
+        waiting.Add<ShownUntil>().Condition = IsLogoReady;
     }
 
     // A run without a bakery draws nothing, and shows the logo at once.

@@ -43,9 +43,13 @@ internal sealed class SimulatedStore(PurchaseLedger ledger) : IStoreService, ISt
         done(true);
     }
 
-    /// <summary>The words that end a product's id: "buy_20_lives" reads "Buy 20 Lives".</summary>
-    private static string Title(StoreProduct product) =>
-        CultureInfo.InvariantCulture.TextInfo.ToTitleCase(product.Id.Split('.')[^1].Replace('_', ' '));
+    /// <summary>What a pack gives, in the word that the game uses for it: "buy_20_lives" reads "20 energy".</summary>
+    private static string Title(StoreProduct product)
+    {
+        string[] words = product.Id.Split('.')[^1].Split('_');
+        string? count = Array.Find(words, word => int.TryParse(word, CultureInfo.InvariantCulture, out _));
+        return count is null ? product.Id : $"{count} energy";
+    }
 
     private void Sell(StoreProduct product)
     {

@@ -14,6 +14,7 @@ internal sealed class BattleScreenShots : IShotSet
     private static readonly (string Name, int Mission, Action<Studio> Stage)[] Moments =
     [
         ("hud", FirstMission, _ => { }),
+        ("cash", FirstMission, ShowCashNumbers),
         ("wounded", FirstMission, Wound),
         ("pause", FirstMission, Pause),
         ("win", FirstMission, Win),
@@ -81,6 +82,22 @@ internal sealed class BattleScreenShots : IShotSet
         Game.EventBus.post(new ZombieEvent(ZombieEvent.Reason.Appear, zombie));
         zombie.curTotalHP /= 2;
         Game.player.BeHit(Game.player.maxHP * 6 / 10, zombie.ZOMBIE_TYPE, zombie);
+    }
+
+    /// <summary>The cash of kills made together over one spot, and a large one at the edge of the picture.</summary>
+    private static void ShowCashNumbers(Studio studio)
+    {
+        Node eye = Camera.Main!.Node;
+        Vector3 ahead = eye.Position + eye.Forward * 3f;
+        for (int kill = 0; kill < 5; kill++)
+        {
+            Vector3 at = ahead + eye.Right * (0.1f * kill);
+            Effect3DManager.instance.spawnIngameCash(at, 40, kill + 1, kill, true, multikill: kill > 2);
+        }
+
+        Vector3 aside = eye.Position + eye.Forward * 1.4f + eye.Right * 0.9f;
+        Effect3DManager.instance.spawnIngameCash(aside, 3_000, 1, 0, true, false);
+        studio.Step(0.3f);
     }
 
     private static void Win(Studio studio)

@@ -14,6 +14,9 @@ internal sealed class MenuShots : IShotSet
         new("menu-loading", studio => Launch(studio, seconds: 3)),
         new("menu-new-game", studio => ReachMap(studio)),
         new("menu-map", studio => WithProgress(studio, () => Click(studio, "Location2"))),
+        new("menu-cooling", studio => WithProgress(studio, () => Click(studio, "Location5"))),
+        new("menu-collected", studio => WithProgress(studio, () =>
+            Game.EventBus.post(new GunEvent(GunEvent.State.Bought, GunIds.MP5)))),
         new("menu-refusal", studio => WithProgress(studio, () => Click(studio, "Location107", times: 2))),
         new("menu-settings", studio => WithProgress(studio, () => TopBar.ShowPanelSetting())),
         new("menu-reset", studio => WithProgress(studio, () =>
@@ -41,6 +44,22 @@ internal sealed class MenuShots : IShotSet
         {
             Application.Options = new LaunchOptions(Headset: true);
             WithProgress(studio, () => Input.MoveMouseBy(new Vector2(0, 60)));
+        }),
+        new("menu-headset-story", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            ReachMap(studio);
+            studio.Step(1);
+        }),
+        new("menu-headset-settings", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () => TopBar.ShowPanelSetting());
+        }),
+        new("menu-headset-store", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () => TopBar.ShowDialogueGetHeart(BasePanelView.StoreHeader));
         }),
     ];
 

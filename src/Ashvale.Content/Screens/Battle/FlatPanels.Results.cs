@@ -54,9 +54,10 @@ internal sealed partial class FlatPanels
 
         Node safe = panel.AddGroup("Base", Place.Fill());
         AddEmblem(safe, Icons.Home, Theme.Accent, 56, 120);
-        safe.AddText("Text", "The base is safe. The city is waiting.", Place.At(0, -42, 560, 30));
-        panel.Add<WinPanelGaps>(gaps =>
-            (gaps.Skulls, gaps.InsteadOfSkulls, gaps.Retry, gaps.Home) = (screens.panelSkull, safe, retry, home));
+        safe.AddText("Text", BattleWords.BaseSafe, Place.At(0, -42, 560, 30));
+        Node skulls = screens.panelSkull;
+        panel.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (safe, () => !skulls.ActiveSelf));
+        panel.Add<WinPanelGaps>(gaps => (gaps.Retry, gaps.Home) = (retry, home));
         return panel;
     }
 

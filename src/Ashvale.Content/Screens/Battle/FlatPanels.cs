@@ -69,16 +69,16 @@ internal sealed partial class FlatPanels
         reload.Shortcut = Key.R;
         screens.btReloadgun = reload.Node;
 
-        Node hint = canvas.AddGroup("Hint", Place.Bottom(0, 120, 600, 40));
-        hint.AddLabel("Text", "Aim with the mouse. Hold the left button to fire.", Place.Fill());
+        // On a plate, as it lies over the gun and the floor.
+        Node hint = canvas.AddPicture("Hint", Plates.Well, Place.Bottom(0, 120, 560, 44), HudArt.Veil).Node;
+        hint.AddLabel("Text", "Aim with the mouse. Hold the left button to fire.", Place.Fill(16, 2));
         hint.Add<CanvasGroup>();
         hint.Add<AlphaTweener>(fade => (fade.From, fade.To, fade.Delay, fade.IgnoresTimeScale) = (1f, 0f, 5f, false));
     }
 
     private Button AddKeyButton(string name, string text, string key, float height, Action clicked)
     {
-        Colour veil = Colour.White.WithAlpha(0.8f);
-        Node node = canvas.AddPicture(name, Plates.Well, Place.BottomRight(24, height, 132, 32), veil).Node;
+        Node node = canvas.AddPicture(name, Plates.Well, Place.BottomRight(24, height, 132, 32), HudArt.Veil).Node;
         node.Require<Picture>().BlocksPointer = true;
         node.AddLabel("Text", text, Place.Left(50, 0, 76, 28), Theme.SmallSize, Theme.Muted, TextAlign.Left);
         Node cap = node.AddPicture("Key", Plates.Rounded, Place.Left(5, 0, 36, 22), Theme.Bone.WithAlpha(0.2f)).Node;

@@ -2,15 +2,15 @@ using RProject;
 
 namespace Ashvale.Content.Screens;
 
-/// <summary>Shows its label while a zombie has a ring round its head, so that the ring is explained once.</summary>
+/// <summary>Shows its node while a zombie has a ring round its head, so that the ring is explained once.</summary>
 internal sealed class HeadHintCaption : Component
 {
     private const float FadeSeconds = 0.3f;
 
     protected override void OnUpdate()
     {
-        Label label = Node.Require<Label>();
-        label.Alpha = Maths.Clamp01(label.Alpha + (IsHinting() ? 1 : -1) * Time.UnscaledDelta / FadeSeconds);
+        CanvasGroup shown = Node.Require<CanvasGroup>();
+        shown.Alpha = Maths.Clamp01(shown.Alpha + (IsHinting() ? 1 : -1) * Time.UnscaledDelta / FadeSeconds);
     }
 
     private static bool IsHinting()

@@ -55,8 +55,18 @@ internal static class HeadsetScreens
             result.moneyEarned = Text(win, "Cash", "", 0, -96, 30, Theme.Good);
             result.stars = [.. Enumerable.Range(-1, 3).Select(i => Skull(win, i * SkullSpacing))];
             result.texts = [.. BattleWords.Skulls.Select((words, i) => SkullLabel(win, words, (i - 1) * SkullSpacing))];
+            AddBaseWords(win, result.stars[0].Node);
         });
         return screen;
+    }
+
+    /// <summary>What the win view shows where a base, which gives no skulls, leaves their row empty.</summary>
+    private static void AddBaseWords(Node win, Node skull)
+    {
+        var safe = new Node("Base", win);
+        Picture(safe, "Emblem", Icons.Home, new Vector2(0, 52), new Vector2(110), Theme.Accent);
+        Text(safe, "Text", BattleWords.BaseSafe, 0, -30, 22, Theme.Bone);
+        win.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (safe, () => !skull.ActiveSelf));
     }
 
     private static Node Screen(string name, Node parent) =>

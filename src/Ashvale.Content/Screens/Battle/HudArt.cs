@@ -12,6 +12,9 @@ internal static class HudArt
     private static readonly Colour Blood = new(0.5f, 0.015f, 0.01f);
     private static readonly Colour DriedBlood = new(0.17f, 0f, 0f);
 
+    /// <summary>The tint of the HUD's plates, which lets a little of the scene through.</summary>
+    public static Colour Veil => Colour.White.WithAlpha(0.8f);
+
     public static Texture Reticle => Picture("reticle", 64, painter =>
     {
         Stencil tick = Stencil.Line(9f, (50f, 74f), (50f, 89f));
@@ -30,14 +33,21 @@ internal static class HudArt
     public static Texture DwellRing => Picture("dwell", 128, painter =>
         painter.Fill(Stencil.Circle(50f, 50f, 43f).Outlined(9f), Colour.White));
 
-    public static Texture RadarDisc => Picture("radar", 320, painter =>
+    /// <summary>The share of the radar's radius inside its rim, where the blips and the view lie.</summary>
+    public const float RadarInside = 0.81f;
+
+    /// <summary>The view, lighter than the radar's disc and laid over it.</summary>
+    public static readonly Colour RadarSight = new(0.9f, 0.87f, 0.78f, 0.13f);
+
+    /// <summary>The radar's disc, with two rings at the given shares of its radius.</summary>
+    public static Texture RadarDisc(float nearRing, float farRing) => Picture("radar", 320, painter =>
     {
-        Stencil disc = Stencil.Circle(50f, 50f, 40.5f);
+        Stencil disc = Stencil.Circle(50f, 50f, 50f * RadarInside);
         Stencil bar = Stencil.Rectangle(50f, 5.3f, 6.6f, 2.2f);
         Colour line = new(0.9f, 0.87f, 0.78f, 0.16f);
         painter.Fill(Stencil.Circle(50f, 50f, 49f), Ink.WithAlpha(0.78f))
-            .Fill(Stencil.Polygon((50f, 50f), (-3f, 100f), (103f, 100f)) & disc, line.WithAlpha(0.13f))
-            .Fill(Stencil.Circle(50f, 50f, 14f).Outlined(0.7f) + Stencil.Circle(50f, 50f, 27f).Outlined(0.7f), line)
+            .Fill(Stencil.Circle(50f, 50f, 50f * nearRing).Outlined(0.7f) + Stencil.Circle(50f, 50f, 50f * farRing)
+                .Outlined(0.7f), line)
             .Fill((Stencil.Rectangle(50f, 50f, 100f, 0.5f) + Stencil.Rectangle(50f, 50f, 0.5f, 100f)) & disc, line)
             .Fill(disc.Outlined(0.7f) + Stencil.Circle(50f, 50f, 49f).Outlined(0.8f), line.WithAlpha(0.4f))
             .Fill(Stencil.Polygon((50f, 54.5f), (46.6f, 46.5f), (50f, 48.3f), (53.4f, 46.5f)), line.WithAlpha(1f))

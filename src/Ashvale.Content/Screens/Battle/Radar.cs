@@ -6,7 +6,18 @@ namespace Ashvale.Content.Screens;
 internal static class Radar
 {
     private const int Layer = 30;
-    private const float Radius = 1.56f;
+    private const float Radius = 2.75f;
+    private const float BlipSize = 0.5f;
+
+    // A zombie that strikes from an arm's length lies a third of the way out, clear of the player's arrow, so that its
+    // bearing reads at a glance; the farthest lie just inside the health band.
+    private const float StrikeRadius = 0.95f;
+    private const float StrikeDistance = 2.5f;
+
+    // The rings mark these distances in metres.
+    private const float NearRing = 5f;
+    private const float FarRing = 12f;
+
     private const float HealthGap = 22f;
     private const int HealthSegments = 48;
 
@@ -16,23 +27,30 @@ internal static class Radar
         var compass = new Node("Compass", radar);
         var blip = new Node("Blip", radar);
         blip.SetActive(false);
-        compass.Add<CompassController>(controller =>
+        CompassController markers = compass.Add<CompassController>(controller =>
         {
-            controller.ob = HudArt.Show(blip, Flat(0.3f), HudArt.Over(HudArt.Blip), 2).Node;
+            controller.ob = HudArt.Show(blip, Flat(BlipSize), HudArt.Over(HudArt.Blip), 2).Node;
             controller.ring = new Node("Health", compass);
             HudArt.Show(controller.ring, HealthRing(), HudArt.Over(HudArt.HealthStrip), 1);
             controller.pool = radar.Add<Pool>();
-            (controller.size, controller.nearToCalc, controller.skullHeight) = (0.2f, 1.5f, 0f);
+            (controller.size, controller.nearToCalc, controller.skullHeight) = (StrikeRadius, StrikeDistance, 0f);
         });
 
         var heading = new Node("Heading", radar);
-        HudArt.Show(heading, Flat(2f * Radius), HudArt.Over(HudArt.RadarDisc));
+        Texture disc = HudArt.RadarDisc(markers.RadiusAt(NearRing) / Radius, markers.RadiusAt(FarRing) / Radius);
+        HudArt.Show(heading, Flat(2f * Radius), HudArt.Over(disc));
         var lens = new Node("Lens", heading) { LocalPosition = Vector3.Up, LocalEuler = Vector3.Right * 90f };
-        heading.Add<RadarView>(view => view.Lens = lens.Add<Camera>(camera =>
+        heading.Add<RadarView>(view =>
         {
-            (camera.OrthographicSize, camera.FarClip, camera.EyeSeparation) = (Radius, 2f, 0f);
-            (camera.CullingMask, camera.Depth, camera.KeepsPicture) = (Layers.Mask(Layer), 5f, true);
-        }));
+            view.SightReach = HudArt.RadarInside * Radius;
+            view.Sight = HudArt.Show(new Node("Sight", heading), RadarView.Wedge(0f, 0f),
+                HudArt.Over(null, HudArt.RadarSight), 1);
+            view.Lens = lens.Add<Camera>(camera =>
+            {
+                (camera.OrthographicSize, camera.FarClip, camera.EyeSeparation) = (Radius, 2f, 0f);
+                (camera.CullingMask, camera.Depth, camera.KeepsPicture) = (Layers.Mask(Layer), 5f, true);
+            });
+        });
     }
 
     private static MeshData Flat(float size)

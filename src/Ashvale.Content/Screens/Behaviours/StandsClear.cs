@@ -1,8 +1,8 @@
 namespace Ashvale.Content.Screens;
 
 /// <summary>
-/// Moves a board of the world sideways, as little as it can, so as not to stand on a panel at the right of the view
-/// nor on the marks that must stay in sight.
+/// Moves a board of the world sideways or up, as little as it can, so as not to stand on a panel at the right of the
+/// view nor on the marks that must stay in sight. Raised, it hangs from a stem down to its place.
 /// </summary>
 /// <remarks>
 /// On a narrow window the city reaches under the gun card, and the board of a location there hid it; and the board of
@@ -19,12 +19,23 @@ public sealed class StandsClear : Component
     /// <summary>How fast the board slides from one side to the other, in board widths a second.</summary>
     private const float SlideSpeed = 5;
 
+    /// <summary>How many times further than a move aside a rise may be and still be chosen, as it keeps the board
+    /// over its place.</summary>
+    private const float RiseBias = 1.6f;
+
+    /// <summary>How far below the pointer's middle the stem begins, in the board's units.</summary>
+    private const float StemTop = 12;
+
     private readonly List<(float From, float To)> barred = [];
+    private readonly List<Rect> covered = [];
     private Vector3 rest;
     private Vector3 pointerRest;
 
     /// <summary>How far the board stands aside, in board widths to the right; it starts there when shown.</summary>
     private float share;
+
+    /// <summary>How far the board stands up, in board heights.</summary>
+    private float rise;
     private bool shown;
 
     public Widget Board { get; set; } = null!;
@@ -37,6 +48,9 @@ public sealed class StandsClear : Component
 
     /// <summary>The marks to keep clear of, on whichever side is nearer while that leaves the panel clear.</summary>
     public Func<IReadOnlyList<Widget>> Marks { get; set; } = () => [];
+
+    /// <summary>What joins the raised board's pointer to its place: it is stretched down from the pointer.</summary>
+    public Widget? Stem { get; set; }
 
     protected override void OnStart() => (rest, pointerRest) = (Node.LocalPosition, Pointer?.LocalPosition ?? default);
 
@@ -52,20 +66,78 @@ public sealed class StandsClear : Component
         }
 
         Rect board = OnScreen(camera, Board);
-        float target = board.Width > 0 ? Shift(camera, board) / board.Width : 0;
+        Gather(camera, board);
+        float aside = board.Width > 0 ? Shift() : 0;
+        float up = board.Width > 0 ? Rise(board) : float.PositiveInfinity;
+        bool rises = up < Math.Abs(aside) * RiseBias;
+        float target = rises || board.Width <= 0 ? 0 : aside / board.Width;
+        float raised = rises && board.Height > 0 ? up / board.Height : 0;
         share = shown ? Maths.MoveTowards(share, target, Time.UnscaledDelta * SlideSpeed) : target;
+        rise = shown ? Maths.MoveTowards(rise, raised, Time.UnscaledDelta * SlideSpeed) : raised;
         shown = true;
-        if (share == 0)
+        Hang(rise * Board.Size.Y);
+        if (share == 0 && rise == 0)
         {
             return;
         }
 
         Vector3 across = Board.Node.PointToWorld(new Vector3(Board.Size.X / 2, 0, 0))
             - Board.Node.PointToWorld(new Vector3(-Board.Size.X / 2, 0, 0));
+        Vector3 upright = Board.Node.PointToWorld(new Vector3(0, Board.Size.Y / 2, 0))
+            - Board.Node.PointToWorld(new Vector3(0, -Board.Size.Y / 2, 0));
         float reach = Board.Size.X / 2 - PointerInset;
-        Node.Position += across * share;
+        Node.Position += across * share + upright * rise;
         Pointer?.LocalPosition = pointerRest + Vector3.Right * Math.Clamp(-share * Board.Size.X, -reach, reach);
     }
+
+    /// <summary>Stretches the stem from the pointer down by so many of the board's units.</summary>
+    private void Hang(float length)
+    {
+        if (Stem is null || Pointer is null)
+        {
+            return;
+        }
+
+        Stem.Node.SetActive(length > 0);
+        Stem.Size = Stem.Size with { Y = length };
+        Stem.Node.LocalPosition = Pointer.LocalPosition + Vector3.Down * (StemTop + length / 2);
+    }
+
+    /// <summary>The smallest rise, in pixels, after which the board, not moved aside, covers nothing.</summary>
+    private float Rise(Rect board)
+    {
+        float gap = Gap * Screen.Height / Screen.DefaultHeight;
+        float best = float.PositiveInfinity;
+        Consider(0);
+        foreach (Rect other in covered)
+        {
+            Consider(other.Max.Y + gap - board.Min.Y);
+        }
+
+        return best;
+
+        void Consider(float lift)
+        {
+            if (lift < 0 || lift >= best)
+            {
+                return;
+            }
+
+            Rect raised = board with { Y = board.Y + lift };
+            foreach (Rect other in covered)
+            {
+                if (Overlaps(raised, other))
+                {
+                    return;
+                }
+            }
+
+            best = lift;
+        }
+    }
+
+    private static bool Overlaps(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     /// <summary>The pixels that a widget of the world covers; in stereo, as the right eye sees it.</summary>
     /// <remarks>A panel nearer than the board stands furthest to the left, over it, in the right eye.</remarks>
@@ -86,25 +158,37 @@ public sealed class StandsClear : Component
 
     private static bool Level(Rect board, Rect other) => board.Min.Y < other.Max.Y && board.Max.Y > other.Min.Y;
 
-    /// <summary>The smallest move to the right, in pixels, after which the board covers nothing it must not.</summary>
-    private float Shift(Camera camera, Rect board)
+    /// <summary>Notes where the panel and the marks are, and which spans of a move aside each bars.</summary>
+    private void Gather(Camera camera, Rect board)
     {
         float gap = Gap * Screen.Height / Screen.DefaultHeight;
         barred.Clear();
-        if (Panel() is { Node.IsActive: true } panel && panel.Node.GetInParent<CanvasGroup>() is not { Alpha: <= 0 }
-            && OnScreen(camera, panel) is var card && Level(board, card))
+        covered.Clear();
+        if (Panel() is { Node.IsActive: true } panel && panel.Node.GetInParent<CanvasGroup>() is not { Alpha: <= 0 })
         {
-            barred.Add((card.Min.X - gap - board.Max.X, float.PositiveInfinity));
+            Rect card = OnScreen(camera, panel);
+            covered.Add(card);
+            if (Level(board, card))
+            {
+                barred.Add((card.Min.X - gap - board.Max.X, float.PositiveInfinity));
+            }
         }
 
         IReadOnlyList<Widget> marks = Marks();
         for (int i = 0; i < marks.Count; i++)
         {
-            if (OnScreen(camera, marks[i]) is var seen && Level(board, seen))
+            Rect seen = OnScreen(camera, marks[i]);
+            covered.Add(seen);
+            if (Level(board, seen))
             {
                 barred.Add((seen.Min.X - gap - board.Max.X, seen.Max.X + gap - board.Min.X));
             }
         }
+    }
+
+    /// <summary>The smallest move to the right, in pixels, after which the board covers nothing it must not.</summary>
+    private float Shift()
+    {
 
         // No move at all, or one that takes the board just to an edge of what it must not cover; left edges win ties.
         float best = float.PositiveInfinity;

@@ -11,6 +11,8 @@ public static partial class GunShelf
     private const float ButtonHeight = 56;
     private const int StarsPerRow = 5;
     private const float StarPitch = 24;
+    private const float NameY = 172;
+    private const float ArrowX = 136;
 
     private static GunCraftView AddCard(Node shelf)
     {
@@ -25,13 +27,26 @@ public static partial class GunShelf
         card.bgViewGun = face.AddPicture("Plate", Plates.Panel, Place.At(0, 0, CardWidth, CardHeight)).Node;
         face.AddPicture("Well", Plates.Well, Place.At(0, GunY, 268, 136));
         face.AddPicture("Lamp", Plates.Glow, Place.At(0, GunY, 300, 150), Colour.Hex(0xD8C8A8));
-        card.gunName = face.AddLabel("Name", "", Place.At(0, 172, 240, 36), 28);
+        card.gunName = face.AddLabel("Name", "", Place.At(0, NameY, 2 * ArrowX - 44, 36), 28);
+        AddEquippedMark(plane.AddWorldCanvas("Marks", Unit, WorldWidgets.InkOrder));
         (card.damage, card.damageUp) = AddFigure(face, 0, "Damage", Icons.Crosshair);
         (card.clipSize, card.clipSizeUp) = AddFigure(face, 1, "Clip size", Icons.Bullets);
         (card.fireRate, card.fireRateUp) = AddFigure(face, 2, "Fire rate", Icons.Rate);
         card.stars = [AddStars(plane, -0.5f), AddStars(plane, 0.5f)];
         AddButtons(new Node("Input", plane) { LocalPosition = Vector3.Up * (ButtonY * Unit) });
         return card;
+    }
+
+    /// <summary>
+    /// A tag in the lower corner of the gun's picture, which the guns leave free, shown while the gun on show is the
+    /// one equipped. It lies over the gun.
+    /// </summary>
+    private static void AddEquippedMark(Node face)
+    {
+        Node tag = face.AddPanel("Equipped", Place.At(-70, GunY - 50, 116, 26), Plates.Strip);
+        tag.AddPicture("Tick", Icons.Check, Place.Left(8, 0, 16, 16), Theme.Good);
+        tag.AddLabel("Text", "EQUIPPED", Place.Left(28, 0, 82, 24), 14, Theme.Good, TextAlign.Left);
+        face.Add<EquippedMark>().Tag = tag;
     }
 
     private static (Label Figure, Label Gain) AddFigure(Node face, int index, string caption, Sprite icon)

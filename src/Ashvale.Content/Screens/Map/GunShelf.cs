@@ -12,13 +12,18 @@ public static partial class GunShelf
     private const float GunY = 52;
     private const float GunLength = 2.3f;
     private const float IconSag = 0.8f;
+    private const float StereoDrop = 90;
 
     private static readonly int[] Order = [.. Armoury.All.Select(gun => gun.Id)];
 
     /// <returns>The pointers that belong to dialogues about the shelf.</returns>
     public static Dictionary<DialogueID, Node> Build(Node view)
     {
-        Node dock = view.AddDock("Shelf dock", Vector2.One, -CardWidth / 2 - Theme.Margin + 6, -CardHeight / 2 - 64);
+        Vector2 corner = new(-CardWidth / 2 - Theme.Margin + 6, -CardHeight / 2 - 64);
+        Node dock = view.AddDock("Shelf dock", Vector2.One, corner.X, corner.Y);
+
+        // An eye's view is narrower, and there the card would stand over the wall's scrawl.
+        dock.Require<ViewDock>().InStereo = (Vector2.One, corner - new Vector2(0, StereoDrop));
         var shelf = new Node("GunShelf", dock) { LocalScale = new Vector3(1 / Unit) };
         GunCraftController controller = dock.Add<GunCraftController>();
         controller.gunShelf = shelf;
@@ -26,10 +31,11 @@ public static partial class GunShelf
         Array.ForEach(Order, gunId => AddSlot(shelf, gunId));
         GunCraftView card = AddCard(shelf);
 
+        // The arrows flank the gun's name, where they cover nothing of its picture.
         Node rack = OnCardPlane(shelf, "Rack");
-        rack.AddWorldButton("LeftButtonViewGun", Place.At(-126, GunY, 34, 64), Icons.Left, Unit).Clicked =
+        rack.AddWorldButton("LeftButtonViewGun", Place.At(-ArrowX, NameY, 30, 40), Icons.Left, Unit).Clicked =
             () => card.CallViewGunController(left: true);
-        rack.AddWorldButton("RightButtonViewGun", Place.At(126, GunY, 34, 64), Icons.Right, Unit).Clicked =
+        rack.AddWorldButton("RightButtonViewGun", Place.At(ArrowX, NameY, 30, 40), Icons.Right, Unit).Clicked =
             () => card.CallViewGunController(left: false);
         GunCraftViewInput offer = card.Node.GetInChildren<GunCraftViewInput>()!;
         return new() { [DialogueID.FirstWin] = AddPointer(rack, offer), [DialogueID.MP5] = AddPointer(rack, offer) };

@@ -10,8 +10,8 @@ public static class MapMenu
 {
     private const int ControlsOrder = 10;
 
+
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
-    private static readonly Vector2 TopCentre = new(0.5f, 1);
 
     public static void Build(Node system, bool headset)
     {
@@ -70,6 +70,7 @@ public static class MapMenu
         menu.btnPlay = play.Node;
         menu.btnPlay.SetActive(false);
         AddKeyHints(screen, menu, headset, secured);
+        AddCollectedBanner(screen);
         if (CDebug.IsDevelopmentBuild())
         {
             menu.btnCheatWin = AddCheats(screen, menu);
@@ -79,6 +80,18 @@ public static class MapMenu
         {
             screen.AddPicture("Gaze", Icons.Dot, Place.At(0, 0, 14), Theme.Bone).Node.Add<GazeDot>();
         }
+    }
+
+    /// <summary>Below the wall's scrawl, above the city.</summary>
+    private static void AddCollectedBanner(Node screen)
+    {
+        Node banner = screen.AddPanel("Collected", Place.Top(0, 126, 420, 64), Plates.Strip);
+        banner.AddPicture("Tick", Icons.Check, Place.Left(18, 0, 30, 30), Theme.Good);
+        Label heading = banner.AddLabel("Heading", "", Place.Left(60, 11, 340, 30), 24, Theme.Accent, TextAlign.Left);
+        banner.AddLabel(
+            "Where", "On your shelf: equip it on the card", Place.Left(60, -14, 340, 22), Theme.SmallSize,
+            Theme.Muted, TextAlign.Left);
+        banner.Add<CollectedBanner>().Heading = heading;
     }
 
     // Enter plays only what PLAY would start, so its hint fades while the button is away or marked secured.
@@ -115,30 +128,34 @@ public static class MapMenu
         return win;
     }
 
-    // The gaze cannot reach the flat top bar, so its buttons are repeated in the world.
+    // The gaze cannot reach the flat top bar, so its buttons are repeated in the world, in the bar's row at the right,
+    // and the flat ones, which could only be seen twice, are hidden. The bar already counts the cash.
     private static void AddHeadsetControls(Node view, BasePanelView topBar)
     {
-        const float HalfWidth = 300, Down = -110;
-        Node dock = view.AddDock("Headset controls", TopCentre, 0, Down);
+        // The dock stays with the room and the bar with the eyes, so they form one row while the head is level.
+        const float Side = 62, Pitch = Side + 10, Up = -38;
+        Node dock = view.AddDock("Headset controls", Vector2.One, -(Theme.Margin + Side / 2), Up);
+        foreach (Node flat in (ReadOnlySpan<Node>)[topBar.objBtnSetting, topBar.Node.FindDescendant("ButtonGetLives")!])
+        {
+            flat.Add<DimmedUnless>(hidden => (hidden.Condition, hidden.Idle) = (() => false, 0));
+        }
 
-        // An eye's view is too narrow for them to stand in the middle beside the gun card.
-        float left = -Canvas.WidestInStereo / 2 + HalfWidth + Theme.Margin;
-        dock.Require<ViewDock>().InStereo = (TopCentre, new Vector2(left, Down));
-        dock.AddWorldButton("Settings", Place.At(-90, 0, 76), Icons.Gear).Clicked = topBar.ShowPanelSetting;
-        dock.AddWorldButton("Store", Place.At(90, 0, 76), Icons.Energy).Clicked =
+        dock.AddWorldButton("Settings", Place.At(0, 0, Side), Icons.Gear).Clicked = topBar.ShowPanelSetting;
+        dock.AddWorldButton("Store", Place.At(-2 * Pitch, 0, Side), Icons.Plus).Clicked =
             () => topBar.ShowDialogueGetHeart(BasePanelView.StoreHeader);
         dock.Add<VRModeSwitcher>(switcher =>
         {
-            switcher.button = dock.AddWorldButton("ModeSwitch", Place.At(0, 0, 76), Icons.Headset)
+            switcher.button = dock.AddWorldButton("ModeSwitch", Place.At(-Pitch, 0, Side), Icons.Headset)
                 .Node.Require<VRButton>();
-            switcher.text_mode = dock.AddWorldText("Mode", "", new Vector2(0, -62), 26);
+            switcher.text_mode = dock.AddWorldText("Mode", "", new Vector2(-Pitch, -Side * 0.8f), 20);
         });
-        dock.AddWorldText("Battles caption", "Battles", new Vector2(220, 18), 20, Theme.Muted);
-        dock.AddWorldText("Cash caption", "Cash", new Vector2(-220, 18), 20, Theme.Muted);
+        float battlesX = -2 * Pitch - Side - 20;
+        dock.AddWorldText("Battles caption", "BATTLES", new Vector2(battlesX, 17), 18, Theme.Muted);
         dock.Add<PlayerInfoPanel>(info =>
         {
-            info.txtMoney = dock.AddWorldText("Cash", "", new Vector2(-220, -12), 28, Theme.Good);
-            info.txtTimePlayed = dock.AddWorldText("Battles", "", new Vector2(220, -12), 28);
+            info.txtMoney = dock.AddWorldText("Cash", "", default, 22, Theme.Good);
+            info.txtMoney.Node.SetActive(false);
+            info.txtTimePlayed = dock.AddWorldText("Battles", "", new Vector2(battlesX, -13), 30);
         });
     }
 }

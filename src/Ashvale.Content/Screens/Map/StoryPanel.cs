@@ -12,7 +12,9 @@ public static class StoryPanel
     {
         Node screen = Widgets.FlatScreen("Story", menu, Order);
         GameDialogueController story = screen.Add<GameDialogueController>();
+        // In stereo the gun card stands at the right of an eye's narrower view, and the panel keeps left of it.
         Node panel = screen.AddPanel("Dialogue", Place.TopLeft(Theme.Margin - 4, 66, 876, 186));
+        panel.Add<StereoSize>().InStereo = new Vector2(600, 226);
         panel.Add<BoxCollider>();
         panel.SetActive(false);
         story.dialog = panel.Add<CanvasGroup>(group => group.Alpha = 0);
@@ -20,6 +22,7 @@ public static class StoryPanel
         story.icon = panel.AddPicture("Portrait", GuidePortrait.Wren, Place.Left(36, 0, 136, 136));
         panel.AddLabel("Name", "WREN", Place.TopLeft(192, 20, 300, 30), Theme.ButtonSize, Theme.Accent, TextAlign.Left);
         story.text = panel.AddText("Text", "", Place.TopLeft(192, 50, 650, 80), align: TextAlign.Left);
+        story.text.Node.Add<StereoSize>().InStereo = new Vector2(380, 130);
         story.text.Rise = 1;
         Place corner = Place.BottomRight(36, 16, 170, 42);
         panel.AddButton("ButtonContinue", "Continue", corner, story.HideDialogue, primary: true).Shortcut = Key.Enter;

@@ -19,6 +19,24 @@ public sealed class Effect3DManager : Component
     /// <summary>The height in the picture, as a fraction from its foot, above which the HUD's top row lies.</summary>
     private const float HudLine = 0.78f;
 
+    /// <summary>What a number keeps clear of the picture's other edges, as a fraction of the picture.</summary>
+    private const float EdgeMargin = 0.02f;
+
+    /// <summary>
+    /// The same at the sides in stereo, where an eye, as tall a view as the camera's but half as wide, sees the middle
+    /// half of its picture, and a strip less at one edge for standing aside.
+    /// </summary>
+    private const float StereoSideMargin = 0.29f;
+
+    /// <summary>
+    /// The most of the picture's height that one number may take, its mark included, so that a large one over a zombie
+    /// at arm's length stays whole, and several find room.
+    /// </summary>
+    private const float TallestShare = 0.1f;
+
+    /// <summary>Where the numbers laid out so far this frame lie, in fractions of the picture.</summary>
+    private readonly List<Rect> placed = [];
+
     public static Effect3DManager instance = null!;
 
     private readonly StringBuilder text = new();
@@ -38,6 +56,9 @@ public sealed class Effect3DManager : Component
     public int zombieHeadHint = 1000;
 
     private EventBus? bus;
+
+    /// <summary>Where the numbers on show lie, in fractions of the picture, the oldest first.</summary>
+    public IReadOnlyList<Rect> Placed => placed;
 
     static Effect3DManager() => World.OnReset(() => instance = null!);
 
@@ -77,6 +98,8 @@ public sealed class Effect3DManager : Component
         node.Rotation = Quaternion.Looking((start - eye) with { Y = 0 });
         node.LocalScale = new Vector3(size * (1 + worth * MaxExtraSize));
         Show(number, 0);
+        FitTheView(camera, number);
+        KeepApart(camera, number);
         cashEffList.Add(number);
     }
 
@@ -130,14 +153,22 @@ public sealed class Effect3DManager : Component
         {
             var number = cashEffList[i];
             number.time += Time.Delta;
-            if (number.time < number.duration)
+            if (number.time >= number.duration)
             {
-                Show(number, number.time / number.duration);
-                continue;
+                pool.Despawn(number.eff.Node);
+                cashEffList.RemoveAt(i);
             }
+        }
 
-            pool.Despawn(number.eff.Node);
-            cashEffList.RemoveAt(i);
+        // The oldest keep their places, and the newer make way.
+        placed.Clear();
+        foreach (IngameCashEff number in cashEffList)
+        {
+            Show(number, number.time / number.duration);
+            if (Camera.Main is { } camera)
+            {
+                KeepApart(camera, number);
+            }
         }
     }
 
@@ -169,6 +200,55 @@ public sealed class Effect3DManager : Component
 
         Vector3 drop = camera.ViewportToWorld(seen with { Y = HudLine }) - end;
         return (start + drop, end + drop);
+    }
+
+    /// <summary>What a number covers of the picture, its multi-kill mark included.</summary>
+    private static Rect Covered(Camera camera, IngameCashEff number, Vector3 centre)
+    {
+        Node node = number.eff.Node;
+        float scale = node.WorldScale.Y;
+        Vector2 half = number.eff.Extent * (scale / 2);
+        float top = half.Y;
+        if (number.sub.Node.ActiveSelf)
+        {
+            top = Math.Max(top, (number.sub.Node.LocalPosition.Y + number.sub.Extent.Y / 2) * scale);
+            half.X = Math.Max(half.X, number.sub.Extent.X * scale / 2);
+        }
+
+        float wide = Math.Abs(camera.WorldToViewport(node.Position + node.Right * half.X).X - centre.X);
+        float below = Math.Abs(centre.Y - camera.WorldToViewport(node.Position + Vector3.Down * half.Y).Y);
+        float above = Math.Abs(camera.WorldToViewport(node.Position + Vector3.Up * top).Y - centre.Y);
+        return Rect.Between(
+            new Vector2(centre.X - wide, centre.Y - below), new Vector2(centre.X + wide, centre.Y + above));
+    }
+
+    private static void FitTheView(Camera camera, IngameCashEff number)
+    {
+        Vector3 centre = camera.WorldToViewport(number.eff.Node.Position);
+        float height = centre.Z > 0 ? Covered(camera, number, centre).Height : 0;
+        if (height > TallestShare)
+        {
+            number.eff.Node.LocalScale *= TallestShare / height;
+        }
+    }
+
+    /// <summary>Moves a number, as the picture sees it, off those placed before it and into the picture.</summary>
+    private void KeepApart(Camera camera, IngameCashEff number)
+    {
+        Node node = number.eff.Node;
+        Vector3 centre = camera.WorldToViewport(node.Position);
+        if (centre.Z <= 0)
+        {
+            return;
+        }
+
+        Rect natural = Covered(camera, number, centre);
+        float side = Screen.Stereo ? StereoSideMargin : EdgeMargin;
+        var bounds = new Rect(side, EdgeMargin, 1 - 2 * side, HudLine - EdgeMargin);
+        Vector2 move = PopUpStacking.Offset(natural, number.lift, placed, bounds);
+        number.lift = move.Y;
+        node.Position = camera.ViewportToWorld(centre + new Vector3(move, 0));
+        placed.Add(natural with { X = natural.X + move.X, Y = natural.Y + move.Y });
     }
 
     private string Spell(int value, int times)

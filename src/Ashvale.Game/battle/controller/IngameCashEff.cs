@@ -12,4 +12,7 @@ public sealed class IngameCashEff
     public Colour c;
     public float time;
     public float duration;
+
+    /// <summary>How far it stands above its path, in fractions of the picture, off the numbers before it.</summary>
+    public float lift;
 }

@@ -78,16 +78,17 @@ public partial class BasePanelView
 
     public void SetAlphaChild(Node obj, bool act)
     {
-        if (obj.FindDescendant("TextVideo")?.Get<Label>() is { } caption)
+        Label? caption = obj.FindDescendant("TextVideo")?.Get<Label>();
+        if (caption is not null)
         {
             defaultColor = defaultColor == Colour.Yellow ? caption.Colour : defaultColor;
-            caption.Colour = CanWatchVideo ? defaultColor : Colour.Red;
+            caption.Colour = CanWatchVideo ? defaultColor : Dimming.Warning;
             caption.Text = !Game.HasInternetStatus() ? "Internet connection needed!"
                 : CanWatchVideo ? "Watch Video!"
                 : isMaxRewardVideo ? "Come back tomorrow!"
                 : "Video not ready!";
         }
 
-        Dimming.Apply(obj, act);
+        Dimming.Apply(obj, act, CanWatchVideo ? null : caption);
     }
 }

@@ -91,8 +91,8 @@ public class IAPBuyPackage : Component
     private void Show(string text, bool canBuy)
     {
         priceItem.Text = text;
-        priceItem.Colour = canBuy ? defaultColor : Colour.Red;
+        priceItem.Colour = canBuy ? defaultColor : Dimming.Warning;
         Node.Require<Button>().Interactable = canBuy;
-        Dimming.Apply(Node, canBuy);
+        Dimming.Apply(Node, canBuy, canBuy ? null : priceItem);
     }
 }

@@ -38,6 +38,9 @@ public sealed class CompassController : Component
         skulls.Add(new SkullRef(arrival.zombie, skull));
     }
 
+    /// <summary>How far from the compass's centre the marker lies of a zombie this far from the player.</summary>
+    public float RadiusAt(float distance) => size + MathF.Min(farToCalc, distance - nearToCalc) / farToCalc;
+
     protected override void OnCreate() => eventBus?.register(typeof(ZombieEvent), onZombieEvent);
 
     protected override void OnDestroy() => eventBus?.unregister(typeof(ZombieEvent), onZombieEvent);
@@ -92,8 +95,7 @@ public sealed class CompassController : Component
     private void Place(SkullRef marker, Vector3 player, Quaternion unturned)
     {
         Vector3 toPlayer = (player - marker.zombie.Node.Position).Flat();
-        float radius = size + MathF.Min(farToCalc, toPlayer.Length() - nearToCalc) / farToCalc;
-        marker.skull.LocalPosition = toPlayer.Normalized() * radius + Vector3.Up * skullHeight;
+        marker.skull.LocalPosition = toPlayer.Normalized() * RadiusAt(toPlayer.Length()) + Vector3.Up * skullHeight;
         if (marker.skull.Parent == Node)
         {
             marker.skull.LocalRotation = unturned * Quaternion.Looking(toPlayer);

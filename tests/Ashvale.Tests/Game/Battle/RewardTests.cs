@@ -70,6 +70,40 @@ public sealed class RewardTests : BattleTest
         Assert.InRange(camera.WorldToViewport(number.targetPos).Y, 0.5f, 0.781f);
     }
 
+    [Theory]
+    [InlineData(0f, 1.5f, false)]
+    [InlineData(3.5f, 2f, false)]
+    [InlineData(1.8f, 2f, true)]
+    public void TheNumbersOfKillsTogetherNeverOverlapAndStayWholeInThePicture(float x, float distance, bool headset)
+    {
+        // An eye's view is the middle half of the camera's picture.
+        (float left, float right) = headset ? (0.25f, 0.75f) : (0f, 1f);
+        Application.Options = new LaunchOptions(Headset: headset);
+        EnterRange(GunIds.SoundBreaker);
+        Camera camera = Camera.Main!;
+        Aim(camera.Node.Position + Vector3.Forward * 20);
+        ZombieBase[] zombies = [.. Enumerable.Range(0, 6).Select(i => Stand(x + i * 0.05f, distance, 2_500))];
+        Step(2);
+
+        foreach (ZombieBase zombie in zombies)
+        {
+            zombie.BeHit(2_500, ZombiePart.Head, zombie.getTopPosition(), Vector3.Forward, false, false);
+        }
+
+        Step();
+        Assert.Equal(zombies.Length, Numbers.Count);
+        for (; Numbers.Count > 0; Step())
+        {
+            IReadOnlyList<Rect> placed = Effect3DManager.instance.Placed;
+            Assert.Equal(Numbers.Count, placed.Count);
+            foreach ((int index, Rect rect) in placed.Index())
+            {
+                Assert.True(rect.X >= left && rect.Max.X <= right && rect.Y >= 0 && rect.Max.Y <= 0.781f, $"{rect}");
+                Assert.DoesNotContain(placed.Skip(index + 1), other => PopUpStacking.Overlap(rect, other));
+            }
+        }
+    }
+
     [Fact]
     public void OnlyTheFirstThreeWalkersOfANewPlayerWearAHeadHint()
     {

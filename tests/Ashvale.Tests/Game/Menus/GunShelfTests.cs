@@ -1,4 +1,5 @@
 using Ashvale.Content.Campaign;
+using Ashvale.Content.Screens;
 using RProject;
 
 namespace Ashvale.Tests;
@@ -8,6 +9,10 @@ public sealed class GunShelfTests : FrontEndTest
     private static GunCraftController Shelf => GunCraftController.instance;
 
     private static GunCraftViewInput Offer => World.FindComponent<GunCraftViewInput>()!;
+
+    private static bool MarksEquipped => World.FindComponent<EquippedMark>()!.Tag.IsActive;
+
+    private static CollectedBanner Banner => World.FindComponent<CollectedBanner>()!;
 
     [Fact]
     public void AGunIsCollectedEquippedAndUpgradedOnceAndIsSoAfterARelaunch()
@@ -29,6 +34,27 @@ public sealed class GunShelfTests : FrontEndTest
 
         Assert.Equal((GunIds.MP5, 1), (Game.GetCurEquipedGun(0)!.idItem, Game.get_gun_level(GunIds.MP5)));
         Assert.Equal((cashLeft, GunIds.MP5), (Game.gameMoney, Shelf.selectedGun!.gunId));
+    }
+
+    [Fact]
+    public void ACollectedGunIsAnnouncedAndTheCardMarksOnlyTheEquippedGun()
+    {
+        LaunchVeteran(() => SetMissions((MissionOf(GunIds.MP5), 1)));
+        StepSeconds(1);
+        (bool Marked, bool Announced) before = (MarksEquipped, Banner.IsShown);
+
+        Click(IconOf(GunIds.MP5));
+        StepSeconds(1);
+        Assert.Equal((GunIds.MP5, "MP5 COLLECTED"), (Shelf.selectedGun!.gunId, Banner.Heading.Text));
+        Assert.Equal((true, false, true), (before.Marked, before.Announced, Banner.IsShown));
+        Assert.False(MarksEquipped);
+
+        Click("BtnGunEquip");
+        StepSeconds(4);
+        Assert.Equal((true, false), (MarksEquipped, Banner.IsShown));
+        Shelf.ViewGun(left: true);
+        Step();
+        Assert.Equal((GunIds.M1911, false), (Shelf.selectedGun!.gunId, MarksEquipped));
     }
 
     [Fact]

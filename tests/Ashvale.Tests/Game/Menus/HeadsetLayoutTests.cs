@@ -25,7 +25,7 @@ public sealed class HeadsetLayoutTests : FrontEndTest
             .. docks.SelectMany(dock => dock.GetAllInChildren<TextMesh>())
                 .Where(text => text.Text != "").Select(text => (text.Node, Corners(text))),
         ];
-        Assert.Contains(shown, one => one.Node.Name == "Cash caption");
+        Assert.Contains(shown, one => one.Node.Name == "Battles caption");
         foreach ((Node node, Vector3[] corners) in shown)
         {
             Assert.NotEmpty(corners);

@@ -32,7 +32,7 @@ public sealed class LoadingTests : FrontEndTest
 
     // The window holds the first picture for the seconds that the logo scene takes to build.
     [Fact]
-    public void TheTitleOfTheFirstPictureStandsUntilTheLogoHasFadedInOverIt()
+    public void TheTitleOfTheFirstPictureGoesBeforeTheLogoFadesInWhereItStood()
     {
         World.Roots.ToList().ForEach(root => root.DestroyNow());
         GlobalData.Clear();
@@ -44,12 +44,14 @@ public sealed class LoadingTests : FrontEndTest
         SceneLoader.Load(0);
         Step();
         CanvasGroup logo = Shown("Logo").Require<CanvasGroup>();
-        Assert.True(IsTitleShown());
         Assert.Single(World.Roots, root => root.Name == "Curtain" && root.IsActive);
-        StepUntil(() => logo.Alpha >= 1, what: "the logo");
-        Assert.True(IsTitleShown());
-        Step();
-        Assert.False(IsTitleShown());
+        int together = 0;
+        StepUntil(() =>
+        {
+            together += IsTitleShown() && logo.Alpha > 0 ? 1 : 0;
+            return logo.Alpha >= 1;
+        }, what: "the logo");
+        Assert.Equal((0, false), (together, IsTitleShown()));
     }
 
     [Fact]

@@ -96,6 +96,11 @@ public sealed class MapMenuTests : FrontEndTest
         StepSeconds(0.5f);
         Assert.Equal([BadgeOf(4)], badges.Where(badge => badge.Raised > 0));
         Assert.Equal((resting, 0f), (BadgeOf(1).Node.LocalPosition, BadgeOf(1).Glow.Colour.A));
+
+        PointAt(BringRound(1));
+        StepSeconds(0.5f);
+        Assert.InRange(BadgeOf(1).Raised, 0.3f, 0.9f);
+        Assert.True(BadgeOf(1).Glow.Colour.A > 0.2f);
     }
 
     [Theory]
@@ -196,7 +201,7 @@ public sealed class MapMenuTests : FrontEndTest
     [InlineData(false, 5)]
     [InlineData(true, 1)]
     [InlineData(true, 5)]
-    public void TheBoardOfALocationLeavesTheBadgeOfTheNextPlaceToGoInSight(bool headset, int mission)
+    public void TheBoardOfALocationStandsOverItAndLeavesEveryOtherBadgeInSight(bool headset, int mission)
     {
         Application.Options = new LaunchOptions(Headset: headset);
         LaunchVeteran(() => SetMissions((1, 1), (2, 1), (3, 1), (5, 1), (20, 0)));
@@ -204,13 +209,20 @@ public sealed class MapMenuTests : FrontEndTest
         StepSeconds(0.5f);
 
         Widget strip = Map.mapInfoView.pivot.Require("Aside/Plate/Plate").Require<Widget>();
-        Widget bridge = Map.city.Require("Location20").GetInChildren<LocationBadge>()!.Disc;
         Rect board = StandsClear.OnScreen(Camera.Main!, strip);
-        Rect badge = StandsClear.OnScreen(Camera.Main!, bridge);
         Assert.True(board.Width > 100, "The board is not shown.");
-        bool covers = board.Min.X < badge.Max.X && badge.Min.X < board.Max.X
-            && board.Min.Y < badge.Max.Y && badge.Min.Y < board.Max.Y;
-        Assert.False(covers, $"The board {board} covers the badge {badge}.");
+        LocationBadge[] others = [.. Map.city.GetAllInChildren<LocationBadge>()
+            .Where(badge => badge.Location != $"Location{mission}" && Map.getModel(badge.Location)!.BattleValue >= 0)];
+        Assert.Contains(others, badge => badge.Location == "Location20");
+        Widget own = Map.city.Require($"Location{mission}").GetInChildren<LocationBadge>()!.Disc;
+        Assert.InRange(StandsClear.OnScreen(Camera.Main!, own).Centre.X, board.Min.X, board.Max.X);
+        foreach (LocationBadge other in others)
+        {
+            Rect badge = StandsClear.OnScreen(Camera.Main!, other.Disc);
+            bool covers = board.Min.X < badge.Max.X && badge.Min.X < board.Max.X
+                && board.Min.Y < badge.Max.Y && badge.Min.Y < board.Max.Y;
+            Assert.False(covers, $"The board {board} covers the badge of {other.Location}, {badge}.");
+        }
     }
 
     [Theory]
@@ -254,8 +266,11 @@ public sealed class MapMenuTests : FrontEndTest
         Assert.False(Game.DialogueShowing);
 
         Tap(Key.Escape);
-        Assert.False(Application.QuitRequested);
-        Click("ButtonExit");
+        Assert.Equal((false, true), (Application.QuitRequested, TopBar.panelExitGame.IsActive));
+        Tap(Key.Escape);
+        Assert.Equal((false, false), (Application.QuitRequested, TopBar.panelExitGame.IsActive));
+        Tap(Key.Escape);
+        Tap(Key.Enter);
         Assert.True(Application.QuitRequested);
     }
 

@@ -187,6 +187,66 @@ public sealed class HudTests : BattleTest
         Assert.True(highest > 0.5f, "The body's box never reached far over the head.");
     }
 
+    // Ahead is up on the radar. A zombie that strikes from beside the view must not read as one ahead: its blip lies
+    // on its bearing, well clear of the player's arrow, and inside the radar's view exactly when the zombie is on the
+    // screen; a far one's blip stays wholly inside the health ring.
+    [Fact]
+    public void ABlipShowsItsZombiesBearingCloseByAndStaysInsideTheHealthRingFarOff()
+    {
+        EnterRange();
+        CompassController compass = World.FindComponent<CompassController>()!;
+        RadarView radar = World.FindComponent<RadarView>()!;
+        Camera lens = radar.Lens;
+        Vector3 sightEdge = radar.Sight.Mesh!.Data.Positions[^1];
+        float sightHalf = MathF.Atan2(sightEdge.X, sightEdge.Z) * Maths.RadToDeg;
+        float ringInside = compass.ring.Require<MeshRenderer>().Mesh!.Data.Positions.Min(corner => corner.Length());
+        float blipHalf = compass.ob.Require<MeshRenderer>().Mesh!.Data.Positions.Max(corner => corner.X);
+        ZombieBase zombie = Stand(0f, 10f);
+        (float Look, float Bearing, float Metres)[] cases =
+        [
+            (0f, 0f, 2.5f), (0f, -70f, 2.5f), (0f, -45f, 2.5f), (0f, 30f, 2.5f), (0f, 60f, 2.5f), (0f, 70f, 1f),
+            (0f, -100f, 4f), (0f, 180f, 2.5f), (90f, 55f, 2.5f), (-120f, -65f, 3f), (0f, 20f, 40f), (45f, -150f, 25f),
+        ];
+        foreach ((float look, float bearing, float metres) in cases)
+        {
+            Aim(Vector3.Up * 2f + Towards(look) * 10f);
+            zombie.Node.Position = Towards(look + bearing) * metres;
+            Step();
+            Vector3 seen = lens.WorldToViewport(Assert.Single(compass.skulls).skull.Position);
+            Vector2 offset = (new Vector2(seen.X, seen.Y) * 2f - Vector2.One) * lens.OrthographicSize;
+            float shown = MathF.Atan2(offset.X, offset.Y) * Maths.RadToDeg;
+            string where = $"A zombie {metres} m off at {bearing}° shows at {shown:0}°, {offset.Length():0.00} out";
+            Assert.True(MathF.Abs(Maths.DeltaAngle(bearing, shown)) < 3f, where);
+            Assert.True(metres > 4f || offset.Length() >= 0.3f * lens.OrthographicSize, where);
+            Assert.True(offset.Length() + blipHalf <= ringInside, $"{where}, into the ring from {ringInside:0.00}.");
+            Vector3 onScreen = Camera.Main!.WorldToViewport(zombie.Node.Position with { Y = 2f });
+            bool isSeen = onScreen is { Z: > 0f, X: > 0f and < 1f };
+            Assert.True(MathF.Abs(shown) < sightHalf == isSeen, $"{where}, {sightHalf:0}° to each side seen.");
+        }
+    }
+
+    // The mark of a blow hangs before the eyes on its striker's bearing: in the view with a striker in it, beside the
+    // view with one beside it, whichever way the player looks.
+    [Fact]
+    public void ABlowsMarkLiesTowardItsStriker()
+    {
+        EnterRange();
+        ScratchController wounds = World.FindComponent<ScratchController>()!;
+        Camera eye = Camera.Main!;
+        ZombieBase zombie = Stand(0f, 10f);
+        foreach ((float look, float bearing) in ((float, float)[])[(0f, 10f), (0f, 60f), (0f, -80f), (-70f, 140f)])
+        {
+            Aim(Vector3.Up * 2f + Towards(look) * 10f);
+            zombie.Node.Position = Towards(look + bearing) * 2.5f;
+            Step();
+            Player.BeHit(1, ZombieModel.Homeless, zombie);
+            float struck = BearingSeen(eye, zombie.getTopPosition());
+            float shown = BearingSeen(eye, wounds.scratches[^1].t.Position);
+            Assert.InRange(struck, bearing - 5f, bearing + 5f);
+            Assert.True(MathF.Abs(Maths.DeltaAngle(struck, shown)) < 1f, $"A blow from {struck:0}° marks {shown:0}°");
+        }
+    }
+
     [Fact]
     public void AGiftFollowsItsRouteAndPaysWhenItIsShot()
     {
@@ -272,6 +332,17 @@ public sealed class HudTests : BattleTest
         Assert.Equal((null, WaveBonusDialog.SlotState.Stop), (dialog.curReward, dialog.CurState));
         Assert.False(dialog.goRewardGold.IsActive || dialog.goRewardRandom.IsActive);
     }
+
+    /// <summary>The bearing of a point from the eye, in degrees clockwise from where it looks.</summary>
+    private static float BearingSeen(Camera eye, Vector3 point)
+    {
+        Vector3 seen = eye.Node.DirectionToLocal(point - eye.Node.Position);
+        return MathF.Atan2(seen.X, seen.Z) * Maths.RadToDeg;
+    }
+
+    /// <summary>The flat direction at a bearing, in degrees clockwise from ahead.</summary>
+    private static Vector3 Towards(float bearing) =>
+        new(MathF.Sin(bearing * Maths.DegToRad), 0f, MathF.Cos(bearing * Maths.DegToRad));
 
     private static int ShownTriangles(AmmoGauge gauge) =>
         gauge.clip.Triangles?.Count ?? gauge.mesh!.Data.TriangleCount;
