@@ -51,6 +51,8 @@ public sealed partial class FrameRenderer
             item.Number(MaterialNames.Sheen).X,
             item.Number(MaterialNames.Glow, Vector4.One).X));
         program.Set(Uniform.Dye, item.Number(MaterialNames.Dye));
+        program.Set(Uniform.SecondDye, item.Number(MaterialNames.SecondDye));
+        program.Set(Uniform.SkinTone, item.Number(MaterialNames.SkinTone));
     }
 
     private static ShaderFeatures FeaturesOf(in DrawItem item, ShaderFile file, bool hasSecondTexture)

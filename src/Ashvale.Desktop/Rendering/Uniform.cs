@@ -19,6 +19,8 @@ internal enum Uniform
     Lighting,
     Surface,
     Dye,
+    SecondDye,
+    SkinTone,
     Dissolve,
     EdgeColour,
     Flashes,

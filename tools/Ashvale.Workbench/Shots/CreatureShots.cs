@@ -36,12 +36,15 @@ public sealed class CreatureShots : IShotSet
     [
         .. Cast.Select(member =>
             new Shot($"creature-{member.Creature.Name}".ToLowerInvariant(), studio => Portrait(studio, member))),
+        .. Cast.Where(member => member.Creature.Looks.Length > 1).Select(member =>
+            new Shot($"creature-looks-{member.Creature.Name}".ToLowerInvariant(), studio => Looks(studio, member))),
         .. Cast.DistinctBy(member => member.Folder).SelectMany(Sheets),
         .. Borrowed.SelectMany(folder => Sheets((Bestiary.Policeman, folder))),
         new Shot("creature-line-up", studio => LineUp(studio, distance: 7)),
         new Shot("creature-line-up-far", studio => LineUp(studio, distance: 15)),
         new Shot("creature-gear", GearAndLooseParts),
         new Shot("creature-horde", Horde),
+        new Shot("creature-crowd", Crowd),
         new Shot("facing-dog", studio => Facing(studio, Bestiary.Dog, 2.3f, "Move", "Attack", "Dead")),
         new Shot("facing-rocky", studio => Facing(studio, Bestiary.Rocky, 4, "Move", "Attack", "Throw")),
         new Shot("facing-butcher", studio => Facing(studio, Bestiary.Butcher, 4, "Run", "Howl", "Knife")),
@@ -113,6 +116,35 @@ public sealed class CreatureShots : IShotSet
             member.Creature.HeadRadius * 6,
             -14);
         Snap(studio, member.Creature.Name);
+    }
+
+    /// <summary>Every look of a kind side by side, whole and then face to face.</summary>
+    private static void Looks(Studio studio, (Creature Creature, string Folder) member)
+    {
+        Creature creature = member.Creature;
+        studio.Backdrop();
+        studio.Tiles(creature.Looks.Length, 2);
+        CreatureBody body = Place(creature);
+        Show(body, member.Folder, "Idle", 0.25f);
+        float height = MathF.Max(creature.Height * 1.1f, creature.Shadow.Length() * 0.85f);
+        foreach (bool close in (bool[])[false, true])
+        {
+            for (int i = 0; i < creature.Looks.Length; i++)
+            {
+                ZombieLooks.Dress(creature, creature.Looks[i], body.Renderer);
+                if (close)
+                {
+                    Frame(studio, body.Mouth.Position + Vector3.Back * creature.HeadRadius * 0.5f,
+                        creature.HeadRadius * 6, -14);
+                }
+                else
+                {
+                    Frame(studio, Vector3.Up * height * 0.46f, height * 1.1f, -14);
+                }
+
+                Snap(studio, close ? "" : $"{creature.Name}/{i}");
+            }
+        }
     }
 
     private static void Filmstrips(Studio studio, (Creature Creature, string Folder) member, string[] names)
@@ -195,6 +227,33 @@ public sealed class CreatureShots : IShotSet
         }
 
         studio.Look(Vector3.Up * 1.8f, new Vector3(0, 0.9f, 8));
+        Snap(studio);
+    }
+
+    /// <summary>A first battle's crowd in the hospital, each in the look that the next of its kind would get.</summary>
+    private static void Crowd(Studio studio)
+    {
+        (Creature Creature, string Clip, float X, float Z)[] crowd =
+        [
+            (Bestiary.Homeless, "Walk1", -0.9f, 2.6f), (Bestiary.Homeless, "Walk2", 0.9f, 3.1f),
+            (Bestiary.Policeman, "Walk3", 2.2f, 4.4f), (Bestiary.Homeless, "Fast1", -2.1f, 4.6f),
+            (Bestiary.Homeless, "Walk3", 0.2f, 5.2f), (Bestiary.Policeman, "Walk1", -0.8f, 7),
+            (Bestiary.Homeless, "Fast2", 1.4f, 7.4f), (Bestiary.Homeless, "Walk2", -2, 8.6f),
+            (Bestiary.Homeless, "Walk1", 0.6f, 10), (Bestiary.Policeman, "Walk2", 2.1f, 11),
+        ];
+        BattleScene.All.First(scene => scene.Site == BattleSites.Hospital).Raise();
+        Dictionary<Creature, int> dressed = [];
+        foreach ((Creature creature, string clip, float x, float z) in crowd)
+        {
+            CreatureBody body = Place(creature, new Vector3(x, 0, z));
+            body.Player.Node.LookAt(Vector3.Zero);
+            Show(body, "Walk", clip, (x + z) % 1);
+            int look = dressed.GetValueOrDefault(creature);
+            ZombieLooks.Dress(creature, creature.Looks[look % creature.Looks.Length], body.Renderer);
+            dressed[creature] = look + 1;
+        }
+
+        studio.Look(Vector3.Up * 1.8f, new Vector3(0, 1.1f, 8));
         Snap(studio);
     }
 

@@ -11,11 +11,16 @@ internal static class BatFigure
     private const float MembraneHalf = 0.0055f;
 
     private static readonly Vector3 Eye = new(0.031f, 0.04f, 0.082f);
-    private static readonly Surface Skin = Flesh.Skin(0x686060, 0x3c2830, gloss: 0.3f);
+    private const int Bare = 0x686060;
+    private const int Brown = 0x40342e;
+    private const int Wing = 0x6c2c24;
+
+    private static readonly Surface Skin = Flesh.Skin(Bare, 0x3c2830, gloss: 0.3f);
     private static readonly Surface Gums = Finish.Mottled(0x280a10, 0x58242c, 0.01f, 0.35f);
 
     private static readonly Surface Fur = spot =>
-        Paint.Of(0x40342e, 0.15f).Shaded(0.5f + spot.Streaks(0.004f, 0.03f, 0.004f) * 0.9f + spot.Curvature * 0.3f);
+        Paint.Of(Brown, 0.15f).Shaded(0.5f + spot.Streaks(0.004f, 0.03f, 0.004f) * 0.9f + spot.Curvature * 0.3f)
+            .Dyed();
 
     public static Creature Creature() => new("Bat", Bones, Parts)
     {
@@ -26,6 +31,7 @@ internal static class BatFigure
         EyeColour = EyeColour,
         Mouth = Nape + new Vector3(0, -0.01f, 0.1f) * HeadSize,
         Shadow = new Vector2(1.9f, 1.1f),
+        Looks = [new Look(), new Palette(Bare, Brown, Wing).Look(0, 0x8c8478, firstDye: 0x6c5e50, secondDye: 0x3c3834)],
         Flies = true,
         HeadRadius = 0.125f,
         ArmRadius = 0.1f,
@@ -111,10 +117,11 @@ internal static class BatFigure
                 float vein =
                     Maths.Ramp(0.025f, 0, MathF.Abs(Noise.Fractal(spot.Position with { Z = 0 } * 11, 3) - 0.5f));
                 return Paint.Of(0x241214, 0.02f, 0.01f)
-                    .Mix(Paint.Of(0x6c2c24, 0.02f, 0.04f),
+                    .Mix(Paint.Of(Wing, 0.02f, 0.04f),
                         Maths.Ramp(0.05f, 0.45f, fromWrist.Length())
                             * (0.15f + pleats * 0.5f + spot.Mottle(0.09f) * 0.45f))
-                    .Mix(Paint.Of(0x200c10), vein * 0.7f);
+                    .Mix(Paint.Of(0x200c10), vein * 0.7f)
+                    .Dyed(2);
             });
     }
 

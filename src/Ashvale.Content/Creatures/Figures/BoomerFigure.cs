@@ -8,7 +8,12 @@ internal static class BoomerFigure
     public const string Belly = "Boomer belly";
 
     private static readonly Vector3 Middle = new(0, 0.89f, 0.13f);
-    private static readonly Surface Skin = Flesh.Skin(0x94806c, 0x6c4044, gloss: 0.45f);
+    private const int SkinColour = 0x94806c;
+    private const int Vest = 0x34404c;
+    private const int Trousers = 0x3c4038;
+
+    private static readonly Surface Skin = Flesh.Skin(SkinColour, 0x6c4044, gloss: 0.45f);
+    private static readonly Palette Colours = new(SkinColour, Vest, Trousers);
 
     private static readonly Proportions Squat =
         new() { Scale = 1.1f, Legs = 0.74f, Hips = 1.75f, Shoulders = 1.72f, Arms = 0.85f, Head = 1.2f, Stoop = 0.06f };
@@ -29,6 +34,45 @@ internal static class BoomerFigure
             head.Stained(Shape.Sphere(new(0, -0.072f, 0.034f), 0.02f), Finish.Glowing(0xff6010, 0.5f), 0.008f),
     };
 
+    // Greasy black hair, stuck flat, and a stubbled double chin.
+    private static readonly Face Greasy = Face with
+    {
+        Seed = 46,
+        Nose = Nose.Hooked,
+        Gape = 24,
+        Skew = 4,
+        Hair = Hair.Cropped,
+        Beard = Beard.Stubble,
+        HairColour = 0x161412,
+        BareSkull = null,
+    };
+
+    // Red tufts round a bald crown, and a moustache.
+    private static readonly Face Tufted = Face with
+    {
+        Seed = 62,
+        Brow = 1.35f,
+        Gape = 14,
+        Skew = -3,
+        Hair = Hair.Wild,
+        Beard = Beard.Moustache,
+        HairColour = 0x7a3a1c,
+        BareSkull = null,
+    };
+
+    // Long grey locks and a full beard.
+    private static readonly Face Shaggy = Face with
+    {
+        Seed = 79,
+        Nose = Nose.Rotted,
+        Gape = 30,
+        MissingTeeth = 0.5f,
+        Hair = Hair.Lank,
+        Beard = Beard.Full,
+        HairColour = 0x7c7870,
+        BareSkull = null,
+    };
+
     public static Figure Recipe() => new Figure(
             "Boomer",
             Squat,
@@ -38,12 +82,18 @@ internal static class BoomerFigure
     {
         ExtraBones = [new(Belly, Biped.Spine1, Middle, Middle, 0.35f)],
     }
+        .AlsoFaced(Greasy, Tufted, Shaggy)
+        .Looking(
+            new Look(),
+            Colours.Look(1, skin: 0x6a5444, firstDye: 0x6c2c24, secondDye: 0x4a3c2c),
+            Colours.Look(2, skin: 0xaca48c, firstDye: 0x5c5c54, secondDye: 0x2c3040),
+            Colours.Look(3, skin: 0xa89860, firstDye: 0x3c4a2c, secondDye: 0x5c5040))
         .Reshaped(Bloated)
         .Wearing(
             Cloth.Top(
-                Finish.Fabric(0x34404c, dirt: 0.7f),
+                Finish.Fabric(Vest, dirt: 0.7f).Dyed(),
                 new Tailoring { Hem = 1.3f, Sleeves = (0.3f, 0.22f), Neckline = 1.36f, Open = 0.07f, Torn = 0.9f }),
-            Cloth.Trousers(Finish.Fabric(0x3c4038, dirt: 0.7f), legs: (0.7f, 0.6f), torn: 0.6f),
+            Cloth.Trousers(Finish.Fabric(Trousers, dirt: 0.7f).Dyed(2), legs: (0.7f, 0.6f), torn: 0.6f),
             Cloth.Boots(Finish.Leather(0x30261e), shaft: 0.14f));
 
     private static Shape Bloated(Anatomy body, Shape flesh)

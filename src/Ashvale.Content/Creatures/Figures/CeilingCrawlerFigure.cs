@@ -5,6 +5,9 @@ namespace Ashvale.Content.Creatures;
 /// <summary>A pale, drawn-out thing on all fours, with four spider's legs of bone growing from its back.</summary>
 internal static class CeilingCrawlerFigure
 {
+    private const int Pale = 0x8c8884;
+    private const int Rags = 0x3c5450;
+
     private static readonly Surface Chitin = spot => Paint.Of(0x3c1c1c, 0.7f)
         .Mix(0x9c8468, Maths.Ramp(0.3f, 0.75f, spot.Mottle(0.07f) + spot.Curvature * 0.15f));
 
@@ -31,7 +34,7 @@ internal static class CeilingCrawlerFigure
             "CeilingCrawler",
             new Proportions { Arms = 1.38f, Legs = 1.08f, Hands = 1.5f, Stoop = 0.02f },
             new Build(Muscle: 0.25f, Fat: -0.1f) { Hump = 0.02f, Claws = 0.045f },
-            Flesh.Skin(0x8c8884, 0x5c3038, gloss: 0.55f),
+            Flesh.Skin(Pale, 0x5c3038, gloss: 0.55f),
             Face)
         {
             ExtraBones = [.. SpurBones(0), .. SpurBones(1)],
@@ -39,8 +42,10 @@ internal static class CeilingCrawlerFigure
         };
         return figure.ExtraBones.Aggregate(
             figure, (with, bone) => with.Carrying(bone.Name, _ => SpurOn(bone), triangles: 130))
+            .Looking(new Look(), new Palette(Pale, Rags).Look(0, skin: 0x5c5850, firstDye: 0x5c3424))
             .Reshaped(Spined)
-            .Wearing(Cloth.Trousers(Finish.Fabric(0x3c5450, dirt: 0.9f), legs: (0.3f, 0.42f), torn: 0.9f, ease: 0.006f))
+            .Wearing(
+                Cloth.Trousers(Finish.Fabric(Rags, dirt: 0.9f).Dyed(), legs: (0.3f, 0.42f), torn: 0.9f, ease: 0.006f))
             .Wounded(Wound.OpenRibs(Side.Left), Wound.OpenRibs(Side.Right), Wound.ArmBite(Side.Right, 0.3f));
     }
 

@@ -12,7 +12,10 @@ internal static class DogFigure
 
     private static readonly Vector3 Eye = new(0.037f, 0.034f, 0.103f);
     private static readonly Surface Gums = Finish.Mottled(0x280a0e, 0x582024, 0.01f, 0.5f);
-    private static readonly Surface Mange = Flesh.Skin(0x847a6c, 0x583c44);
+    private const int Brown = 0x4c3a2c;
+    private const int Bare = 0x847a6c;
+
+    private static readonly Surface Mange = Flesh.Skin(Bare, 0x583c44);
 
     public static Creature Creature() => new("Dog", Bones, Parts)
     {
@@ -21,6 +24,7 @@ internal static class DogFigure
         EyeColour = EyeColour,
         Mouth = Poll + new Vector3(0, -0.05f, 0.18f) * HeadSize,
         Shadow = new Vector2(0.9f, 1.7f),
+        Looks = [new Look(), new Palette(Bare, Brown).Look(0, skin: 0x5c4c44, firstDye: 0x8a5a2c)],
         HeadRadius = 0.135f,
         ArmRadius = 0.06f,
     };
@@ -39,8 +43,9 @@ internal static class DogFigure
 
     private static Paint Coat(Spot spot)
     {
-        Paint fur = Paint.Of(0x4c3a2c, 0.2f).Mix(0x1e1a1a, Maths.Ramp(-0.1f, 0.7f, spot.Normal.Y))
-            .Shaded(0.6f + spot.Streaks(0.004f, 0.006f, 0.03f) * 0.9f);
+        Paint fur = Paint.Of(Brown, 0.2f).Mix(0x1e1a1a, Maths.Ramp(-0.1f, 0.7f, spot.Normal.Y))
+            .Shaded(0.6f + spot.Streaks(0.004f, 0.006f, 0.03f) * 0.9f)
+            .Dyed();
         float bald =
             spot.Mottle(0.13f, 2) + (spot.Streaks(0.006f, 0.008f, 0.03f) - 0.5f) * 0.14f - spot.Normal.Y * 0.07f;
         return fur.Mix(Mange(spot), Maths.Ramp(0.46f, 0.54f, bald));

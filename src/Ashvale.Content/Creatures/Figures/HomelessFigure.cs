@@ -5,6 +5,8 @@ namespace Ashvale.Content.Creatures;
 /// <summary>Starved and stooped, in a long ragged coat with one shoe: all hair and tatters from afar.</summary>
 internal static class HomelessFigure
 {
+    private static readonly Palette Colours = new(Skin, Coat, Denim);
+
     private static readonly Face Face = new(Seed: 3)
     {
         Width = 0.95f,
@@ -15,6 +17,57 @@ internal static class HomelessFigure
         Hair = Hair.Lank,
         Beard = Beard.Full,
         HairColour = 0x524e46,
+    };
+
+    private const int Skin = 0x8a9670;
+    private const int Coat = 0x725e3a;
+    private const int Denim = 0x364254;
+
+    // Bald on top with white tufts, a stubbled jaw hanging wide, and a cheek torn through.
+    private static readonly Face Tufted = Face with
+    {
+        Seed = 31,
+        Width = 0.98f,
+        Fullness = 0.2f,
+        Nose = Nose.Broad,
+        Gape = 30,
+        Skew = -5,
+        Hair = Hair.Wild,
+        Beard = Beard.Stubble,
+        HairColour = 0xb4b0a4,
+        TornCheek = Side.Right,
+    };
+
+    // Young, square-jawed and moustached, in a knitted cap.
+    private static readonly Face Capped = Face with
+    {
+        Seed = 57,
+        JawWidth = 1.08f,
+        Chin = 1.15f,
+        Nose = Nose.Straight,
+        Gape = 14,
+        Skew = 2,
+        MissingTeeth = 0.15f,
+        Hair = Hair.Cropped,
+        Beard = Beard.Moustache,
+        HairColour = 0x6a3a20,
+        Trim = KnittedCap,
+    };
+
+    // Shaven to the bone on one side, the nose rotted away.
+    private static readonly Face Skull = Face with
+    {
+        Seed = 77,
+        Width = 0.94f,
+        Brow = 1.2f,
+        Nose = Nose.Rotted,
+        Gape = 34,
+        Skew = 0,
+        MissingTeeth = 0.5f,
+        Fangs = 0.2f,
+        Hair = Hair.Bald,
+        Beard = Beard.None,
+        BareSkull = Side.Left,
     };
 
     private static readonly Tailoring CoatCut = new()
@@ -34,11 +87,17 @@ internal static class HomelessFigure
             "Homeless",
             new Proportions { Shoulders = 0.97f, Stoop = 0.03f },
             Build.Gaunt with { Hump = 0.015f },
-            Flesh.Skin(0x8a9670),
+            Flesh.Skin(Skin),
             Face)
+            .AlsoFaced(Tufted, Capped, Skull)
+            .Looking(
+                new Look(),
+                Colours.Look(1, skin: 0xa6a488, firstDye: 0x5a2c24, secondDye: 0x4e4638),
+                Colours.Look(2, skin: 0x5a4a3a, firstDye: 0x3c4658, secondDye: 0x2c2a28),
+                Colours.Look(3, skin: 0x9c9458, firstDye: 0x4c5c3c, secondDye: 0x6a6248))
             .Wearing(
-                Cloth.Top(Finish.Fabric(0x725e3a, dirt: 0.85f), CoatCut).Trimmed(Patched),
-                Cloth.Trousers(Finish.Fabric(0x364254, dirt: 0.7f), legs: (0.68f, 1), torn: 0.7f, ease: 0.012f),
+                Cloth.Top(Finish.Fabric(Coat, dirt: 0.85f).Dyed(), CoatCut).Trimmed(Patched),
+                Cloth.Trousers(Finish.Fabric(Denim, dirt: 0.7f).Dyed(2), legs: (0.68f, 1), torn: 0.7f, ease: 0.012f),
                 Cloth.Belt(Finish.Fabric(0x8c7c58), width: 0.022f, ease: 0.016f, overShirt: false),
                 Cloth.Boot(Side.Right, Finish.Leather(0x44301e), shaft: 0.13f),
                 Cloth.Glove(Side.Right, Finish.Fabric(0x482824), fingers: 0.115f),
@@ -52,6 +111,18 @@ internal static class HomelessFigure
                 Wound.OpenRibs(Side.Right, behind: true),
                 Wound.ArmBite(Side.Left, 0.62f),
                 Wound.LegGash(Side.Right, 0.46f));
+
+    private static Shape KnittedCap(Shape head)
+    {
+        var crown = new Vector3(0, 0.034f, -0.012f);
+        var up = new Vector3(0, 1, -0.35f);
+        Shape wool = Shape.Ellipsoid(crown, new(0.109f, 0.121f, 0.113f))
+            .Within(Shape.Beyond(new Vector3(0, 0.045f, 0), up))
+            .Rough(0.0025f, new Vector3(0.005f, 0.04f, 0.005f));
+        Shape turnUp = Shape.Ellipsoid(crown, new(0.1125f, 0.121f, 0.1165f))
+            .Within(Shape.Slab(new Vector3(0, 0.054f, 0.01f), up, 0.011f));
+        return head.Plus(wool.Plus(turnUp, 0.002f).Painted(Finish.Fabric(0x6a2c24, dirt: 0.6f)), 0.004f);
+    }
 
     private static Shape Patched(Anatomy body, Shape coat)
     {

@@ -5,7 +5,13 @@ namespace Ashvale.Content.Creatures;
 /// <summary>Bald and barrel-bellied, in orange overalls that hang by one strap.</summary>
 internal static class MachinistFigure
 {
-    private static readonly Surface Canvas = Finish.Fabric(0x9c5222, dirt: 0.85f);
+    private const int Skin = 0x868c74;
+    private const int Orange = 0x9c5222;
+    private const int Shirt = 0x94907e;
+
+    private static readonly Palette Colours = new(Skin, Orange, Shirt);
+
+    private static readonly Surface Canvas = Finish.Fabric(Orange, dirt: 0.85f).Dyed();
 
     private static readonly Face Face = new(Seed: 8)
     {
@@ -22,16 +28,67 @@ internal static class MachinistFigure
         BareSkull = Side.Right,
     };
 
+    // A black beard to the collar and the hair cropped short.
+    private static readonly Face Bearded = Face with
+    {
+        Seed = 41,
+        Fullness = 0.5f,
+        Nose = Nose.Hooked,
+        Gape = 22,
+        Hair = Hair.Cropped,
+        Beard = Beard.Full,
+        HairColour = 0x1c1814,
+        BareSkull = null,
+    };
+
+    // Ginger tufts round a bald crown, and a week's stubble.
+    private static readonly Face Ginger = Face with
+    {
+        Seed = 66,
+        JawWidth = 1.02f,
+        Brow = 1.1f,
+        Fullness = 0.3f,
+        Nose = Nose.Straight,
+        Gape = 28,
+        Skew = 4,
+        Hair = Hair.Wild,
+        Beard = Beard.Stubble,
+        HairColour = 0x7a4424,
+        BareSkull = null,
+    };
+
+    // Grey and clean-shaven, the nose gone.
+    private static readonly Face Grey = Face with
+    {
+        Seed = 93,
+        Chin = 1.2f,
+        Fullness = 0.9f,
+        Nose = Nose.Rotted,
+        Gape = 12,
+        Skew = 0,
+        MissingTeeth = 0.3f,
+        Hair = Hair.Cropped,
+        Beard = Beard.None,
+        HairColour = 0x8a8680,
+        BareSkull = Side.Left,
+    };
+
     public static Figure Recipe() =>
         new Figure(
             "Machinist",
             new Proportions { Shoulders = 1.2f, Hands = 1.36f, Stoop = 0.05f },
             Build.Heavy with { Hump = 0.02f },
-            Flesh.Skin(0x868c74, 0x5c4450),
+            Flesh.Skin(Skin, 0x5c4450),
             Face)
+            .AlsoFaced(Bearded, Ginger, Grey)
+            .Looking(
+                new Look(),
+                Colours.Look(1, skin: 0x5a4a3a, firstDye: 0x34405a, secondDye: 0xb8b4a8),
+                Colours.Look(2, skin: 0xa6a488, firstDye: 0x4a5e34, secondDye: 0x884840),
+                Colours.Look(3, skin: 0x9c9458, firstDye: 0x5c5248, secondDye: 0x4a4a50))
             .Wearing(
                 Cloth.Top(
-                    Finish.Fabric(0x94907e, dirt: 0.8f),
+                    Finish.Fabric(Shirt, dirt: 0.8f).Dyed(2),
                     new Tailoring { Ease = 0.006f, Hem = 1.04f, Sleeves = (0, 0), Neckline = 1.37f }),
                 Cloth.Trousers(Canvas, legs: (0.9f, 0.9f), torn: 0.35f, ease: 0.02f).Trimmed(Banded),
                 Bib,

@@ -5,7 +5,13 @@ namespace Ashvale.Content.Creatures;
 /// <summary>Heavy in the shoulders, so that he reads as a threat from the far end of a street.</summary>
 internal static class PolicemanFigure
 {
-    private static readonly Surface Navy = Finish.Fabric(0x22283c, dirt: 0.35f);
+    private const int Skin = 0x788c7c;
+    private const int Blue = 0x4c6488;
+    private const int Dark = 0x22283c;
+
+    private static readonly Palette Colours = new(Skin, Blue, Dark);
+
+    private static readonly Surface Navy = Finish.Fabric(Dark, dirt: 0.35f).Dyed(2);
     private static readonly Surface Brass = Finish.Metal(0xc8a040, wear: 0.3f, rust: 0, gloss: 0.9f);
     private static readonly Surface Kit = Finish.Leather(0x1e1c1e, 0.5f);
 
@@ -24,6 +30,56 @@ internal static class PolicemanFigure
         TornCheek = Side.Left,
     };
 
+    // Bald and jowled, with a heavy moustache.
+    private static readonly Face Sergeant = Face with
+    {
+        Seed = 23,
+        Width = 1.04f,
+        Fullness = 0.7f,
+        Nose = Nose.Broad,
+        Lips = true,
+        Gape = 15,
+        MissingTeeth = 0.2f,
+        Hair = Hair.Bald,
+        Beard = Beard.Moustache,
+        HairColour = 0x4a3c30,
+        TornCheek = null,
+    };
+
+    // Young and fair, a stubbled chin.
+    private static readonly Face Rookie = Face with
+    {
+        Seed = 48,
+        JawWidth = 0.98f,
+        Chin = 1.05f,
+        Fullness = 0,
+        Nose = Nose.Straight,
+        Lips = true,
+        Gape = 26,
+        Skew = -4,
+        Hair = Hair.Cropped,
+        Beard = Beard.Stubble,
+        HairColour = 0x9a8454,
+        TornCheek = null,
+        BareSkull = Side.Right,
+    };
+
+    // Old, grey tufts round the crown, and a beard.
+    private static readonly Face Veteran = Face with
+    {
+        Seed = 85,
+        Brow = 1.25f,
+        Fullness = 0.3f,
+        Nose = Nose.Hooked,
+        Lips = true,
+        Gape = 20,
+        MissingTeeth = 0.35f,
+        Hair = Hair.Wild,
+        Beard = Beard.Full,
+        HairColour = 0x8a8884,
+        TornCheek = Side.Right,
+    };
+
     private static readonly Tailoring ShirtCut =
         new() { Hem = 1.0f, Sleeves = (0.4f, 0.4f), Neckline = 1.42f, Collar = 0.034f, Torn = 0.25f };
 
@@ -32,10 +88,16 @@ internal static class PolicemanFigure
             "Policeman",
             new Proportions { Shoulders = 1.17f, Torso = 1.03f },
             Build.Stocky,
-            Flesh.Skin(0x788c7c, 0x484864),
+            Flesh.Skin(Skin, 0x484864),
             Face)
+            .AlsoFaced(Sergeant, Rookie, Veteran)
+            .Looking(
+                new Look(),
+                Colours.Look(1, skin: 0x9c9458, firstDye: 0x8a7c5a, secondDye: 0x3a3026),
+                Colours.Look(2, skin: 0x5a4a3a, firstDye: 0x9a9c98, secondDye: 0x1a1a1c),
+                Colours.Look(3, skin: 0xa6a488, firstDye: 0x3a4a3a, secondDye: 0x3e4248))
             .Wearing(
-                Cloth.Top(Finish.Fabric(0x4c6488, dirt: 0.65f), ShirtCut).Trimmed(Uniform),
+                Cloth.Top(Finish.Fabric(Blue, dirt: 0.65f).Dyed(), ShirtCut).Trimmed(Uniform),
                 Cloth.Trousers(Navy, legs: (0.86f, 0.86f), torn: 0.2f).Trimmed(Striped),
                 Cloth.Belt(Kit, width: 0.055f, ease: 0.02f).Trimmed(Equipped),
                 Cloth.Boots(Kit, shaft: 0.27f))

@@ -5,6 +5,12 @@ namespace Ashvale.Content.Creatures;
 /// <summary>A beanpole in a long white coat, with a halo of hair and a vat of poison on his back.</summary>
 internal static class ScientistFigure
 {
+    private const int Skin = 0x8c9490;
+    private const int LabCoat = 0xa4a89e;
+    private const int Slacks = 0x34363a;
+
+    private static readonly Palette Colours = new(Skin, LabCoat, Slacks);
+
     private static readonly Surface Steel = Finish.Metal(0x5c6468, rust: 0.35f);
     private static readonly Surface Rubber = Finish.Polymer(0x1e2624, 0.55f);
     private static readonly Surface Poison = spot => Paint.Of(0x146c38, 1, 0.14f)
@@ -26,6 +32,47 @@ internal static class ScientistFigure
         Trim = Goggled,
     };
 
+    // Bald, with a grey moustache.
+    private static readonly Face Professor = Face with
+    {
+        Seed = 36,
+        Brow = 1.1f,
+        Nose = Nose.Straight,
+        Lips = true,
+        Gape = 16,
+        MissingTeeth = 0.2f,
+        Hair = Hair.Bald,
+        Beard = Beard.Moustache,
+        HairColour = 0x9c9890,
+        BareSkull = Side.Right,
+    };
+
+    // Young, with cropped black hair and stubble.
+    private static readonly Face Assistant = Face with
+    {
+        Seed = 59,
+        JawWidth = 1.05f,
+        Chin = 1.1f,
+        Nose = Nose.Broad,
+        Gape = 22,
+        Skew = 4,
+        Hair = Hair.Cropped,
+        Beard = Beard.Stubble,
+        HairColour = 0x1c1816,
+    };
+
+    // Long grey hair hanging round the goggles, and a beard.
+    private static readonly Face Hermit = Face with
+    {
+        Seed = 71,
+        Nose = Nose.Rotted,
+        Gape = 28,
+        MissingTeeth = 0.4f,
+        Hair = Hair.Lank,
+        Beard = Beard.Full,
+        HairColour = 0x6c6a64,
+    };
+
     private static readonly Tailoring CoatCut = new()
     {
         Ease = 0.021f,
@@ -42,14 +89,20 @@ internal static class ScientistFigure
             "Scientist",
             new Proportions { Shoulders = 0.92f, Torso = 1.08f, Arms = 1.08f, Head = 1.3f, Stoop = 0.04f },
             Build.Gaunt,
-            Flesh.Skin(0x8c9490, 0x584c6c),
+            Flesh.Skin(Skin, 0x584c6c),
             Face)
+        .AlsoFaced(Professor, Assistant, Hermit)
+        .Looking(
+            new Look(),
+            Colours.Look(1, skin: 0x9c9458, firstDye: 0x8ea4ac, secondDye: 0x4a3c2e),
+            Colours.Look(2, skin: 0x5a4a3a, firstDye: 0x9cac92, secondDye: 0x1c1c20),
+            Colours.Look(3, skin: 0xa6a488, firstDye: 0xb0a488, secondDye: 0x3c4a5c))
         .Wearing(
             Cloth.Top(
                 Finish.Fabric(0x503444),
                 new Tailoring { Ease = 0.005f, Sleeves = (0, 0), Hem = 1, Neckline = 1.41f, Torn = 0.2f }),
-            Cloth.Top(Finish.Fabric(0xa4a89e, dirt: 0.55f), CoatCut).Trimmed(Splashed),
-            Cloth.Trousers(Finish.Fabric(0x34363a), legs: (1, 1), torn: 0.2f, ease: 0.008f),
+            Cloth.Top(Finish.Fabric(LabCoat, dirt: 0.55f).Dyed(), CoatCut).Trimmed(Splashed),
+            Cloth.Trousers(Finish.Fabric(Slacks).Dyed(2), legs: (1, 1), torn: 0.2f, ease: 0.008f),
             Cloth.Boots(Finish.Leather(0x2c2018, 0.6f), shaft: 0.1f),
             Cloth.Glove(Side.Left, Rubber, fingers: 0.25f),
             Cloth.Glove(Side.Right, Rubber, fingers: 0.25f))

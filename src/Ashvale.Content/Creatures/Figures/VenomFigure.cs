@@ -8,6 +8,10 @@ internal static class VenomFigure
     public const string Sacs = "Venom sacs";
 
     private const int Glow = 0x6c9c24;
+    private const int Skin = 0x88846c;
+    private const int Rags = 0x3c342c;
+
+    private static readonly Palette Colours = new(Skin, Rags);
 
     private static readonly Surface Membrane = Flesh.Sac(Glow, 0x483c2c, size: 0.2f);
     private static readonly Surface Slime = spot => Paint.Of(0x2c3c10, 0.9f, 0.02f).Mix(0x647c20, spot.Mottle(0.02f));
@@ -39,19 +43,64 @@ internal static class VenomFigure
         Trim = Swollen,
     };
 
+    // Lank black hair over the swollen brow, and a beard.
+    private static readonly Face Shaggy = Face with
+    {
+        Seed = 52,
+        Nose = Nose.Broad,
+        Gape = 24,
+        Skew = 5,
+        Hair = Hair.Lank,
+        Beard = Beard.Full,
+        HairColour = 0x1e1a16,
+    };
+
+    // Grey tufts and a stubbled jowl hanging askew.
+    private static readonly Face Tufted = Face with
+    {
+        Seed = 64,
+        JawWidth = 1.05f,
+        Fullness = 1.1f,
+        Gape = 36,
+        Skew = -7,
+        Fangs = 0.5f,
+        Hair = Hair.Wild,
+        Beard = Beard.Stubble,
+        HairColour = 0x9a968c,
+    };
+
+    // Cropped red hair and a moustache.
+    private static readonly Face Cropped = Face with
+    {
+        Seed = 88,
+        Brow = 1.2f,
+        Nose = Nose.Hooked,
+        Gape = 20,
+        Fangs = 1,
+        Hair = Hair.Cropped,
+        Beard = Beard.Moustache,
+        HairColour = 0x6c2c18,
+    };
+
     public static Figure Recipe() => new Figure(
             "Venom",
             new Proportions { Shoulders = 1.42f, Arms = 1.12f, Hands = 1.45f, Stoop = 0.1f },
             new Build(Muscle: 1.3f, Fat: 1.55f) { Hump = 0.08f, Claws = 0.014f },
-            Flesh.Skin(0x88846c, 0x584044, gloss: 0.5f),
+            Flesh.Skin(Skin, 0x584044, gloss: 0.5f),
             Face)
     {
         ExtraBones =
             [new(Sacs, Biped.Spine2, new(0, 1.52f, -0.24f), new(0.03f, 1.72f, -0.2f), 0.17f) { Slack = 0.07f }],
         Richness = 1.1f,
     }
+        .AlsoFaced(Shaggy, Tufted, Cropped)
+        .Looking(
+            new Look(),
+            Colours.Look(1, skin: 0x5a4a3a, firstDye: 0x2c3444),
+            Colours.Look(2, skin: 0xa6a488, firstDye: 0x5a4a30),
+            Colours.Look(3, skin: 0x9c9458, firstDye: 0x40382c))
         .Reshaped(WithSacs)
-        .Wearing(Cloth.Trousers(Finish.Fabric(0x3c342c, dirt: 0.8f), legs: (0.55f, 0.72f), torn: 0.8f))
+        .Wearing(Cloth.Trousers(Finish.Fabric(Rags, dirt: 0.8f).Dyed(), legs: (0.55f, 0.72f), torn: 0.8f))
         .Wounded(Wound.ArmBite(Side.Left, 0.7f));
 
     private static Shape WithSacs(Anatomy body, Shape flesh)

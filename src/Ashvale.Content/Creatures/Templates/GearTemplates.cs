@@ -72,7 +72,9 @@ internal static class GearTemplates
         Resources.RegisterCostlyTemplate(ZombiePartModelData.PathOf(kind, name), () =>
         {
             var root = new Node($"Loose {name}");
-            CreatureBody body = ZombieTemplates.BodyOf(kind).BuildLoosePart(root, part);
+            Creature creature = ZombieTemplates.BodyOf(kind);
+            CreatureBody body = creature.BuildLoosePart(root, part);
+            root.Add<LooseLook>(look => (look.Creature, look.IsHead) = (creature, part == BodyPart.Head));
             root.Add<DropPart>(loose => (loose.root, loose.meshRender) = (body.Bone(Biped.Root), body.Renderer));
             body.Bone(bone).Add<SphereCollider>(ball => (ball.Radius, ball.Centre) = (0.1f, Vector3.Left * 0.07f));
             root.SetLayerRecursively((int)RLayer.ZombiePart);

@@ -33,7 +33,7 @@ internal sealed class ZombieRig
         zombie.mainCollider = Root.Add<BoxCollider>(box =>
             (box.IsTrigger, box.Enabled, box.Centre, box.Size) = (true, false, centre, size));
         zombie.zombieSbApEffControl = Root.Add<ZombieSbApEffControl>();
-        Root.Add<ZombieLooks>().IsOneOfMany = kind is ZombieModel.Homeless or ZombieModel.Machinist;
+        Root.Add<ZombieLooks>().Creature = creature;
         if (kind is ZombieModel.Dog or ZombieModel.Toad or ZombieModel.Desmodus
             or ZombieModel.Rocky or ZombieModel.Butcher or ZombieModel.Troll)
         {

@@ -18,12 +18,16 @@ public sealed class Creature
     private const int TextureWidth = 1024;
     private const int TextureHeight = TextureWidth + TextureWidth / 4;
 
+    private static readonly int PartCount = Enum.GetValues<BodyPart>().Length;
+
     private static readonly Texture Halo = SoftDisc(fade => new Colour(1, 1, 1, fade * fade * fade));
     private static readonly Texture Blot = SoftDisc(fade => new Colour(0, 0, 0, Maths.Ramp(0, 0.8f, fade) * 0.72f));
 
     /// <param name="sculpt">
     /// The parts, in the skeleton's units, each with its skin and its <see cref="BodyPart"/> as submesh.
     /// </param>
+    private Mesh[]? faceMeshes;
+
     public Creature(string name, Skeleton skeleton, Func<SculptPart[]> sculpt)
     {
         Name = name;
@@ -35,6 +39,7 @@ public sealed class Creature
                 TextureSize = TextureWidth,
                 TextureHeight = TextureHeight,
                 BindPoses = skeleton.BindPoses(),
+                MarksDyeable = true,
             },
             SculptedModel.FarQuarter,
             FarDistance * skeleton.Scale,
@@ -46,6 +51,15 @@ public sealed class Creature
     public Skeleton Skeleton { get; }
 
     public SculptedModel Model { get; }
+
+    /// <summary>How many heads it comes with: each shares every other part, and the maps.</summary>
+    public int Faces { get; init; } = 1;
+
+    /// <summary>The ways in which one of a crowd may look, the first of them as it is painted.</summary>
+    public Look[] Looks { get; init; } = [new Look()];
+
+    /// <summary>The whole body with its first head, or with its only one.</summary>
+    public Mesh Mesh => Faces == 1 ? Model.Mesh : FaceMesh(0);
 
     public string HeadBone { get; init; } = Biped.Head;
 
@@ -78,10 +92,25 @@ public sealed class Creature
 
     public float LegRadius { get; init; } = 0.08f;
 
+    /// <summary>The submesh of a head in the sculpture: the others follow the parts that every figure has.</summary>
+    public static int FaceSubmesh(int face) => face == 0 ? (int)BodyPart.Head : PartCount + face - 1;
+
+    /// <summary>
+    /// The whole body with one of its heads in the head's submesh, and no other head nor its vertices: what the
+    /// sculpture's mesh is for a figure with one face.
+    /// </summary>
+    public Mesh FaceMesh(int face)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(face);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(face, Faces);
+        faceMeshes ??= new Mesh[Faces];
+        return faceMeshes[face] ??= Faced(face);
+    }
+
     /// <summary>Builds the bones, the mesh, the eyes' glow, the shadow and a clip player under a root.</summary>
     public CreatureBody BuildUnder(Node root, string meshName)
     {
-        CreatureBody body = Build(root, meshName, Model.Mesh);
+        CreatureBody body = Build(root, meshName, Mesh);
         OnHead(body, MouthName, Mouth);
         AddEyes(body);
         if (!Flies)
@@ -95,15 +124,39 @@ public sealed class Creature
 
     /// <summary>Builds one piece, with bones of its own, to be thrown off.</summary>
     public CreatureBody BuildLoosePart(Node root, BodyPart part) => BuildLifeless(
-        root, Model.Mesh.Derive($"{Name} {part}", whole => whole.WithSubmeshes(whole.Submeshes[(int)part])));
+        root, Mesh.Derive($"{Name} {part}", whole => whole.WithSubmeshes(whole.Submeshes[(int)part])));
 
     /// <summary>Builds the whole body as a thing to look at: nothing of it glows, and it has no shadow.</summary>
-    public CreatureBody BuildCorpse(Node root) => BuildLifeless(root, Model.Mesh);
+    public CreatureBody BuildCorpse(Node root) => BuildLifeless(root, Mesh);
 
     private static Texture SoftDisc(Func<float, Colour> colour)
     {
         TextureData disc = TextureData.Paint(32, 32, uv => colour(Maths.Clamp01(1 - (uv * 2 - Vector2.One).Length())));
         return new Texture(disc) { Repeat = false };
+    }
+
+    private static MeshData WithFace(MeshData whole, int face)
+    {
+        int[][] submeshes = [.. whole.Submeshes.Take(PartCount)];
+        submeshes[(int)BodyPart.Head] = whole.Submeshes[FaceSubmesh(face)];
+        return whole.WithSubmeshes(submeshes).Compacted();
+    }
+
+    // Picked from the bake as parts of it, so that nothing holds on to the mesh with every head.
+    private Mesh Faced(int face)
+    {
+        Mesh whole = Model.Mesh;
+        string name = $"{whole.Name} face {face}";
+        Mesh Level(string level, Func<BakedSculpture, MeshData> pick) =>
+            new(Model.Baked.Select($"{level} face {face}", baked => WithFace(pick(baked), face))) { Name = name };
+        return new Mesh(Model.Baked.Select($"near face {face}", baked => WithFace(baked.Near, face)))
+        {
+            Name = name,
+            Far = whole.Far is null ? null : Level("far", baked => baked.Far),
+            FarDistance = whole.FarDistance,
+            Middle = whole.Middle is null ? null : Level("middle", baked => baked.Middle),
+            MiddleDistance = whole.MiddleDistance,
+        };
     }
 
     private SculptPart Enlarged(SculptPart part)

@@ -7,10 +7,17 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
     private const float HandCell = 0.004f;
     private const float HeadCell = 0.0021f;
 
+    // The maps hold a face's detail; the grid only its outline, which a coarser one keeps for the heads added.
+    private const float OtherHeadCell = 0.0027f;
+
     // Any wider, and the chest's hit volume would hide the head's.
     private const float WidestTrunk = 0.15f;
 
     private Garment[] Clothes { get; init; } = [];
+
+    private Face[] OtherFaces { get; init; } = [];
+
+    private Look[] Looks { get; init; } = [];
 
     private Wound[] Wounds { get; init; } = [];
 
@@ -35,6 +42,15 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
 
     public Figure Wearing(params Garment[] garments) => this with { Clothes = [.. Clothes, .. garments] };
 
+    /// <summary>
+    /// Gives it more heads to choose from, each sculpted and mapped with the rest. Every other part is shared, and the
+    /// eyes glow where the first face has them.
+    /// </summary>
+    public Figure AlsoFaced(params Face[] faces) => this with { OtherFaces = [.. OtherFaces, .. faces] };
+
+    /// <summary>The ways in which one of a crowd may look; unless given, one: its first face as painted.</summary>
+    public Figure Looking(params Look[] looks) => this with { Looks = [.. Looks, .. looks] };
+
     public Figure Wounded(params Wound[] wounds) => this with { Wounds = [.. Wounds, .. wounds] };
 
     /// <summary>Reworks the naked body before it is wounded and dressed: growths, spines, tattoos.</summary>
@@ -55,8 +71,15 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
         Skeleton skeleton = Biped.Skeleton(Proportions, Build.Girth, ExtraBones).Fleshed(Girth);
         Matrix4x4 head = HeadPlacement(skeleton);
         float scale = Proportions.Scale;
+        if (Looks.FirstOrDefault(look => look.Face < 0 || look.Face > OtherFaces.Length) is { } faceless)
+        {
+            throw new InvalidOperationException($"{Name} has no face {faceless.Face}.");
+        }
+
         return new Creature(Name, skeleton, () => Parts(new Anatomy(Proportions, Build, skeleton, Face.Seed)))
         {
+            Faces = 1 + OtherFaces.Length,
+            Looks = Looks.Length > 0 ? Looks : [new Look()],
             Eyes = [.. Face.GlowingEyes.Select(eye => Vector3.Transform(eye, head))],
             EyeColour = Face.EyeColour,
             Mouth = Vector3.Transform(Face.Mouth, head),
@@ -146,7 +169,13 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
         ];
         SculptPart trunk =
             Piece(BodyPart.Body, Shape.Union(limbs.Select(limb => limb.Region!)).Inverted(), BodyCell, 2600);
-        SculptPart[] parts = [trunk, Head(body), .. limbs, .. Props.Select(prop => prop(body))];
+        SculptPart[] heads =
+        [
+            Head(body, Face, (int)BodyPart.Head, HeadCell),
+            .. OtherFaces.Select((face, i) =>
+                Head(body, face, Creature.FaceSubmesh(i + 1), OtherHeadCell) with { IsAlternative = true }),
+        ];
+        SculptPart[] parts = [trunk, .. heads, .. limbs, .. Props.Select(prop => prop(body))];
         return [.. parts.Select(part => part with { Triangles = (int)(part.Triangles * Richness) })];
     }
 
@@ -171,20 +200,20 @@ public sealed record Figure(string Name, Proportions Proportions, Build Build, S
         return flesh.Plus(clothes).Coated(Grounded);
     }
 
-    private SculptPart Head(Anatomy body)
+    private SculptPart Head(Anatomy body, Face face, int submesh, float cell)
     {
         Matrix4x4 placement = HeadPlacement(body.Skeleton);
         Matrix4x4.Invert(placement, out Matrix4x4 toHead);
         (int skull, int jaw) = (body.Skeleton.IndexOf(Biped.Head), body.Skeleton.IndexOf(Biped.Jaw));
         return new SculptPart(
-            new HeadSculptor(Face, Skin).Sculpt().Placed(placement), HeadCell * Proportions.Head, 1850)
+            new HeadSculptor(face, Skin).Sculpt().Placed(placement), cell * Proportions.Head, 1850)
         {
-            Submesh = (int)BodyPart.Head,
+            Submesh = submesh,
             Detail = 2.5f,
             Emphasis = (point, _) => Face.Prominence(Vector3.Transform(point, toHead)),
             Skin = point =>
             {
-                float share = Face.JawShare(Vector3.Transform(point, toHead));
+                float share = face.JawShare(Vector3.Transform(point, toHead));
                 return Skeleton.Weigh((skull, 1 - share), (jaw, share));
             },
         };

@@ -32,7 +32,7 @@ public static class Flesh
         float vein = Maths.Ramp(0.024f, 0, MathF.Abs(spot.Mottle(0.045f, 2) - 0.5f)) * Maths.Ramp(0.35f, 0.6f, blotch);
         Paint paint = Paint.Of(rgb, gloss).Mix(bruise, Maths.Ramp(0.44f, 0.7f, blotch) * 0.6f);
         Vector3 sallow = Vector3.Lerp(Vector3.One, new Vector3(1.14f, 1.09f, 0.86f), Maths.Ramp(0.48f, 0.25f, blotch));
-        return (paint with { Colour = paint.Colour * sallow })
+        return (paint with { Colour = paint.Colour * sallow, Dyeable = Vector3.UnitX })
             .Shaded(0.74f + spot.Mottle(0.011f, 1, 2) * 0.34f)
             .Mix(0x322c44, vein * 0.45f);
     };

@@ -51,6 +51,9 @@ public static class Finish
             .Mix(Dirt, soil * dirt);
     };
 
+    /// <summary>Lets a look recolour it as its first dyed cloth, or with 2, as its second.</summary>
+    public static Surface Dyed(this Surface cloth, int slot = 1) => spot => cloth(spot).Dyed(slot);
+
     /// <summary>1 on the edges that handling would rub, in patches; 0 on the flats.</summary>
     public static float EdgeWear(Spot spot) =>
         Maths.Ramp(0.22f, 0.5f, spot.Curvature + (spot.Mottle(0.006f, 1, 2) - 0.5f) * 0.5f);

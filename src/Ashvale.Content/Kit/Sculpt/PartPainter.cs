@@ -61,7 +61,7 @@ internal sealed class PartPainter
         Paint paint = shape.PaintAt(new Spot(point, normal, curvature, openness), Clay);
         float lit = float.Lerp(openness, 1, paint.Glow);
         Vector3 colour = paint.Colour * Vector3.Lerp(DeepShade, Vector3.One, lit) * (1 + curvature * 0.25f);
-        return (new Paint(colour, paint.Gloss * lit, paint.Glow), normal);
+        return (paint with { Colour = colour, Gloss = paint.Gloss * lit }, normal);
     }
 
     public Vector3 NormalAt(Vector3 point) => Near(point).Slope(point, part.Cell, out _);

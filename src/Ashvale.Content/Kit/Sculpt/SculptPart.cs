@@ -24,6 +24,12 @@ public sealed record SculptPart(Shape Shape, float Cell, int Triangles)
     /// <summary>Whether it comes away from the other parts, so that they must leave no shade on it.</summary>
     public bool IsLoose { get; init; }
 
+    /// <summary>
+    /// Whether it is one of several that take the same place, of which a figure wears one at a time: the rest shade
+    /// it, and it shades nothing but itself.
+    /// </summary>
+    public bool IsAlternative { get; init; }
+
     /// <summary>The bones that move each point; without it the sculpture is rigid.</summary>
     public Func<Vector3, BoneWeight>? Skin { get; init; }
 

@@ -17,6 +17,9 @@ public sealed class Sculpture(params SculptPart[] parts)
 
     public Matrix4x4[] BindPoses { get; init; } = [];
 
+    /// <summary>Whether each vertex's colour is how far a look may recolour it: <see cref="Paint.Dyeable"/>.</summary>
+    public bool MarksDyeable { get; init; }
+
     /// <param name="farShare">The far mesh's share of the triangles; 0 for none.</param>
     /// <param name="middleShare">The middle mesh's share of the near mesh's triangles; 0 for none.</param>
     public BakedSculpture Bake(float farShare = 0, float middleShare = 0) =>
@@ -24,7 +27,8 @@ public sealed class Sculpture(params SculptPart[] parts)
 
     private BakedSculpture BakeNow(float farShare, float middleShare)
     {
-        Shape whole = Shape.Union(parts.Select(part => part.Shape).Distinct()).Plus(Surroundings);
+        Shape whole = Shape.Union(parts.Where(part => !part.IsAlternative).Select(part => part.Shape).Distinct())
+            .Plus(Surroundings);
         var surroundings = new Field(whole, Vector3.Zero, SurfaceNets.Reach, 0);
         var charts = new Chart[parts.Length][];
         Parallel.For(0, parts.Length, i =>
@@ -54,8 +58,13 @@ public sealed class Sculpture(params SculptPart[] parts)
                 $"A part of submesh {part.Submesh} is empty, or thinner than its cell.");
         }
 
-        var painter = new PartPainter(
-            part, part.IsLoose ? new Field(part.Shape, Vector3.Zero, SurfaceNets.Reach, 0) : surroundings);
+        var painter = new PartPainter(part, part switch
+        {
+            { IsLoose: true } => new Field(part.Shape, Vector3.Zero, SurfaceNets.Reach, 0),
+            { IsAlternative: true } =>
+                new Field(surroundings.Shape.Plus(part.Shape), Vector3.Zero, SurfaceNets.Reach, 0),
+            _ => surroundings,
+        });
         // The decimator takes over the dense mesh, so that its points are not held twice.
         var decimator = new Decimator(dense);
         yield return new PartMesh(part, painter, decimator.ThinTo(part.Triangles), Level.Near);
@@ -101,8 +110,17 @@ public sealed class Sculpture(params SculptPart[] parts)
             BoneWeights =
                 BindPoses.Length == 0 ? [] : [.. vertices.Select(vertex => Weigh(vertex.Chart, vertex.Point))],
             BindPoses = BindPoses,
+            Colours = MarksDyeable ? [.. vertices.Select(vertex => Dyeable(vertex.Chart, vertex.Point))] : [],
             Submeshes = [.. submeshes.Select(indices => indices.ToArray())],
         };
+
+        static Colour Dyeable(Chart chart, Vector3 point)
+        {
+            PartPainter painter = chart.Owner.Painter;
+            Paint paint = painter.At(point, painter.NormalAt(point), chart.Owner.Part.Cell).Paint;
+            // An alpha of 0 tells that these are marks and not colours, for a figure drawn without its maps.
+            return Colour.From(paint.Dyeable, alpha: 0);
+        }
 
         static BoneWeight Weigh(Chart chart, Vector3 point) =>
             chart.Owner.Part.Skin?.Invoke(point) ?? BoneWeight.Rigid(0);

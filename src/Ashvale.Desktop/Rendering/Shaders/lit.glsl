@@ -5,6 +5,7 @@ varying vec3 vToEye;
 varying vec4 vFog;
 #ifdef MAPPED
 varying mat3 vTurn;
+varying vec3 vDyeable;     // how far a look may recolour the skin, the first dyed cloth and the second
 #else
 varying vec3 vNormal;
 varying vec4 vColour;
@@ -24,6 +25,7 @@ void main()
     vFog = fogAt(position, length(vToEye));
 #ifdef MAPPED
     vTurn = mat3(model);
+    vDyeable = aColour.rgb;
 #else
     vNormal = normalMatrix(model) * aNormal;
     vColour = aColour;
@@ -38,7 +40,9 @@ void main()
 
 uniform vec4 uLighting[8];
 uniform vec4 uSurface;     // gloss, frozen, unused, glow
-uniform vec4 uDye;
+uniform vec4 uDye;         // what each recolouring multiplies by, and how strongly
+uniform vec4 uSecondDye;
+uniform vec4 uSkinTone;
 uniform vec4 uDissolve;    // how much is gone, how far the edge has come
 uniform vec4 uEdgeColour;
 
@@ -77,11 +81,12 @@ void main()
     float glow = paint.a * 6.0 * uSurface.w;
     float alpha = uTint.a;
 
-    // Only cloth is painted without any gloss.
-    float dyed = uDye.a * clamp(3.0 - gloss * 25.0, 0.0, 1.0) * clamp((paint.r - paint.b) * 20.0, 0.0, 1.0);
-    paint.rgb = mix(paint.rgb, uDye.rgb * (paint.r + paint.g), dyed);
+    paint.rgb = min(paint.rgb * mix(vec3(1.0), uSkinTone.rgb, vDyeable.r * uSkinTone.a)
+        * mix(vec3(1.0), uDye.rgb, vDyeable.g * uDye.a)
+        * mix(vec3(1.0), uSecondDye.rgb, vDyeable.b * uSecondDye.a), vec3(1.0));
 #else
-    paint *= vColour;
+    // A figure's vertices carry marks for its looks, not colours, and say so by an alpha of 0.
+    paint *= vColour.a > 0.0 ? vColour : vec4(1.0);
     vec3 normal = normalize(vNormal);
     float gloss = uSurface.x;
     float glow = 0.0;

@@ -40,8 +40,17 @@ public static class MaterialNames
     /// <summary>How much of a figure's painted glow shows, from 0 to 1; all of it unless set.</summary>
     public const string Glow = "_Glow";
 
-    /// <summary>Recolours a figure's warm-coloured cloth, as strongly as its alpha says.</summary>
+    /// <summary>
+    /// Multiplies the colour of a figure's first dyed cloth, as far as its vertices let a look recolour it, and as
+    /// strongly as its alpha says.
+    /// </summary>
     public const string Dye = "_Dye";
+
+    /// <summary>The same for a figure's second dyed cloth.</summary>
+    public const string SecondDye = "_SecondDye";
+
+    /// <summary>The same for a figure's skin.</summary>
+    public const string SkinTone = "_SkinTone";
     public const string BlurDistance = "_SampleDist";
     public const string BlurStrength = "_SampleStrength";
 }

@@ -109,6 +109,17 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>Whether it was derived from that mesh.</summary>
+    public bool IsDerivedFrom(Mesh mesh) => source == mesh;
+
+    /// <summary>
+    /// The mesh that the change which made this one would make of another, such as the same cut of another variant.
+    /// </summary>
+    public Mesh Rederived(Mesh from) =>
+        derive is null
+            ? throw new InvalidOperationException($"The mesh \"{Name}\" was not derived from another.")
+            : from.Derive(Name, derive);
+
     /// <summary>
     /// A mesh computed from this one, and from its coarser meshes, only when it is first drawn or read. From then on,
     /// this mesh keeps its vertices in memory, so that the others can be computed at once when they are needed.

@@ -89,6 +89,28 @@ public sealed class MeshData : IStorable<MeshData>
         return copy;
     }
 
+    /// <summary>The same triangles over only the vertices that they use, numbered in the order of first use.</summary>
+    public MeshData Compacted()
+    {
+        Dictionary<int, int> numbers = [];
+        int[][] submeshes = [.. Submeshes.Select(indices => indices.Select(index =>
+            numbers.TryGetValue(index, out int number) ? number : numbers[index] = numbers.Count).ToArray())];
+        int[] used = [.. numbers.Keys];
+        T[] Keep<T>(T[] channel) => channel.Length == 0 ? [] : [.. used.Select(index => channel[index])];
+        return new MeshData
+        {
+            Positions = Keep(Positions),
+            Normals = Keep(Normals),
+            Tangents = Keep(Tangents),
+            Uv = Keep(Uv),
+            Uv2 = Keep(Uv2),
+            Colours = Keep(Colours),
+            BoneWeights = Keep(BoneWeights),
+            BindPoses = BindPoses,
+            Submeshes = submeshes,
+        };
+    }
+
     public Bounds MeasureBounds()
     {
         Vector3 min = Positions.Length > 0 ? Positions[0] : default;
