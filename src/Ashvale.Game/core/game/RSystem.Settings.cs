@@ -160,7 +160,7 @@ public partial class RSystem
     /// <summary>The settings panel's sound effects switch.</summary>
     public void SetEffectsEnabled(bool on) => userData.isEnableSoundEffect = on;
 
-    /// <summary>The settings panel's look sensitivity, 10 being neutral; false when it is the one already kept.</summary>
+    /// <summary>The settings panel's look sensitivity, 10 being neutral; false when it is the one kept.</summary>
     public bool SetLookSensitivity(float value)
     {
         if (value == userData.adjustmentAcceleration)
