@@ -117,6 +117,18 @@ public class BossTests : ArenaTest
         Assert.Equal(next, chosen);
     }
 
+    /// <summary>A drum beside his first gun point, the centre one, stands within the room that he keeps round it.</summary>
+    [Fact]
+    public void TheButcherThrowsFromAGunPointThatADrumStandsBeside()
+    {
+        var point = new Vector3(0, 0, 21);
+        new Node("Drum") { Position = point + new Vector3(1.7f, 0, 0) }.Add<NavigationObstacle>().Radius = 0.38f;
+        var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);
+
+        StepUntilIn(butcher, ZombieState.Attack, 20);
+        Assert.InRange(Vector3.Distance(butcher.Node.Position, point), 0, 0.3f);
+    }
+
     [Fact]
     public void TheRunningButcherTramplesAWalker()
     {
