@@ -117,7 +117,7 @@ public class BossTests : ArenaTest
         Assert.Equal(next, chosen);
     }
 
-    /// <summary>A drum beside his first gun point, the centre one, stands within the room that he keeps round it.</summary>
+    /// <summary>A drum beside his first gun point, the centre one, stands within the room kept round it.</summary>
     [Fact]
     public void TheButcherThrowsFromAGunPointThatADrumStandsBeside()
     {
