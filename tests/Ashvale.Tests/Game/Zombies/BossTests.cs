@@ -130,6 +130,21 @@ public class BossTests : ArenaTest
     }
 
     [Fact]
+    public void TheButcherChargesThePlayerPastADrumOnHisStrikingPlace()
+    {
+        var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);
+        while (butcher.CurTargetIndex != ButcherPositionManager.PlayerPositionIndex && !butcher.forceMid)
+        {
+            BreakArmour(butcher, butcher.Armor);
+            StepUntil(() => butcher.stateManager!.currentState != ZombieState.BeHit);
+        }
+
+        StepUntilIn(butcher, ZombieState.Howl);
+        new Node("Drum") { Position = butcher.StrikingPlaceAhead() }.Add<NavigationObstacle>().Radius = 0.38f;
+        StepUntilPlayerIsHit(20, "the knife");
+    }
+
+    [Fact]
     public void TheRunningButcherTramplesAWalker()
     {
         ZombieBase walker =
