@@ -3,7 +3,7 @@ using Ashvale.Content.Screens;
 namespace Ashvale.Desktop.Services;
 
 /// <summary>A card over the dimmed game through which a stand-in service speaks. It has exactly one outcome.</summary>
-/// <remarks>It is made of the game's own worn plates, so that it reads as part of the game and not a system box.</remarks>
+/// <remarks>Made of the game's own worn plates, so that it reads as part of the game and not a system box.</remarks>
 public sealed class ServiceDialogue : Component
 {
     private const int AboveEverything = 30000;

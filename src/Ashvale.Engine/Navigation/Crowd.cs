@@ -233,10 +233,11 @@ internal sealed class Crowd
             found[at] = found[at - 1];
         }
 
-        // A less important disc makes way, so this one need not steer round it; but neither walks into the other.
-        var isInTheWay = other.Priority <= self.Priority;
+        // A less important walker makes way, so this one need not steer round it; but neither walks into the other.
+        // What stands makes way for nobody, and is steered round by all.
+        var isInTheWay = !other.GivesWay || other.Priority <= self.Priority;
         var share = other.GivesWay && other.Priority == self.Priority ? 0.5f : 1;
-        found[at] = new Neighbour(offset, other.Velocity, contact, gap, share, isInTheWay);
+        found[at] = new Neighbour(offset, other.Velocity, contact, gap, share, isInTheWay, Stands: !other.GivesWay);
         count = Math.Min(count + 1, found.Length);
     }
 
@@ -260,8 +261,46 @@ internal sealed class Crowd
 
     /// <summary>
     /// Another disc as one agent sees it; the share is that agent's part in undoing an overlap. A disc that is not in
-    /// the way is one that makes way for the agent: the agent does not steer round it, but still keeps out of it.
+    /// the way is one that makes way for the agent: the agent does not steer round it, but still keeps out of it. One
+    /// that stands will not move for it.
     /// </summary>
     internal readonly record struct Neighbour(
-        Vector2 Offset, Vector2 Velocity, float Contact, float Gap, float Share, bool IsInTheWay = true);
+        Vector2 Offset,
+        Vector2 Velocity,
+        float Contact,
+        float Gap,
+        float Share,
+        bool IsInTheWay = true,
+        bool Stands = false);
+
+    /// <summary>
+    /// The place nearest <paramref name="goal"/>, both seen from the agent, that the discs which stand there leave
+    /// free; the goal itself when none covers it.
+    /// </summary>
+    /// <remarks>
+    /// A destination beside something that stands may lie within the room kept round it, and an agent that made for
+    /// the destination itself would press against that room for ever.
+    /// </remarks>
+    public static Vector2 FreeGoal(Vector2 goal, ReadOnlySpan<Neighbour> around)
+    {
+        foreach (var other in around)
+        {
+            var fromCentre = goal - other.Offset;
+            if (!other.Stands || fromCentre.LengthSquared() >= other.Contact * other.Contact)
+            {
+                continue;
+            }
+
+            // A goal at the very centre is left on the agent's side, and a hair outside so that nothing pushes it.
+            var outward = Planar.Direction(fromCentre);
+            if (outward == Vector2.Zero)
+            {
+                outward = -Planar.Direction(other.Offset);
+            }
+
+            goal = other.Offset + (outward * (other.Contact + 1e-3f));
+        }
+
+        return goal;
+    }
 }

@@ -31,18 +31,21 @@ public sealed partial class NavigationAgent
         }
 
         PassCorners(ground, here);
-        var toCorner = path[0].Flat - here.Flat;
-        var distance = toCorner.Length();
+        var around = crowd.Around(AsMember(), stackalloc Crowd.Neighbour[Crowd.MostNeighbours]);
         var isLastLeg = path.Count == 1;
+        var toCorner = path[0].Flat - here.Flat;
+        var toFree = isLastLeg ? Crowd.FreeGoal(toCorner, around) : toCorner;
+        var distance = toFree.Length();
         if (isLastLeg && distance <= MathF.Max(velocity.Length() * delta, 0.002f))
         {
-            Place(path[0]);
+            Place(toFree == toCorner ? path[0] : ground.Slide(here, toFree));
             DropPath();
+            arrived = true;
             return;
         }
 
+        toCorner = toFree;
         var speed = isLastLeg && AutoBraking ? MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * distance)) : Speed;
-        var around = crowd.Around(AsMember(), stackalloc Crowd.Neighbour[Crowd.MostNeighbours]);
         var chosen = Crowd.Steer(
             Planar.Direction(toCorner) * speed, velocity, isLastLeg ? distance : float.MaxValue, around);
         velocity += Planar.Limited(chosen - velocity, Acceleration * delta);

@@ -10,6 +10,7 @@ public sealed partial class NavigationAgent : NavigationDisc
     private Vector3 placedAt;
     private Vector2 velocity;
     private bool stopped;
+    private bool arrived;
 
     public float Speed { get; set; } = 3.5f;
 
@@ -26,6 +27,12 @@ public sealed partial class NavigationAgent : NavigationDisc
 
     public bool HasPath => path.Count > 0;
 
+    /// <summary>
+    /// Whether it has come to the end of the path last planned: at the destination, or as near as the discs that stand
+    /// round the destination let it come.
+    /// </summary>
+    public bool HasArrived => arrived;
+
     public bool IsStopped => stopped;
 
     public Vector3 Velocity
@@ -37,6 +44,7 @@ public sealed partial class NavigationAgent : NavigationDisc
     /// <summary>Plans a path to the walkable point nearest a position. False when disabled or without ground.</summary>
     public bool SetDestination(Vector3 position)
     {
+        arrived = false;
         if (!IsRunning || !KeepOnSurface() || surface?.Nearest(position) is not { } nearest)
         {
             return false;
@@ -122,6 +130,7 @@ public sealed partial class NavigationAgent : NavigationDisc
 
     private void DropPath()
     {
+        arrived = false;
         path.Clear();
         velocity = Vector2.Zero;
         restLeft = 0;

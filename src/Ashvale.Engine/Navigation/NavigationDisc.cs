@@ -3,7 +3,10 @@ namespace Ashvale.Engine;
 /// <summary>An upright cylinder, standing on its node, that agents steer round.</summary>
 public abstract class NavigationDisc : Component
 {
-    /// <summary>The priority of whatever stands still: only a more important agent walks through it.</summary>
+    /// <summary>
+    /// The priority of whatever stands still. What stands makes way for nobody, so every agent, however important,
+    /// steers round it and keeps out of it.
+    /// </summary>
     public const int StandingPriority = 10;
 
     public float Radius { get; set; } = 0.5f;

@@ -14,7 +14,6 @@ public sealed class BoundedLineFile : IDisposable
     private readonly string path;
     private readonly int maxBytes;
     private readonly Thread writer;
-    private int droppedLines;
 
     public BoundedLineFile(string path, int maxBytes)
     {
@@ -24,16 +23,14 @@ public sealed class BoundedLineFile : IDisposable
         writer.Start();
     }
 
-    /// <summary>Lines lost because the disk failed or could not keep up.</summary>
-    public int DroppedLines => droppedLines;
-
+    /// <summary>Queues a line; one that finds the queue full or closed is dropped.</summary>
     public void Append(string line)
     {
         lock (closing)
         {
-            if (waiting.IsAddingCompleted || !waiting.TryAdd(line))
+            if (!waiting.IsAddingCompleted)
             {
-                Interlocked.Increment(ref droppedLines);
+                waiting.TryAdd(line);
             }
         }
     }
@@ -51,20 +48,18 @@ public sealed class BoundedLineFile : IDisposable
 
     private void WriteLines()
     {
+        // A line that the disk refuses, or that is longer than the whole file may be, is dropped.
         foreach (string line in waiting.GetConsumingEnumerable())
         {
-            if (!TryWrite(Encoding.UTF8.GetBytes(line + "\n")))
-            {
-                Interlocked.Increment(ref droppedLines);
-            }
+            Write(Encoding.UTF8.GetBytes(line + "\n"));
         }
     }
 
-    private bool TryWrite(byte[] line)
+    private void Write(byte[] line)
     {
         if (line.Length > maxBytes)
         {
-            return false;
+            return;
         }
 
         try
@@ -83,12 +78,10 @@ public sealed class BoundedLineFile : IDisposable
             }
 
             File.AppendAllBytes(path, line);
-            return true;
         }
         catch (Exception error) when (AtomicFile.IsDiskFault(error))
         {
             // This may be the log itself, so there is nowhere to report the fault.
-            return false;
         }
     }
 }

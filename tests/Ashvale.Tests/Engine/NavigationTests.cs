@@ -153,6 +153,28 @@ public class NavigationTests : WorldTest
         AssertAt(new Vector3(0, 0, -8), south);
     }
 
+    /// <summary>
+    /// A large agent that others make way for, as a boss is, whose path runs through a drum's disc or ends in the room
+    /// kept round it: it steers round the drum and comes to rest as near its destination as the room lets it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 6, 0, 6)]
+    [InlineData(1.5f, 0, 1.831f, 0)]
+    public void AnAgentOthersMakeWayForGoesRoundWhatStandsAndArrivesBesideIt(float x, float z, float endX, float endZ)
+    {
+        Lay(Yard());
+        var drum = new Node("Drum").Add<NavigationObstacle>();
+        drum.Radius = 0.38f;
+        var agent = Agent(new Vector3(0, 0, -6), new Vector3(x, 0, z), priority: 0);
+        agent.Radius = 1.25f;
+        var room = agent.Radius + drum.Radius + Crowd.Clearance - 0.01f;
+
+        Run(10, () => Assert.True(Vector3.Distance(agent.Node.Position, drum.Node.Position) > room));
+
+        Assert.True(agent.HasArrived);
+        AssertAt(new Vector3(endX, 0, endZ), agent);
+    }
+
     [Fact]
     public void ABlockedAgentComesToRestAndGoesOnWhenTheWayClears()
     {

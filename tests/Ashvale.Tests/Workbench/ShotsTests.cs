@@ -7,8 +7,8 @@ namespace Ashvale.Tests;
 /// <summary>The pictures of the workbench, as far as they can be set up without a window.</summary>
 public sealed class ShotsTests : WorldTest
 {
-    private const int FirstBattleScene = (int)SceneID.Hospital;
-    private const int LastBattleScene = (int)SceneID.Biolab;
+    private const int FirstBattleScene = (int)SceneFacts.FirstBattle;
+    private const int LastBattleScene = (int)SceneFacts.LastBattle;
 
     [Fact]
     public void A_picture_draws_the_same_surroundings_whatever_was_pictured_before_it_in_the_process()

@@ -17,23 +17,20 @@ public sealed class PlayerSettings : Component
 
     public void SetMusic(bool on)
     {
-        RSystem.instance.userData.isEnableSoundBG = on;
-        SoundManager.instance.SetEnableSoundBG();
+        RSystem.instance.SetMusicEnabled(on);
         VRSoundManager.instance.playMenuAccept();
     }
 
     public void SetEffects(bool on)
     {
-        RSystem.instance.userData.isEnableSoundEffect = on;
+        RSystem.instance.SetEffectsEnabled(on);
         VRSoundManager.instance.playMenuAccept();
     }
 
     public void SetSensitivity(float value)
     {
-        if (value != RSystem.instance.userData.adjustmentAcceleration)
+        if (RSystem.instance.SetLookSensitivity(value))
         {
-            VRController.instance.raycast.CalculateVertHorzRotation(value);
-            RSystem.instance.isGameResourceChanged = true;
             Sensitivity.Node.Require<SoundProcssBar>().OnSliderChange();
         }
 

@@ -68,10 +68,12 @@ public abstract class SpAb
         }
     }
 
+    /// <summary>No ability does anything at its last hit.</summary>
     public virtual void OnLastHit()
     {
     }
 
+    /// <summary>No ability costs mana: each is held back by its cool-down alone.</summary>
     public virtual bool isEnoughMana(int curMana) => true;
 
     /// <summary>The zombies that the last strike reached.</summary>

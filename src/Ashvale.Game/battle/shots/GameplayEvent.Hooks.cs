@@ -69,14 +69,17 @@ public sealed partial class GameplayEvent
     }
 
     // Scenes may bind these three; the HUD answers the player's own events instead.
+    /// <summary>Scenes may bind it; the HUD answers the player's own events instead.</summary>
     public void Hide()
     {
     }
 
+    /// <summary>Scenes may bind it; the HUD answers the player's own events instead.</summary>
     public void BehitVenom(float time)
     {
     }
 
+    /// <summary>Scenes may bind it; the HUD answers the player's own events instead.</summary>
     public void BehitToad()
     {
     }

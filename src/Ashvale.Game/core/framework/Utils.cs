@@ -6,6 +6,7 @@ namespace KFramework;
 /// <summary>The framework's small functions on texts, colours, arrays and nodes.</summary>
 public static partial class Utils
 {
+    /// <summary>The game runs in a window of its own, never in a web page.</summary>
     public static bool IsWebPlayer => false;
 
     public static bool is_JP_KR() => RSystem.instance.countryAutoDetect is "JP" or "KR";
@@ -66,14 +67,17 @@ public static partial class Utils
     }
 
     // These three reach a browser, and there is none outside a web player.
+    /// <summary>There is no browser to download with.</summary>
     public static void DownloadText(string fileName, string text)
     {
     }
 
+    /// <summary>There is no browser to download with.</summary>
     public static void DownloadImagePNG(string fileName, byte[] image)
     {
     }
 
+    /// <summary>There is no browser to open.</summary>
     public static void OpenBrowserPopup(string url)
     {
     }

@@ -14,26 +14,32 @@ public static class CDebug
     }
 
     // The levels below are muted in every build.
+    /// <summary>Muted: an object is never logged.</summary>
     public static void Log(object? message)
     {
     }
 
+    /// <summary>Muted in every build.</summary>
     public static void LogWarning(object? message)
     {
     }
 
+    /// <summary>Muted in every build.</summary>
     public static void LogError(string? text)
     {
     }
 
+    /// <summary>Muted in every build.</summary>
     public static void LogR(string? text)
     {
     }
 
+    /// <summary>Muted in every build.</summary>
     public static void LogY(string? text)
     {
     }
 
+    /// <summary>Muted in every build.</summary>
     public static void LogG(string? text)
     {
     }

@@ -150,6 +150,29 @@ public partial class RSystem
         }
     }
 
+    /// <summary>The settings panel's music switch.</summary>
+    public void SetMusicEnabled(bool on)
+    {
+        userData.isEnableSoundBG = on;
+        SoundManager.instance.SetEnableSoundBG();
+    }
+
+    /// <summary>The settings panel's sound effects switch.</summary>
+    public void SetEffectsEnabled(bool on) => userData.isEnableSoundEffect = on;
+
+    /// <summary>The settings panel's look sensitivity, 10 being neutral; false when it is the one kept.</summary>
+    public bool SetLookSensitivity(float value)
+    {
+        if (value == userData.adjustmentAcceleration)
+        {
+            return false;
+        }
+
+        VRController.instance.raycast.CalculateVertHorzRotation(value);
+        isGameResourceChanged = true;
+        return true;
+    }
+
     public void SetSensitivity(float slider) =>
         userData.sensitivity = minSensitivity + (maxSensitivity - minSensitivity) * slider;
 

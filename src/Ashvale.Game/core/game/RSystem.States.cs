@@ -220,7 +220,7 @@ public partial class RSystem
         SceneID scene = missiontype == MissionType.Endless ? SceneID.RailRoad
             : selectedMissionId == 0 ? SceneID.Hospital
             : (SceneID)GetCurMissionSelect().idPosition;
-        if (scene is >= SceneID.Hospital and <= SceneID.Biolab)
+        if (scene.IsBattle())
         {
             LoadingManager.instance.LoadToScene(scene);
         }
@@ -230,10 +230,7 @@ public partial class RSystem
     {
         sceneManager.HideSplash();
         curMissionSelect = 1;
-        SceneID scene = FastLoginScene;
-        bool canStartThere = scene
-            is SceneID.Bridge or SceneID.Subway_Station or SceneID.City_Corner or SceneID.Slum or SceneID.Biolab;
-        LoadingManager.instance.LoadToScene(canStartThere ? scene : SceneID.Hospital);
+        LoadingManager.instance.LoadToScene(FastLoginScene.FastLoginDestination());
     }
 
     private void EnterBattle()

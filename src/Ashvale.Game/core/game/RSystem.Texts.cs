@@ -16,7 +16,7 @@ public partial class RSystem
     public Colour getColor(ColorIndex i) => colorPalletes[(int)i];
 
     public string getSceneName(SceneID id) =>
-        id is >= SceneID.Hospital and <= SceneID.Biolab and not SceneID.RailRoad ? id.ToString() : "NULL";
+        id.IsBattle() && id != SceneID.RailRoad ? id.ToString() : "NULL";
 
     public string GetGunNameById(int gunId) => UpgradeRow(gunId, 0)?.name ?? "";
 

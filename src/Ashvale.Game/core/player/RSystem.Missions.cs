@@ -10,8 +10,8 @@ public partial class RSystem
     public List<int> listCurPosMission = [];
     public bool isShowRate;
 
-    // Nothing changes the mission dictionary while the game runs, so there is nothing to raise.
 #pragma warning disable CS0067
+    /// <summary>Never raised: nothing changes the mission dictionary while the game runs.</summary>
     public event Action? DicMissionChange;
 #pragma warning restore CS0067
 
@@ -86,7 +86,7 @@ public partial class RSystem
         }
     }
 
-    // Bosses come within ordinary missions; no mission is a boss mission of its own.
+    /// <summary>Bosses come within ordinary missions; no mission is a boss mission of its own.</summary>
     public bool IsBossMission(MisssionInfo info) => false;
 
     public bool IsBossMissionCur() => IsBossMission(GetCurMissionSelect());

@@ -5,14 +5,17 @@ namespace DataNetworkTransfer;
 public partial class UserData
 {
     // The record is not exchanged with a server, so the three conversions carry nothing.
+    /// <summary>Carries nothing: the record is not exchanged with a server.</summary>
     public static void ToUserData(JsonNode? userNode, UserData userDT)
     {
     }
 
+    /// <summary>Carries nothing: the record is not exchanged with a server.</summary>
     public void ToThis(JsonNode? userNode)
     {
     }
 
+    /// <summary>An empty object: the record is not exchanged with a server.</summary>
     public JsonObject ToJson() => [];
 
     public static RecommendPack ReadRecommmendPack(JsonNode userNode, string rootkey)

@@ -11,6 +11,7 @@ public class WeaponFactory
         return true;
     }
 
+    /// <summary>A crafted gun has nothing to upgrade: this succeeds and changes nothing.</summary>
     public bool upgrade(Weapon weapon) => true;
 
     public WeaponRecipe getRecipe(int id) => WeaponRecipe.recipes[id];

@@ -47,6 +47,7 @@ public static partial class RUtil
                 or NetworkInterfaceType.GigabitEthernet)
             ?.GetPhysicalAddress().GetAddressBytes().ToBase62() ?? "";
 
+        /// <summary>No platform is named in the device id.</summary>
         public static string GetPlatform() => "";
     }
 }

@@ -3,11 +3,6 @@ namespace RProject;
 /// <summary>A developer's load straight into a battle scene, without the splash and the map.</summary>
 public class FastLoginLoading(LoadingManager manager) : Loading(manager)
 {
-    private static SceneID Destination => FastLogin.instance.sceneID
-        is SceneID.Bridge or SceneID.Subway_Station or SceneID.City_Corner or SceneID.Slum or SceneID.Biolab
-        ? FastLogin.instance.sceneID
-        : SceneID.Hospital;
-
     public override void RunStep(int step)
     {
         base.RunStep(step);
@@ -29,7 +24,7 @@ public class FastLoginLoading(LoadingManager manager) : Loading(manager)
             30 => HoleManager.instance.Init,
             40 => ZombieModelData.instance.InitMaterial,
             89 => FastColliderWallGroup.instance.InitMe,
-            90 => () => SwitchScene(Destination),
+            90 => () => SwitchScene(FastLogin.instance.sceneID.FastLoginDestination()),
             91 => CrawlRouteManager.instance.Init,
             92 => FlyRouteManager.instance.Init,
             96 => ZombiePartModelData.instance.InitPoliceman,

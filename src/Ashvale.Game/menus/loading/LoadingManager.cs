@@ -46,9 +46,7 @@ public class LoadingManager : SingletonMono<LoadingManager>, IProgressable
     {
         if (CreateLoader() is { } loader)
         {
-            currentLoading?.Abandon();
-            currentLoading = loader;
-            step = 0;
+            Run(loader);
         }
     }
 
@@ -109,7 +107,7 @@ public class LoadingManager : SingletonMono<LoadingManager>, IProgressable
 
         if (loader.currentStep < step)
         {
-            loader.RunStep(step);
+            RunGuarded(loader);
         }
 
         if (loader == currentLoading && !HoldsLastStep(loader))
@@ -121,6 +119,27 @@ public class LoadingManager : SingletonMono<LoadingManager>, IProgressable
         if (step < FirstHandOverStep)
         {
             Time.Hurry();
+        }
+    }
+
+    /// <summary>Starts a load from its first step, in place of any that has not ended.</summary>
+    internal void Run(Loading loader)
+    {
+        currentLoading?.Abandon();
+        currentLoading = loader;
+        step = 0;
+    }
+
+    // A step that fails is logged and the load goes on in the same update, so that no later step comes late.
+    private void RunGuarded(Loading loader)
+    {
+        try
+        {
+            loader.RunStep(step);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
         }
     }
 
@@ -150,7 +169,7 @@ public class LoadingManager : SingletonMono<LoadingManager>, IProgressable
     private Loading? CreateLoader() => loadScene switch
     {
         SceneID.Map => CreateMapLoader(),
-        < SceneID.Hospital or > SceneID.Biolab => null,
+        < SceneFacts.FirstBattle or > SceneFacts.LastBattle => null,
         _ when RSystem.instance.gameNextState == GameState.GAME_STATE_FASTLOGIN => new FastLoginLoading(this),
         SceneID.Hospital => new HospitalLoading(this),
         SceneID.Bridge => new BridgeLoading(this),

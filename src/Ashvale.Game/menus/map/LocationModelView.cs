@@ -49,6 +49,7 @@ public class LocationModelView(MapZombieLocation loc, Collider cacheCol, MeshRen
         }
     }
 
+    /// <summary>Called for every location when the map's colours change; a model keeps no view of its own.</summary>
     public void updateView()
     {
     }

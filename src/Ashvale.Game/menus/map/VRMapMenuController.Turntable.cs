@@ -114,6 +114,7 @@ public partial class VRMapMenuController
 
     public void ControlMapUpdateAuto() => MapAngle += Time.Delta * lastDir * CrawlSpeed;
 
+    /// <summary>Called each frame that no touch is held; the swipe is carried on below it, by its timer.</summary>
     public void UpdateSwipe()
     {
     }

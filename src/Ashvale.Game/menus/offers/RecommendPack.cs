@@ -92,6 +92,7 @@ public partial class RecommendPack
     public bool IsRecommendPack(int packID, TYPE type) =>
         TablesOf(type) != null && !isBoughtRecommendPack(packID, type);
 
+    /// <summary>No offer is shown through this flag.</summary>
     public bool isShowRecommendPack() => false;
 
     public void ResetNewDay(bool value) => isBoughtPackOnDay = value;

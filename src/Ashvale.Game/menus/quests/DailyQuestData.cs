@@ -1,20 +1,8 @@
 namespace RProject;
 
 /// <summary>One daily quest and its progress.</summary>
-public sealed class DailyQuestData : ListedQuest
+public sealed class DailyQuestData : TypedQuest<DailyQuestData, DailyQuestType, DailyQuestDifficulty, DailyQuestStatus>
 {
-    public DailyQuestType questType;
-    public DailyQuestDifficulty difficulty;
-    public DailyQuestStatus status;
-
-    internal override int TypeNumber => (int)questType;
-
-    internal override DailyQuestStatus Stage
-    {
-        get => status;
-        set => status = value;
-    }
-
     public static DailyQuestData createDailyQuestData(
         DailyQuestType questType,
         int descriptionId,
@@ -25,54 +13,20 @@ public sealed class DailyQuestData : ListedQuest
         int rewardMoney,
         int rewardGold,
         DailyQuestDifficulty difficulty,
-        DailyQuestStatus status) => new()
-        {
-            questType = questType,
-            descriptionId = descriptionId,
-            objectId = objectId,
-            counterObjective = counterObjective,
-            curCounter = curCounter,
-            oldCounter = oldCounter,
-            rewardMoney = rewardMoney,
-            rewardGold = rewardGold,
-            difficulty = difficulty,
-            status = status,
-        };
+        DailyQuestStatus status) => Create(
+            questType, descriptionId, objectId, counterObjective, curCounter, oldCounter, rewardMoney, rewardGold,
+            difficulty, status);
 
     public static DailyQuestData? createDailyQuestData(UserData userData, DailyQuestDifficulty difficulty, int index) =>
-        createDailyQuestData(userData, difficulty, Row(difficulty, index));
+        Create(userData, difficulty, Row(difficulty, index));
 
     public static DailyQuestData? createDailyQuestData(
-        UserData userData, DailyQuestDifficulty difficulty, DailyQuestRecord? record)
-    {
-        if (record == null)
-        {
-            return null;
-        }
+        UserData userData, DailyQuestDifficulty difficulty, DailyQuestRecord? record) =>
+        Create(userData, difficulty, record);
 
-        var quest = new DailyQuestData
-        {
-            questType = (DailyQuestType)record.questType,
-            difficulty = difficulty == DailyQuestDifficulty.DEFAULT ? DailyQuestDifficulty.EASY : difficulty,
-        };
-        quest.TakeTerms(record, userData.level);
-        return quest;
-    }
-
-    /// <summary>Takes the type and the objective from a table row again; null when there is no such row.</summary>
-    public DailyQuestData? checkDailyQuestData(DailyQuestDifficulty difficulty, int index)
-    {
-        if (Row(difficulty, index) is not { } row)
-        {
-            return null;
-        }
-
-        questType = (DailyQuestType)row.questType;
-        counterObjective = row.counter;
-        return this;
-    }
-
-    public override void PrintDebug() => PrintDebug(questType, difficulty);
+    /// <summary>Takes the type and the objective from row <paramref name="index"/> of the difficulty's table.</summary>
+    public DailyQuestData? checkDailyQuestData(DailyQuestDifficulty difficulty, int index) =>
+        Check(Row(difficulty, index));
 
     private static DailyQuestRecord? Row(DailyQuestDifficulty difficulty, int index) =>
         ConfigManager.instance.configDailyQuest[(int)difficulty].GetQuest(index);

@@ -70,34 +70,42 @@ public sealed partial class DailyQuestManager
     public void Open_Mission(DailyQuestAction action, bool skipAccept) => QuestDestinations.Select(action, skipAccept);
 
     // Buttons can be bound to the handlers below, but the game has no such screens to open.
+    /// <summary>There is no casino.</summary>
     public void Open_Casino()
     {
     }
 
+    /// <summary>A button may be bound to it; there is no such screen to open.</summary>
     public void Open_Weapon()
     {
     }
 
+    /// <summary>A button may be bound to it; there is no such screen to open.</summary>
     public void Open_Store()
     {
     }
 
+    /// <summary>There is no achievements screen.</summary>
     public void Open_Achievement()
     {
     }
 
+    /// <summary>A button may be bound to it; there is no such screen to open.</summary>
     public void Open_Quest()
     {
     }
 
+    /// <summary>A button may be bound to it; there is no such screen to open.</summary>
     public void Open_Setting()
     {
     }
 
+    /// <summary>There is no free gold.</summary>
     public void Open_FreeGold()
     {
     }
 
+    /// <summary>There are no friends to invite.</summary>
     public void Invite_Friend()
     {
     }

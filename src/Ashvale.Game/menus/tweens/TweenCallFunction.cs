@@ -23,6 +23,7 @@ public sealed class TweenCallFunction : Tweener
         return timer;
     }
 
+    /// <summary>It is a timer: each step changes nothing.</summary>
     protected override void Apply(float share)
     {
     }

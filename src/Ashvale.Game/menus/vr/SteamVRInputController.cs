@@ -19,26 +19,37 @@ public class SteamVRInputController : Component
 
     public static SteamVRInputController? instance { get; private set; }
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool IsTouching(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool IsPressingTouchPad(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool TouchDown(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool PressTouchPadDown(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool TouchUp(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool PressTouchPadUp(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool ClickButton(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool ClickButtonDown(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool ClickButtonUp(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public bool AppButtonDown(ECType type) => false;
 
+    /// <summary>No supported device has tracked controllers.</summary>
     public Vector2 TouchPos(ECType type) => Vector2.Zero;
 
     public void SetActiveTargetPoint(bool isActive, ECType type)

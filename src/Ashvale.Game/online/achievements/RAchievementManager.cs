@@ -127,11 +127,13 @@ public class RAchievementManager : Component
 
     public void UnlockOldRankAchievement(string id) => GetAchievementProcess(id);
 
-    // Nothing is reported to the games service.
+    /// <summary>Nothing is reported to the games service.</summary>
     public void SubmitAchievement(int progress, string id)
     {
     }
 
+    /// <summary>Nothing is reported to the games service.</summary>
+    /// <summary>Nothing is reported to the games service.</summary>
     public void UnlockAchievement(string id)
     {
     }

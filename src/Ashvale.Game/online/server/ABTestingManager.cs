@@ -54,6 +54,7 @@ public class ABTestingManager
 
     public string GetNRUBalanceABType() => allTestingAB[(int)ABTestingFunction.NRU_BALANCE_V1].ToString();
 
+    /// <summary>Every player is in the first group of the starter offers' test.</summary>
     public bool isPromoPackUserTypeA() => true;
 
     public bool isNRUBalanceTypeA() => allTestingAB[(int)ABTestingFunction.NRU_BALANCE_V1] == ABTestingType.A;

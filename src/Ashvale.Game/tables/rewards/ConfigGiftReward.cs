@@ -7,6 +7,7 @@ public sealed class ConfigGiftReward() : KConfigDataTable<ConfigGiftRewardRecord
 
     public ConfigGiftRewardRecord? GetRadomReward() => WeightedDraw.From(records, sumPercent, row => row.percent);
 
+    /// <summary>Zombies leave no gifts of this table; the routes' table has a draw of its own.</summary>
     public List<ConfigGiftRewardRecord> GetRadomZombieGiftReward(float percent) => [];
 
     public ConfigGiftRewardRecord GetEventReward() => new() { typeGiftReward = eTypeGiftReward.Event, value = 1 };

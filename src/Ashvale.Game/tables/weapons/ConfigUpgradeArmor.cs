@@ -24,6 +24,7 @@ public sealed class ConfigUpgradeArmor() : KConfigDataTable<ConfigUpgradeArmorRe
         return dicConfigLoop[level] = built;
     }
 
+    /// <summary>Every level has a row: one past the table is extended from its loop.</summary>
     public bool ContainsLevel(int level) => true;
 
     public int GetMaxLevel() => int.MaxValue;

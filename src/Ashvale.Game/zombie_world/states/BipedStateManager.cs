@@ -1,8 +1,8 @@
 namespace RProject;
 
 /// <summary>What the walker and the scientist have in common: gaits by speed, styles of death, and burning.</summary>
-public abstract class BipedStateManager(StateManagerID id, AnimGlobalState kind, StateNames names)
-    : CreatureStateManager(id, kind, names)
+public abstract class BipedStateManager(AnimGlobalState kind, StateNames names)
+    : CreatureStateManager(kind, names)
 {
     private const float FastestWalk = 1.1f;
     private const float FastestLurch = 2f;

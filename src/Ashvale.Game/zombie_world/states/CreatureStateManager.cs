@@ -1,7 +1,7 @@
 namespace RProject;
 
 /// <summary>What all kinds have in common: they stand, move, attack, flinch and die.</summary>
-public abstract class CreatureStateManager(StateManagerID id, AnimGlobalState kind, StateNames names)
+public abstract class CreatureStateManager(AnimGlobalState kind, StateNames names)
     : ZombieStateManager
 {
     /// <summary>Movements that no hit interrupts, and from which a death takes a path of its own.</summary>
@@ -15,7 +15,7 @@ public abstract class CreatureStateManager(StateManagerID id, AnimGlobalState ki
 
     public override void InitCurrentLayer()
     {
-        currentStateManager = id;
+        currentStateManager = StateManagerID.None + 1 + (int)kind;
         nextStateManager = StateManagerID.None;
         Write(AnimVariable.CurrentStatus, (int)currentState);
         WriteAction();

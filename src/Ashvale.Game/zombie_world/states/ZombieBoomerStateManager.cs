@@ -1,7 +1,7 @@
 namespace RProject;
 
 /// <summary>The boomer.</summary>
-public class ZombieBoomerStateManager() : CreatureStateManager(StateManagerID.Boomer, AnimGlobalState.Boomer, Names)
+public class ZombieBoomerStateManager() : CreatureStateManager(AnimGlobalState.Boomer, Names)
 {
     private static readonly StateNames Names =
         StateNames.Usual("Boomer", "BeHitBoomer.", "DeadBoomer.", StateNames.Causes);

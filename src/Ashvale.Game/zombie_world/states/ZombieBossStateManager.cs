@@ -1,7 +1,7 @@
 namespace RProject;
 
 /// <summary>Rocky, who strikes and throws stones.</summary>
-public class ZombieBossStateManager() : CreatureStateManager(StateManagerID.Boss, AnimGlobalState.Boss, Names)
+public class ZombieBossStateManager() : CreatureStateManager(AnimGlobalState.Boss, Names)
 {
     private static readonly StateNames Names = new StateNames()
         .With(ZombieState.Idle, "Boss.Idle")

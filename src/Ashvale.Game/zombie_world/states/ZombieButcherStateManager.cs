@@ -2,7 +2,7 @@ namespace RProject;
 
 /// <summary>The Butcher, who is told whenever one of his attacks or reactions has ended.</summary>
 public class ZombieButcherStateManager()
-    : CreatureStateManager(StateManagerID.Butcher, AnimGlobalState.Butcher, Names)
+    : CreatureStateManager(AnimGlobalState.Butcher, Names)
 {
     private static readonly StateNames Names = new StateNames()
         .With(ZombieState.Idle, "Butcher.Idle")

@@ -2,7 +2,7 @@ namespace RProject;
 
 /// <summary>The ceiling crawler.</summary>
 public class ZombieCeilingStateManager()
-    : CreatureStateManager(StateManagerID.CrawlCeiling, AnimGlobalState.CrawlCeiling, Names)
+    : CreatureStateManager(AnimGlobalState.CrawlCeiling, Names)
 {
     private static readonly StateNames Names =
         StateNames.Usual("CrawlCeiling", "BeHitCC.", "DeadCC.", StateNames.CausesAndBurns);

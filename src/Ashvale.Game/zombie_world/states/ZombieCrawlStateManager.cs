@@ -1,7 +1,7 @@
 namespace RProject;
 
 /// <summary>A walker that has lost a leg.</summary>
-public class ZombieCrawlStateManager() : CreatureStateManager(StateManagerID.Crawl, AnimGlobalState.Crawl, Names)
+public class ZombieCrawlStateManager() : CreatureStateManager(AnimGlobalState.Crawl, Names)
 {
     private static readonly StateNames Names = new StateNames()
         .With(ZombieState.Idle, "Crawl.Idle")

@@ -1,7 +1,7 @@
 namespace RProject;
 
 /// <summary>The dog.</summary>
-public class ZombieDogStateManager() : CreatureStateManager(StateManagerID.Dog, AnimGlobalState.Dog, Names)
+public class ZombieDogStateManager() : CreatureStateManager(AnimGlobalState.Dog, Names)
 {
     private static readonly StateNames Names = StateNames.Usual("Dog", "BeHitDog.", "DeadDog.", StateNames.Causes);
 }

@@ -2,7 +2,7 @@ namespace RProject;
 
 /// <summary>The scientist, whose every attack is a throw and whose death sets off his flasks.</summary>
 public class ZombieScientistStateManager()
-    : BipedStateManager(StateManagerID.Scientist, AnimGlobalState.Scientist, Names)
+    : BipedStateManager(AnimGlobalState.Scientist, Names)
 {
     private const float ExplosionDelay = 1.6f;
 

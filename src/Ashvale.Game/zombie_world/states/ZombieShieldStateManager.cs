@@ -2,7 +2,7 @@ namespace RProject;
 
 /// <summary>A walker behind a shield, which plays clips of its own in step with him.</summary>
 public class ZombieShieldStateManager()
-    : CreatureStateManager(StateManagerID.BringShield, AnimGlobalState.BringShield, Names)
+    : CreatureStateManager(AnimGlobalState.BringShield, Names)
 {
     private static readonly StateNames Names =
         StateNames.Usual("BringShield", "BeHitBS.", "DeadBS.", StateNames.CausesAndBurns)

@@ -25,6 +25,7 @@ public abstract partial class ZombieStateManager
 
     public virtual void Appear(AnimAppearType apType) => animManager?.InitAppearState(apType);
 
+    // Orders that only some kinds carry out: a kind without the movement ignores them.
     public virtual void Throw(AnimAttackType atType)
     {
     }

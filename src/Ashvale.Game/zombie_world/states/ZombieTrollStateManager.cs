@@ -1,7 +1,7 @@
 namespace RProject;
 
 /// <summary>The Troll, with an order for each stage of his way along the route and back.</summary>
-public class ZombieTrollStateManager() : CreatureStateManager(StateManagerID.Troll, AnimGlobalState.Troll, Names)
+public class ZombieTrollStateManager() : CreatureStateManager(AnimGlobalState.Troll, Names)
 {
     private const float SpeedScale = 10f;
 

@@ -1,7 +1,7 @@
 namespace RProject;
 
 /// <summary>The walkers and the spitter: entrances, ledge jumps, and the fall into a crawl.</summary>
-public class ZombieWalkStateManager() : BipedStateManager(StateManagerID.Normal, AnimGlobalState.Walk, Names)
+public class ZombieWalkStateManager() : BipedStateManager(AnimGlobalState.Walk, Names)
 {
     private static readonly StateNames Names = new StateNames()
         .With(ZombieState.Idle, "Normal.Idle", "Normal.JumpEnd")

@@ -122,6 +122,7 @@ public abstract partial class ZombieBase
         }
     }
 
+    // The ends of clips that only some kinds play: the others ignore them.
     public virtual void ThrowDone()
     {
     }
@@ -130,6 +131,7 @@ public abstract partial class ZombieBase
     {
     }
 
+    /// <summary>A clip may announce the end of a change; no kind waits for it.</summary>
     public virtual void ChangeStateDone(float timeLength)
     {
     }

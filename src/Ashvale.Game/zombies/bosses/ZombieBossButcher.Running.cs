@@ -116,6 +116,14 @@ public sealed partial class ZombieBossButcher
         else
         {
             ResumeNavigation();
+
+            // Something that stands where he would strike the player holds his agent short: he makes for another
+            // striking place, as the others do.
+            if (CurTargetIndex == Player && navAgent is { HasArrived: true })
+            {
+                navAgent.SetDestination(ShuffledDestination());
+            }
+
             if (!IsSafeToChangeState() || !IsStopable())
             {
                 UpdateMovingEffect();

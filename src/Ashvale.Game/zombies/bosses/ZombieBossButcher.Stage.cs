@@ -37,10 +37,16 @@ public sealed partial class ZombieBossButcher
         _ => Stage.GunAttackPos[Math.Max(CurTargetIndex, 0)].Position,
     };
 
+    /// <summary>
+    /// Whether he stands at his point; or, when something stands on it, where his agent has come to as near it as he
+    /// may.
+    /// </summary>
     public bool IsReachTarget(Vector3 targetpos, out float distance)
     {
         distance = Vector3.Distance(Node.Position, targetpos);
-        return CurTargetIndex == Player ? IsInStrikingRange : distance <= PointReach;
+        var isAtJourneysEnd = navAgent is { HasArrived: true }
+            && Vector3.Distance(Node.Position, ExplorerPosition) <= PointReach;
+        return CurTargetIndex == Player ? IsInStrikingRange : distance <= PointReach || isAtJourneysEnd;
     }
 
     public bool isNeedMoveBack() => DistanceToTarget < SAFE_DISTANCE;

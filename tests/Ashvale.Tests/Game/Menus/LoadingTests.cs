@@ -107,6 +107,29 @@ public sealed class LoadingTests : FrontEndTest
         Assert.True(Menu.Node.IsActive);
     }
 
+    [Fact]
+    public void AStepThatFailsMovesNoLaterStepOfItsLoad()
+    {
+        LaunchVeteran();
+        int[] steady = StepFrames(failing: -1);
+
+        int[] failed = StepFrames(failing: 3);
+
+        Assert.Single(TakeErrors());
+        Assert.Equal(steady, failed);
+    }
+
+    /// <summary>The frames, counted from the load's start, in which each step of a short load ran.</summary>
+    private int[] StepFrames(int failing)
+    {
+        var probe = new ProbeLoading(Loader, failing);
+        int start = Time.Frame;
+        Loader.Run(probe);
+        Step(probe.numberLoadingSteps + 2);
+        Assert.Null(Loader.currentLoading);
+        return [.. probe.Frames.Select(frame => frame - start)];
+    }
+
     private static bool IsTitleShown()
     {
         Node? title = World.Find("Waiting/Title");
@@ -119,5 +142,29 @@ public sealed class LoadingTests : FrontEndTest
         }
 
         return title is not null;
+    }
+
+    private sealed class ProbeLoading : Loading
+    {
+        private readonly int failing;
+
+        public ProbeLoading(LoadingManager manager, int failing)
+            : base(manager)
+        {
+            this.failing = failing;
+            numberLoadingSteps = 8;
+        }
+
+        public List<int> Frames { get; } = [];
+
+        public override void RunStep(int step)
+        {
+            base.RunStep(step);
+            Frames.Add(Time.Frame);
+            if (step == failing)
+            {
+                throw new InvalidOperationException("a step of the probe failed");
+            }
+        }
     }
 }

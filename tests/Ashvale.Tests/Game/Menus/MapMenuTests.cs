@@ -44,6 +44,25 @@ public sealed class MapMenuTests : FrontEndTest
     private static float Shade(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
 
     [Fact]
+    public void TheSettingsPanelKeepsItsChoicesInThePlayersDataAndMarksANewSensitivityForSaving()
+    {
+        LaunchVeteran();
+        Click("ButtonSetting");
+        PlayerSettings settings = World.FindComponent<PlayerSettings>()!;
+        (bool Music, bool Effects) before = (Player.isEnableSoundBG, Player.isEnableSoundEffect);
+        float sensitivity = Player.adjustmentAcceleration + 5;
+
+        settings.Music.OnClick();
+        settings.Effects.OnClick();
+        Assert.Equal((!before.Music, !before.Effects), (Player.isEnableSoundBG, Player.isEnableSoundEffect));
+
+        Game.isGameResourceChanged = false;
+        settings.Sensitivity.Value = sensitivity;
+        Assert.Equal((sensitivity, true), (Player.adjustmentAcceleration, Game.isGameResourceChanged));
+        Assert.Equal($"{sensitivity * 10:0}%", settings.SensitivityText.Text);
+    }
+
+    [Fact]
     public void ThePlayButtonOfTheSecuredShelterSaysSoAndItsKeyHintFades()
     {
         LaunchVeteran();

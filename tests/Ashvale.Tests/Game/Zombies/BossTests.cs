@@ -117,6 +117,33 @@ public class BossTests : ArenaTest
         Assert.Equal(next, chosen);
     }
 
+    /// <summary>A drum beside his first gun point, the centre one, stands within the room kept round it.</summary>
+    [Fact]
+    public void TheButcherThrowsFromAGunPointThatADrumStandsBeside()
+    {
+        var point = new Vector3(0, 0, 21);
+        new Node("Drum") { Position = point + new Vector3(1.7f, 0, 0) }.Add<NavigationObstacle>().Radius = 0.38f;
+        var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);
+
+        StepUntilIn(butcher, ZombieState.Attack, 20);
+        Assert.InRange(Vector3.Distance(butcher.Node.Position, point), 0, 0.3f);
+    }
+
+    [Fact]
+    public void TheButcherChargesThePlayerPastADrumOnHisStrikingPlace()
+    {
+        var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);
+        while (butcher.CurTargetIndex != ButcherPositionManager.PlayerPositionIndex && !butcher.forceMid)
+        {
+            BreakArmour(butcher, butcher.Armor);
+            StepUntil(() => butcher.stateManager!.currentState != ZombieState.BeHit);
+        }
+
+        StepUntilIn(butcher, ZombieState.Howl);
+        new Node("Drum") { Position = butcher.StrikingPlaceAhead() }.Add<NavigationObstacle>().Radius = 0.38f;
+        StepUntilPlayerIsHit(20, "the knife");
+    }
+
     [Fact]
     public void TheRunningButcherTramplesAWalker()
     {

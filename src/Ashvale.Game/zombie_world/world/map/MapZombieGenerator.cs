@@ -75,6 +75,7 @@ public sealed partial class MapZombieGenerator : Component
     }
 
     // Battles are started and ended by the battle controller, not by loads.
+    /// <summary>Registered when the map is indexed; the battle controller starts and ends the battles.</summary>
     private void OnGameEvent(Event e)
     {
     }
