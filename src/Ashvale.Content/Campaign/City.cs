@@ -44,7 +44,7 @@ public static class City
     };
 
     // Dogs, mill hands and toads, and Rocky at the end.
-    private static District Millside() => new(2, "Millside", 211, 273, Ferocity: 1.15f)
+    private static District Millside() => new(2, "Millside", 211, 273, Ferocity: 1f)
     {
         Missions =
         [
@@ -79,11 +79,11 @@ public static class City
     };
 
     // Where it began: spitters, bats, riot gear and the scientists themselves.
-    private static District University() => new(3, "University", 273, 357, Ferocity: 1.35f)
+    private static District University() => new(3, "University", 273, 357, Ferocity: 1f)
     {
         Missions =
         [
-            new(40, "3-1 College Bridge", Bridge, (273, Canal), 1.2f, 6f,
+            new(40, "3-1 College Bridge", Bridge, (273, Canal), 1.2f, 5.6f,
                 [Lurcher.At(4), Venom.At(1), Worker.At(5).Only(4), Runner.Rush(0, 4, from: 0.75f)])
             {
                 OpensAfter = 8,
@@ -106,15 +106,15 @@ public static class City
             },
             new(44, "3-5 Students' Quarter", Slum, (324, Rim), 1.3f, 7.8f,
                 [Runner.At(2, 10), Toad.At(1), HardHat.At(0), Bat.At(0).From(0.5f), Dog.Rush(1, 4, from: 0.8f)]),
-            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 8.6f,
+            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 12f,
                 [Warder.At(2, 9), RiotOfficer.At(0), Runner.At(4, 11), Venom.At(1).From(0.3f)])
             {
                 Gun = GunIds.AK47,
                 Sends = Officer,
             },
-            new(46, "3-7 Library Steps", CityCorner, (343, Rim), 1.4f, 8.4f,
+            new(46, "3-7 Library Steps", CityCorner, (343, Rim), 1.4f, 7.6f,
             [
-                Scientist.At(0).Only(4), RiotOfficer.At(1).Only(3), Lurcher.At(4, 8), Bat.At(1).Only(5),
+                Scientist.At(0).Only(3), RiotOfficer.At(1).Only(2), Lurcher.At(4), Bat.At(1).Only(5),
                 Runner.Rush(0, 4, from: 0.8f),
             ])
             {
@@ -129,7 +129,7 @@ public static class City
     };
 
     // Things that burst and things that come from above, and the Butcher.
-    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.6f)
+    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.2f)
     {
         Missions =
         [
@@ -155,7 +155,7 @@ public static class City
                 Sends = Worker,
             },
             new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 12f,
-                [Crawler.At(1), RiotOfficer.At(0), Warder.At(3, 7), Runner.At(4, 8), Boomer.At(1).From(0.6f).Only(3)])
+                [Crawler.At(1), RiotOfficer.At(0), Warder.At(3), Runner.At(4), Boomer.At(1).From(0.6f).Only(3)])
             {
                 Sends = Officer,
             },
@@ -169,17 +169,17 @@ public static class City
                 Sends = Lurcher,
             },
             new(76, "4-7 The Shambles", CityCorner, (57, Rim), 1.2f, 12.5f,
-                [Butcher, Lurcher.At(4, 10), Dog.At(1).Only(6)]),
+                [Butcher, Lurcher.At(4), Dog.At(1).Only(6)]),
         ],
     };
 
     // Everything at once.
-    private static District Harbour() => new(5, "Harbour", 73, 149, Ferocity: 1.6f)
+    private static District Harbour() => new(5, "Harbour", 73, 149, Ferocity: 1.2f)
     {
         Missions =
         [
-            new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.1f, 12.6f,
-                [Rocky with { Health = 900 }, Runner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
+            new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.1f, 12f,
+                [Rocky with { Health = 800 }, Runner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
             {
                 OpensAfter = 20,
             },
@@ -194,8 +194,8 @@ public static class City
                 Gun = GunIds.Minigun,
                 Sends = Lurcher,
             },
-            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 13.5f,
-                [Crawler.At(0, 8), Scientist.At(5).Only(6), Runner.At(2, 10), Worker.At(1), Toad.At(0).From(0.6f)])
+            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 13f,
+                [Crawler.At(0, 8), Scientist.At(5).Only(6), Runner.At(2, 8), Worker.At(1), Toad.At(0).From(0.6f)])
             {
                 Sends = Lurcher,
             },

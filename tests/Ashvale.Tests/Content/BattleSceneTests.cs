@@ -42,11 +42,22 @@ public sealed class BattleSceneTests : WorldTest
             Check(route[^1].Flat().Length() < 6.5f, $"route {i} ends far from the player");
         }
 
+        Vector3[] tanks =
+        [
+            .. Rows("Map/ConfigEnvironmentPosition", id, sceneColumn: 1)
+                .Select(row => new Vector3(row[2], row[3], row[4])),
+        ];
+
+        // The butcher keeps out of a tank as out of any other disc, and would never reach a point beside one.
+        float tankRoom = new ZombieBossButcher().AGENT_RADIUS + Crowd.Clearance
+            + Resources.Require<Node>(Tanks.FuelPath).Require<NavigationObstacle>().Radius;
         foreach (Vector3 point in plan.Butcher is { } stage ? [stage.Landing, .. stage.GunPoints, .. stage.MiddlePoints]
             : (Vector3[])[])
         {
             CheckWalkable(point, $"the butcher's point {point}");
             CheckInView(point + Eye, $"the butcher's point {point}");
+            Check(tanks.All(tank => Vector3.Distance(tank.Flat(), point.Flat()) > tankRoom),
+                $"a tank stands at the butcher's point {point}");
         }
 
         Check(plan.Butcher?.GunPoints.All(point => point.Length() >= 17) ?? true, "a gun point is nearer than 17 m");
@@ -54,8 +65,7 @@ public sealed class BattleSceneTests : WorldTest
         Check(plan.CrawlRoutes.Length > 0 == id is SceneID.Hospital or SceneID.Prison, "crawl routes are amiss");
         Check(plan.TrollRoutes.Length > 0 == (id == SceneID.Prison), "the troll's routes are amiss");
         Check(plan.Butcher is not null == (id == SceneID.City_Corner), "the butcher's stage is amiss");
-        foreach (Vector3 tank in Rows("Map/ConfigEnvironmentPosition", id, sceneColumn: 1)
-            .Select(row => new Vector3(row[2], row[3], row[4])))
+        foreach (Vector3 tank in tanks)
         {
             CheckWalkable(tank, $"the tank at {tank}");
             CheckInView(tank + Vector3.Up, $"the tank at {tank}");

@@ -10,6 +10,12 @@ public abstract partial class ZombieWalkingBase
     private const float PlayerAngle = 15;
     private const float WayPointAngle = 30;
 
+    /// <summary>
+    /// Zombies of one kind that come one after another have priorities this many apart, so that two which stand in
+    /// each other's way do not both wait for the other: a rush let through a doorway together would wait for good.
+    /// </summary>
+    private const int TurnsInAKind = 5;
+
     /// <summary>How much further off than its striking place a walker may be when it decides to strike.</summary>
     private const float ReachSlack = 0.2f;
 
@@ -36,6 +42,7 @@ public abstract partial class ZombieWalkingBase
 
     public abstract float AGENT_RADIUS { get; }
 
+    /// <summary>The kind's place among the others; kinds lie <see cref="TurnsInAKind"/> or more apart.</summary>
     public abstract int AGENT_PRIORITY { get; }
 
     protected StallWatch Stall { get; } = new();
@@ -86,7 +93,7 @@ public abstract partial class ZombieWalkingBase
         navObstacle = explorer.Require<NavigationObstacle>();
         navAgent.Radius = navObstacle.Radius = AGENT_RADIUS;
         navAgent.Height = navObstacle.Height = AGENT_HEIGHT;
-        navAgent.Priority = AGENT_PRIORITY;
+        navAgent.Priority = AGENT_PRIORITY + (uuid % TurnsInAKind);
         navAgent.AngularSpeed = ANGULARSPEED;
 
         // Explorers are shared between kinds: nothing that the last one set may stay.
