@@ -29,7 +29,9 @@ internal static class Staging
         Battle.currZombieAlive = 2;
     }
 
-    public static ZombieBase LetIn(ZombieModel kind, int door, bool withShield = true, float speed = 1.6f)
+    public static ZombieBase LetIn(
+        ZombieModel kind, int door, bool withShield = true, float speed = 1.6f, int hp = 1000, float size = 1.2f,
+        bool withHat = true)
     {
         var record = new ZombieSpawned
         {
@@ -38,11 +40,11 @@ internal static class Staging
                 type = kind,
                 id = (int)kind * 100,
                 spawnPoint = door,
-                hp = 1000,
-                size = 1.2f,
+                hp = hp,
+                size = size,
                 fat = 1,
                 speed = speed,
-                hat = kind == ZombieModel.Machinist ? 100 : 0,
+                hat = kind == ZombieModel.Machinist && withHat ? 100 : 0,
                 shield = kind == ZombieModel.Policeman && withShield ? 9000 : 0,
             },
         };

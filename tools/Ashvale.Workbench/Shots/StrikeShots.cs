@@ -23,24 +23,11 @@ internal sealed class StrikeShots : IShotSet
     ];
 
     /// <summary>As a battle sends it: a boss at its own size, any other larger than life.</summary>
+    // Strikers live through every blow, and a boss stands at his own size.
     private static ZombieBase LetIn(ZombieModel kind, int door)
     {
         bool isBoss = kind is ZombieModel.Rocky or ZombieModel.Troll or ZombieModel.Butcher;
-        var record = new ZombieSpawned
-        {
-            zombieConfig = new ZombieTraveler
-            {
-                type = kind,
-                id = (int)kind * 100,
-                spawnPoint = door,
-                hp = 1_000_000,
-                size = isBoss ? 1 : 1.2f,
-                fat = 1,
-                speed = 1.6f,
-            },
-        };
-        Gameplay.instance.SpawnZombie(record);
-        return record.zombieBase!;
+        return Staging.LetIn(kind, door, withShield: false, hp: 1_000_000, size: isBoss ? 1 : 1.2f, withHat: false);
     }
 
     private static void Watch(Studio studio, ZombieBase zombie)
