@@ -55,4 +55,41 @@ public class LookTests : WorldTest
         Assert.InRange(Share(BodyPart.Head, colour => colour.R), 0.1f, 1);
         Assert.Equal(0, Share(BodyPart.Head, colour => colour.G + colour.B));
     }
+
+    [Fact]
+    public void CutBodiesPutOnTheirFacesWithoutBakingAnythingInARunThatDrawsNothing()
+    {
+        int sculpted = 0;
+        var creature = new Creature($"Unbaked {Guid.NewGuid():N}", Bestiary.Homeless.Skeleton, () =>
+        {
+            sculpted++;
+            return [];
+        })
+        {
+            Faces = 2,
+            Looks = [new Look(), new Look(Face: 1)],
+        };
+        var root = new Node("Cut body");
+        SkinnedMeshRenderer Cut(params BodyPart[] kept)
+        {
+            int[] submeshes = [.. kept.Select(part => (int)part)];
+            Mesh cut = creature.Mesh.Derive(
+                string.Join(' ', kept), full => full.WithSubmeshes([.. submeshes.Select(i => full.Submeshes[i])]),
+                submeshes);
+            return new Node(cut.Name, root).Add<SkinnedMeshRenderer>(skinned => skinned.Mesh = cut);
+        }
+
+        SkinnedMeshRenderer whole = Cut(BodyPart.Head, BodyPart.Body);
+        SkinnedMeshRenderer headless = Cut(BodyPart.Body, BodyPart.LeftHand);
+        (Mesh wholeCut, Mesh headlessCut) = (whole.Mesh!, headless.Mesh!);
+        ZombieLooks.RequestFaces(creature, root);
+        ZombieLooks.Dress(creature, creature.Looks[1], whole);
+        ZombieLooks.Dress(creature, creature.Looks[1], headless);
+
+        Assert.Equal(0, sculpted);
+        Assert.True(whole.Mesh!.IsDerivedFrom(creature.FaceMesh(1)));
+        Assert.Same(headlessCut, headless.Mesh);
+        ZombieLooks.Dress(creature, creature.Looks[0], whole);
+        Assert.Same(wholeCut, whole.Mesh);
+    }
 }

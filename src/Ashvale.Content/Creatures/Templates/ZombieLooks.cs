@@ -198,19 +198,10 @@ public sealed class ZombieLooks : Component
         return version;
     }
 
-    private static bool HoldsHead(Creature creature, Mesh mesh)
-    {
-        int first = creature.Mesh.Data.Submeshes[(int)BodyPart.Head][0];
-        foreach (int[] indices in mesh.Data.Submeshes)
-        {
-            if (Array.IndexOf(indices, first) >= 0)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    // Told by the cut itself: reading the vertices to see would bake the whole sculpture, in a run that draws
+    // nothing too, and on the loading thread in one that does.
+    private static bool HoldsHead(Creature creature, Mesh mesh) =>
+        mesh == creature.Mesh || mesh.MayKeep((int)BodyPart.Head);
 
     /// <summary>Whether these are the meshes last painted, with this glow, and nobody has changed them since.</summary>
     private bool IsPainted(List<Node> meshes) =>

@@ -124,7 +124,7 @@ public sealed class Creature
 
     /// <summary>Builds one piece, with bones of its own, to be thrown off.</summary>
     public CreatureBody BuildLoosePart(Node root, BodyPart part) => BuildLifeless(
-        root, Mesh.Derive($"{Name} {part}", whole => whole.WithSubmeshes(whole.Submeshes[(int)part])));
+        root, Mesh.Derive($"{Name} {part}", whole => whole.WithSubmeshes(whole.Submeshes[(int)part]), [(int)part]));
 
     /// <summary>Builds the whole body as a thing to look at: nothing of it glows, and it has no shadow.</summary>
     public CreatureBody BuildCorpse(Node root) => BuildLifeless(root, Mesh);

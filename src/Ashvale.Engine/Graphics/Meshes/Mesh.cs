@@ -6,6 +6,7 @@ public sealed class Mesh
     private readonly Asset<MeshData>? asset;
     private readonly Mesh? source;
     private readonly Func<MeshData, MeshData>? derive;
+    private readonly int[]? keeps;
     private MeshData? data;
     private Bounds? bounds;
     private int? submeshCount;
@@ -16,10 +17,11 @@ public sealed class Mesh
 
     public Mesh(Asset<MeshData> asset) => this.asset = asset;
 
-    private Mesh(Mesh source, Func<MeshData, MeshData> derive)
+    private Mesh(Mesh source, Func<MeshData, MeshData> derive, int[]? keeps)
     {
         this.source = source;
         this.derive = derive;
+        this.keeps = keeps;
     }
 
     /// <summary>One metre square in the XY plane, seen from -Z.</summary>
@@ -113,26 +115,35 @@ public sealed class Mesh
     public bool IsDerivedFrom(Mesh mesh) => source == mesh;
 
     /// <summary>
+    /// Whether it may hold triangles of that submesh of the mesh it was derived from: false only for a cut that was
+    /// said to keep others alone. It reads no vertices, so it costs no bake.
+    /// </summary>
+    public bool MayKeep(int submesh) => keeps is null || Array.IndexOf(keeps, submesh) >= 0;
+
+    /// <summary>
     /// The mesh that the change which made this one would make of another, such as the same cut of another variant.
     /// </summary>
     public Mesh Rederived(Mesh from) =>
         derive is null
             ? throw new InvalidOperationException($"The mesh \"{Name}\" was not derived from another.")
-            : from.Derive(Name, derive);
+            : from.Derive(Name, derive, keeps);
 
     /// <summary>
     /// A mesh computed from this one, and from its coarser meshes, only when it is first drawn or read. From then on,
     /// this mesh keeps its vertices in memory, so that the others can be computed at once when they are needed.
     /// </summary>
-    public Mesh Derive(string name, Func<MeshData, MeshData> change)
+    /// <param name="keeps">
+    /// For a change that keeps the triangles of only some submeshes, those submeshes; see <see cref="MayKeep"/>.
+    /// </param>
+    public Mesh Derive(string name, Func<MeshData, MeshData> change, int[]? keeps = null)
     {
         asset?.KeepValue();
-        return new(this, change)
+        return new(this, change, keeps)
         {
             Name = name,
-            Far = Far?.Derive(name, change),
+            Far = Far?.Derive(name, change, keeps),
             FarDistance = FarDistance,
-            Middle = Middle?.Derive(name, change),
+            Middle = Middle?.Derive(name, change, keeps),
             MiddleDistance = MiddleDistance,
         };
     }

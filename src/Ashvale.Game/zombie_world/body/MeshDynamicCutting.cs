@@ -53,7 +53,7 @@ public sealed class MeshDynamicCutting : Component
         binding.autoMapBones = true;
 
         SkinnedMeshRenderer renderer = variant.Add<SkinnedMeshRenderer>();
-        renderer.Mesh = s.Mesh?.Derive(variant.Name, full => Cut(full, kept));
+        renderer.Mesh = s.Mesh?.Derive(variant.Name, full => Cut(full, kept), kept);
         renderer.Material = MatCharator;
         renderer.Bones = [.. s.Bones];
         renderer.SimplifyOnWeakDevice();
