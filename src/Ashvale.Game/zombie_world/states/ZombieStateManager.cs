@@ -44,11 +44,17 @@ public abstract partial class ZombieStateManager
 
     public void SetHandler(ZombieBase _zombie)
     {
+        Bind(_zombie);
+        BeginLife();
+    }
+
+    /// <summary>Gives the zombie an animation manager of this kind, with its clips; its life begins later.</summary>
+    public void Bind(ZombieBase _zombie)
+    {
         zombie = _zombie;
         zombie.animManager?.Deactive();
         zombie.animManager = new AnimationManager(AnimationKind, zombie.Node);
         zombie.animManager.OnStateChanged += OnStateChanged;
-        BeginLife();
     }
 
     public void ReuseHandler(ZombieBase _zombie)

@@ -11,6 +11,9 @@ public abstract partial class ZombieBase
     /// <summary>The obstacle that takes this zombie's strikes in place of the player.</summary>
     public ObstacleBase? curObs;
 
+    /// <summary>Set while a zombie that has never lived is given its kind's state manager ahead of its life.</summary>
+    private bool isBindingAhead;
+
     public ZombieStateManager? stateManager { get; private set; }
 
     public abstract void CacheStateManager();
@@ -26,7 +29,37 @@ public abstract partial class ZombieBase
 
         stateManager?.Deactive();
         stateManager = new T();
+        if (isBindingAhead)
+        {
+            stateManager.Bind(this);
+            return;
+        }
+
         stateManager.SetHandler(this);
+    }
+
+    /// <summary>
+    /// Binds the clips of its kind to a zombie that has never lived, as it leaves the pool. Binding them is a new
+    /// clip player's first work and allocates, which the set-up's later steps would do in frames that spawn nothing;
+    /// those steps then find the manager bound, as they do for any zombie that has lived before. Its life begins
+    /// there, as it always has.
+    /// </summary>
+    private void BindAheadOfFirstLife()
+    {
+        if (stateManager is not null)
+        {
+            return;
+        }
+
+        isBindingAhead = true;
+        try
+        {
+            CacheStateManager();
+        }
+        finally
+        {
+            isBindingAhead = false;
+        }
     }
 
     public void ChangeStateManager<T>()

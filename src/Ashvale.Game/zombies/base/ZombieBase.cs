@@ -131,6 +131,7 @@ public abstract partial class ZombieBase : Component, IClipEventReceiver
         beingSlow = isDeadByIceExplosion = isDeadImmediate = isHeadshot = false;
         mainCollider.Enabled = false;
         initZombieState = InitState.INIT_STEP_BASE_1;
+        BindAheadOfFirstLife();
         onFireTime = -1;
         onFireDamage = 0;
         currentflame = null;
