@@ -13,6 +13,12 @@ internal sealed class Crowd
     private const float Horizon = 1.2f;
     private const float SteadinessWeight = 0.25f;
 
+    /// <summary>A way that passes this near the edge of the room round a disc only grazes it, and is kept.</summary>
+    private const float Grazing = 0.01f;
+
+    /// <summary>The angle, in radians, by which a heading past a standing disc clears the edge of its room.</summary>
+    private const float PassingMargin = 0.05f;
+
     /// <summary>
     /// Room kept between two discs. A body's arms, legs and head reach past the disc that it steers with, and two
     /// discs that only touch would have them through each other.
@@ -136,6 +142,32 @@ internal sealed class Crowd
         return best;
     }
 
+    /// <summary>
+    /// The direction in which to make for a point, both seen from the agent: straight at it, or, when the way runs
+    /// through the room kept round something that stands, past the edge of the nearest such room, on the point's side.
+    /// </summary>
+    /// <remarks>
+    /// Every swerve leans forward. Against a disc that the agent touches, each one that leans into it collides at once
+    /// and stopping costs least, so an agent with something that stands between it and the point would stand before
+    /// it for good.
+    /// </remarks>
+    public static Vector2 Heading(Vector2 toward, Vector2 velocity, ReadOnlySpan<Neighbour> around)
+    {
+        var distance = toward.Length();
+        var ahead = Planar.Direction(toward);
+        foreach (var other in around)
+        {
+            var along = Vector2.Dot(other.Offset, ahead);
+            var across = Planar.Cross(ahead, other.Offset);
+            if (other.Stands && along > 0 && along < distance && MathF.Abs(across) < other.Contact - Grazing)
+            {
+                return Past(other, ahead, velocity, across);
+            }
+        }
+
+        return ahead;
+    }
+
     /// <summary>What must be added to a step so that it ends outside the neighbours.</summary>
     public static Vector2 Separation(Vector2 step, ReadOnlySpan<Neighbour> around)
     {
@@ -204,6 +236,18 @@ internal sealed class Crowd
         return approach > 1e-6f && discriminant > 0
             ? MathF.Max(0, apart / (approach + MathF.Sqrt(discriminant)))
             : float.PositiveInfinity;
+    }
+
+    /// <summary>A heading that grazes the room round a standing disc, on the side of it where the way runs.</summary>
+    private static Vector2 Past(in Neighbour other, Vector2 ahead, Vector2 velocity, float across)
+    {
+        // A disc dead ahead is passed on the side to which the agent already goes; from a standstill, on its left.
+        var isOnTheLeft = MathF.Abs(across) > Grazing ? across < 0 : Planar.Cross(ahead, velocity) >= 0;
+        var distance = other.Offset.Length();
+        var edge = distance > other.Contact ? MathF.Asin(other.Contact / distance) : MathF.PI / 2;
+        var (sin, cos) = MathF.SinCos(isOnTheLeft ? edge + PassingMargin : -edge - PassingMargin);
+        var centre = other.Offset / distance;
+        return new Vector2((centre.X * cos) - (centre.Y * sin), (centre.X * sin) + (centre.Y * cos));
     }
 
     private static void Consider(in Member self, in Member other, Span<Neighbour> found, ref int count)

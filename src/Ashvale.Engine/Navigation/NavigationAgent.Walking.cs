@@ -44,10 +44,9 @@ public sealed partial class NavigationAgent
             return;
         }
 
-        toCorner = toFree;
         var speed = isLastLeg && AutoBraking ? MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * distance)) : Speed;
         var chosen = Crowd.Steer(
-            Planar.Direction(toCorner) * speed, velocity, isLastLeg ? distance : float.MaxValue, around);
+            Crowd.Heading(toFree, velocity, around) * speed, velocity, isLastLeg ? distance : float.MaxValue, around);
         velocity += Planar.Limited(chosen - velocity, Acceleration * delta);
         if (isLastLeg && distance < HomeStraight)
         {

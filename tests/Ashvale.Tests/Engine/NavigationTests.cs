@@ -175,6 +175,38 @@ public class NavigationTests : WorldTest
         AssertAt(new Vector3(endX, 0, endZ), agent);
     }
 
+    /// <summary>
+    /// An agent pressed against the room round a drum that stands across its way, dead ahead or nearly so, as the
+    /// Butcher came to be on his way to a middle point: it goes round the drum on its goal's side, or from a
+    /// standstill dead ahead on its left, and arrives.
+    /// </summary>
+    [Theory]
+    [InlineData(1.25f, 0, -1)]
+    [InlineData(1.25f, 0.1f, 1)]
+    [InlineData(1.25f, -0.4f, -1)]
+    [InlineData(0.3f, 0.05f, 1)]
+    public void AnAgentPressedAgainstWhatStandsAcrossItsWayGoesRoundIt(float radius, float x, int side)
+    {
+        Lay(Yard());
+        var drum = new Node("Drum").Add<NavigationObstacle>();
+        drum.Radius = 0.38f;
+        var room = radius + drum.Radius + Crowd.Clearance;
+        var start = new Vector3(x, 0, -MathF.Sqrt((room * room) - (x * x)) - 0.005f);
+        var agent = Agent(start, new Vector3(0, 0, 6), priority: 0);
+        (agent.Radius, agent.Speed, agent.Acceleration) = (radius, 4.5f, 9);
+        var widest = 0f;
+
+        Run(6, () =>
+        {
+            Assert.True(Vector3.Distance(agent.Node.Position, drum.Node.Position) > room - 0.01f);
+            widest = MathF.Max(widest, agent.Node.Position.X * side);
+        });
+
+        Assert.True(agent.HasArrived, $"at {agent.Node.Position}");
+        AssertAt(new Vector3(0, 0, 6), agent);
+        Assert.InRange(widest, room * 0.9f, room + 0.5f);
+    }
+
     [Fact]
     public void ABlockedAgentComesToRestAndGoesOnWhenTheWayClears()
     {

@@ -103,7 +103,7 @@ public sealed partial class ZombieBossButcher
         KeepPace();
         if (isMoveBack)
         {
-            Slide(drewBack * BackingSpeed * Time.FixedDelta);
+            Slide(drewBack * (BackingSpeed * Pace * Time.FixedDelta));
             if (!isNeedMoveBack())
             {
                 MoveBackDone();

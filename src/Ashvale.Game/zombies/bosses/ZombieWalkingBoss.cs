@@ -10,7 +10,9 @@ public abstract class ZombieWalkingBoss(Projectiles projectiles, float burstDela
     public SC_EF_LoadEF_01? animDead;
     public float TimeBoom = burstDelay;
 
-    /// <summary>The direction and the speed at which a broken armour sends the boss staggering.</summary>
+    /// <summary>
+    /// The direction and the speed at which a broken armour sends the boss staggering, at the pace of his clips.
+    /// </summary>
     public Vector3 drewBack;
     public float deltaDrewBack = FullDrift;
 
@@ -23,6 +25,12 @@ public abstract class ZombieWalkingBoss(Projectiles projectiles, float burstDela
     public override int AGENT_PRIORITY => 0;
 
     protected Projectiles Projectiles { get; } = projectiles;
+
+    /// <summary>
+    /// How fast his clips run, slowed or frozen. Anything that he slides by himself goes at that pace; scaling what
+    /// is slid instead would keep the slowing once the slow motion or the frost was over.
+    /// </summary>
+    protected float Pace => animManager?.curAnimSpeed ?? 1;
 
     public override void RequestAssets() => Projectiles.RequestAssets();
 
@@ -70,7 +78,6 @@ public abstract class ZombieWalkingBoss(Projectiles projectiles, float burstDela
     public override void SetSlowMotion(float animSp)
     {
         base.SetSlowMotion(animSp);
-        drewBack *= animSp;
         Projectiles.SetSpeed(animSp);
     }
 
@@ -173,6 +180,6 @@ public abstract class ZombieWalkingBoss(Projectiles projectiles, float burstDela
     protected Vector3 Drift(float fading)
     {
         deltaDrewBack = MathF.Max(deltaDrewBack - (fading * Time.FixedDelta), 0);
-        return drewBack * deltaDrewBack * Time.FixedDelta;
+        return drewBack * (deltaDrewBack * Pace * Time.FixedDelta);
     }
 }

@@ -79,12 +79,7 @@ public class BossTests : ArenaTest
 
         for (int round = 0; round < 8; round++)
         {
-            while (butcher.CurTargetIndex != ButcherPositionManager.PlayerPositionIndex && !butcher.forceMid)
-            {
-                BreakArmour(butcher, butcher.Armor);
-                StepUntil(() => butcher.stateManager!.currentState != ZombieState.BeHit);
-            }
-
+            BreakUntilHeCharges(butcher);
             StepUntilIn(butcher, ZombieState.Howl);
             StepUntil(() => butcher.curAttackType == AnimAttackType.Knife1, 20, "the knife");
             StepUntilPlayerIsHit(5);
@@ -133,15 +128,29 @@ public class BossTests : ArenaTest
     public void TheButcherChargesThePlayerPastADrumOnHisStrikingPlace()
     {
         var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);
-        while (butcher.CurTargetIndex != ButcherPositionManager.PlayerPositionIndex && !butcher.forceMid)
-        {
-            BreakArmour(butcher, butcher.Armor);
-            StepUntil(() => butcher.stateManager!.currentState != ZombieState.BeHit);
-        }
-
+        BreakUntilHeCharges(butcher);
         StepUntilIn(butcher, ZombieState.Howl);
         new Node("Drum") { Position = butcher.StrikingPlaceAhead() }.Add<NavigationObstacle>().Radius = 0.38f;
         StepUntilPlayerIsHit(20, "the knife");
+    }
+
+    /// <summary>Once a frost is over, he backs away to his stage at his own pace again.</summary>
+    [Fact]
+    public void TheButcherBacksAwayAtFullPaceOnceAFrostIsOver()
+    {
+        var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);
+        BreakUntilHeCharges(butcher);
+        StepUntil(() => butcher.curAttackType == AnimAttackType.Knife1, 20, "the knife");
+        StepUntilPlayerIsHit(10);
+        BreakArmour(butcher, butcher.Armor);
+        StepUntil(() => butcher.isMoveBack, 20, "his backing away");
+
+        butcher.FreezeZombie();
+        StepSeconds(1);
+        butcher.UnfreezeZombie();
+
+        StepUntil(() => !butcher.isMoveBack, 20, "the safe distance");
+        Assert.True(butcher.Node.Position.Length() >= ZombieBossButcher.SAFE_DISTANCE);
     }
 
     [Fact]
@@ -204,6 +213,16 @@ public class BossTests : ArenaTest
     }
 
     private ZombieBase SpawnBoss(ZombieModel kind) => Spawn(kind, adjust: entry => entry.hp = 50_000_000);
+
+    /// <summary>Breaks his armour until he sets off towards the player.</summary>
+    private void BreakUntilHeCharges(ZombieBossButcher butcher)
+    {
+        while (butcher.CurTargetIndex != ButcherPositionManager.PlayerPositionIndex && !butcher.forceMid)
+        {
+            BreakArmour(butcher, butcher.Armor);
+            StepUntil(() => butcher.stateManager!.currentState != ZombieState.BeHit);
+        }
+    }
 
     private void BreakArmour(ZombieBase boss, BossArmor armour)
     {
