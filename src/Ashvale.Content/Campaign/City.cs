@@ -154,7 +154,7 @@ public static class City
                 Gun = GunIds.CS5,
                 Sends = Worker,
             },
-            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 11.3f,
+            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 10.6f,
                 [Crawler.At(1), RiotOfficer.At(0), Warder.At(3), Runner.At(4), Boomer.At(1).From(0.6f).Only(3)])
             {
                 Sends = Officer,
