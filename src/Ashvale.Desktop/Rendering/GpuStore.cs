@@ -10,11 +10,6 @@ namespace Ashvale.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe partial class GpuStore(bool finestFiltering)
 {
-    private const int FramesKept = 3 * 60 * 60;
-
-    /// <summary>Small meshes are quick to send again, and the interface makes new ones all the time.</summary>
-    private const int FramesKeptIfSmall = 120;
-    private const int SmallMeshVertices = 256;
     private const int FramesBetweenSweeps = 60;
 
     /// <summary>A dozen of the largest textures; a battle's load sends two or three times as much.</summary>
@@ -67,8 +62,8 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
             entry.Value.Send(mesh, inRuns);
         }
 
-        int kept = mesh.VertexCount < SmallMeshVertices ? FramesKeptIfSmall : FramesKept;
-        meshes[mesh] = new(entry.Value, mesh.Version, frame, frame + kept, isSendingAhead ? frame : entry.SentAhead);
+        long keptUntil = CardKeeping.KeptUntil(frame, mesh.IsBaked, mesh.VertexCount);
+        meshes[mesh] = new(entry.Value, mesh.Version, frame, keptUntil, isSendingAhead ? frame : entry.SentAhead);
         return entry.Value.Clusters;
     }
 
@@ -101,7 +96,8 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
         }
 
         long sentAhead = isSendingAhead ? frame : entry.SentAhead;
-        textures[texture] = new(entry.Value, texture.Version, frame, frame + FramesKept, sentAhead);
+        long keptUntil = CardKeeping.KeptUntil(frame, texture.IsBaked, vertexCount: null);
+        textures[texture] = new(entry.Value, texture.Version, frame, keptUntil, sentAhead);
         return entry.Value.Id;
     }
 

@@ -7,6 +7,8 @@ public abstract class Asset
 {
     private static readonly ConcurrentDictionary<string, Asset> ByKey = new();
 
+    private static int madeOffTheBakery;
+
     private int requested;
     private int copies;
     private bool keepsValue;
@@ -28,6 +30,12 @@ public abstract class Asset
 
     /// <summary>How many copies of the value are kept elsewhere, such as on the graphics card.</summary>
     public int CopiesKept => Volatile.Read(ref copies);
+
+    /// <summary>
+    /// How many values have been made in this run on a thread other than the bakery's: waited for, or read back from
+    /// the disk once let go of, as a mesh that is sent to the card again is.
+    /// </summary>
+    public static int MadeOffTheBakeryCount => Volatile.Read(ref madeOffTheBakery);
 
     /// <summary>An asset that is kept on disk. The same key always gives the same asset.</summary>
     /// <param name="make">Runs on a worker thread, so it must be deterministic and leave the world alone.</param>
@@ -125,6 +133,14 @@ public abstract class Asset
     private protected bool HasNoPartsOrdered => Volatile.Read(ref partsOrdered) == 0;
 
     internal abstract void Make();
+
+    private protected static void CountMade()
+    {
+        if (!Bakery.IsWorker)
+        {
+            Interlocked.Increment(ref madeOffTheBakery);
+        }
+    }
 
     /// <summary>Called by the bakery once it has made the asset.</summary>
     internal void Finished()

@@ -7,7 +7,7 @@ public sealed class Asset<T>(Func<T> make) : Asset
     where T : class
 {
     private readonly ConcurrentDictionary<string, Asset> parts = new();
-    private Lazy<T> value = new(make);
+    private Lazy<T> value = new(() => MadeHere(make));
 
     public override bool IsMade => Volatile.Read(ref value).IsValueCreated;
 
@@ -37,11 +37,17 @@ public sealed class Asset<T>(Func<T> make) : Asset
 
     public override void Forget()
     {
-        Volatile.Write(ref value, new Lazy<T>(make));
+        Volatile.Write(ref value, new Lazy<T>(() => MadeHere(make)));
         base.Forget();
     }
 
     internal override void Make() => _ = Value;
+
+    private static T MadeHere(Func<T> make)
+    {
+        CountMade();
+        return make();
+    }
 
     private TPart Pick<TPart>(Func<T, TPart> pick)
     {

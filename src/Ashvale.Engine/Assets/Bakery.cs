@@ -21,10 +21,16 @@ public static class Bakery
 
     private static readonly SemaphoreSlim ScratchSlots = new(ScratchSlotCount);
 
+    [ThreadStatic]
+    private static bool isWorker;
+
     /// <summary>False in a headless run, where requests are ignored.</summary>
     public static bool IsOpen { get; private set; }
 
     public static bool IsBusy => Volatile.Read(ref ordered) > 0;
+
+    /// <summary>Whether the calling thread is one of the bakery's.</summary>
+    internal static bool IsWorker => isWorker;
 
     /// <summary>How many assets have been ordered in this run.</summary>
     public static int OrderCount { get; private set; }
@@ -94,6 +100,7 @@ public static class Bakery
 
     private static void Work()
     {
+        isWorker = true;
         foreach (Asset asset in Orders.GetConsumingEnumerable())
         {
             World.Guard(asset.Make);

@@ -86,6 +86,30 @@ public sealed class AssetMemoryTests : WorldTest
     }
 
     [Fact]
+    public void A_small_piece_of_a_bake_stays_on_the_card_through_a_fight_as_sending_it_again_reads_the_bake_back()
+    {
+        Asset<BakedSculpture> baked = Asset.Shared(UniqueKey(), Sculpture);
+        var piece = new Mesh(baked.Select("near", whole => whole.Near));
+        var colours = new Texture(baked.Select("colours", whole => whole.Colours));
+        var madeAtRunTime = new Mesh(MeshData.Quad(1, 1));
+        Assert.Equal(4, piece.VertexCount);
+        piece.CopyKept();
+        piece.CopyDropped();
+        Assert.False(piece.IsHeld);
+
+        int madeBefore = Asset.MadeOffTheBakeryCount;
+        _ = piece.Data;
+        Assert.True(Asset.MadeOffTheBakeryCount >= madeBefore + 2, "The read back of the piece and its bake counts.");
+
+        // Scenery that shows only once something has happened may first be drawn late in a long fight.
+        const long SentAt = 1_000;
+        const long LongFight = 30 * 60 * 60;
+        Assert.True(CardKeeping.KeptUntil(SentAt, piece.IsBaked, piece.VertexCount) > SentAt + LongFight);
+        Assert.True(CardKeeping.KeptUntil(SentAt, colours.IsBaked, vertexCount: null) > SentAt + LongFight);
+        Assert.True(CardKeeping.KeptUntil(SentAt, madeAtRunTime.IsBaked, madeAtRunTime.VertexCount) < SentAt + 60 * 60);
+    }
+
+    [Fact]
     public void A_copy_shared_by_two_owners_is_freed_once_and_only_with_the_last()
     {
         List<string> freed = [];

@@ -178,6 +178,12 @@ internal sealed class Trials(Action<Figure, double> report)
         report(Figure.UpdateWith300, rounds[HordeSize].Order().ElementAt(UpdateRounds / 2));
     }
 
+    /// <summary>
+    /// Assets ordered from the bakery, and those made without it: a mesh or texture let go of once it was sent, and
+    /// read back from the disk to be sent again, never passes through the bakery's orders.
+    /// </summary>
+    private static int AssetsAsked => Bakery.OrderCount + Asset.MadeOffTheBakeryCount;
+
     /// <summary>Everything is baked and sent to the renderer as in play, but few of the frames are drawn.</summary>
     private void PlayCampaign(GameHost host)
     {
@@ -186,14 +192,14 @@ internal sealed class Trials(Action<Figure, double> report)
         Time.SimulateWallClock(Morning);
         var driver = new Driver(elapsed =>
         {
-            (int ordered, bool wasInBattle) = (Bakery.OrderCount, IsInBattle);
+            (int asked, bool wasInBattle) = (AssetsAsked, IsInBattle);
             StepEvenly(elapsed);
             if (Game is { isLoading: true } ? !Time.IsHurried : Time.Frame % FramesPerCampaignPicture == 0)
             {
                 host.Draw();
             }
 
-            late += wasInBattle && IsInBattle ? Bakery.OrderCount - ordered : 0;
+            late += wasInBattle && IsInBattle ? AssetsAsked - asked : 0;
         });
         Goals.Campaign(new Bot(driver, Skill.Good));
         report(Figure.PeakMemory, Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));

@@ -80,6 +80,12 @@ public sealed class Mesh
         data is not null || (asset is { } baked ? baked.IsMade || baked.CopiesKept > 0 : source!.IsHeld);
 
     /// <summary>
+    /// Whether its vertices come from a bake, and so, once let go of, are read back from the disk to be sent again:
+    /// for a part of a larger bake, all of that bake.
+    /// </summary>
+    public bool IsBaked => asset is not null;
+
+    /// <summary>
     /// Stands for the vertices: meshes with the same one show the same shape, even once it has been let go of.
     /// </summary>
     public object Source => (object?)data ?? (object?)asset ?? Data;

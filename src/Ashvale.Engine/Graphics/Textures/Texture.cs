@@ -37,6 +37,9 @@ public sealed class Texture
     /// <summary>Whether the host can have the pixels without anything being read or baked.</summary>
     public bool IsHeld => data is not null || asset!.IsMade || asset.CopiesKept > 0;
 
+    /// <summary>Whether its pixels come from a bake, and so, once let go of, are read back from the disk.</summary>
+    public bool IsBaked => asset is not null;
+
     /// <summary>
     /// Stands for the pixels: textures with the same one show the same pixels, even once they have been let go of.
     /// </summary>
