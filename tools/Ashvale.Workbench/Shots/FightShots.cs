@@ -59,6 +59,7 @@ internal sealed class FightShots : IShotSet
     [
         .. Fights.Select(
             fight => new Shot($"fight-{SceneryShots.NameOf(fight.Scene)}", studio => Stage(studio, fight))),
+        new("fallen-hospital", Fallen),
         new("stereo-fight", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);
@@ -98,6 +99,32 @@ internal sealed class FightShots : IShotSet
                 zombie.Node.LookAt(Vector3.Zero);
             }
         }
+    }
+
+    /// <summary>The hospital's fight a second after its whole cast has fallen, for how the bodies show.</summary>
+    private static void Fallen(Studio studio)
+    {
+        Fight fight = Fights[0];
+        Staging.EnterEmptyBattle(studio, fight.Scene, fight.Gun);
+        studio.Step(5);
+        ZombieBase[] zombies = [.. fight.Cast.Select(extra => Staging.LetIn(extra.Kind, door: 0, withShield: false))];
+        studio.Step(2.4f);
+        foreach ((ZombieBase zombie, Extra extra) in zombies.Zip(fight.Cast))
+        {
+            zombie.Node.Position = new Vector3(extra.X, 0, extra.Z);
+            zombie.Node.LookAt(Vector3.Zero);
+        }
+
+        studio.Step();
+        foreach (ZombieBase zombie in zombies)
+        {
+            zombie.Dead(ZombiePart.BodyUpper, AnimSkill.None, AnimStrength.Normal);
+        }
+
+        studio.Step(1.2f);
+        VRController.instance.viewer.LookAt(new Vector3(0.5f, 0, 4.6f));
+        studio.Step();
+        studio.Snap();
     }
 
     private sealed record Fight(SceneID Scene, int Gun, Extra[] Cast);

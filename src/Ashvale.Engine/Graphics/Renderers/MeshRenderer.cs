@@ -14,6 +14,12 @@ public class MeshRenderer : Renderer
     /// </summary>
     public (int First, int Count)? Triangles { get; set; }
 
+    /// <summary>
+    /// How far off it takes the mesh's coarser levels, as a share of the mesh's own distances: less than 1 for what a
+    /// player looks at less closely than the living, such as a body lying dead.
+    /// </summary>
+    public float LevelDistanceShare { get; set; } = 1;
+
     /// <summary>The upright box round it in the world. Reading it waits for the mesh's bake.</summary>
     public virtual Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.LocalToWorld);
 
@@ -64,12 +70,15 @@ public class MeshRenderer : Renderer
     private Mesh LevelFor(View view, Vector3 centre)
     {
         Mesh mesh = Mesh!;
-        if (mesh.Far is { IsReady: true } far && IsBeyond(view, centre, mesh.FarDistance))
+        float share = LevelDistanceShare;
+        if (mesh.Far is { IsReady: true } far && IsBeyond(view, centre, mesh.FarDistance * share))
         {
             return far;
         }
 
-        return mesh.Middle is { IsReady: true } middle && IsBeyond(view, centre, mesh.MiddleDistance) ? middle : mesh;
+        return mesh.Middle is { IsReady: true } middle && IsBeyond(view, centre, mesh.MiddleDistance * share)
+            ? middle
+            : mesh;
     }
 
     /// <summary>Judged by size on screen, so that a narrow lens keeps the detail of what it brings near.</summary>

@@ -81,6 +81,10 @@ public partial class RSystem
     public void Init()
     {
         player = Resources.Require<Node>("Prefab/Player/Player").Instantiate().Require<PlayerController>();
+
+        // The hands were sent to the card in an earlier battle and let go of since: asked for now, they are read back
+        // on a worker while the load still covers the world, rather than when they are first drawn.
+        player.Node.RequestAssets();
         explorerPrefab = Resources.Require<Node>("Prefab/Zombie/Explorer");
         player.Node.Position = TargetPositionZombie.instance.getTarget().Position with { Y = 0 };
         if (!zombilePool.Exists())

@@ -15,6 +15,12 @@ public abstract partial class ZombieBase
     private static readonly float FarEyesSpread = MathF.Tan(float.DegreesToRadians(30));
     private static int eyeStepsDealt;
 
+    /// <summary>
+    /// A body that has fallen takes its mesh's coarser levels at half their distances. A player aims at the living,
+    /// and a blast that fells a dozen at once as a dozen more come in would otherwise draw every corpse in full.
+    /// </summary>
+    private const float FallenLevelShare = 0.5f;
+
     /// <summary>The visible meshes of the current variant, one for each level of detail.</summary>
     public List<Node> skinnedMesh = [];
 
@@ -95,14 +101,26 @@ public abstract partial class ZombieBase
         return null;
     }
 
+    /// <summary>Has the meshes shown take their levels of detail as befits a body living or fallen.</summary>
+    public void MatchLevelsToLife() => ShareLevels(isDeadAlready ? FallenLevelShare : 1);
+
     public void HideMeshes()
     {
+        ShareLevels(1);
         foreach (var mesh in skinnedMesh)
         {
             mesh.SetActive(false);
         }
 
         skinnedMesh.Clear();
+    }
+
+    private void ShareLevels(float share)
+    {
+        foreach (var mesh in skinnedMesh)
+        {
+            mesh.Get<MeshRenderer>()?.LevelDistanceShare = share;
+        }
     }
 
     public void InitShadow()

@@ -191,6 +191,7 @@ public abstract partial class ZombieBase
         timeDead = Time.Now;
         CountOut();
         isDeadAlready = true;
+        MatchLevelsToLife();
     }
 
     /// <summary>Removes a zombie that was shattered or shot to pieces, and so leaves no body.</summary>

@@ -144,6 +144,7 @@ public sealed class ZombieModelData : Singleton<ZombieModelData>
         }
 
         zombie.skinnedMesh = meshes;
+        zombie.MatchLevelsToLife();
         if (meshes.Count < 2)
         {
             zombie.Node.Get<LodGroup>()?.Destroy();
