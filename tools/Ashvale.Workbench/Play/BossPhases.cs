@@ -18,8 +18,14 @@ public sealed class BossPhases(ZombieModel kind)
             .Concat(LacksArmour(eBossState.None)),
     };
 
+    /// <remarks>A boss waiting in the pool has his clips bound already, in no state yet; that is not a phase.</remarks>
     public void Note(ZombieState state, eBossState armour)
     {
+        if (state == None)
+        {
+            return;
+        }
+
         states.Add(state);
         armourStates.Add(armour);
     }
