@@ -6,7 +6,9 @@ internal static class CardKeeping
     /// <summary>About three minutes of frames.</summary>
     public const int FramesKept = 3 * 60 * 60;
 
-    /// <summary>Small meshes made at run time are quick to send again, and the interface makes new ones all the time.</summary>
+    /// <summary>
+    /// Small meshes made at run time are quick to send again, and the interface makes new ones all the time.
+    /// </summary>
     public const int FramesKeptIfSmall = 120;
 
     public const int SmallMeshVertices = 256;
