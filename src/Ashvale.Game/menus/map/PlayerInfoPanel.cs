@@ -39,6 +39,16 @@ public class PlayerInfoPanel : Component
         refresh();
     }
 
+    // The headset's panel stays with the view and is hidden during a battle, which counts one more and pays while no
+    // cash event reaches it; it shows the counts again when it comes back.
+    protected override void OnEnable()
+    {
+        if (txtTimePlayed is not null && txtMoney is not null)
+        {
+            refresh();
+        }
+    }
+
     protected override void OnUpdate()
     {
         if (animTime < 1)
