@@ -51,6 +51,13 @@ internal sealed class MenuShots : IShotSet
             ReachMap(studio);
             studio.Step(1);
         }),
+        new("menu-headset-story-card", studio =>
+        {
+            // The longest line the guide says while the gun card is out, beside the card.
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () => GameDialogueController.instance.Chat(RSystem.DialogueID.FirstWin));
+            studio.Step(1);
+        }),
         new("menu-headset-settings", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);

@@ -72,6 +72,21 @@ public sealed class Canvas : Drawable
         ? Vector2.Transform(place.Area.Centre, place.ToCanvas) * PixelsPerUnit + Screen.OverlaySize / 2
         : default;
 
+    /// <summary>The pixels of an eye's overlay that a widget's rectangle spans, for a flat canvas.</summary>
+    internal Rect AreaOnScreen(Widget widget)
+    {
+        if (Find(widget) is not { } place)
+        {
+            return default;
+        }
+
+        Rect area = place.Area;
+        Vector2[] corners = [area.Min, new(area.Max.X, area.Min.Y), new(area.Min.X, area.Max.Y), area.Max];
+        Vector2[] seen = [.. corners.Select(corner =>
+            Vector2.Transform(corner, place.ToCanvas) * PixelsPerUnit + Screen.OverlaySize / 2)];
+        return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
     /// <summary>The corners of a widget's rectangle in the world, for a canvas that stands in the world.</summary>
     internal Vector3[] CornersInWorld(Widget widget)
     {

@@ -39,6 +39,32 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         }
     }
 
+    // The card stands in front of the screen, so a flat panel over it would be seen at two depths at once.
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheGuidesPanelKeepsLeftOfTheGunCardInEachEye(int width, int height)
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        LaunchVeteran();
+        Screen.Resize(width, height);
+        GameDialogueController.instance.Chat(RSystem.DialogueID.FirstWin);
+        StepSeconds(1);
+
+        Widget panel = GameDialogueController.instance.dialog.Node.Require<Widget>();
+        Assert.True(panel.Node.IsActive);
+        float panelRight = panel.Node.GetInParent<Canvas>()!.AreaOnScreen(panel).Max.X / Screen.OverlaySize.X;
+        Vector3[] card = [.. GunCraftController.instance.Node.GetAllInChildren<Widget>()
+            .SelectMany(widget => widget.Node.GetInParent<Canvas>()!.CornersInWorld(widget))];
+        Assert.NotEmpty(card);
+        foreach (float eye in (float[])[-1, 1])
+        {
+            float cardLeft = InEye(Camera.Main!, card, eye).Min.X;
+            Assert.True(panelRight < cardLeft, $"The panel ends at {panelRight}, the card begins at {cardLeft}.");
+        }
+    }
+
     [Fact]
     public void TheBattlesStatusHangsInsideEachEyesViewAndKeepsItsSizeOutOfStereo()
     {
