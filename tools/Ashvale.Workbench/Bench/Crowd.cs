@@ -31,6 +31,9 @@ internal sealed class Crowd
         driver.WaitFor("the battle", () => Game is { isLoading: false, isGameStarted: true });
         MapZombieGenerator.instance.isRunning = false;
         Battle.isCheatInvisble = true;
+
+        // However many frames the load took, the crowd gathers and fights with the same dice from here on.
+        Dice.Seed(1);
         for (int frame = 1; frame <= GatheringFrames; frame++)
         {
             TopUp(size * frame / GatheringFrames);
