@@ -42,6 +42,7 @@ public sealed unsafe partial class FrameRenderer(bool softwareRendered)
         }
 
         store.EndFrame(rehearse ??= Rehearse, frame.IsCovered, sendsAll: frame.IsCovered && !frame.ReadiesGradually);
+        CollectorMode.Follow(frame.IsCovered);
     }
 
     public TextureData Photograph(RenderFrame frame)
