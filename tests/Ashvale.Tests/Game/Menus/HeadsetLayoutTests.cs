@@ -5,16 +5,14 @@ namespace Ashvale.Tests;
 
 public sealed class HeadsetLayoutTests : FrontEndTest
 {
+    public static TheoryData<int, int> Windows => new() { { 800, 600 }, { 1280, 720 }, { 1920, 1080 } };
+
     // What hangs before the eyes on the map: the top bar's repeats, the gun card and the scroll buttons.
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Windows))]
     public void EveryWidgetOfTheMapsViewLiesInsideEachEyesView(int width, int height)
     {
-        Application.Options = new LaunchOptions(Headset: true);
-        LaunchVeteran();
-        Screen.Resize(width, height);
+        LaunchOnTheMapInTheHeadset(width, height);
         Step(2);
 
         Camera camera = Camera.Main!;
@@ -41,14 +39,10 @@ public sealed class HeadsetLayoutTests : FrontEndTest
 
     // The card stands in front of the screen, so a flat panel over it would be seen at two depths at once.
     [Theory]
-    [InlineData(800, 600)]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
+    [MemberData(nameof(Windows))]
     public void TheGuidesPanelKeepsLeftOfTheGunCardInEachEye(int width, int height)
     {
-        Application.Options = new LaunchOptions(Headset: true);
-        LaunchVeteran();
-        Screen.Resize(width, height);
+        LaunchOnTheMapInTheHeadset(width, height);
         GameDialogueController.instance.Chat(RSystem.DialogueID.FirstWin);
         StepSeconds(1);
 
@@ -85,6 +79,13 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Screen.Stereo = false;
         Step();
         Assert.Equal(new Vector2(700, 860), status.Size);
+    }
+
+    private void LaunchOnTheMapInTheHeadset(int width, int height)
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        LaunchVeteran();
+        Screen.Resize(width, height);
     }
 
     private static Vector3[] Corners(TextMesh text)
