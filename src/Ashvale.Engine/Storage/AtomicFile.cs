@@ -70,6 +70,27 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>
+    /// Deletes what writes to <paramref name="path"/> that a kill cut short left beside it. Only the one process that
+    /// writes there may call it, before it writes.
+    /// </summary>
+    public static void RemoveUnfinished(string path)
+    {
+        try
+        {
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            foreach (string unfinished in Directory.EnumerateFiles(folder, $"{Path.GetFileName(path)}.*.tmp"))
+            {
+                // A link there is removed itself; what it points at is never touched.
+                TryDelete(unfinished);
+            }
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Log.Warning($"What unfinished writes left beside {path} could not be looked for: {error.Message}");
+        }
+    }
+
     private static void TryDelete(string path)
     {
         try

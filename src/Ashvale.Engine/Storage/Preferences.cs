@@ -10,6 +10,7 @@ public static class Preferences
     private static bool changed;
     private static bool sealedOff;
     private static bool damageReported;
+    private static int writesHeld;
 
     static Preferences() => World.OnReset(() => Attach(file));
 
@@ -52,15 +53,26 @@ public static class Preferences
     }
 
     /// <summary>Writes all changes to disk as one. After a failure they stay due for the next flush.</summary>
+    /// <returns>False when the write failed; true also while <see cref="AsOneWrite"/> holds it back.</returns>
     public static bool Flush()
     {
-        if (changed && file is not null)
+        if (changed && file is not null && writesHeld == 0)
         {
             changed = sealedOff || !file.TryWrite(values);
             return !changed;
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Holds every flush back until the returned scope ends, which flushes once: a change of many keys whose parts
+    /// must never be found apart, even after a kill.
+    /// </summary>
+    public static IDisposable AsOneWrite()
+    {
+        writesHeld++;
+        return new HeldWrites();
     }
 
     /// <summary>
@@ -87,9 +99,25 @@ public static class Preferences
         file = source;
         values = source?.Read() ?? [];
         changed = sealedOff = damageReported = false;
+        writesHeld = 0;
         if (source?.HasDroppedValues == true)
         {
             SetAsideDamagedPart();
+        }
+    }
+
+    private sealed class HeldWrites : IDisposable
+    {
+        private bool isReleased;
+
+        public void Dispose()
+        {
+            if (!isReleased)
+            {
+                isReleased = true;
+                writesHeld = Math.Max(0, writesHeld - 1);
+                Flush();
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json;
@@ -22,8 +23,13 @@ internal sealed class PreferencesFile(string folder)
     private byte[]? readBytes;
     private bool hasDroppedValues;
 
+    /// <summary>Raised after each write that reached the disk, so that a test can kill the process there.</summary>
+    internal static event Action? Written;
+
+    /// <summary>Reads the save; the data folder must be this game's alone by then.</summary>
     public Dictionary<string, object> Read()
     {
+        AtomicFile.RemoveUnfinished(current);
         bool existed = File.Exists(current);
         if (ReadOrSetAside(current) is { } values)
         {
@@ -67,6 +73,7 @@ internal sealed class PreferencesFile(string folder)
             }
 
             AtomicFile.Write(current, Encode(values), previous);
+            Written?.Invoke();
             failureReported = false;
             Notices.Withdraw(NotSaving);
             return true;
@@ -149,34 +156,67 @@ internal sealed class PreferencesFile(string folder)
         {
             if (value is T typed)
             {
-                long start = json.BytesCommitted + json.BytesPending;
-                write(key, typed);
-
                 // Written, it would be dropped as damage by the next load.
-                if (json.BytesCommitted + json.BytesPending - start > MaxValueBytes)
+                if (!FitsWhenWritten(key, typed as string ?? ""))
                 {
                     throw new InvalidOperationException($"The value of {Log.Quote(key)} is too large to be saved.");
                 }
+
+                write(key, typed);
             }
         }
 
         json.WriteEndObject();
     }
 
+    // The writer escapes a character as six bytes at most.
+    private static bool FitsWhenWritten(string key, string text) =>
+        (long)(key.Length + text.Length) * 6 <= MaxValueBytes
+        || JsonEncodedText.Encode(key).EncodedUtf8Bytes.Length + JsonEncodedText.Encode(text).EncodedUtf8Bytes.Length
+            <= MaxValueBytes;
+
     private static Dictionary<string, object> Decode(byte[] bytes, out bool hasDropped)
     {
         using JsonDocument document = JsonDocument.Parse(bytes);
         Dictionary<string, object> values = [];
+        HashSet<string> sections = [];
         bool dropped = false;
-        ReadSection("integers", value => value.GetInt32());
-        ReadSection("floats", value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
-        ReadSection("texts", value => value.ToString());
+        foreach (JsonProperty section in document.RootElement.EnumerateObject())
+        {
+            Func<JsonElement, object>? read = section.Name switch
+            {
+                "integers" => value => value.GetInt32(),
+                "floats" => value => float.Parse(value.ToString(), CultureInfo.InvariantCulture),
+                "texts" => value => value.ToString(),
+                _ => null,
+            };
+            if (read is null)
+            {
+                continue;
+            }
+
+            // The writer makes each section once; the first holds what was saved, and a repeat is damage.
+            if (!sections.Add(section.Name))
+            {
+                Log.Warning($"The save holds \"{section.Name}\" twice; of the second, only what the first lacks was "
+                    + "loaded.");
+                dropped = true;
+            }
+
+            ReadSection(section.Name, section.Value, read);
+        }
+
+        if (sections.Count < 3)
+        {
+            throw new KeyNotFoundException("The save lacks one of its sections.");
+        }
+
         hasDropped = dropped;
         return values;
 
-        void ReadSection(string name, Func<JsonElement, object> read)
+        void ReadSection(string name, JsonElement section, Func<JsonElement, object> read)
         {
-            foreach (JsonProperty entry in document.RootElement.GetProperty(name).EnumerateObject())
+            foreach (JsonProperty entry in section.EnumerateObject())
             {
                 // Measured as stored, so that a value too large to keep is never made into a text.
                 int size = JsonMarshal.GetRawUtf8PropertyName(entry).Length
@@ -189,16 +229,55 @@ internal sealed class PreferencesFile(string folder)
                     continue;
                 }
 
-                try
+                if (!TryRead(entry, read, out string key, out object? value))
                 {
-                    values[entry.Name] = read(entry.Value);
+                    Log.Warning($"A saved value in \"{name}\" holds bytes that are not text, so it was dropped as "
+                        + "damaged.");
+                    dropped = true;
+                    continue;
                 }
-                catch (Exception error) when (IsDamage(error))
+
+                // Kept, it would make every later save fail.
+                if (!FitsWhenWritten(key, value as string ?? ""))
                 {
-                    // One bad value must not cost the others. Its reader will find a text and use its default.
-                    values[entry.Name] = entry.Value.ToString();
+                    Log.Warning($"The saved value of {Log.Quote(key)} would be too large to save again once "
+                        + "escaped, so it was dropped as damaged.");
+                    dropped = true;
+                    continue;
+                }
+
+                if (!values.TryAdd(key, value))
+                {
+                    Log.Warning($"{Log.Quote(key)} is saved twice; the first was kept.");
+                    dropped = true;
                 }
             }
+        }
+    }
+
+    /// <summary>False when the key or the value is not valid UTF-8.</summary>
+    private static bool TryRead(
+        JsonProperty entry, Func<JsonElement, object> read, out string key, [NotNullWhen(true)] out object? value)
+    {
+        (key, value) = ("", null);
+        try
+        {
+            key = entry.Name;
+            try
+            {
+                value = read(entry.Value);
+            }
+            catch (Exception error) when (IsDamage(error))
+            {
+                // One bad value must not cost the others. Its reader will find a text and use its default.
+                value = entry.Value.ToString();
+            }
+
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 }

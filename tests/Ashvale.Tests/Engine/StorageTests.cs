@@ -163,6 +163,41 @@ public sealed class StorageTests : WorldTest
         Assert.False(File.Exists(folder.File("save.json.damaged-2")));
     }
 
+    // Each is a save that the game never writes, whose other values must all load: the cash of 5 and the name.
+    [Theory]
+    [InlineData("a value that grows six-fold when written again")]
+    [InlineData("a byte that is not UTF-8")]
+    [InlineData("a key repeated")]
+    [InlineData("a section repeated")]
+    public void ADamagedValueCostsItselfAloneAndTheSaveIsKeptAside(string damage)
+    {
+        string texts = damage switch
+        {
+            "a value that grows six-fold when written again" =>
+                $"\"texts\": {{ \"junk\": \"{new string('<', 900_000)}\", \"name\": \"kept\" }}",
+            "a byte that is not UTF-8" => "\"texts\": { \"junk\": \"a\u00c3b\", \"name\": \"kept\" }",
+            "a key repeated" => "\"texts\": { \"name\": \"kept\", \"name\": \"\" }",
+            _ => "\"texts\": { \"name\": \"kept\" }, \"texts\": { \"name\": \"\" }",
+        };
+
+        // The one character past ASCII stands for a lone byte that begins a sequence and is never followed.
+        byte[] damaged = [.. $"{{ \"integers\": {{ \"cash\": 5 }}, \"floats\": {{}}, {texts} }}"
+            .Select(character => (byte)character)];
+        File.WriteAllBytes(folder.File("save.json"), damaged);
+        Assert.NotEmpty(WarningsWhile(Relaunch));
+
+        Assert.Equal((5, "kept", false), (Preferences.GetInt("cash"), Preferences.GetString("name"),
+            Preferences.Has("junk")));
+        Assert.Contains("damaged", Notices.Current);
+        Assert.Equal(damaged, File.ReadAllBytes(folder.File("save.json.damaged-1")));
+
+        Preferences.SetInt("cash", 6);
+        Assert.True(Preferences.Flush());
+        Relaunch();
+        Assert.Equal((6, "kept"), (Preferences.GetInt("cash"), Preferences.GetString("name")));
+        Assert.False(File.Exists(folder.File("save.json.damaged-2")));
+    }
+
     [Fact]
     public void ASaveThatFailsForAnyOtherReasonIsReportedAndNeverEndsTheGame()
     {
@@ -215,6 +250,30 @@ public sealed class StorageTests : WorldTest
         });
 
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*", SearchOption.AllDirectories));
+
+        // A flush that a kill cut short leaves its file, which the next launch removes.
+        for (int lane = 0; lane < 4; lane++)
+        {
+            DataFolder.Open(folder.File($"{lane}")).Dispose();
+        }
+
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void AFlushLeftUnfinishedIsRemovedAtTheNextLaunchAndNothingElse()
+    {
+        Relaunch();
+        Preferences.SetInt("cash", 1);
+        Assert.True(Preferences.Flush());
+        DataFolder.Current!.Dispose();
+        File.WriteAllText(folder.File("save.json.0123456789ab.tmp"), "{ \"integers\": { \"cash\": 2");
+        File.WriteAllText(folder.File("save.json.damaged-1"), "kept");
+
+        Relaunch();
+        Assert.Equal(1, Preferences.GetInt("cash"));
+        Assert.Equal(["save.json", "save.json.damaged-1"], Directory.GetFiles(folder.Path, "save.json*")
+            .Select(Path.GetFileName).Order());
     }
 
     [Theory]

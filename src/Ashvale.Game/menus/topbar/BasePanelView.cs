@@ -58,9 +58,15 @@ public partial class BasePanelView : Component
         if (confirm)
         {
             (int bonusLives, int moneySpent) = (Game.userData.livesPlus, Game.GetRealCashTotal());
-            Preferences.DeleteAll();
-            Game.AddLivesPlus(bonusLives, true, 0);
-            Game.AddRealCashPurchase(moneySpent, true);
+
+            // A kill must find the progress whole or the reset whole, never the one without what was paid for.
+            using (Preferences.AsOneWrite())
+            {
+                Preferences.DeleteAll();
+                Game.AddLivesPlus(bonusLives, true, 0);
+                Game.AddRealCashPurchase(moneySpent, true);
+            }
+
             Game.RestartGame(SecondsBeforeRestart);
         }
 

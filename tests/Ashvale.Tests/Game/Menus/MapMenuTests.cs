@@ -6,6 +6,9 @@ namespace Ashvale.Tests;
 
 public sealed class MapMenuTests : FrontEndTest
 {
+    private const string Kept = "cash 10000, lives 20, spent 5";
+    private const string Reset = "cash 0, lives 20, spent 5";
+
     [Fact]
     public void ANewPlayerClosesTheDialogueThenSelectsWithOneClickAndStartsWithTheNext()
     {
@@ -39,6 +42,50 @@ public sealed class MapMenuTests : FrontEndTest
 
         Click("ButtonSetting");
         Assert.Equal([DimmedUnless.IdleAlpha, 1], Shades());
+    }
+
+    /// <summary>
+    /// For the second process: a veteran who has paid confirms a reset; it halts at write N of it, when N is above 0.
+    /// </summary>
+    private static void ResetAndHalt(string argument)
+    {
+        string[] parts = argument.Split('|');
+        DataFolder.Open(parts[0]);
+        new MapMenuTests().LaunchVeteran(() =>
+        {
+            Game.AddLivesPlus(20);
+            Game.AddRealCashPurchase(5);
+        });
+        Game.SaveGameLocal();
+        int writes = 0;
+        PreferencesFile.Written += () =>
+        {
+            if (++writes == int.Parse(parts[1]))
+            {
+                SecondProcess.Halt($"write {writes}");
+            }
+        };
+
+        Console.WriteLine("resetting");
+        RSystem before = Game;
+        TopBar.ConfirmResetGame(true);
+        while (Game == before || Game is not { isLoading: false })
+        {
+            Step();
+        }
+
+        SecondProcess.Halt("restarted");
+    }
+
+    /// <summary>For the second process: the cash, the bonus lives and the money spent that a launch finds.</summary>
+    private static void ReadProgress(string folder)
+    {
+        using (DataFolder.Open(folder))
+        {
+            _ = new MapMenuTests();
+            GameTest.Boot();
+            Console.WriteLine($"cash {Game.gameMoney}, lives {Player.livesPlus}, spent {Game.GetRealCashTotal()}");
+        }
     }
 
     private static float Shade(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
@@ -295,6 +342,38 @@ public sealed class MapMenuTests : FrontEndTest
             Assert.Single(World.FindComponents<VRMapMenuController>(includeInactive: true));
             Assert.True(Game.DialogueShowing);
         }
+    }
+
+    // Killed just after each of the first writes from the confirmation on, and at moments spread over the reset.
+    [Fact]
+    public void AGameKilledDuringAResetKeepsEitherAllOfTheProgressOrOnlyWhatWasPaidFor()
+    {
+        using var folder = new TemporaryFolder();
+        int[] resets = new int[4];
+        Parallel.For(0, 4, lane =>
+        {
+            for (int kill = 0; kill < 5; kill++)
+            {
+                string path = Path.Combine(folder.Path, $"{lane}-{kill}");
+                int haltAt = lane == 0 ? kill + 1 : 0;
+                using (var game = new SecondProcess(ResetAndHalt, $"{path}|{haltAt}"))
+                {
+                    Assert.Equal("resetting", game.ReadLine());
+                    if (haltAt > 0)
+                    {
+                        game.ReadLine();
+                    }
+
+                    Thread.SpinWait((lane * 5 + kill) * 4000);
+                }
+
+                string found = SecondProcess.RunToEnd(ReadProgress, path).Trim();
+                Assert.True(found is Kept or Reset, $"Killed at write {haltAt} or later: {found}.");
+                resets[lane] += found == Reset ? 1 : 0;
+            }
+        });
+
+        Assert.InRange(resets[0], 1, 5);
     }
 
     [Fact]
