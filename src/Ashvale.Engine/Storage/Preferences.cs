@@ -88,7 +88,7 @@ public static class Preferences
 
         damageReported = true;
         string kept = copy is null ? "" : $"; the save as it was is kept as {copy}";
-        Notices.Show($"A part of the saved game was damaged and starts afresh. The rest was loaded{kept}.");
+        Notices.Show($"A damaged part of the saved game was left out. The rest was loaded{kept}.");
     }
 
     /// <summary>Keeps the file as it is for the rest of the run, whose values can no longer be trusted.</summary>
