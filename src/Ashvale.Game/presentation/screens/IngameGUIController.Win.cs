@@ -82,7 +82,7 @@ public sealed partial class IngameGUIController
         panelWinGame.Children[OfferChild].SetActive(missing > 0 && awardsSkulls);
         if (missing > 0)
         {
-            OfferRetry(panelWinGame, livesNeeded: 1);
+            OfferRetry(panelWinGame, LivesToRetryAfterTheEnd);
             OfferSkulls(panelWinGame.Children[OfferChild], missing);
         }
 
