@@ -5,7 +5,7 @@ namespace Ashvale.Content.Screens;
 /// <summary>While the count of lives shows bought ones beside the hourly ones, names both and makes room.</summary>
 internal sealed class EnergyPools : Component
 {
-    private const float Rise = 6;
+    private const float Rise = 7;
 
     private Vector3 level;
 

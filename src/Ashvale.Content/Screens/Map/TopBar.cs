@@ -44,7 +44,7 @@ public static partial class TopBar
     private static void AddPoolNames(Label count)
     {
         Label names = count.Node.Parent!.AddLabel(
-            "Pools", "bought + hourly", Place.Right(16, -14, count.Size.X, 14), 12, Theme.Muted, TextAlign.Right);
+            "Pools", "bought + hourly", Place.Right(16, -15, count.Size.X, 16), 14, Theme.Muted, TextAlign.Right);
         count.Node.Add<EnergyPools>(pools => pools.Names = names);
     }
 
