@@ -47,7 +47,9 @@ public static class MapMarkers
         map.finishedLevelReach = AddUnseenText(map.Node, "Notice");
         AddNoticePlate(map.Node, null, map.finishedLevelReach, NoticeHeight);
         map.outOfReach = AddUnseenText(map.Node, "OutOfReach");
-        AddNoticePlate(map.Node, map.outOfReach, AddUnseenText(map.outOfReach.Node, "Message"), RefusalHeight);
+        TextMesh message = AddUnseenText(map.outOfReach.Node, "Message");
+        map.outOfReachReason = AddUnseenText(map.outOfReach.Node, "Reason");
+        AddNoticePlate(map.Node, map.outOfReach, message, RefusalHeight, map.outOfReachReason);
         map.hint1 = AddArrow(map.Node);
     }
 
@@ -153,7 +155,8 @@ public static class MapMarkers
     private static TextMesh AddUnseenText(Node parent, string name) =>
         new Node(name, parent).Add<TextMesh>(text => (text.Colour, text.Enabled) = (Colour.Clear, false));
 
-    private static void AddNoticePlate(Node table, TextMesh? heading, TextMesh message, float drop)
+    private static void AddNoticePlate(
+        Node table, TextMesh? heading, TextMesh message, float drop, TextMesh? reason = null)
     {
         Node canvas = table.AddWorldCanvas("Notice plate", Unit, BoardOrder + 2, WorldWidgets.OnTop);
         canvas.Add<CanvasGroup>().Alpha = 0;
@@ -161,8 +164,8 @@ public static class MapMarkers
         Label words = plate.Node.AddLabel("Words", "", Place.Fill(12, 0), Theme.ButtonSize);
         KeepClearOfTheCard(plate.Node, plate);
         canvas.Add<NoticePlate>(notice =>
-            (notice.Heading, notice.Message, notice.Drop, notice.Plate, notice.Words) =
-                (heading, message, drop, plate, words));
+            (notice.Heading, notice.Message, notice.Reason, notice.Drop, notice.Plate, notice.Words) =
+                (heading, message, reason, drop, plate, words));
     }
 
     // It is set well above whatever it points at, and so hangs down; it keeps clear of a badge that stands up.

@@ -40,8 +40,6 @@ public sealed class ClipState
         }
     }
 
-    public float Weight => Run.Weight;
-
     public bool IsPlaying => Run.IsPlaying;
 
     /// <summary>For each track of the clip, its node's place in the mixer; made when first sampled.</summary>

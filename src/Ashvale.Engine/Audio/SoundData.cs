@@ -50,8 +50,6 @@ public sealed class SoundData : IStreamable<SoundData>
         takes = [this];
     }
 
-    public int Channels => channels;
-
     /// <summary>The frames of all the takes.</summary>
     public int Frames => count / channels * rounds;
 

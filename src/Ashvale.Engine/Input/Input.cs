@@ -42,8 +42,6 @@ public static partial class Input
     /// <summary>Whether any key or mouse button went down in this frame.</summary>
     public static bool AnyWentDown => Keys.AnyWentDown || Buttons.AnyWentDown;
 
-    public static bool IsDown(Key key) => Keys.IsDown((int)key);
-
     public static bool WentDown(Key key) => Keys.WentDown((int)key);
 
     public static bool WentUp(Key key) => Keys.WentUp((int)key);

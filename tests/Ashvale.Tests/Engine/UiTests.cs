@@ -87,6 +87,20 @@ public sealed class UiTests : WorldTest
         Assert.Equal("10", label.Text);
     }
 
+    [Theory]
+    [InlineData(-50, 7.5f)]
+    [InlineData(0, 10f)]
+    [InlineData(50, 20f)]
+    [InlineData(100, 30f)]
+    public void ASliderWithAMiddleValueGivesEachHalfOfItsTrackEvenly(float fromCentre, float value)
+    {
+        Slider slider = Box(new Vector2(0.5f), default, new Vector2(200, 20))
+            .Add<Slider>(s => (s.Min, s.Max, s.Middle) = (5, 30, 10));
+        Drag(Screen.Size / 2 + new Vector2(60, 0), Screen.Size / 2 + new Vector2(fromCentre, 0));
+        Assert.Equal(value, slider.Value, 0.01f);
+        Assert.Equal(0.5f + fromCentre / 200f, slider.ShareOf(slider.Value), 0.01f);
+    }
+
     [Fact]
     public void ALabelIsTranslatedColouredByItsMarksAndShrunkToFit()
     {

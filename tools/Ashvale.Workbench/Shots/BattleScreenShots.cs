@@ -19,6 +19,9 @@ internal sealed class BattleScreenShots : IShotSet
         ("pause", FirstMission, Pause),
         ("win", FirstMission, Win),
         ("win-base", Base, Win),
+        ("win-earlier-skull", FirstMission, WinWithAnEarlierSkull),
+        ("pause-one-energy", FirstMission, PauseWithOneEnergy),
+        ("loss-no-energy", FirstMission, LoseWithNoEnergy),
         ("loss", FirstMission, Lose),
         ("endless", Endless, Lose),
     ];
@@ -105,6 +108,34 @@ internal sealed class BattleScreenShots : IShotSet
         Game.player.BeHit(1, ZombieModel.Homeless, Game.zombilePool.Zombies.FirstOrDefault());
         Gameplay.instance.setWinCheat();
         AwaitResult(studio);
+    }
+
+    /// <summary>Half a second into the win panel of a mission whose cash target was reached before.</summary>
+    private static void WinWithAnEarlierSkull(Studio studio)
+    {
+        Game.flagAchievementOld = AchievementFlag.ReachCash;
+        Game.player.BeHit(1, ZombieModel.Homeless, Game.zombilePool.Zombies.FirstOrDefault());
+        Gameplay.instance.setWinCheat();
+
+        // Above what the win pays, so that the cash skull is the one won before.
+        RSystem.cashToReach = 65_000;
+        studio.StepUntil(() => Game.isGameEnded);
+        IngameGUIController screens = World.FindComponent<IngameGUIController>()!;
+        studio.StepUntil(() => screens.panelWinGame.IsActive || screens.endgame.viewWin.IsActive);
+        studio.Step(0.1f);
+    }
+
+    private static void PauseWithOneEnergy(Studio studio)
+    {
+        Game.AddLives(-RSystem.MaxLives);
+        Game.AddLives(1);
+        Pause(studio);
+    }
+
+    private static void LoseWithNoEnergy(Studio studio)
+    {
+        Game.AddLives(-RSystem.MaxLives);
+        Lose(studio);
     }
 
     private static void Lose(Studio studio)

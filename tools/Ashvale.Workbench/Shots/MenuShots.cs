@@ -1,6 +1,7 @@
 using Ashvale.Content.Campaign;
 using Ashvale.Content.Screens;
 using Ashvale.Desktop.Services;
+using Ashvale.Workbench.Play;
 using RProject;
 
 namespace Ashvale.Workbench.Shots;
@@ -18,6 +19,27 @@ internal sealed class MenuShots : IShotSet
         new("menu-collected", studio => WithProgress(studio, () =>
             Game.EventBus.post(new GunEvent(GunEvent.State.Bought, GunIds.MP5)))),
         new("menu-refusal", studio => WithProgress(studio, () => Click(studio, "Location107", times: 2))),
+        new("menu-energy-bought", studio => WithProgress(studio, () =>
+        {
+            Game.AddLives(-RSystem.MaxLives);
+            Game.AddLivesPlus(17);
+        })),
+        new("menu-gun-out-of-reach", studio => WithProgress(studio, () =>
+        {
+            // The gun of a location not yet won, turned to the front of the city.
+            GunModelInfoView gun = GunCraftController.instance.gunModels.First(view =>
+                MapZombieGenerator.instance.FindGunLocation(view.gunId) is { } at
+                && Game.userData.getBattleValue(at.id) <= 0);
+            int mission = MapZombieGenerator.instance.FindGunLocation(gun.gunId)!.id;
+            Node part = CityMapView.instance.city.Require($"Location{mission}");
+            Game.userData.mapAngle = 180 - MathF.Atan2(part.LocalPosition.X, part.LocalPosition.Z) * Maths.RadToDeg;
+            VRMapMenuController.instance!.SetMapScroll(0, endScrool: false);
+            studio.Step(0.2f);
+            Input.MoveMouseTo(Driver.PixelOf(gun.Button().Node));
+            studio.Step(0.2f);
+            Input.Tap(MouseButton.Left);
+            studio.Step(0.3f);
+        })),
         new("menu-settings", studio => WithProgress(studio, () => TopBar.ShowPanelSetting())),
         new("menu-reset", studio => WithProgress(studio, () =>
         {

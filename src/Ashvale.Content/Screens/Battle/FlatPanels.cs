@@ -54,8 +54,14 @@ internal sealed partial class FlatPanels
         Node panel, string name, string text, Sprite icon, Place place, string action, bool main) =>
         panel.AddButton(name, text, place, () => screens.ResumeGame(action), main, icon);
 
-    private Node AddRetry(Node panel, string action, bool main = false) =>
-        AddChoice(panel, "ButtonRetry", "Retry", Icons.Retry, Foot(-1), action, main).Node;
+    private Node AddRetry(Node panel, string action, bool main = false, int needs = LivesToRetryAfterTheEnd)
+    {
+        Node retry = AddChoice(panel, "ButtonRetry", "Retry", Icons.Retry, Foot(-1), action, main).Node;
+        Place under = Place.At(0, -ButtonHeight / 2 - 14, ButtonWidth + 100, 22);
+        Label note = retry.AddLabel("Needs", "", under, 15);
+        retry.Add<RetryNeeds>(why => (why.Note, why.Needed) = (note, needs));
+        return retry;
+    }
 
     private Node AddHome(Node panel, string action, bool main = false) =>
         AddChoice(panel, "ButtonHome", "Home", Icons.Home, Foot(1), action, main).Node;
@@ -96,7 +102,7 @@ internal sealed partial class FlatPanels
 
         Place wide = Place.Bottom(0, 102, 2 * ButtonWidth + 16, ButtonHeight);
         AddChoice(panel, "ButtonResume", "Resume", Icons.Play, wide, pauseFromAP, main: true);
-        AddRetry(panel, resumePhaseToRetry);
+        AddRetry(panel, resumePhaseToRetry, needs: LivesToRetryFromPause);
         AddHome(panel, resumePhaseToHome);
         Place note = Place.Bottom(0, 172, 460, 24);
         panel.AddText("Note", "Leaving this battle costs one energy.", note, Theme.SmallSize, Theme.Muted);

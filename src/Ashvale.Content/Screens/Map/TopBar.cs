@@ -21,7 +21,9 @@ public static partial class TopBar
         Node bar = view.objPanleTopHud = screen.AddGroup("Bar", Place.Fill());
         view.cash = AddCounter(bar, "Cash", Icons.Cash, Theme.Good, Theme.Margin, 190);
         view.skull = AddCounter(bar, "Skulls", Icons.Skull, Theme.Bone, 212, 116);
-        screen.Add<LifeController>().textLive = AddCounter(bar, "Lives", Icons.Energy, Theme.Accent, 334, 136);
+        Label lives = AddCounter(bar, "Lives", Icons.Energy, Theme.Accent, 334, 136);
+        screen.Add<LifeController>().textLive = lives;
+        AddPoolNames(lives);
         bar.AddIconButton(
             "ButtonGetLives", Icons.Plus, Place.TopLeft(470, TopGap, Height, Height),
             () => view.ShowDialogueGetHeart(BasePanelView.StoreHeader), primary: true);
@@ -36,6 +38,14 @@ public static partial class TopBar
         AddRating(dialogues, view);
         AddExitQuestion(dialogues, view);
         return view;
+    }
+
+    /// <summary>Names the two pools under a count of lives that shows both, which would read as a sum.</summary>
+    private static void AddPoolNames(Label count)
+    {
+        Label names = count.Node.Parent!.AddLabel(
+            "Pools", "bought + hourly", Place.Right(16, -15, count.Size.X, 16), 14, Theme.Muted, TextAlign.Right);
+        count.Node.Add<EnergyPools>(pools => pools.Names = names);
     }
 
     private static Label AddCounter(Node bar, string name, Sprite icon, Colour colour, float x, float width)

@@ -5,11 +5,6 @@ public sealed class AnalyticsAccount
 {
     public string DevelopmentKey { get; init; } = "";
 
-    public string LiveKey { get; init; } = "";
-
-    /// <summary>0 is development, 1 is live.</summary>
-    public int Environment { get; init; }
-
     public string CollectUrl { get; init; } = "";
 
     public string EngageUrl { get; init; } = "";

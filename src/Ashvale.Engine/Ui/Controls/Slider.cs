@@ -9,6 +9,12 @@ public sealed class Slider : Control
 
     public bool WholeNumbers { get; set; }
 
+    /// <summary>
+    /// The value that stands halfway along, so that a setting whose usual value lies off the range's centre still
+    /// starts from the middle; each half is even. None for an even track.
+    /// </summary>
+    public float? Middle { get; set; }
+
     /// <summary>Shown as far as the value reaches.</summary>
     public Picture? Fill { get; set; }
 
@@ -45,13 +51,37 @@ public sealed class Slider : Control
         base.OnUpdate();
         if (IsHeld && Node.GetInParent<Canvas>()?.FractionOf(Node.Require<Widget>(), Input.MousePosition) is { } at)
         {
-            Value = Maths.Lerp(Min, Max, at.X);
+            Value = ValueAt(at.X);
         }
+    }
+
+    /// <summary>The value at a share of the way along, 0 at the left end and 1 at the right.</summary>
+    public float ValueAt(float share)
+    {
+        if (Middle is not { } middle)
+        {
+            return Maths.Lerp(Min, Max, share);
+        }
+
+        return share < 0.5f ? Maths.Lerp(Min, middle, share * 2f) : Maths.Lerp(middle, Max, share * 2f - 1f);
+    }
+
+    /// <summary>How far along a value stands, from 0 to 1.</summary>
+    public float ShareOf(float value)
+    {
+        if (Middle is not { } middle)
+        {
+            return Maths.InverseLerp(Min, Max, value);
+        }
+
+        return value < middle
+            ? Maths.InverseLerp(Min, middle, value) / 2f
+            : 0.5f + Maths.InverseLerp(middle, Max, value) / 2f;
     }
 
     private void ShowValue()
     {
-        float fraction = Maths.InverseLerp(Min, Max, Value);
+        float fraction = ShareOf(Value);
         Fill?.Fill = fraction;
         Handle?.Anchor = Handle.Anchor with { X = fraction };
     }

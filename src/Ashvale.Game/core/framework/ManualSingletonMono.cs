@@ -12,9 +12,6 @@ public abstract class ManualSingletonMono<T> : Component
         private set;
     }
 
-    /// <summary>An authoring aid: names the node after the component's type.</summary>
-    public void NameNodeAfterType() => Node.Name = typeof(T).Name;
-
     protected override void OnCreate() => instance ??= (T)this;
 
     protected override void OnDestroy()

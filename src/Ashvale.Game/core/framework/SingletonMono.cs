@@ -30,7 +30,4 @@ public abstract class SingletonMono<T> : Component
 
     /// <summary>Whether <see cref="instance"/> has found one that still exists; never searches or creates.</summary>
     public static bool IsInstanceValid() => singleton.Exists();
-
-    /// <summary>An authoring aid: names the node after the component's type.</summary>
-    public void NameNodeAfterType() => Node.Name = typeof(T).Name;
 }

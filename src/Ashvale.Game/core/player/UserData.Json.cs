@@ -4,7 +4,7 @@ namespace DataNetworkTransfer;
 
 public partial class UserData
 {
-    // The record is not exchanged with a server, so the three conversions carry nothing.
+    // The record is not exchanged with a server, so the two conversions carry nothing.
     /// <summary>Carries nothing: the record is not exchanged with a server.</summary>
     public static void ToUserData(JsonNode? userNode, UserData userDT)
     {
@@ -14,9 +14,6 @@ public partial class UserData
     public void ToThis(JsonNode? userNode)
     {
     }
-
-    /// <summary>An empty object: the record is not exchanged with a server.</summary>
-    public JsonObject ToJson() => [];
 
     public static RecommendPack ReadRecommmendPack(JsonNode userNode, string rootkey)
     {

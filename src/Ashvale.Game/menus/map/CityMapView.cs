@@ -18,6 +18,7 @@ public partial class CityMapView : Component
     public float SCALE_RATIO = 0.5f;
     public Node effectEndGame = null!;
     public TextMesh outOfReach = null!;
+    public TextMesh? outOfReachReason;
     public TextMesh finishedLevelReach = null!;
     public Colour lockedEmission;
     public Colour openColor;
@@ -76,10 +77,14 @@ public partial class CityMapView : Component
         }
     }
 
-    /// <summary>Shows the white notice with a heading, above the line that its first child holds.</summary>
-    public void ShowOutOfReach(string heading, Vector3 position)
+    /// <summary>
+    /// Shows the white notice with a heading, above the line that its first child holds, and a reason below it when
+    /// the notice can say what would lift the refusal.
+    /// </summary>
+    public void ShowOutOfReach(string heading, Vector3 position, string reason = "")
     {
         outOfReach.Text = heading;
+        outOfReachReason?.Text = reason;
         outOfReach.Colour = Colour.White;
         outOfReach.Node.Position = position;
     }

@@ -88,7 +88,8 @@ public partial class GunCraftController
     {
         CityMapView map = CityMapView.instance;
         map.outOfReach.Node.Children[0].Require<TextMesh>().Text = CityMapView.OutOfReachText;
-        map.ShowOutOfReach(Game.GetGunNameById(view.gunId), view.model.Position + Vector3.Up * NoticeHeight);
+        string reason = LocationOf(view.gunId) is { } at ? $"Win {at.levelName} to collect it" : "";
+        map.ShowOutOfReach(Game.GetGunNameById(view.gunId), view.model.Position + Vector3.Up * NoticeHeight, reason);
     }
 
     private void OpenNextGunOfChapter(int gunId)

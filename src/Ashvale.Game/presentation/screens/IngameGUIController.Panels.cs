@@ -16,6 +16,11 @@ public sealed partial class IngameGUIController
     public const string resumeWinToRetry = "WinToRetry";
     public const string resumeCheatWin = "CheatWin";
 
+    /// <summary>A retry from the pause spends a life at once, and the replayed battle another.</summary>
+    public const int LivesToRetryFromPause = 2;
+
+    public const int LivesToRetryAfterTheEnd = 1;
+
     private const int TutorialLeavesWin = 8;
     private const int TutorialReachesHome = 9;
 
@@ -38,7 +43,7 @@ public sealed partial class IngameGUIController
                 break;
             case pauseFromLoseGame:
                 Open(panelLoseGame);
-                OfferRetry(panelLoseGame, livesNeeded: 1);
+                OfferRetry(panelLoseGame, LivesToRetryAfterTheEnd);
                 break;
             case pauseFromEndlessGame:
                 LabelOf(panelEndlessGame, 1).Text = BattleTexts.EndlessCashEarned;
@@ -142,8 +147,7 @@ public sealed partial class IngameGUIController
             defaultTextSensitivity = textSensitivity.Text;
         }
 
-        // A retry from here spends a life at once, and the replayed battle another.
-        OfferRetry(panel, livesNeeded: 2);
+        OfferRetry(panel, LivesToRetryFromPause);
         panel.Find("ButtonCheatWin")?.SetActive(CDebug.IsDevelopmentBuild());
         VRSoundManager.instance.playMenuAccept();
     }

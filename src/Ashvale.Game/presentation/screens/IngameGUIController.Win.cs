@@ -82,7 +82,7 @@ public sealed partial class IngameGUIController
         panelWinGame.Children[OfferChild].SetActive(missing > 0 && awardsSkulls);
         if (missing > 0)
         {
-            OfferRetry(panelWinGame, livesNeeded: 1);
+            OfferRetry(panelWinGame, LivesToRetryAfterTheEnd);
             OfferSkulls(panelWinGame.Children[OfferChild], missing);
         }
 
@@ -98,6 +98,13 @@ public sealed partial class IngameGUIController
         Node picture = panelSkull.Children[FirstSkullChild + skull];
         picture.SetActive(isEarned);
         picture.Require<Picture>().Colour = Colour.White.WithAlpha(isNew ? 1f : OldSkullAlpha);
+        if (!isNew && picture.Get<Tweener>() is { } arrival)
+        {
+            // A skull won in an earlier battle stands there already; only those won now arrive.
+            arrival.Enabled = false;
+            picture.LocalScale = Vector3.One;
+        }
+
         LabelOf(panelWinGame, FirstSkullChild + skull).Colour = isEarned ? Colour.White : Colour.Grey;
         return isEarned;
     }

@@ -1,4 +1,5 @@
 using Ashvale.Content.Campaign;
+using Ashvale.Content.CityMap;
 using Ashvale.Content.Screens;
 using RProject;
 
@@ -21,6 +22,11 @@ public sealed class GunShelfTests : FrontEndTest
         Click(IconOf(GunIds.MP5));
         Assert.False(Game.HasGun(GunIds.MP5));
         Assert.Equal("MP5", Map.outOfReach.Text);
+        string where = MapZombieGenerator.instance.FindGunLocation(GunIds.MP5)!.levelName;
+        Assert.Equal($"Win {where} to collect it", Map.outOfReachReason!.Text);
+        StepSeconds(0.2f);
+        Assert.EndsWith($"MP5: Out of reach!\nWin {where} to collect it", Map.Node.GetAllInChildren<NoticePlate>()
+            .Single(plate => plate.Reason is not null).Words.Text);
 
         SetMissions((MissionOf(GunIds.MP5), 1));
         Click(IconOf(GunIds.MP5));

@@ -91,6 +91,19 @@ public sealed class MapMenuTests : FrontEndTest
     private static float Shade(Node node) => node.Get<CanvasGroup>()?.Alpha ?? 1;
 
     [Fact]
+    public void ACountOfBoughtAndHourlyEnergyNamesItsTwoPools()
+    {
+        LaunchVeteran(() => (Player.lives, Player.livesPlus) = (0, 17));
+        Label count = World.FindComponent<LifeController>()!.textLive;
+        Label names = count.Node.Parent!.Require("Pools").Require<Label>();
+        Assert.Equal(("17+0", "bought + hourly", true), (count.Text, names.Text, names.Enabled));
+
+        Player.livesPlus = 0;
+        Step();
+        Assert.Equal(("0", false), (count.Text, names.Enabled));
+    }
+
+    [Fact]
     public void TheSettingsPanelKeepsItsChoicesInThePlayersDataAndMarksANewSensitivityForSaving()
     {
         LaunchVeteran();

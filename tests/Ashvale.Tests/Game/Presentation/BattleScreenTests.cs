@@ -47,7 +47,12 @@ public sealed class BattleScreenTests : BattleTest
 
         Click(Screens.panelPauseController, "ButtonRetry");
         Assert.True(Screens.panelPauseController.IsActive);
-        Screens.panelPauseController.GetInChildren<Slider>()!.Value = 15;
+        Assert.Equal("Needs 2 energy, you have 1", RetryNote(Screens.panelPauseController));
+
+        // The usual sensitivity stands in the middle of its slider.
+        Slider slider = Screens.panelPauseController.GetInChildren<Slider>()!;
+        Assert.Equal((10f, 0.5f), (slider.Value, slider.Handle!.Anchor.X));
+        slider.Value = 15;
         Step();
         Assert.Equal("Sensitivity: 150%", Screens.textSensitivity!.Text);
 
@@ -78,6 +83,31 @@ public sealed class BattleScreenTests : BattleTest
         Press(Key.Escape);
         AwaitMap();
         Assert.Equal(isBought ? 0b111 : skulls, Game.userData.getBattleValue(FirstMission));
+    }
+
+    [Fact]
+    public void AClosedRetrySaysWhyAndOnlyTheSkullsWonNowArriveOnTheWinPanel()
+    {
+        EnterWithLives(0, 0);
+        Battle.ExitBattle(-1, true);
+        StepSeconds(0.3f);
+        Assert.Equal("Out of energy", RetryNote(Screens.panelLoseGame));
+        Press(Key.Escape);
+        AwaitMap();
+
+        Game.userData.lives = 2;
+        Game.userData.setBattleValue(FirstMission, AchievementFlag.ReachCash);
+        Play(FirstMission);
+        Battle.ExitBattle(1, false);
+        Game.flagAchievement = AchievementFlag.None;
+        Game.EventBus.post(new GameEvent(GameEvent.State.BattleEnd, FirstMission) { result = 1 });
+        Step();
+
+        // The cash skull was won in an earlier battle: it stands there at once, while this win's skull grows in.
+        Node[] skulls = [.. Screens.panelSkull.Children.Skip(3)];
+        Assert.Equal((Vector3.One, true), (skulls[2].LocalScale, skulls[2].IsActive));
+        Assert.True(skulls[0].LocalScale.X < 1f);
+        Assert.False(RetryNoteShown(Screens.panelWinGame));
     }
 
     [Fact]
@@ -182,6 +212,15 @@ public sealed class BattleScreenTests : BattleTest
         Game.EventBus.post(new GameEvent(GameEvent.State.BattleEnd, FirstMission) { result = 1 });
         StepSeconds(0.3f);
     }
+
+    private static string RetryNote(Node panel)
+    {
+        Assert.True(RetryNoteShown(panel));
+        return panel.Require("ButtonRetry").Require("Needs").Require<Label>().Text;
+    }
+
+    private static bool RetryNoteShown(Node panel) =>
+        panel.Require("ButtonRetry").Require("Needs").Require<Label>().Enabled;
 
     private static void Press(Key key)
     {

@@ -14,21 +14,6 @@ public sealed partial class MapZombieLocation
         ("08. Harbor", "Harbor", "HA", SceneID.RailRoad),
     ];
 
-    public static readonly (string Label, string Code, ZombieModel Kind)[] Kinds =
-    [
-        ("01. Homeless", "ho", ZombieModel.Homeless),
-        ("02. Machinist", "ma", ZombieModel.Machinist),
-        ("03. Policeman", "po", ZombieModel.Policeman),
-        ("04. Venom", "ve", ZombieModel.Venom),
-        ("05. Dog", "do", ZombieModel.Dog),
-        ("06. Bat", "ba", ZombieModel.Desmodus),
-        ("07. Frog", "fr", ZombieModel.Toad),
-        ("08. Bomber", "bo", ZombieModel.Boomer),
-        ("09. Spider", "sp", ZombieModel.CrawlCeiling),
-        ("10. [Boss] Rocky", "bR", ZombieModel.Rocky),
-        ("11. [Boss] Spider", "bS", ZombieModel.Troll),
-    ];
-
     /// <summary>What a location can drop: a gun by its id, or a grenade as 100.</summary>
     public static readonly (string Label, string Code, int ItemId)[] Drops =
     [
