@@ -112,7 +112,7 @@ public sealed partial class PlayerController
         HudFlourish.PlayAndHide(tweealphRestoreHPOB, ref tweealphRestoreHPOBTween);
     }
 
-    /// <summary>Throws the grenade that waits as soon as the hands are free, and ends a burst that keeps them busy.</summary>
+    /// <summary>Throws the waiting grenade as soon as the hands are free; ends a burst that keeps them busy.</summary>
     private void ServeAwaitedThrow()
     {
         if (!throwAwaited)
