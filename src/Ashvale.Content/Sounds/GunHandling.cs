@@ -38,7 +38,7 @@ internal static class GunHandling
         ]),
         Reload("SoundBreaker", 2.4f, () =>
             [.. Swap(640), (0.16f, Gas(0.4f)), (0.73f, Charge(0.65f, 50, 330).Tremolo(0.8f, 7, 30))]),
-        new Recipe("GunSounds/DryFire", 0.2f, -29, Room.Close, () => Click(2100) + Knock(480).Peak(0.4f))
+        new Recipe("GunSounds/DryFire", 0.2f, -28, Room.Close, () => Click(2100) + Knock(480).Peak(0.4f))
             .PlayedAt(Volumes.Effect),
         new Recipe("GunSounds/NoAmmo", 0.45f, -29, Room.Close, () => Click(1500) + Clack(900).After(0.14f))
             .PlayedAt(Volumes.Effect),

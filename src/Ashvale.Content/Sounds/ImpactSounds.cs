@@ -9,11 +9,11 @@ internal static class ImpactSounds
 {
     public static IEnumerable<Recipe> All => Volumes.At(Volumes.Effect,
     [
-        new("Impacts/Wall", 0.55f, -29, Room.Yard, () =>
+        new("Impacts/Wall", 0.55f, -28, Room.Yard, () =>
             Snap(0.06f, 2100) + Knock(310).Peak(0.6f) + Rubble(9, 0.35f).Peak(0.25f).After(0.04f)),
-        new("Impacts/Ground", 0.45f, -29.5f, Room.Yard, () =>
+        new("Impacts/Ground", 0.45f, -28, Room.Yard, () =>
             Thump(0.11f, 130).Peak(0.8f) + Snap(0.12f, 750) + Crunch(0.35f, 2800).Peak(0.22f).After(0.02f)),
-        new("Impacts/Iron", 0.7f, -28, Room.Yard, () =>
+        new("Impacts/Iron", 0.7f, -27, Room.Yard, () =>
             Resonator.Steel.Strike(0.4f, 870) + Snap(0.03f, 4200) + Ricochet(3900).Peak(0.25f)),
         new("Impacts/Glass", 1.5f, -26, Room.Yard, () =>
             Snap(0.22f, 4500) + Knock(260).Peak(0.6f) + Shards(30, 0.3f, 2600) + Shards(40, 1.1f, 4600).Peak(0.6f)),

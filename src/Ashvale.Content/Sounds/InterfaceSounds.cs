@@ -24,10 +24,10 @@ internal static class InterfaceSounds
                 .After(0.14f) + (Clack(880) + Thump(0.2f, 95).Peak(0.6f)).After(0.24f)),
         .. Volumes.At(Volumes.Effect,
         [
-            new("Interface/Click", 0.12f, -30, Room.Close, () => Switch(820)),
+            new("Interface/Click", 0.12f, -29, Room.Close, () => Switch(820)),
             new("Interface/ClickOk", 0.3f, -29, Room.Close, () => Switch(590) + Switch(880).After(0.07f)),
-            new("Interface/Spin", 0.12f, -30, Room.Close, () => Click(1750) + Knock(700)),
-            new("Interface/Counting", 0.9f, -30, Room.Close, () => Signal.Series(14, 0.055f, i =>
+            new("Interface/Spin", 0.12f, -29, Room.Close, () => Click(1750) + Knock(700)),
+            new("Interface/Counting", 0.9f, -29, Room.Close, () => Signal.Series(14, 0.055f, i =>
                 Resonator.Glass.Strike(0.07f, 1900 + 45 * i) + Click(2600).Peak(0.4f))),
             new("Interface/GetGift", 1.5f, -25, Room.Street, () =>
                 MusicBox.Notes("D5 A5 D6 F#6 A6", 0, interval: 0.055f) + Shards(12, 0.6f, 6000).Peak(0.2f)),

@@ -12,11 +12,13 @@ public class CrowdLookTests : ZombieTest
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(5)]
-    public void WalkersOfAFirstZoneBattleLookAlikeLessOftenThanChanceAmongFour(int mission)
+    public void WalkersOfAFirstZoneBattleLookAlikeLessOftenThanChanceAndNoTwinsStandSideBySide(int mission)
     {
+        const float Near = ZombieLooks.SideBySide;
         Play(mission);
         Battle.isCheatInvisble = true;
-        (int pairs, int alike) = (0, 0);
+        (int pairs, int alike, int neighbours) = (0, 0, 0);
+        List<string> twins = [];
         HashSet<string> met = [];
         for (int step = 0; step < 240; step++)
         {
@@ -34,6 +36,11 @@ public class CrowdLookTests : ZombieTest
                 {
                     pairs++;
                     alike += crowd[i].Look == crowd[j].Look ? 1 : 0;
+                    if (IsNear(crowd[i], crowd[j], Near) && crowd[i].Node.Name == crowd[j].Node.Name)
+                    {
+                        neighbours++;
+                        NoteTwins(crowd, crowd[i], crowd[j], Near, twins);
+                    }
                 }
             }
 
@@ -44,9 +51,29 @@ public class CrowdLookTests : ZombieTest
             }
         }
 
+        Assert.True(neighbours >= 3, $"Only {neighbours} neighbours of a kind were met.");
+        Assert.True(twins.Count == 0, $"Twins stood side by side: {string.Join("; ", twins.Distinct().Take(5))}.");
         Assert.True(pairs >= 20, $"Only {pairs} pairs were met.");
         Assert.True(alike * 4 < pairs, $"{alike} of {pairs} pairs looked alike.");
         Assert.True(met.Count >= 4, $"Only {string.Join(", ", met)} were met.");
+    }
+
+    private static bool IsNear(ZombieLooks one, ZombieLooks other, float near) =>
+        Vector3.Distance(one.Node.Position, other.Node.Position) < near;
+
+    /// <summary>Notes two of a kind side by side in one look while nobody near wears another of theirs.</summary>
+    private static void NoteTwins(
+        ZombieLooks[] crowd, ZombieLooks one, ZombieLooks other, float near, List<string> twins)
+    {
+        int looks = one.Creature!.Looks.Length;
+        int wornNear = crowd
+            .Where(wearer => wearer.Node.Name == one.Node.Name)
+            .Where(wearer => IsNear(wearer, one, near) || IsNear(wearer, other, near))
+            .Select(wearer => wearer.Choice).Distinct().Count();
+        if (one.Look == other.Look && wornNear < looks)
+        {
+            twins.Add($"{one.Look} at {one.Node.Position} and {other.Node.Position}");
+        }
     }
 
     [Fact]

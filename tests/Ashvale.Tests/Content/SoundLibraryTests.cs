@@ -83,10 +83,27 @@ public sealed class SoundLibraryTests : GameTest
         Assert.True(walkers.Takes >= 3, $"Walkers have {walkers.Takes} voices.");
         Assert.InRange(voices.Max() - voices.Min(), 0, Spread);
         Assert.InRange(bosses.Max(), voices.Max(), voices.Max() + Spread);
+    }
 
-        // The music's loudest phrase is measured over seconds, and an effect's loudest moment over a tenth of one.
-        float floor = SoundLibrary.Music.Max(score => score.Heard) - Spread;
-        Assert.All(heard, sound => Assert.True(sound.Level >= floor, $"{sound.Name} is heard at {sound.Level:0.0} dB"));
+    [Fact]
+    public void NoSoundLiesMoreThanSixDecibelsUnderTheMusicOfAnyBattleAsHeard()
+    {
+        const float Under = 6;
+        (string Name, float Level)[] heard = [.. SoundLibrary.Effects.SelectMany(Heard)];
+        string[] battleMusic = [.. City.Districts.Select(district => $"Music/Zone{district.Id}"), "Music/Finale"];
+
+        // Both on the same short window, as the ear takes a shot against the music that goes on under it, and each at
+        // the volume that the game plays it at: the music at the background channel's full volume.
+        Assert.All(battleMusic, piece =>
+        {
+            SoundClip music = SoundLibrary.Clip(piece);
+            float level = Mastering.Loudness(Interleaved(music.Samples.Value), 2)
+                + 20 * MathF.Log10(SoundManager.BG_VOLUME);
+            music.Samples.Forget();
+            string[] quiet = [.. heard.Where(sound => sound.Level < level - Under)
+                .Select(sound => $"{sound.Name} at {sound.Level:0.0} dB")];
+            Assert.True(quiet.Length == 0, $"Under {piece} at {level:0.0} dB: {string.Join(", ", quiet)}.");
+        });
     }
 
     [Fact]
@@ -175,9 +192,19 @@ public sealed class SoundLibraryTests : GameTest
         (take.Name, Mastering.Loudness(take.Samples, 2) + 20 * MathF.Log10(effect.Volume)));
 
     private static IEnumerable<(string Name, float[] Samples)> Samples(Recipe effect) =>
-        TakesOf((SoundLibrary.Clip(effect.Name), effect.Loops)).Select((sound, take) => ($"{effect.Name} {take + 1}",
-            Enumerable.Range(0, sound.Take.Frames).Select(sound.Take.At)
-                .SelectMany(frame => (float[])[frame.X, frame.Y]).ToArray()));
+        TakesOf((SoundLibrary.Clip(effect.Name), effect.Loops))
+            .Select((sound, take) => ($"{effect.Name} {take + 1}", Interleaved(sound.Take)));
+
+    private static float[] Interleaved(SoundData data)
+    {
+        float[] samples = new float[2 * data.Frames];
+        for (int frame = 0; frame < data.Frames; frame++)
+        {
+            (samples[2 * frame], samples[2 * frame + 1]) = (data.At(frame).X, data.At(frame).Y);
+        }
+
+        return samples;
+    }
 
     private static IEnumerable<(SoundClip Clip, bool Loops, SoundData Take)> TakesOf((SoundClip Clip, bool Loops) sound)
     {

@@ -5,12 +5,20 @@ using RProject;
 namespace Ashvale.Content.Creatures;
 
 /// <summary>
-/// Gives each of a crowd the look that the rest of its kind wear least, puts its head and colours on, and lets the glow
-/// of the dead go out.
+/// Gives each of a crowd the look that the rest of its kind wear least, changes it for one that nobody near wears
+/// when it comes up beside a twin, puts its head and colours on, and lets the glow of the dead go out.
 /// </summary>
 public sealed class ZombieLooks : Component
 {
     private const float FadeSeconds = 0.4f;
+
+    /// <summary>
+    /// Two of a kind nearer than this wear other looks while their kind has one that nobody near them wears.
+    /// </summary>
+    public const float SideBySide = 2;
+
+    // Twins are parted a little before they stand side by side.
+    private const float Neighbourhood = 2.5f;
 
     // Those of every kind that wear a look now, in the order in which they put it on.
     private static readonly List<ZombieLooks> Worn = [];
@@ -124,6 +132,7 @@ public sealed class ZombieLooks : Component
     protected override void OnLateUpdate()
     {
         zombie ??= Node.Require<ZombieBase>();
+        PartFromTwin();
         glow = zombie.isDead() ? MathF.Max(0, glow - Time.Delta / FadeSeconds) : 1;
         if (IsPainted(zombie.skinnedMesh))
         {
@@ -147,6 +156,93 @@ public sealed class ZombieLooks : Component
 
         (paintedMeshes, paintedCount, paintedGlow) = (zombie.skinnedMesh, zombie.skinnedMesh.Count, glow);
         paintedChanges = watch.Changes;
+    }
+
+    /// <summary>Whether it stands among the crowd: started, and neither dead nor gone.</summary>
+    private bool IsAbout =>
+        Node.IsActive && (zombie ??= Node.Require<ZombieBase>()) is { isStartedAction: true } body && !body.isDead();
+
+    /// <summary>
+    /// Changes to a look that nobody near wears, when a twin stands near and this is the one of the two farther from
+    /// the eye, whose change shows least.
+    /// </summary>
+    private void PartFromTwin()
+    {
+        if (Creature is not { Looks.Length: > 1 } creature || !IsAbout)
+        {
+            return;
+        }
+
+        (ZombieLooks? twin, float apart) = (null, Neighbourhood);
+        foreach (ZombieLooks other in Worn)
+        {
+            float distance = Vector3.Distance(other.Node.Position, Node.Position);
+            if (other != this && other.Choice == Choice && distance < apart && IsNeighbour(other, Neighbourhood))
+            {
+                (twin, apart) = (other, distance);
+            }
+        }
+
+        if (twin is null || !YieldsTo(twin))
+        {
+            return;
+        }
+
+        // A look that nobody in the wider neighbourhood wears keeps the two from meeting again at once; failing that,
+        // one that nobody within sight of their side wears.
+        int choice = LeastWornAround(twin, creature.Looks.Length, Neighbourhood);
+        if (choice < 0 && apart < SideBySide)
+        {
+            choice = LeastWornAround(twin, creature.Looks.Length, SideBySide);
+        }
+
+        if (choice >= 0)
+        {
+            Choice = choice;
+            Look = $"{Node.Name}/{Choice}";
+            paintedMeshes = null;
+        }
+    }
+
+    /// <summary>Of the looks that none of its kind within a distance of it or its twin wears, the least worn.</summary>
+    private int LeastWornAround(ZombieLooks twin, int looks, float distance)
+    {
+        Span<bool> nearby = stackalloc bool[looks];
+        Span<int> wearers = stackalloc int[looks];
+        foreach (ZombieLooks other in Worn)
+        {
+            if (other != this && other.Node.Name == Node.Name && other.Choice < looks)
+            {
+                wearers[other.Choice]++;
+                bool isNear = other == twin || IsNeighbour(other, distance) || twin.IsNeighbour(other, distance);
+                nearby[other.Choice] |= isNear;
+            }
+        }
+
+        int choice = -1;
+        for (int look = 0; look < looks; look++)
+        {
+            choice = !nearby[look] && (choice < 0 || wearers[look] < wearers[choice]) ? look : choice;
+        }
+
+        return choice;
+    }
+
+    private bool IsNeighbour(ZombieLooks other, float distance) =>
+        other.Node.Name == Node.Name && other.IsAbout
+        && Vector3.DistanceSquared(other.Node.Position, Node.Position) < distance * distance;
+
+    private bool YieldsTo(ZombieLooks twin)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return Worn.IndexOf(this) > Worn.IndexOf(twin);
+        }
+
+        Vector3 eye = camera.Node.Position;
+        float mine = Vector3.DistanceSquared(Node.Position, eye);
+        float theirs = Vector3.DistanceSquared(twin.Node.Position, eye);
+        return mine != theirs ? mine > theirs : Worn.IndexOf(this) > Worn.IndexOf(twin);
     }
 
     /// <summary>The wearer of a creature's looks whose root stands at a point, as a part cut from it does.</summary>

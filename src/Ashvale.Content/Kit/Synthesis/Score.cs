@@ -13,7 +13,7 @@ public sealed record Score(string Name, float Tempo, Passage[] Form)
     public int Transposition { get; init; }
 
     /// <summary>The decibels of its loudest phrase.</summary>
-    public float Heard { get; init; } = -27;
+    public float Heard { get; init; } = -28.5f;
 
     public bool Loops { get; init; }
 

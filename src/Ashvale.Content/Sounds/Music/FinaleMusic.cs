@@ -17,7 +17,7 @@ internal static class FinaleMusic
             Stand.With(Lead.Plays(Themes.City, -5, -0.3f).Octave(1)), Siege, Themes.LastChord,
         ])
     {
-        Heard = -26,
+        Heard = -27.5f,
     };
 
     private static Line Storm => Staccato.Plays("1158115811581t85", -4, -0.4f);

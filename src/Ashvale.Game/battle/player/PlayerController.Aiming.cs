@@ -96,6 +96,7 @@ public sealed partial class PlayerController
     public void UpdateFire()
     {
         if (isPushingGun >= 2
+            && !throwAwaited
             && gun.handStatus != TwoHandStatus.Reloading
             && IsTriggerReady
             && (gun.isShoot3Steps || gun.canHoldFire))
@@ -142,7 +143,7 @@ public sealed partial class PlayerController
             Game.delayGunShoot -= Time.Delta;
         }
 
-        if (isPulled && IsTriggerReady && Game.delayGunShoot <= 0 && isPushingGun++ == 0)
+        if (isPulled && !throwAwaited && IsTriggerReady && Game.delayGunShoot <= 0 && isPushingGun++ == 0)
         {
             FireBtnOnClick(true);
             PlayTriggerSound(isByHand, 0);

@@ -12,6 +12,10 @@ public sealed partial class PlayerController
     private Tweener[]? aidCountEffectTween;
     private Tweener[]? tweealphRestoreHPOBTween;
 
+    // A throw asked for while the hands were busy, which waits for them, with the count effect it was asked with.
+    private bool throwAwaited;
+    private Node? awaitedCountEffect;
+
     public bool isChangeGrenadesCount { get; set; }
 
     public bool isChangeAidKitCount { get; set; }
@@ -28,13 +32,25 @@ public sealed partial class PlayerController
         set => (Game.aidKitCount, isChangeAidKitCount) = (value, true);
     }
 
+    /// <summary>
+    /// Throws at once when the hands are free; while they fire, reload or draw, the throw waits for them, so that no
+    /// press is lost.
+    /// </summary>
     public void ThrowGrenades(Node? grenadeCountEffect)
     {
         lastAct = LastAction.Grenade;
-        if (grenadesCount > 0)
+        if (grenadesCount <= 0)
+        {
+            return;
+        }
+
+        if (gun.handStatus == TwoHandStatus.Idle)
         {
             gun.ThrowGrenades(grenadeCountEffect);
+            return;
         }
+
+        (throwAwaited, awaitedCountEffect) = (true, grenadeCountEffect);
     }
 
     /// <summary>The hand lets go of the grenade.</summary>
@@ -94,6 +110,30 @@ public sealed partial class PlayerController
         Game.deltaDNATrackingManager.PowerupUsed(DNAPowerupName.HEALING, 1, aidKitCount, Game.level);
         HudFlourish.PlayAndHide(aidCountEffect, ref aidCountEffectTween);
         HudFlourish.PlayAndHide(tweealphRestoreHPOB, ref tweealphRestoreHPOBTween);
+    }
+
+    /// <summary>Throws the waiting grenade as soon as the hands are free; ends a burst that keeps them busy.</summary>
+    private void ServeAwaitedThrow()
+    {
+        if (!throwAwaited)
+        {
+            return;
+        }
+
+        if (grenadesCount <= 0 || AlreadyDead() || Game.isGameFinished())
+        {
+            (throwAwaited, awaitedCountEffect) = (false, null);
+        }
+        else if (gun.handStatus == TwoHandStatus.Idle)
+        {
+            gun.ThrowGrenades(awaitedCountEffect);
+            (throwAwaited, awaitedCountEffect) = (false, null);
+        }
+        else if (gun.isShoot3Steps && gun.handStatus is TwoHandStatus.ShootStart or TwoHandStatus.ShootIdle)
+        {
+            // A spinning barrel never lets the hands go while the trigger is held.
+            gun.StopShotting();
+        }
     }
 
     private void ShowExplosion(Vector3 pos)

@@ -148,6 +148,7 @@ public sealed partial class PlayerController : Component
         }
 
         FollowView();
+        ServeAwaitedThrow();
         UpdateTrigger();
         UpdateImmortalWindow();
         RegenerateByTick();

@@ -7,6 +7,21 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
 
     private const float DriftFading = 1f / 7;
 
+    /// <summary>
+    /// How long he may stand or tread out of reach, held off by those who crowd round the player, before he throws
+    /// a stone from where he is: a giant kept from the player must not stand idle under fire.
+    /// </summary>
+    private const float HeldOffSeconds = 3;
+
+    // How much nearer he must come for the waiting to start again.
+    private const float Headway = 0.5f;
+
+    // Throwing from afar, the stone rather than the fist.
+    private const AnimAttackType Hurl = AnimAttackType.LeftHandUp;
+
+    private float heldOff;
+    private float nearestYet = float.MaxValue;
+
     public Node rHand = null!;
 
     /// <summary>Lets lasting damage through; Rocky never sets it.</summary>
@@ -84,6 +99,7 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
     {
         base.InitKind();
         isThrow = EnterCollider = false;
+        KeepWatchAfresh();
     }
 
     protected override void Enter(AppearanceType appType)
@@ -101,6 +117,7 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
 
     protected override void Fight(ZombieStateManager state)
     {
+        WatchHeadway(state.currentState);
         switch (state.currentState)
         {
             case ZombieState.Idle:
@@ -132,6 +149,10 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
         {
             OnPlayerReached();
         }
+        else if (heldOff >= HeldOffSeconds)
+        {
+            HurlFromAfar();
+        }
         else if (!Hesitate() && FindWayOn())
         {
             Move();
@@ -152,6 +173,35 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
         else
         {
             FollowExplorer();
+        }
+    }
+
+    /// <summary>Counts the time he spends out of reach without coming nearer; anything else starts it again.</summary>
+    private void WatchHeadway(ZombieState state)
+    {
+        if (state is not (ZombieState.Idle or ZombieState.Move) || IsInReach)
+        {
+            KeepWatchAfresh();
+        }
+        else if (DistanceToTarget < nearestYet - Headway)
+        {
+            (nearestYet, heldOff) = (DistanceToTarget, 0);
+        }
+        else
+        {
+            heldOff += Time.FixedDelta * Pace;
+        }
+    }
+
+    private void KeepWatchAfresh() => (heldOff, nearestYet) = (0, float.MaxValue);
+
+    private void HurlFromAfar()
+    {
+        if (SquareUp(stepOntoExplorer: false))
+        {
+            stateManager?.Throw(Hurl);
+            SoundManager.instance.ZombieAttack(Game.player?.Node);
+            KeepWatchAfresh();
         }
     }
 

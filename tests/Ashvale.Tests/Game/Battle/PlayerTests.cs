@@ -1,3 +1,4 @@
+using Ashvale.Content.Campaign;
 using RProject;
 
 namespace Ashvale.Tests;
@@ -34,6 +35,44 @@ public sealed class PlayerTests : BattleTest
         }
 
         Assert.Equal((Player.maxHP, 1), (Player.curHP, Game.aidKitCount));
+    }
+
+    [Theory]
+    [InlineData(GunIds.M1911)]
+    [InlineData(GunIds.Minigun)]
+    public void AGrenadeOrAnAidKitAskedForWhileTheTriggerIsHeldComesAsSoonAsTheHandsAreFree(int gun)
+    {
+        const int Presses = 4;
+        EnterRange(gun, prepare: () => (Game.grenadesCount, Game.aidKitCount) = (Presses, Presses));
+        Aim(new Vector3(0, 1, 12));
+        Input.Press(MouseButton.Left);
+        for (int press = 0; press < Presses; press++)
+        {
+            // Each press lands at another point of the shot's cycle.
+            AwaitShot(15 + 2 * press, press);
+            Player.curHP = Player.maxHP / 2;
+            Input.Tap(Key.H);
+            Step(2);
+            Assert.Equal((Player.maxHP, Presses - press - 1), (Player.curHP, Game.aidKitCount));
+
+            AwaitShot(15, press);
+            Assert.NotEqual(TwoHandStatus.Idle, Gun.handStatus);
+            Input.Tap(Key.G);
+            StepUntil(() => Game.grenadesCount == Presses - press - 1, seconds: 1.5f, what: $"throw {press + 1}");
+        }
+
+        int fired = Battle.numberOfShootedAmmo;
+        StepSeconds(1);
+        Input.Release(MouseButton.Left);
+        Assert.True(Battle.numberOfShootedAmmo > fired, "The held trigger fired no more after the throws.");
+    }
+
+    private void AwaitShot(int frames, int after)
+    {
+        Step(frames);
+        int shots = Battle.numberOfShootedAmmo;
+        StepUntil(() => Battle.numberOfShootedAmmo > shots, seconds: 2, what: "a shot");
+        Step(after);
     }
 
     [Fact]

@@ -30,6 +30,33 @@ public class BossTests : ArenaTest
     }
 
     [Fact]
+    public void RockyHeldOffByTheCrowdRoundThePlayerThrowsStonesFromWhereHeStands()
+    {
+        for (int walker = 0; walker < 8; walker++)
+        {
+            Spawn(ZombieModel.Homeless, at: new Vector3(walker - 3.5f, 0, 8));
+            StepSeconds(0.5f);
+        }
+
+        StepUntilPlayerIsHit();
+        StepSeconds(4);
+        var rocky = (ZombieBoss1)Spawn(ZombieModel.Rocky, adjust: entry => (entry.hp, entry.size) = (50_000_000, 1));
+        (int stones, bool struck, float lastThrow) = (0, false, 0);
+        for (float time = 0; time < 40; time += FrameTime)
+        {
+            Step();
+            struck |= rocky.stateManager!.currentState == ZombieState.Attack;
+            bool throws = rocky.stateManager!.currentState == ZombieState.Throw;
+            stones += throws && lastThrow < time - 1 ? 1 : 0;
+            lastThrow = throws ? time : lastThrow;
+            Assert.True(time - lastThrow < 15, $"Rocky stood by for {time - lastThrow:0} s.");
+        }
+
+        Assert.False(struck, "The crowd let Rocky through to strike.");
+        Assert.True(stones >= 4, $"Rocky threw {stones} stones in 40 s.");
+    }
+
+    [Fact]
     public void TheBannerShowsRockysHealthAndArmourAndEveryHitThatHisArmourStops()
     {
         var rocky = (ZombieBoss1)SpawnBoss(ZombieModel.Rocky);
