@@ -32,6 +32,13 @@ internal sealed class MenuShots : IShotSet
             TopBar.RatingGame(4);
         })),
         new("menu-exit", studio => WithProgress(studio, () => Input.Tap(Key.Escape))),
+        new("menu-exit-unsaved", studio => WithProgress(studio, () =>
+        {
+            // As while the data folder refuses every save.
+            Input.Tap(Key.Escape);
+            studio.Step(0.2f);
+            TopBar.ShowExitChoice(isSaved: false);
+        })),
         new("menu-shelf", ShowEveryGun),
         new("menu-gun-panel", studio => WithProgress(studio, () =>
         {
