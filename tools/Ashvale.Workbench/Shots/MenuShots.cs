@@ -70,6 +70,16 @@ internal sealed class MenuShots : IShotSet
             Application.Options = new LaunchOptions(Headset: true);
             WithProgress(studio, () => TopBar.ShowPanelSetting());
         }),
+        new("menu-headset-exit-unsaved", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () =>
+            {
+                Input.Tap(Key.Escape);
+                studio.Step(0.2f);
+                TopBar.ShowExitChoice(isSaved: false);
+            });
+        }),
         new("menu-headset-store", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);
