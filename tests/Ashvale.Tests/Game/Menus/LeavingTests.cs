@@ -3,7 +3,7 @@ using RProject;
 
 namespace Ashvale.Tests;
 
-/// <summary>What the player chose, and whether it outlasts leaving the game, in a data folder of the test's own.</summary>
+/// <summary>Whether what the player chose outlasts leaving the game, in a data folder of the test's own.</summary>
 public sealed class LeavingTests : FrontEndTest
 {
     private readonly OpenDataFolder folder;
