@@ -22,6 +22,17 @@ public static class CompileAhead
             return;
         }
 
+        // The runtime writes the note by its name, and would write through a link planted there.
+        try
+        {
+            DataFolder.TakeOver(Path.Combine(folder, NoteName)).Dispose();
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFault(error))
+        {
+            Log.Warning($"Methods are not compiled ahead: {error.Message}");
+            return;
+        }
+
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(NoteName);
     }

@@ -26,9 +26,18 @@ public static class AssetCache
 
         TryDisk("prepared", () =>
         {
+            // A link in the cache's place is removed, and what it leads to neither filled nor emptied.
+            if (new DirectoryInfo(root).LinkTarget is not null)
+            {
+                Log.Warning($"{root} is a link, so the link is removed and the cache made afresh in its place.");
+                File.Delete(root);
+            }
+
+            DataFolder.RefuseLinks(root);
             Directory.CreateDirectory(folder);
             foreach (string old in Directory.GetDirectories(root, FolderPrefix + "*").Where(path => path != folder))
             {
+                // A link goes alone, as do the links inside a folder: never what they lead to.
                 Directory.Delete(old, recursive: true);
             }
         });
@@ -164,7 +173,11 @@ public static class AssetCache
         where T : IStorable<T>
     {
         string temporary = "";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string parent = Path.GetDirectoryName(path)!;
+
+        // Before the folder is made again, which would make it wherever a link on the way leads.
+        DataFolder.RefuseLinks(parent);
+        Directory.CreateDirectory(parent);
         try
         {
             using (FileStream file = AtomicFile.CreateTemporary(path, out temporary, BufferSize))

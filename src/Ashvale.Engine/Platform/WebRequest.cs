@@ -9,7 +9,7 @@ public sealed class WebRequest : IDisposable
 
     private const int MaxRedirects = 5;
 
-    // Redirects are followed here, and only within the host that was asked.
+    // Redirects are followed here, and only to the server that was asked.
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(
         new SocketsHttpHandler { AllowAutoRedirect = false })
     {
@@ -69,7 +69,7 @@ public sealed class WebRequest : IDisposable
 
     private static async Task<Outcome> Exchange(HttpRequestMessage message, CancellationToken cancel)
     {
-        string host = message.RequestUri!.IdnHost;
+        Uri asked = message.RequestUri!;
         try
         {
             for (int redirects = 0; ; redirects++)
@@ -84,10 +84,9 @@ public sealed class WebRequest : IDisposable
                 }
 
                 Uri? target = answer.Headers.Location is { } location ? new Uri(message.RequestUri!, location) : null;
-                if (target is null || target.Scheme is not ("http" or "https")
-                    || !string.Equals(target.IdnHost, host, StringComparison.OrdinalIgnoreCase))
+                if (target is null || !IsSameServer(asked, target))
                 {
-                    return new Outcome([], $"{status}: the answer points to another host, which is not asked.");
+                    return new Outcome([], $"{status}: the answer points to another server, which is not asked.");
                 }
 
                 if (redirects == MaxRedirects)
@@ -107,6 +106,21 @@ public sealed class WebRequest : IDisposable
         {
             message.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Whether an address is served by the same server as the one asked: the same host on the same port, in the same
+    /// scheme or moved from plain http to https on their standard ports. Another port may be another program's.
+    /// </summary>
+    private static bool IsSameServer(Uri asked, Uri target)
+    {
+        if (!string.Equals(target.IdnHost, asked.IdnHost, StringComparison.OrdinalIgnoreCase))
+        {
+            return false;
+        }
+
+        bool isUpgrade = asked is { Scheme: "http", Port: 80 } && target is { Scheme: "https", Port: 443 };
+        return isUpgrade || (target.Scheme == asked.Scheme && target.Port == asked.Port);
     }
 
     /// <summary>The request to send to a redirect's address: the same for 307 and 308, else a plain GET.</summary>

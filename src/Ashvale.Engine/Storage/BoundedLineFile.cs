@@ -4,7 +4,10 @@ using System.Text;
 namespace Ashvale.Engine;
 
 /// <summary>A file of lines that is written on a thread of its own and never outgrows its size.</summary>
-/// <remarks>A full file becomes the one ".old" file. Appending never blocks and never throws.</remarks>
+/// <remarks>
+/// A full file becomes the one ".old" file. Appending never blocks and never throws. Lines are written only into a
+/// file that this one made.
+/// </remarks>
 public sealed class BoundedLineFile : IDisposable
 {
     private const int MaxWaitingLines = 4096;
@@ -14,6 +17,9 @@ public sealed class BoundedLineFile : IDisposable
     private readonly string path;
     private readonly int maxBytes;
     private readonly Thread writer;
+
+    // Touched by the writer's thread alone, until it has ended.
+    private FileStream? file;
 
     public BoundedLineFile(string path, int maxBytes)
     {
@@ -44,6 +50,8 @@ public sealed class BoundedLineFile : IDisposable
         }
 
         writer.Join();
+        file?.Dispose();
+        file = null;
     }
 
     private void WriteLines()
@@ -64,24 +72,46 @@ public sealed class BoundedLineFile : IDisposable
 
         try
         {
-            var file = new FileInfo(path);
-
-            // A link planted at this name is moved out of the way, never written through.
-            if (file.LinkTarget is not null && AtomicFile.TrySetAside(path))
+            // Full, it makes way for a new one.
+            if (file is not null && file.Length + line.Length > maxBytes)
             {
-                file = new FileInfo(path);
+                file.Dispose();
+                file = null;
             }
 
-            if (file.Exists && file.Length + line.Length > maxBytes)
-            {
-                File.Move(path, path + ".old", overwrite: true);
-            }
-
-            File.AppendAllBytes(path, line);
+            file ??= MakeOwn(line.Length);
+            file.Write(line);
+            file.Flush();
         }
         catch (Exception error) when (AtomicFile.IsDiskFault(error))
         {
             // This may be the log itself, so there is nowhere to report the fault.
+            file?.Dispose();
+            file = null;
         }
+    }
+
+    /// <summary>
+    /// Opens a file of this run's own making in the place of the one there, which a full one leaves as the ".old".
+    /// Lines go only into it, so none reaches a file that a link planted at the name leads to, nor one outside should
+    /// the folder be swapped for a link.
+    /// </summary>
+    private FileStream MakeOwn(int room)
+    {
+        DataFolder.RefuseLinks(Path.GetDirectoryName(path)!);
+        var found = new FileInfo(path);
+
+        // A link is kept aside, as it was; what it leads to is not read.
+        if (found.LinkTarget is not null && AtomicFile.TrySetAside(path))
+        {
+            found = new FileInfo(path);
+        }
+
+        if (found.Exists && found.LinkTarget is null && found.Length + room > maxBytes)
+        {
+            File.Move(path, path + ".old", overwrite: true);
+        }
+
+        return DataFolder.TakeOver(path);
     }
 }

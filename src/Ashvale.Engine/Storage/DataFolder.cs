@@ -42,6 +42,58 @@ public sealed class DataFolder : IDisposable
         return Current;
     }
 
+    /// <summary>
+    /// Refuses a folder that is a link, or that lies in the open data folder below a folder that has become one, the
+    /// data folder itself included: what is written there would land outside.
+    /// </summary>
+    /// <exception cref="IOException">A link is on the way.</exception>
+    public static void RefuseLinks(string folder)
+    {
+        string root = Current?.Path ?? "";
+        string? at = System.IO.Path.GetFullPath(folder);
+        bool isInside = root.Length > 0 && (at == root || at.StartsWith(root + System.IO.Path.DirectorySeparatorChar));
+        while (at is not null)
+        {
+            if (new DirectoryInfo(at).LinkTarget is not null)
+            {
+                throw new IOException($"{at} has become a link, so nothing is written there.");
+            }
+
+            at = isInside && at != root ? System.IO.Path.GetDirectoryName(at) : null;
+        }
+    }
+
+    /// <summary>
+    /// Puts a file of this run's own making at <paramref name="path"/>, holding what the file there held, and returns
+    /// it open at its end. What is written into it stays in it, though a link, hard or symbolic, stood at the name
+    /// before; a symbolic link is replaced unread.
+    /// </summary>
+    /// <exception cref="IOException">A link is on the way to the file, or the disk refuses.</exception>
+    public static FileStream TakeOver(string path)
+    {
+        RefuseLinks(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+        var found = new FileInfo(path);
+        FileStream made = AtomicFile.CreateTemporary(path, out string temporary);
+        try
+        {
+            if (found.Exists && found.LinkTarget is null)
+            {
+                using var before = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                before.CopyTo(made);
+            }
+
+            // A rename replaces whatever stands at the name, a link included, and never writes through it.
+            File.Move(temporary, path, overwrite: true);
+            return made;
+        }
+        catch
+        {
+            made.Dispose();
+            File.Delete(temporary);
+            throw;
+        }
+    }
+
     public void Dispose()
     {
         if (Current != this)
@@ -78,6 +130,12 @@ public sealed class DataFolder : IDisposable
         string path = System.IO.Path.Combine(folder, "game.lock");
         try
         {
+            // Opened, a link planted at this name would make or lock a file wherever it leads.
+            if (new FileInfo(path).LinkTarget is not null && !AtomicFile.TrySetAside(path))
+            {
+                throw new DataFolderException($"{path} is a link that cannot be moved out of the way.", null);
+            }
+
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (File.Exists(path))

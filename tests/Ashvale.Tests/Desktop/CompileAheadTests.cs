@@ -23,6 +23,29 @@ public sealed class CompileAheadTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ALinkPlantedAtTheNoteIsNeverWrittenThrough()
+    {
+        using var folder = new TemporaryFolder();
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside.File("victim"), "untouched");
+        string note;
+        try
+        {
+            AssetCache.Open(folder.Path, "this build");
+            note = Path.Combine(AssetCache.Folder!, CompileAhead.NoteName);
+        }
+        finally
+        {
+            AssetCache.Close();
+        }
+
+        File.CreateSymbolicLink(note, outside.File("victim"));
+        SecondProcess.RunToEnd(CompileSomething, folder.Path);
+        Assert.Equal("untouched", File.ReadAllText(outside.File("victim")));
+        Assert.Null(new FileInfo(note).LinkTarget);
+    }
+
     private static void CompileSomething(string root)
     {
         AssetCache.Open(root, "this build");

@@ -54,6 +54,13 @@ internal sealed class MenuShots : IShotSet
             TopBar.RatingGame(4);
         })),
         new("menu-exit", studio => WithProgress(studio, () => Input.Tap(Key.Escape))),
+        new("menu-exit-unsaved", studio => WithProgress(studio, () =>
+        {
+            // As while the data folder refuses every save.
+            Input.Tap(Key.Escape);
+            studio.Step(0.2f);
+            TopBar.ShowExitChoice(isSaved: false);
+        })),
         new("menu-shelf", ShowEveryGun),
         new("menu-gun-panel", studio => WithProgress(studio, () =>
         {
@@ -84,6 +91,16 @@ internal sealed class MenuShots : IShotSet
         {
             Application.Options = new LaunchOptions(Headset: true);
             WithProgress(studio, () => TopBar.ShowPanelSetting());
+        }),
+        new("menu-headset-exit-unsaved", studio =>
+        {
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () =>
+            {
+                Input.Tap(Key.Escape);
+                studio.Step(0.2f);
+                TopBar.ShowExitChoice(isSaved: false);
+            });
         }),
         new("menu-headset-store", studio =>
         {

@@ -113,5 +113,5 @@ internal sealed partial class FlatPanels
         return panel;
     }
 
-    private static void SetSensitivity(float value) => VRController.instance.raycast.CalculateVertHorzRotation(value);
+    private static void SetSensitivity(float value) => RSystem.instance.SetLookSensitivity(value);
 }

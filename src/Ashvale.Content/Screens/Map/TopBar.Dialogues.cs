@@ -104,10 +104,20 @@ public static partial class TopBar
 
     private static void AddExitQuestion(Node screen, BasePanelView view)
     {
-        Node panel = AddDialogue(screen, "PanelExitGame", 540, 270, "Leave Ashvale?");
-        panel.AddText("Text", "Your progress is saved.", Place.Row(98, 66, 50));
+        Node panel = AddDialogue(screen, "PanelExitGame", 560, 330, "Leave Ashvale?");
+        view.textExitGame = panel.AddText("Text", BasePanelView.TEXT_EXIT_SAVED, Place.Row(92, 84, 50));
+
+        // Shown only while the progress cannot be saved.
+        Place aside = Place.Bottom(0, Foot + ButtonHeight + 12, ButtonWidth + 60, 40);
+        Button unsaved = panel.AddButton("ButtonLeaveUnsaved", "Leave anyway", aside, view.LeaveUnsaved);
+        unsaved.Node.Children[0].Require<Label>().Colour = Theme.Muted;
+        view.btnLeaveUnsaved = unsaved.Node;
+        view.btnLeaveUnsaved.SetActive(false);
+
         panel.AddButton("ButtonStay", "Stay", Choice(-1), view.HidePanelExit);
-        panel.AddButton("ButtonExit", "Leave", Choice(1), view.ExitGame, primary: true).Shortcut = Key.Enter;
+        Button leave = panel.AddButton("ButtonExit", BasePanelView.TEXT_LEAVE, Choice(1), view.ExitGame, primary: true);
+        leave.Shortcut = Key.Enter;
+        view.textExitButton = leave.Node.Children[0].Require<Label>();
         view.panelExitGame = panel.Parent!;
     }
 

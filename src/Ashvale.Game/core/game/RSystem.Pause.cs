@@ -62,6 +62,17 @@ public partial class RSystem
         return requested;
     }
 
+    /// <summary>Saves what has changed, as leaving would; false while the save cannot be written.</summary>
+    public bool SaveBeforeLeaving()
+    {
+        if (HasLoadedSave && !IsRestartPending)
+        {
+            SaveGame();
+        }
+
+        return Preferences.Flush();
+    }
+
     public IEnumerator<Wait> WaitForApplicationQuit(float delay)
     {
         yield return Wait.Seconds(delay);

@@ -150,15 +150,20 @@ public partial class RSystem
         }
     }
 
-    /// <summary>The settings panel's music switch.</summary>
+    /// <summary>The settings panel's music switch, kept at once under a key of its own.</summary>
     public void SetMusicEnabled(bool on)
     {
         userData.isEnableSoundBG = on;
+        StoreNow(SaveKeys.MusicOn, on ? 1 : 0);
         SoundManager.instance.SetEnableSoundBG();
     }
 
-    /// <summary>The settings panel's sound effects switch.</summary>
-    public void SetEffectsEnabled(bool on) => userData.isEnableSoundEffect = on;
+    /// <summary>The settings panel's sound effects switch, kept at once under a key of its own.</summary>
+    public void SetEffectsEnabled(bool on)
+    {
+        userData.isEnableSoundEffect = on;
+        StoreNow(SaveKeys.SoundEffectsOn, on ? 1 : 0);
+    }
 
     /// <summary>The settings panel's look sensitivity, 10 being neutral; false when it is the one kept.</summary>
     public bool SetLookSensitivity(float value)
@@ -179,6 +184,13 @@ public partial class RSystem
     public float GetSensitivity() => userData.sensitivity;
 
     public float GetValueSliderSen() => (userData.sensitivity - minSensitivity) / (maxSensitivity - minSensitivity);
+
+    /// <summary>The sound switches are kept beside the local save, which has no key for them.</summary>
+    private void LoadSoundSwitches(SaveReader save)
+    {
+        save.Read<int>(SaveKeys.MusicOn, on => userData.isEnableSoundBG = on != 0);
+        save.Read<int>(SaveKeys.SoundEffectsOn, on => userData.isEnableSoundEffect = on != 0);
+    }
 
     private static bool IsNarrow(int width, int height) => (float)width / height < ReferenceAspect;
 

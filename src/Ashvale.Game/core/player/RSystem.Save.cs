@@ -63,6 +63,7 @@ public partial class RSystem
         LoadBelongings(save);
         LoadProgress(save);
         LoadLivesAndSettings(save);
+        LoadSoundSwitches(save);
         userData.observable.setChanged();
         HasLoadedSave = true;
         if (!save.AllWereSound)

@@ -37,6 +37,8 @@ public static class SaveKeys
     public const string TutorialStep = "stepTutorialDNA";
     public const string ProductInPurchase = "productIdIAPCurr";
     public const string LastGrantedTransaction = "lastGrantedTransaction";
+    public const string MusicOn = "isEnableSoundBG";
+    public const string SoundEffectsOn = "isEnableSoundEffect";
 
     /// <summary>The members of an exported save, in order.</summary>
     public static readonly IReadOnlyList<string> Exported =

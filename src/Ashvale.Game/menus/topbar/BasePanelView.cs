@@ -5,6 +5,11 @@ public partial class BasePanelView : Component
 {
     public const string TEXT_CASH = "{0}";
     public const string TEXT_EXPLORE = "Explore: {0}%";
+    public const string TEXT_EXIT_SAVED = "Your progress is saved.";
+    public const string TEXT_EXIT_NOT_SAVED =
+        "The game cannot be saved just now, so leaving loses what you have done since the last save.";
+    public const string TEXT_LEAVE = "Leave";
+    public const string TEXT_SAVE_AND_LEAVE = "Save and leave";
 
     private const float SecondsBeforeRestart = 0.1f;
     private const float UnavailableResetAlpha = 0.25f;
@@ -18,6 +23,9 @@ public partial class BasePanelView : Component
     public Node panelSetting = null!;
     public Node panelReset = null!;
     public Node panelExitGame = null!;
+    public Label textExitGame = null!;
+    public Label textExitButton = null!;
+    public Node btnLeaveUnsaved = null!;
     public Node panelRating = null!;
     public Node objPanleTopHud = null!;
     public Node objBtnSetting = null!;
@@ -76,10 +84,39 @@ public partial class BasePanelView : Component
 
     public void HidePanelExit() => Close(panelExitGame);
 
+    /// <summary>Asks whether to leave, saying whether the progress is saved, which it tries first.</summary>
+    public void ShowPanelExit()
+    {
+        Open(panelExitGame);
+        ShowExitChoice(Game.SaveBeforeLeaving());
+    }
+
+    /// <summary>Leaves once the progress is saved; while it cannot be, says so and stays.</summary>
     public void ExitGame()
     {
         PlayAccept();
+        if (Game.SaveBeforeLeaving())
+        {
+            Application.Quit();
+        }
+        else
+        {
+            ShowExitChoice(isSaved: false);
+        }
+    }
+
+    /// <summary>Leaves although the progress since the last save is lost, as the question has said.</summary>
+    public void LeaveUnsaved()
+    {
+        PlayAccept();
         Application.Quit();
+    }
+
+    public void ShowExitChoice(bool isSaved)
+    {
+        textExitGame.Text = isSaved ? TEXT_EXIT_SAVED : TEXT_EXIT_NOT_SAVED;
+        textExitButton.Text = isSaved ? TEXT_LEAVE : TEXT_SAVE_AND_LEAVE;
+        btnLeaveUnsaved.SetActive(!isSaved);
     }
 
     public void ShowPanelRating()
@@ -153,7 +190,7 @@ public partial class BasePanelView : Component
 
         if (Game.RequestExitGame())
         {
-            Open(panelExitGame);
+            ShowPanelExit();
         }
     }
 

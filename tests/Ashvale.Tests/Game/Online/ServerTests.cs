@@ -141,6 +141,7 @@ public sealed class ServerTests : GameTest
     [Theory]
     [InlineData("/here", "VN")]
     [InlineData("http://localhost:{0}/json", "")]
+    [InlineData("http://127.0.0.1:{0}/json", "")]
     public void TheCountryLookUpFollowsARedirectOnlyWithinItsHost(string location, string detected)
     {
         using var elsewhere = new LoopbackServer("""{ "countryCode": "VN" }""");
