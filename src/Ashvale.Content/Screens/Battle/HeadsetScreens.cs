@@ -79,6 +79,9 @@ internal static class HeadsetScreens
         view.Add<OpensBeforeTheEyes>(opens => opens.Screen = screen);
         Picture(view, "BG", Plates.Glow, default, new Vector2(3f * Width), Theme.Ink).sortingOrder = PlateOrder - 1;
         Plate(view, Plates.Panel, new Vector2(Width, height), PlateOrder);
+
+        // The gaze stops on the plate, and the pointer with it, rather than passing through to the room behind.
+        view.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector3(Width, height, 1f), true));
         return view;
     }
 

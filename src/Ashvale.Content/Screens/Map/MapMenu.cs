@@ -9,6 +9,7 @@ namespace Ashvale.Content.Screens;
 public static class MapMenu
 {
     private const int ControlsOrder = 10;
+    private const int GazeOrder = 1000;
 
 
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
@@ -78,8 +79,18 @@ public static class MapMenu
 
         if (headset)
         {
-            screen.AddPicture("Gaze", Icons.Dot, Place.At(0, 0, 14), Theme.Bone).Node.Add<GazeDot>();
+            AddGazeDot(menu.Node);
         }
+    }
+
+    /// <summary>Drawn over all else, at the depth of what the gaze meets.</summary>
+    private static void AddGazeDot(Node root)
+    {
+        const float Side = 14;
+        Node dot = root.AddWorldCanvas("Gaze", 1, GazeOrder, WorldWidgets.OnTop);
+        dot.Require<Canvas>().Size = new Vector2(Side);
+        dot.AddPicture("Dot", Icons.Dot, Place.At(0, 0, Side), Theme.Bone);
+        dot.Add<GazeDot>();
     }
 
     /// <summary>Below the wall's scrawl, above the city.</summary>

@@ -13,6 +13,7 @@ public static class Pointer
         (Hovered, Held, hoveredCollider, heldCollider) = (null, null, null, null);
         FollowsGaze = false;
         IsOverUi = false;
+        GazePoint = null;
     });
 
     /// <summary>
@@ -21,6 +22,9 @@ public static class Pointer
     public static bool FollowsGaze { get; set; }
 
     public static bool IsOverUi { get; private set; }
+
+    /// <summary>Where the gaze through the middle of the view met a collider in the last update, if it did.</summary>
+    public static Vector3? GazePoint { get; private set; }
 
     /// <summary>The node that answers for the widget under the pointer.</summary>
     public static Node? Hovered { get; private set; }
@@ -70,15 +74,23 @@ public static class Pointer
 
     private static Node? ColliderUnderPointer()
     {
+        GazePoint = null;
         if (Camera.Main is not { } camera || (Input.MouseCaptured && !FollowsGaze))
         {
             return null;
         }
 
-        Ray ray = Input.MouseCaptured || Screen.Stereo
+        bool gazing = Input.MouseCaptured || Screen.Stereo;
+        Ray ray = gazing
             ? new Ray(camera.Node.Position, camera.Node.Forward)
             : camera.ScreenPointToRay(Input.MousePosition);
-        return Physics.Raycast(ray, out RayHit hit, Reach, camera.CullingMask) ? hit.Node : null;
+        if (!Physics.Raycast(ray, out RayHit hit, Reach, camera.CullingMask))
+        {
+            return null;
+        }
+
+        GazePoint = gazing ? hit.Point : null;
+        return hit.Node;
     }
 
     private static void Hover(Node? collider)

@@ -81,6 +81,125 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Assert.Equal(new Vector2(700, 860), status.Size);
     }
 
+    // The gaze is cast from the middle of the head; the dot must lie over what it meets in each eye, up to the rim.
+    private static readonly Vector2[] Spots = [default, new(-0.47f, 0), new(0.47f, 0), new(0, -0.47f), new(0, 0.47f)];
+
+    [Fact]
+    public void TheGazesDotLiesOverWhatATapActsOnInEachEyeOnTheMap()
+    {
+        LaunchOnTheMapInTheHeadset(1280, 720);
+        Step(2);
+        string[] names = ["Settings", "Store", "ModeSwitch", "Map_ScrollLeft", "Map_ScrollRight"];
+        Node card = GunCraftController.instance.Node.GetInChildren<GunCraftView>()!.Node;
+        Node offer = World.Find("BtnGunUpgrade") ?? Shown("BtnGunEquip");
+        Node[] controls = [.. names.Select(Shown), offer, card.Require("Face")];
+        foreach (Node control in controls)
+        {
+            AssertTheGazeIsTrue(control, MapDot);
+        }
+
+        int clicks = 0;
+        Node arrow = Shown("Map_ScrollLeft");
+        Game.EventBus.register(typeof(ButtonEvent), e =>
+            clicks += e is ButtonEvent { state: ButtonEvent.State.Clicked } click && click.gameObj == arrow ? 1 : 0);
+        GazeThrough(arrow.Require<Collider>().Bounds.Centre);
+        Input.Tap(MouseButton.Left);
+        Step(3);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void TheGazesDotLiesOverWhatATapActsOnInEachEyeOnThePauseAndTheResult()
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        LaunchVeteran();
+        Game.PlayMap(1);
+        AwaitLoad();
+        Tap(Key.Escape);
+        Node pause = World.FindComponent<IngamePauseController>()!.pauseView;
+        Assert.True(pause.IsActive);
+        foreach (string name in (string[])["Pause_Resume", "Pause_Retry", "Pause_Home"])
+        {
+            AssertTheGazeIsTrue(Shown(name), BattleDot);
+        }
+
+        AssertTheGazeIsTrue(pause, BattleDot);
+        GazeThrough(Shown("Pause_Resume").Position);
+        Input.Tap(MouseButton.Left);
+        Step(3);
+        Assert.False(pause.IsActive);
+
+        Gameplay.instance.ExitBattle(1, false);
+        Game.EventBus.post(new GameEvent(GameEvent.State.BattleEnd, 1) { result = 1 });
+        StepSeconds(1);
+        Node result = World.FindComponent<EndGameController>()!.viewWin;
+        foreach (string name in (string[])["Ingame_Retry", "Ingame_Home"])
+        {
+            AssertTheGazeIsTrue(Shown(name), BattleDot);
+        }
+
+        AssertTheGazeIsTrue(result, BattleDot);
+        GazeThrough(Shown("Ingame_Retry").Position);
+        Input.Tap(MouseButton.Left);
+        Step(3);
+        Assert.Equal("Confirm", Shown("Ingame_Retry").GetInChildren<Label>()!.Text);
+    }
+
+    /// <summary>Casts the gaze at a control's middle and near its edges, and has each eye find the dot on it.</summary>
+    private static void AssertTheGazeIsTrue(Node control, Func<float, Vector2> dotInEye)
+    {
+        var box = control.Require<BoxCollider>();
+        VRButton? button = control.Get<VRButton>();
+        foreach (Vector2 spot in Spots)
+        {
+            Vector3 aim = control.PointToWorld(box.Centre + new Vector3(spot * new Vector2(box.Size.X, box.Size.Y), 0));
+            GazeThrough(aim);
+            foreach (float eye in (float[])[-1, 1])
+            {
+                Rect seen = InEye(Camera.Main!, CornersOf(box), eye);
+                Vector2 dot = dotInEye(eye);
+                Assert.True(
+                    seen.Contains(dot), $"In the eye at {eye} the dot is at {dot}, and {control.Name} at {seen}.");
+            }
+
+            Assert.True(button?.mouse_over ?? true, $"A tap at {spot} of {control.Name} would act on something else.");
+        }
+    }
+
+    private static Vector2 MapDot(float eye)
+    {
+        Node dot = World.FindComponent<GazeDot>()!.Node;
+        Canvas canvas = dot.GetInParent<Canvas>()!;
+        return canvas.InWorld
+            ? InEye(Camera.Main!, [dot.Position], eye).Min
+            : canvas.AreaOnScreen(dot.Require<Widget>()).Centre / Screen.OverlaySize;
+    }
+
+    private static Vector2 BattleDot(float eye) =>
+        InEye(Camera.Main!, [World.FindComponent<GunNumberController>()!.reticle.Node.Position], eye).Min;
+
+    /// <summary>Turns the head so that the gaze through the middle of the view passes through a point.</summary>
+    private static void GazeThrough(Vector3 point)
+    {
+        Node viewer = VRController.instance.viewer;
+        Node camera = Camera.Main!.Node;
+        for (int i = 0; i < 4; i++)
+        {
+            Quaternion local = camera.LocalRotation;
+            camera.LookAt(point);
+            viewer.Rotation = camera.Rotation * Quaternion.Conjugate(local);
+            camera.LocalRotation = local;
+            Step();
+        }
+    }
+
+    private static Vector3[] CornersOf(BoxCollider box)
+    {
+        Vector3 half = box.Size / 2;
+        return [.. Enumerable.Range(0, 8).Select(i => box.Node.PointToWorld(box.Centre + half * new Vector3(
+            (i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1)))];
+    }
+
     private void LaunchOnTheMapInTheHeadset(int width, int height)
     {
         Application.Options = new LaunchOptions(Headset: true);
