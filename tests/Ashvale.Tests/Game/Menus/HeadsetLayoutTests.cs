@@ -81,6 +81,47 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Assert.Equal(new Vector2(700, 860), status.Size);
     }
 
+    // Each screen opens before the eyes whole, alone at its depth, and comes back should the head turn far away.
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void ThePauseAndTheResultOpenWholeBeforeEachEyeWithNothingOverThem(int width, int height)
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        LaunchVeteran();
+        Screen.Resize(width, height);
+        Game.PlayMap(1);
+        AwaitLoad();
+        Canvas status = World.FindComponent<FitsTheEye>()!.Node.Require<Canvas>();
+        VRController.instance.viewer.LookAt(Camera.Main!.Node.Position + new Vector3(1, -0.3f, 1));
+        Tap(Key.Escape);
+        AssertWholeBeforeEachEye(World.FindComponent<IngamePauseController>()!.pauseView, status);
+        Tap(Key.Escape);
+
+        Gameplay.instance.ExitBattle(-1, false);
+        Game.EventBus.post(new GameEvent(GameEvent.State.BattleEnd, 1) { result = -1 });
+        StepSeconds(3);
+        Node result = World.FindComponent<EndGameController>()!.viewLoose;
+        AssertWholeBeforeEachEye(result, status);
+
+        VRController.instance.viewer.LookAt(Camera.Main!.Node.Position + new Vector3(-1, 0, 0.2f));
+        StepSeconds(2);
+        AssertWholeBeforeEachEye(result, status);
+    }
+
+    private static void AssertWholeBeforeEachEye(Node view, Canvas status)
+    {
+        Assert.True(view.IsActive);
+        Assert.False(status.Enabled, "The battle's status hangs over the screen.");
+        Vector3[] corners = CornersOf(view.Require<BoxCollider>());
+        foreach (float eye in (float[])[-1, 1])
+        {
+            Rect seen = InEye(Camera.Main!, corners, eye);
+            Assert.True(
+                seen.Min.X >= 0 && seen.Min.Y >= 0 && seen.Max.X <= 1 && seen.Max.Y <= 1,
+                $"{view.Name} spans {seen} of the eye at {eye}.");
+        }
+    }
+
     // The gaze is cast from the middle of the head; the dot must lie over what it meets in each eye, up to the rim.
     private static readonly Vector2[] Spots = [default, new(-0.47f, 0), new(0.47f, 0), new(0, -0.47f), new(0, 0.47f)];
 
