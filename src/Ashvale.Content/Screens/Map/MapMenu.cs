@@ -160,8 +160,9 @@ public static class MapMenu
                 .Node.Require<VRButton>();
             switcher.text_mode = dock.AddWorldText("Mode", "", new Vector2(-Pitch, -Side * 0.8f), 20);
         });
-        float battlesX = -2 * Pitch - Side - 20;
-        dock.AddWorldText("Battles caption", "BATTLES", new Vector2(battlesX, 17), 18, Theme.Muted);
+        // Well clear of the store's +, which would otherwise seem to add battles.
+        float battlesX = -2 * Pitch - Side - 64;
+        dock.AddWorldText("Battles caption", "BATTLES PLAYED", new Vector2(battlesX, 17), 16, Theme.Muted);
         dock.Add<PlayerInfoPanel>(info =>
         {
             info.txtMoney = dock.AddWorldText("Cash", "", default, 22, Theme.Good);
