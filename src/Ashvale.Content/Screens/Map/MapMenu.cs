@@ -38,6 +38,10 @@ public static class MapMenu
         if (headset)
         {
             AddHeadsetControls(view, topBar);
+            foreach (string flat in (ReadOnlySpan<string>)["TopBar", "Dialogues", "Story", "Controls"])
+            {
+                HangInTheRoom(view, root.Require(flat));
+            }
         }
 
         CheatPanel.Build(root);
@@ -81,6 +85,13 @@ public static class MapMenu
         {
             AddGazeDot(menu.Node);
         }
+    }
+
+    private static void HangInTheRoom(Node view, Node screen)
+    {
+        Node dock = view.AddDock(screen.Name + " dock", new Vector2(0.5f), 0, 0);
+        screen.SetParent(dock, keepWorld: false);
+        screen.Add<HangsInTheRoom>();
     }
 
     /// <summary>Drawn over all else, at the depth of what the gaze meets.</summary>

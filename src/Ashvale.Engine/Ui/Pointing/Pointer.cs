@@ -45,9 +45,17 @@ public static class Pointer
     {
         bool onPanel = !Input.MouseCaptured && Panel.Covers(Input.MousePosition);
         Widget? widget = Input.MouseCaptured || onPanel ? null : Canvas.WidgetAt(Input.MousePosition);
+        Node? collider = onPanel || widget.Exists() ? null : ColliderUnderPointer();
+        // A canvas that the gaze can work is drawn over what stands in the world, and so it comes first, as it is seen.
+        if (Gazing && Camera.Main is { } camera && !onPanel && !widget.Exists()
+            && Canvas.WidgetAlong(new Ray(camera.Node.Position, camera.Node.Forward), out Vector3 point) is { } seen)
+        {
+            (widget, collider, GazePoint) = (seen, null, point);
+        }
+
         IsOverUi = onPanel || widget.Exists();
         Hovered = NodeAnswering(widget?.Node);
-        Hover(IsOverUi ? null : ColliderUnderPointer());
+        Hover(collider);
         if (Input.WentDown(MouseButton.Left))
         {
             Press();
@@ -71,6 +79,9 @@ public static class Pointer
 
         return node;
     }
+
+    /// <summary>Whether the pointer is the gaze through the middle of the view, and not the cursor.</summary>
+    private static bool Gazing => (Input.MouseCaptured && FollowsGaze) || (!Input.MouseCaptured && Screen.Stereo);
 
     private static Node? ColliderUnderPointer()
     {

@@ -49,8 +49,9 @@ public class HeadMotion : Component
         bool inHeadset = VRController.instance.isCardboard;
         bool onMap = system.gameCurState == GameState.GAME_STATE_MAP;
         bool inBattle = system.gameCurState == GameState.GAME_STATE_ACTION_PHRASE;
+        // The headset's panels stand in the room and are worked by the gaze, so they keep the head free to turn.
         bool panelIsOpen =
-            onMap ? system.DialogueShowing : !inHeadset && (system.pauseMenuOpened || system.isGameEnded);
+            !inHeadset && (onMap ? system.DialogueShowing : system.pauseMenuOpened || system.isGameEnded);
         Input.MouseCaptured = (inBattle || (onMap && inHeadset)) && !panelIsOpen && !system.isLoading;
         Pointer.FollowsGaze = onMap;
     }

@@ -1,3 +1,4 @@
+using Ashvale.Workbench.Play;
 using Ashvale.Content.Screens;
 using RProject;
 
@@ -24,9 +25,11 @@ public sealed class HeadsetLayoutTests : FrontEndTest
                 .Where(text => text.Text != "").Select(text => (text.Node, Corners(text))),
         ];
         Assert.Contains(shown, one => one.Node.Name == "Battles caption");
-        foreach ((Node node, Vector3[] corners) in shown)
+        Assert.Contains(shown, one => one.Node.Name == "Cash" && one.Corners.Length > 0);
+
+        // A widget faded out entirely is not laid out, and shows nowhere.
+        foreach ((Node node, Vector3[] corners) in shown.Where(one => one.Corners.Length > 0))
         {
-            Assert.NotEmpty(corners);
             foreach (float eye in (float[])[-1, 1])
             {
                 Rect seen = InEye(Camera.Main!, corners, eye);
@@ -150,6 +153,32 @@ public sealed class HeadsetLayoutTests : FrontEndTest
     }
 
     [Fact]
+    public void TheGazesDotLiesOverWhatATapActsOnInEachEyeInTheStoryAndTheStore()
+    {
+        LaunchOnTheMapInTheHeadset(1280, 720);
+        GameDialogueController.instance.Chat(RSystem.DialogueID.FirstWin);
+        StepSeconds(1);
+        AssertTheGazeIsTrue(Shown("ButtonContinue"), MapDot);
+        AssertTheGazeIsTrue(GameDialogueController.instance.dialog.Node, MapDot);
+        GazeThrough(Driver.CentreOf(Shown("ButtonContinue")));
+        Input.Tap(MouseButton.Left);
+        StepSeconds(1);
+        Assert.False(Game.DialogueShowing);
+
+        TopBar.ShowDialogueGetHeart(BasePanelView.StoreHeader);
+        StepSeconds(1);
+        foreach (string name in (string[])["ButtonBuy20", "ButtonBuy120", "ButtonBuy300", "ButtonClose"])
+        {
+            AssertTheGazeIsTrue(Shown(name), MapDot);
+        }
+
+        GazeThrough(Driver.CentreOf(Shown("ButtonClose")));
+        Input.Tap(MouseButton.Left);
+        StepSeconds(1);
+        Assert.Null(World.Find("ButtonClose"));
+    }
+
+    [Fact]
     public void TheGazesDotLiesOverWhatATapActsOnInEachEyeOnThePauseAndTheResult()
     {
         Application.Options = new LaunchOptions(Headset: true);
@@ -187,23 +216,30 @@ public sealed class HeadsetLayoutTests : FrontEndTest
     }
 
     /// <summary>Casts the gaze at a control's middle and near its edges, and has each eye find the dot on it.</summary>
+    /// <remarks>A control is a collider, or a widget on a canvas in the room, which the pointer then hovers.</remarks>
     private static void AssertTheGazeIsTrue(Node control, Func<float, Vector2> dotInEye)
     {
-        var box = control.Require<BoxCollider>();
+        BoxCollider? box = control.Get<Widget>() is null ? control.Require<BoxCollider>() : null;
+        Vector3[] corners = box is not null
+            ? CornersOf(box)
+            : control.GetInParent<Canvas>()!.CornersInWorld(control.Require<Widget>());
         VRButton? button = control.Get<VRButton>();
         foreach (Vector2 spot in Spots)
         {
-            Vector3 aim = control.PointToWorld(box.Centre + new Vector3(spot * new Vector2(box.Size.X, box.Size.Y), 0));
-            GazeThrough(aim);
+            Vector3 across = (corners[1] - corners[0]) * spot.X + (corners[2] - corners[0]) * spot.Y;
+            Vector3 middle = box?.Bounds.Centre ?? (corners[0] + corners[3]) / 2;
+            GazeThrough(middle + across);
             foreach (float eye in (float[])[-1, 1])
             {
-                Rect seen = InEye(Camera.Main!, CornersOf(box), eye);
+                Rect seen = InEye(Camera.Main!, corners, eye);
                 Vector2 dot = dotInEye(eye);
                 Assert.True(
                     seen.Contains(dot), $"In the eye at {eye} the dot is at {dot}, and {control.Name} at {seen}.");
             }
 
-            Assert.True(button?.mouse_over ?? true, $"A tap at {spot} of {control.Name} would act on something else.");
+            bool aimedAt = button?.mouse_over
+                ?? (box is not null || Pointer.Hovered == control || control.Get<Control>() is null);
+            Assert.True(aimedAt, $"A tap at {spot} of {control.Name} would act on something else.");
         }
     }
 
