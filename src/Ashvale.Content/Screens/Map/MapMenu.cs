@@ -38,10 +38,10 @@ public static class MapMenu
         if (headset)
         {
             AddHeadsetControls(view, topBar);
-            foreach (string flat in (ReadOnlySpan<string>)["TopBar", "Dialogues", "Story", "Controls"])
-            {
-                HangInTheRoom(view, root.Require(flat));
-            }
+            HangInTheRoom(view, root.Require("TopBar"));
+            HangInTheRoom(view, root.Require("Controls"));
+            HangInTheRoom(view, root.Require("Dialogues"), followsGaze: true);
+            HangInTheRoom(view, root.Require("Story"), followsGaze: true);
         }
 
         CheatPanel.Build(root);
@@ -87,9 +87,16 @@ public static class MapMenu
         }
     }
 
-    private static void HangInTheRoom(Node view, Node screen)
+    private static void HangInTheRoom(Node view, Node screen, bool followsGaze = false)
     {
-        Node dock = view.AddDock(screen.Name + " dock", new Vector2(0.5f), 0, 0);
+        Node holder = view;
+        if (followsGaze)
+        {
+            holder = new Node(screen.Name + " turn", view);
+            holder.Add<OpensWhereTheGazeIs>().Screen = screen;
+        }
+
+        Node dock = holder.AddDock(screen.Name + " dock", new Vector2(0.5f), 0, 0);
         screen.SetParent(dock, keepWorld: false);
         screen.Add<HangsInTheRoom>();
     }

@@ -165,8 +165,19 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         StepSeconds(1);
         Assert.False(Game.DialogueShowing);
 
-        TopBar.ShowDialogueGetHeart(BasePanelView.StoreHeader);
+        // The store opens from the top of the view, and before the eyes that look up there.
+        GazeThrough(Shown("Store").Require<Collider>().Bounds.Centre);
+        Input.Tap(MouseButton.Left);
         StepSeconds(1);
+        Node store = Shown("DialogueGetHeart").Require("Panel");
+        foreach (float eye in (float[])[-1, 1])
+        {
+            Rect seen = InEye(Camera.Main!, store.GetInParent<Canvas>()!.CornersInWorld(store.Require<Widget>()), eye);
+            Assert.True(
+                seen.Min.X >= 0 && seen.Min.Y >= 0 && seen.Max.X <= 1 && seen.Max.Y <= 1,
+                $"The store spans {seen} of the eye at {eye}.");
+        }
+
         foreach (string name in (string[])["ButtonBuy20", "ButtonBuy120", "ButtonBuy300", "ButtonClose"])
         {
             AssertTheGazeIsTrue(Shown(name), MapDot);
