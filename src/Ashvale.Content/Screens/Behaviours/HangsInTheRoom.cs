@@ -12,6 +12,12 @@ public sealed class HangsInTheRoom : Component
 {
     private Vector2 flatSize;
 
+    /// <summary>
+    /// How many times what both eyes see the canvas spans in the room: more for a screen of centred dialogues, whose
+    /// dimming behind them must not end where the head can turn.
+    /// </summary>
+    public float Spread { get; set; } = 1;
+
     protected override void OnStart() => flatSize = Node.Require<Canvas>().Size;
 
     protected override void OnLateUpdate()
@@ -20,7 +26,7 @@ public sealed class HangsInTheRoom : Component
         bool inRoom = Screen.Stereo;
         (canvas.InWorld, canvas.Pointable) = (inRoom, inRoom);
         canvas.Material = inRoom ? WorldWidgets.OnTop : null;
-        canvas.Size = inRoom ? Node.Parent!.Require<ViewDock>().SeenSize : flatSize;
+        canvas.Size = inRoom ? Node.Parent!.Require<ViewDock>().SeenSize * Spread : flatSize;
         Node.SetLocal(Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 }

@@ -11,6 +11,9 @@ public static class MapMenu
     private const int ControlsOrder = 10;
     private const int GazeOrder = 1000;
 
+    // Every dialogue stands in the middle of its screen, so a wider screen only dims more of the room behind it.
+    private const float DialogueSpread = 4;
+
 
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
 
@@ -40,7 +43,7 @@ public static class MapMenu
             AddHeadsetControls(view, topBar);
             HangInTheRoom(view, root.Require("TopBar"));
             HangInTheRoom(view, root.Require("Controls"));
-            HangInTheRoom(view, root.Require("Dialogues"), followsGaze: true);
+            HangInTheRoom(view, root.Require("Dialogues"), followsGaze: true).Spread = DialogueSpread;
             HangInTheRoom(view, root.Require("Story"), followsGaze: true);
         }
 
@@ -87,7 +90,7 @@ public static class MapMenu
         }
     }
 
-    private static void HangInTheRoom(Node view, Node screen, bool followsGaze = false)
+    private static HangsInTheRoom HangInTheRoom(Node view, Node screen, bool followsGaze = false)
     {
         Node holder = view;
         if (followsGaze)
@@ -98,7 +101,7 @@ public static class MapMenu
 
         Node dock = holder.AddDock(screen.Name + " dock", new Vector2(0.5f), 0, 0);
         screen.SetParent(dock, keepWorld: false);
-        screen.Add<HangsInTheRoom>();
+        return screen.Add<HangsInTheRoom>();
     }
 
     /// <summary>Drawn over all else, at the depth of what the gaze meets.</summary>
