@@ -23,10 +23,21 @@ public abstract class FrontEndTest : InstalledGameTest
         Step(3);
     }
 
+    /// <summary>Puts the cursor on a widget; with the mouse captured, as in the headset, the gaze.</summary>
     protected static void PointAt(Node target)
     {
-        Input.MoveMouseTo(Driver.PixelOf(target));
-        Step(2);
+        if (!Input.MouseCaptured)
+        {
+            Input.MoveMouseTo(Driver.PixelOf(target));
+            Step(2);
+            return;
+        }
+
+        for (int correction = 0; correction < 8; correction++)
+        {
+            Driver.Turn(Driver.OffsetOf(Driver.CentreOf(target)));
+            Step();
+        }
     }
 
     protected static void Click(string name) => Click(Shown(name));

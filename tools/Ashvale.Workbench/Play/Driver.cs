@@ -17,7 +17,9 @@ public sealed class Driver(Action<float> step)
     public static Node Shown(string name) => World.Find(name) ?? throw new PlayException($"\"{name}\" is not shown.");
 
     /// <summary>Where on the screen the middle of a widget or a collider is.</summary>
-    public static Vector2 PixelOf(Node target) => target.Get<Widget>()?.CentreOnScreen ?? PixelOf(CentreOf(target));
+    public static Vector2 PixelOf(Node target) => InTheRoom(target)
+        ? PixelOf(CentreOf(target))
+        : target.Get<Widget>()?.CentreOnScreen ?? PixelOf(CentreOf(target));
 
     /// <summary>The degrees to the right and upwards by which a point lies off the middle of the view.</summary>
     public static Vector2 OffsetOf(Vector3 point)
@@ -81,7 +83,7 @@ public sealed class Driver(Action<float> step)
         // Over the map the eye moves as the head turns, so the gaze needs correcting.
         for (int frame = 0; frame < FramesToPoint && target.Exists(); frame++)
         {
-            if (Input.MouseCaptured && target.Get<Collider>().Exists())
+            if (Input.MouseCaptured && (target.Get<Collider>().Exists() || InTheRoom(target)))
             {
                 Turn(OffsetOf(CentreOf(target)));
             }
@@ -103,7 +105,21 @@ public sealed class Driver(Action<float> step)
         Step(FramesToSettle);
     }
 
-    private static Vector3 CentreOf(Node target) => target.Require<Collider>().Bounds.Centre;
+    /// <summary>The middle of a collider, or of a widget on a canvas that stands in the world.</summary>
+    public static Vector3 CentreOf(Node target)
+    {
+        if (!InTheRoom(target))
+        {
+            return target.Require<Collider>().Bounds.Centre;
+        }
+
+        Vector3[] corners = target.GetInParent<Canvas>()!.CornersInWorld(target.Require<Widget>());
+        return (corners[0] + corners[3]) / 2;
+    }
+
+    /// <summary>Whether a node is a widget on a canvas that stands in the world.</summary>
+    private static bool InTheRoom(Node target) =>
+        target.Get<Widget>() is not null && target.GetInParent<Canvas>() is { InWorld: true };
 
     private static Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
 

@@ -1,4 +1,5 @@
 using Ashvale.Content.Campaign;
+using Ashvale.Content.Screens;
 using RProject;
 
 namespace Ashvale.Workbench.Shots;
@@ -22,6 +23,22 @@ internal sealed class BossShots : IShotSet
             studio.Step(4);
             VRController.instance.viewer.LookAt(troll.bodyPart!.Node.Position);
             studio.Step();
+        }),
+        new("boss-headset-result", studio =>
+        {
+            // The player looks far aside while the slain boss bursts; the result still stands before the eyes.
+            Application.Options = new LaunchOptions(Headset: true);
+            Staging.EnterEmptyBattle(studio, SceneID.Bridge, GunIds.AK47);
+            ZombieBase rocky = Staging.LetIn(ZombieModel.Rocky, 0);
+            studio.Step(4);
+            Node head = VRController.instance.viewer;
+            head.LookAt(rocky.bodyPart!.Node.Position);
+            rocky.Dead(ZombiePart.BodyUpper, AnimSkill.None, AnimStrength.Normal);
+            studio.Step(1);
+            head.LookAt(head.Position + new Vector3(1, 0.2f, -0.2f));
+            WaitsForBossFinale finale = World.FindComponent<WaitsForBossFinale>()!;
+            studio.StepUntil(() => RSystem.instance.isGameFinished() && !finale.IsWaiting, 30);
+            studio.Step(3);
         }),
         new("boss-stone-lands", studio => Stone(studio, shootItDown: false)),
         new("boss-stone-shot-down", studio => Stone(studio, shootItDown: true)),

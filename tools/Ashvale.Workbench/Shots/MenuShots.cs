@@ -74,6 +74,30 @@ internal sealed class MenuShots : IShotSet
             Application.Options = new LaunchOptions(Headset: true);
             WithProgress(studio, () => Input.MoveMouseBy(new Vector2(0, 60)));
         }),
+        new("menu-headset-veteran", studio =>
+        {
+            // Every place won and every gun owned: the badges crowd the city beside the card.
+            Application.Options = new LaunchOptions(Headset: true);
+            ReachMap(studio, () =>
+            {
+                GiveProgress();
+                foreach (Mission mission in City.Missions)
+                {
+                    Game.userData.setBattleValue(mission.Id, 7);
+                }
+
+                Array.ForEach(GunCraftController.instance.gunModels, slot => Game.InventoryUpdate(slot.gunId, 10));
+                Game.AddGameMoney(1_000_000);
+            });
+            Input.MoveMouseBy(new Vector2(-120, -40));
+            studio.Step(1);
+        }),
+        new("menu-headset-turned", studio =>
+        {
+            // The head turned up and to the left, as a player turns it to read the card.
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () => Input.MoveMouseBy(new Vector2(-160, 120)));
+        }),
         new("menu-headset-story", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);

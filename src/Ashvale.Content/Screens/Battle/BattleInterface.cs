@@ -18,9 +18,14 @@ public static class BattleInterface
         {
             Node panels = FlatPanels.Build(controller);
             panels.Add<CanvasGroup>().Alpha = inHeadset ? 0f : 1f;
-            HeadsetScreens.Pause(screens).SetActive(inHeadset);
+            Node pause = HeadsetScreens.Pause(screens);
+            pause.SetActive(inHeadset);
             Node result = HeadsetScreens.Result(screens);
             result.SetActive(inHeadset);
+            EndGameController ending = result.Require<EndGameController>();
+            Node paused = pause.Require<IngamePauseController>().pauseView;
+            screens.Require("HUD").Require("Status").Add<GivesWayToScreens>().Views =
+                [paused, ending.viewWin, ending.viewLoose, ending.viewWinEndless];
             screens.Add<WaitsForBossFinale>(wait =>
                 (wait.FlatPanels, wait.HeadsetResult) = (panels, result.Require<EndGameController>()));
         });

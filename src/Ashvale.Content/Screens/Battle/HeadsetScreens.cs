@@ -76,9 +76,12 @@ internal static class HeadsetScreens
     {
         var view = new Node(name, screen);
         view.SetActive(false);
-        view.Add<OpensBeforeTheEyes>(opens => opens.Screen = screen);
+        view.Add<OpensBeforeTheEyes>(opens => (opens.Screen, opens.Width) = (screen, Width * MetresPerUnit));
         Picture(view, "BG", Plates.Glow, default, new Vector2(3f * Width), Theme.Ink).sortingOrder = PlateOrder - 1;
         Plate(view, Plates.Panel, new Vector2(Width, height), PlateOrder);
+
+        // The gaze stops on the plate, and the pointer with it, rather than passing through to the room behind.
+        view.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector3(Width, height, 1f), true));
         return view;
     }
 
@@ -90,6 +93,7 @@ internal static class HeadsetScreens
         // The choices grow with the fade, since the fade does not reach their labels.
         var choices = new Node("Choices", new Node("Controller", view).Add<RotateFollow>().Node);
         choices.LocalPosition = Vector3.Down * 178f;
+        choices.Add<CentresALoneChoice>();
         result.retryText = [.. result.retryText, Button(choices, "Ingame_Retry", "Retry", -122, 0)];
         Button(choices, "Ingame_Home", "Home", 122, 0);
         return view;

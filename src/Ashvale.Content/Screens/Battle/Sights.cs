@@ -15,7 +15,9 @@ internal static class Sights
     public static void Build(Node parent)
     {
         Node eyes = new Node("Sights", parent).Add<AtTheCamera>().Node;
-        AimPointer(new Node("Aim pointer", eyes) { LocalPosition = Vector3.Forward * Distance });
+        var pointer = new Node("Aim pointer", eyes) { LocalPosition = Vector3.Forward * Distance };
+        pointer.Add<MeetsTheGaze>().Distance = Distance;
+        AimPointer(pointer);
         Wounds(eyes, new Node("Scratch marks", parent).Add<Pool>());
     }
 

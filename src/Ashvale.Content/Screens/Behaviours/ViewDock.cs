@@ -21,6 +21,9 @@ public sealed class ViewDock : Component
     /// <summary>The anchor and offset that it takes in stereo, where an eye's view is too narrow for those.</summary>
     public (Vector2 Anchor, Vector2 Offset)? InStereo { get; set; }
 
+    /// <summary>The view that a canvas on the dock has, in canvas units: in stereo, what both eyes see.</summary>
+    public Vector2 SeenSize { get; private set; }
+
     protected override void OnStart() => OnLateUpdate();
 
     protected override void OnLateUpdate()
@@ -31,6 +34,7 @@ public sealed class ViewDock : Component
         Vector2 window = Screen.Stereo ? SharedByBothEyes(metresPerPixel) : Screen.Size;
         float widest = Screen.Stereo ? Canvas.WidestInStereo : Reference.X;
         float unit = metresPerPixel * Math.Min(window.X / widest, window.Y / Reference.Y);
+        SeenSize = window * metresPerPixel / unit;
         (Vector2 anchor, Vector2 offset) = Screen.Stereo && InStereo is { } stereo ? stereo : (Anchor, Offset);
         var position = new Vector3((anchor - new Vector2(0.5f)) * window * metresPerPixel + offset * unit, Distance);
         Node.SetLocal(position, Quaternion.Identity, new Vector3(unit));

@@ -17,7 +17,7 @@ public static partial class GunShelf
     private static GunCraftView AddCard(Node shelf)
     {
         var node = new Node("Card", shelf);
-        node.Add<CanvasGroup>();
+        CanvasGroup group = node.Add<CanvasGroup>();
         GunCraftView card = node.Add<GunCraftView>();
         (card.colorEnable, card.colorUpgarde, card.colorDisable) = (Theme.Bone, Colour.White, Theme.Muted);
         card.starAlpha = 0.16f;
@@ -25,6 +25,10 @@ public static partial class GunShelf
         Node plane = OnCardPlane(node, "Face");
         Node face = plane.AddWorldCanvas("Canvas", Unit, WorldWidgets.PlateOrder);
         card.bgViewGun = face.AddPicture("Plate", Plates.Panel, Place.At(0, 0, CardWidth, CardHeight)).Node;
+
+        // A tap on the card stays on the card, and the gaze's dot with it, instead of reaching a location behind.
+        plane.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector3(CardWidth, CardHeight, 1) * Unit, true));
+        plane.Add<SolidWhileShown>().Group = group;
         face.AddPicture("Well", Plates.Well, Place.At(0, GunY, 268, 136));
         face.AddPicture("Lamp", Plates.Glow, Place.At(0, GunY, 300, 150), Colour.Hex(0xD8C8A8));
         card.gunName = face.AddLabel("Name", "", Place.At(0, NameY, 2 * ArrowX - 44, 36), 28);

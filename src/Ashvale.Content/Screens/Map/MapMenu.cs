@@ -9,6 +9,10 @@ namespace Ashvale.Content.Screens;
 public static class MapMenu
 {
     private const int ControlsOrder = 10;
+    private const int GazeOrder = 1000;
+
+    // Every dialogue stands in the middle of its screen, so a wider screen only dims more of the room behind it.
+    private const float DialogueSpread = 4;
 
 
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
@@ -37,6 +41,10 @@ public static class MapMenu
         if (headset)
         {
             AddHeadsetControls(view, topBar);
+            HangInTheRoom(view, root.Require("TopBar"));
+            HangInTheRoom(view, root.Require("Controls"));
+            HangInTheRoom(view, root.Require("Dialogues"), followsGaze: true).Spread = DialogueSpread;
+            HangInTheRoom(view, root.Require("Story"), followsGaze: true);
         }
 
         CheatPanel.Build(root);
@@ -78,8 +86,32 @@ public static class MapMenu
 
         if (headset)
         {
-            screen.AddPicture("Gaze", Icons.Dot, Place.At(0, 0, 14), Theme.Bone).Node.Add<GazeDot>();
+            AddGazeDot(menu.Node);
         }
+    }
+
+    private static HangsInTheRoom HangInTheRoom(Node view, Node screen, bool followsGaze = false)
+    {
+        Node holder = view;
+        if (followsGaze)
+        {
+            holder = new Node(screen.Name + " turn", view);
+            holder.Add<OpensWhereTheGazeIs>().Screen = screen;
+        }
+
+        Node dock = holder.AddDock(screen.Name + " dock", new Vector2(0.5f), 0, 0);
+        screen.SetParent(dock, keepWorld: false);
+        return screen.Add<HangsInTheRoom>();
+    }
+
+    /// <summary>Drawn over all else, at the depth of what the gaze meets.</summary>
+    private static void AddGazeDot(Node root)
+    {
+        const float Side = 14;
+        Node dot = root.AddWorldCanvas("Gaze", 1, GazeOrder, WorldWidgets.OnTop);
+        dot.Require<Canvas>().Size = new Vector2(Side);
+        dot.AddPicture("Dot", Icons.Dot, Place.At(0, 0, Side), Theme.Bone);
+        dot.Add<GazeDot>();
     }
 
     /// <summary>Below the wall's scrawl, above the city.</summary>
@@ -149,8 +181,9 @@ public static class MapMenu
                 .Node.Require<VRButton>();
             switcher.text_mode = dock.AddWorldText("Mode", "", new Vector2(-Pitch, -Side * 0.8f), 20);
         });
-        float battlesX = -2 * Pitch - Side - 20;
-        dock.AddWorldText("Battles caption", "BATTLES", new Vector2(battlesX, 17), 18, Theme.Muted);
+        // Well clear of the store's +, which would otherwise seem to add battles.
+        float battlesX = -2 * Pitch - Side - 64;
+        dock.AddWorldText("Battles caption", "BATTLES PLAYED", new Vector2(battlesX, 17), 16, Theme.Muted);
         dock.Add<PlayerInfoPanel>(info =>
         {
             info.txtMoney = dock.AddWorldText("Cash", "", default, 22, Theme.Good);

@@ -13,6 +13,7 @@ public static class Pointer
         (Hovered, Held, hoveredCollider, heldCollider) = (null, null, null, null);
         FollowsGaze = false;
         IsOverUi = false;
+        GazePoint = null;
     });
 
     /// <summary>
@@ -21,6 +22,9 @@ public static class Pointer
     public static bool FollowsGaze { get; set; }
 
     public static bool IsOverUi { get; private set; }
+
+    /// <summary>Where the gaze through the middle of the view met a collider in the last update, if it did.</summary>
+    public static Vector3? GazePoint { get; private set; }
 
     /// <summary>The node that answers for the widget under the pointer.</summary>
     public static Node? Hovered { get; private set; }
@@ -41,9 +45,17 @@ public static class Pointer
     {
         bool onPanel = !Input.MouseCaptured && Panel.Covers(Input.MousePosition);
         Widget? widget = Input.MouseCaptured || onPanel ? null : Canvas.WidgetAt(Input.MousePosition);
+        Node? collider = onPanel || widget.Exists() ? null : ColliderUnderPointer();
+        // A canvas that the gaze can work is drawn over what stands in the world, and so it comes first, as it is seen.
+        if (Gazing && Camera.Main is { } camera && !onPanel && !widget.Exists()
+            && Canvas.WidgetAlong(new Ray(camera.Node.Position, camera.Node.Forward), out Vector3 point) is { } seen)
+        {
+            (widget, collider, GazePoint) = (seen, null, point);
+        }
+
         IsOverUi = onPanel || widget.Exists();
         Hovered = NodeAnswering(widget?.Node);
-        Hover(IsOverUi ? null : ColliderUnderPointer());
+        Hover(collider);
         if (Input.WentDown(MouseButton.Left))
         {
             Press();
@@ -68,17 +80,28 @@ public static class Pointer
         return node;
     }
 
+    /// <summary>Whether the pointer is the gaze through the middle of the view, and not the cursor.</summary>
+    private static bool Gazing => (Input.MouseCaptured && FollowsGaze) || (!Input.MouseCaptured && Screen.Stereo);
+
     private static Node? ColliderUnderPointer()
     {
+        GazePoint = null;
         if (Camera.Main is not { } camera || (Input.MouseCaptured && !FollowsGaze))
         {
             return null;
         }
 
-        Ray ray = Input.MouseCaptured || Screen.Stereo
+        bool gazing = Input.MouseCaptured || Screen.Stereo;
+        Ray ray = gazing
             ? new Ray(camera.Node.Position, camera.Node.Forward)
             : camera.ScreenPointToRay(Input.MousePosition);
-        return Physics.Raycast(ray, out RayHit hit, Reach, camera.CullingMask) ? hit.Node : null;
+        if (!Physics.Raycast(ray, out RayHit hit, Reach, camera.CullingMask))
+        {
+            return null;
+        }
+
+        GazePoint = gazing ? hit.Point : null;
+        return hit.Node;
     }
 
     private static void Hover(Node? collider)

@@ -17,6 +17,9 @@ public sealed class Canvas : Drawable
     /// <summary>Whether it stands in its node's XY plane, read from -Z. Only colliders make that clickable.</summary>
     public bool InWorld { get; set; }
 
+    /// <summary>Whether the gaze can point at its widgets while it stands in the world, as a mouse does.</summary>
+    public bool Pointable { get; set; }
+
     /// <summary>In canvas units. On the screen at least this much is in sight, whatever the window's shape.</summary>
     public Vector2 Size { get; set; } = new(Screen.DefaultWidth, Screen.DefaultHeight);
 
@@ -41,6 +44,29 @@ public sealed class Canvas : Drawable
         }
 
         return top;
+    }
+
+    /// <summary>The nearest widget that stops a ray on a pointable canvas in the world, and where it is met.</summary>
+    public static Widget? WidgetAlong(Ray ray, out Vector3 point)
+    {
+        Widget? nearest = null;
+        float nearestDistance = float.PositiveInfinity;
+        point = default;
+        foreach (Canvas canvas in Running)
+        {
+            if (canvas.InWorld && canvas.Pointable && canvas.OwnWidgetAlong(ray, out float distance) is { } widget
+                && distance < nearestDistance)
+            {
+                (nearest, nearestDistance) = (widget, distance);
+            }
+        }
+
+        if (nearest is not null)
+        {
+            point = ray.Origin + ray.Direction * nearestDistance;
+        }
+
+        return nearest;
     }
 
     public override void Draw(View view)
@@ -88,7 +114,7 @@ public sealed class Canvas : Drawable
     }
 
     /// <summary>The corners of a widget's rectangle in the world, for a canvas that stands in the world.</summary>
-    internal Vector3[] CornersInWorld(Widget widget)
+    public Vector3[] CornersInWorld(Widget widget)
     {
         if (Find(widget) is not { } place)
         {
@@ -133,10 +159,29 @@ public sealed class Canvas : Drawable
         return null;
     }
 
+    private Widget? OwnWidgetAlong(Ray ray, out float distance)
+    {
+        Vector3 normal = Node.Forward;
+        float across = Vector3.Dot(ray.Direction, normal);
+        distance = across == 0 ? -1 : Vector3.Dot(Node.Position - ray.Origin, normal) / across;
+        if (distance <= 0)
+        {
+            return null;
+        }
+
+        Vector3 local = Node.PointToLocal(ray.Origin + ray.Direction * distance);
+        Arrange();
+        return OwnWidgetAtPoint(new Vector2(local.X, local.Y));
+    }
+
     private Widget? OwnWidgetAt(Vector2 pixel)
     {
         Arrange();
-        Vector2 point = FromScreen(pixel);
+        return OwnWidgetAtPoint(FromScreen(pixel));
+    }
+
+    private Widget? OwnWidgetAtPoint(Vector2 point)
+    {
         for (int i = placed.Count - 1; i >= 0; i--)
         {
             PlacedWidget place = placed[i];

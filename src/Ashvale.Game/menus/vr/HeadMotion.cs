@@ -49,8 +49,10 @@ public class HeadMotion : Component
         bool inHeadset = VRController.instance.isCardboard;
         bool onMap = system.gameCurState == GameState.GAME_STATE_MAP;
         bool inBattle = system.gameCurState == GameState.GAME_STATE_ACTION_PHRASE;
-        bool panelIsOpen =
-            onMap ? system.DialogueShowing : !inHeadset && (system.pauseMenuOpened || system.isGameEnded);
+        // In stereo the map's panels stand in the room and are worked by the gaze, so they leave the head free.
+        bool panelIsOpen = onMap
+            ? system.DialogueShowing && !(inHeadset && Screen.Stereo)
+            : !inHeadset && (system.pauseMenuOpened || system.isGameEnded);
         Input.MouseCaptured = (inBattle || (onMap && inHeadset)) && !panelIsOpen && !system.isLoading;
         Pointer.FollowsGaze = onMap;
     }

@@ -19,6 +19,9 @@ public partial class OvrRaycastSystem : Component
     private Quaternion direction = Quaternion.Identity;
     private Node? objPlayer;
 
+    /// <summary>Where the ray met a collider in this frame's cast, if it did.</summary>
+    public Vector3? GazePoint { get; private set; }
+
     public static float FixTouchTimeDelta(float t) => float.IsFinite(t / Time.Delta) ? t / Time.Delta : 1;
 
     public void SetReticlePos(Vector3 position)
@@ -47,6 +50,7 @@ public partial class OvrRaycastSystem : Component
         objIconLazer?.SetActive(!onMap);
         if (onMap)
         {
+            GazePoint = null;
             LookAtMap(camera);
             return;
         }
@@ -73,7 +77,9 @@ public partial class OvrRaycastSystem : Component
         direction = Quaternion.Blend(direction, source.Rotation, reticleFiltering);
         Vector3 aimPoint = source.Position + direction.Rotate(Vector3.Forward) * speed;
         int mask = raycasterEventMask & ~RSystem.excludePhysicCast;
-        return Physics.Raycast(new Ray(eye, aimPoint - eye), out RayHit hit, maxRaycastHit, mask) ? hit.Collider : null;
+        bool struck = Physics.Raycast(new Ray(eye, aimPoint - eye), out RayHit hit, maxRaycastHit, mask);
+        GazePoint = struck ? hit.Point : null;
+        return struck ? hit.Collider : null;
     }
 
     private void DispatchTo(Collider? hit)

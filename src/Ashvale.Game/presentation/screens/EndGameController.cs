@@ -69,6 +69,8 @@ public sealed partial class EndGameController : Component
             stars[i].Node.SetActive(!loc.isBase());
         }
 
+        // The base, once won, is secured and the map never starts it again; so its win offers no way back in.
+        viewWin.FindDescendant("Ingame_Retry")?.SetActive(!loc.isBase());
         return Load(viewWin, State.FadeAll);
     }
 

@@ -1,3 +1,4 @@
+using Ashvale.Workbench.Play;
 using Ashvale.Content.Screens;
 using RProject;
 
@@ -24,9 +25,11 @@ public sealed class HeadsetLayoutTests : FrontEndTest
                 .Where(text => text.Text != "").Select(text => (text.Node, Corners(text))),
         ];
         Assert.Contains(shown, one => one.Node.Name == "Battles caption");
-        foreach ((Node node, Vector3[] corners) in shown)
+        Assert.Contains(shown, one => one.Node.Name == "Cash" && one.Corners.Length > 0);
+
+        // A widget faded out entirely is not laid out, and shows nowhere.
+        foreach ((Node node, Vector3[] corners) in shown.Where(one => one.Corners.Length > 0))
         {
-            Assert.NotEmpty(corners);
             foreach (float eye in (float[])[-1, 1])
             {
                 Rect seen = InEye(Camera.Main!, corners, eye);
@@ -79,6 +82,210 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Screen.Stereo = false;
         Step();
         Assert.Equal(new Vector2(700, 860), status.Size);
+    }
+
+    // Each screen opens before the eyes whole, alone at its depth, and comes back should the head turn far away.
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void ThePauseAndTheResultOpenWholeBeforeEachEyeWithNothingOverThem(int width, int height)
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        LaunchVeteran();
+        Screen.Resize(width, height);
+        Game.PlayMap(1);
+        AwaitLoad();
+        Canvas status = World.FindComponent<FitsTheEye>()!.Node.Require<Canvas>();
+        VRController.instance.viewer.LookAt(Camera.Main!.Node.Position + new Vector3(1, -0.3f, 1));
+        Tap(Key.Escape);
+        AssertWholeBeforeEachEye(World.FindComponent<IngamePauseController>()!.pauseView, status);
+        Tap(Key.Escape);
+
+        Gameplay.instance.ExitBattle(-1, false);
+        Game.EventBus.post(new GameEvent(GameEvent.State.BattleEnd, 1) { result = -1 });
+        StepSeconds(3);
+        Node result = World.FindComponent<EndGameController>()!.viewLoose;
+        AssertWholeBeforeEachEye(result, status);
+
+        VRController.instance.viewer.LookAt(Camera.Main!.Node.Position + new Vector3(-1, 0, 0.2f));
+        StepSeconds(2);
+        AssertWholeBeforeEachEye(result, status);
+    }
+
+    private static void AssertWholeBeforeEachEye(Node view, Canvas status)
+    {
+        Assert.True(view.IsActive);
+        Assert.False(status.Enabled, "The battle's status hangs over the screen.");
+        Vector3[] corners = CornersOf(view.Require<BoxCollider>());
+        foreach (float eye in (float[])[-1, 1])
+        {
+            Rect seen = InEye(Camera.Main!, corners, eye);
+            Assert.True(
+                seen.Min.X >= 0 && seen.Min.Y >= 0 && seen.Max.X <= 1 && seen.Max.Y <= 1,
+                $"{view.Name} spans {seen} of the eye at {eye}.");
+        }
+    }
+
+    // The gaze is cast from the middle of the head; the dot must lie over what it meets in each eye, up to the rim.
+    private static readonly Vector2[] Spots = [default, new(-0.47f, 0), new(0.47f, 0), new(0, -0.47f), new(0, 0.47f)];
+
+    [Fact]
+    public void TheGazesDotLiesOverWhatATapActsOnInEachEyeOnTheMap()
+    {
+        LaunchOnTheMapInTheHeadset(1280, 720);
+        Step(2);
+        string[] names = ["Settings", "Store", "ModeSwitch", "Map_ScrollLeft", "Map_ScrollRight"];
+        Node card = GunCraftController.instance.Node.GetInChildren<GunCraftView>()!.Node;
+        Node offer = World.Find("BtnGunUpgrade") ?? Shown("BtnGunEquip");
+        Node[] controls = [.. names.Select(Shown), offer, card.Require("Face")];
+        foreach (Node control in controls)
+        {
+            AssertTheGazeIsTrue(control, MapDot);
+        }
+
+        int clicks = 0;
+        Node arrow = Shown("Map_ScrollLeft");
+        Game.EventBus.register(typeof(ButtonEvent), e =>
+            clicks += e is ButtonEvent { state: ButtonEvent.State.Clicked } click && click.gameObj == arrow ? 1 : 0);
+        GazeThrough(arrow.Require<Collider>().Bounds.Centre);
+        Input.Tap(MouseButton.Left);
+        Step(3);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void TheGazesDotLiesOverWhatATapActsOnInEachEyeInTheStoryAndTheStore()
+    {
+        LaunchOnTheMapInTheHeadset(1280, 720);
+        GameDialogueController.instance.Chat(RSystem.DialogueID.FirstWin);
+        StepSeconds(1);
+        AssertTheGazeIsTrue(Shown("ButtonContinue"), MapDot);
+        AssertTheGazeIsTrue(GameDialogueController.instance.dialog.Node, MapDot);
+        GazeThrough(Driver.CentreOf(Shown("ButtonContinue")));
+        Input.Tap(MouseButton.Left);
+        StepSeconds(1);
+        Assert.False(Game.DialogueShowing);
+
+        // The store opens from the top of the view, and before the eyes that look up there.
+        GazeThrough(Shown("Store").Require<Collider>().Bounds.Centre);
+        Input.Tap(MouseButton.Left);
+        StepSeconds(1);
+        Node store = Shown("DialogueGetHeart").Require("Panel");
+        foreach (float eye in (float[])[-1, 1])
+        {
+            Rect seen = InEye(Camera.Main!, store.GetInParent<Canvas>()!.CornersInWorld(store.Require<Widget>()), eye);
+            Assert.True(
+                seen.Min.X >= 0 && seen.Min.Y >= 0 && seen.Max.X <= 1 && seen.Max.Y <= 1,
+                $"The store spans {seen} of the eye at {eye}.");
+        }
+
+        foreach (string name in (string[])["ButtonBuy20", "ButtonBuy120", "ButtonBuy300", "ButtonClose"])
+        {
+            AssertTheGazeIsTrue(Shown(name), MapDot);
+        }
+
+        GazeThrough(Driver.CentreOf(Shown("ButtonClose")));
+        Input.Tap(MouseButton.Left);
+        StepSeconds(1);
+        Assert.Null(World.Find("ButtonClose"));
+    }
+
+    [Fact]
+    public void TheGazesDotLiesOverWhatATapActsOnInEachEyeOnThePauseAndTheResult()
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        LaunchVeteran();
+        Game.PlayMap(1);
+        AwaitLoad();
+        Tap(Key.Escape);
+        Node pause = World.FindComponent<IngamePauseController>()!.pauseView;
+        Assert.True(pause.IsActive);
+        foreach (string name in (string[])["Pause_Resume", "Pause_Retry", "Pause_Home"])
+        {
+            AssertTheGazeIsTrue(Shown(name), BattleDot);
+        }
+
+        AssertTheGazeIsTrue(pause, BattleDot);
+        GazeThrough(Shown("Pause_Resume").Position);
+        Input.Tap(MouseButton.Left);
+        Step(3);
+        Assert.False(pause.IsActive);
+
+        Gameplay.instance.ExitBattle(1, false);
+        Game.EventBus.post(new GameEvent(GameEvent.State.BattleEnd, 1) { result = 1 });
+        StepSeconds(1);
+        Node result = World.FindComponent<EndGameController>()!.viewWin;
+        foreach (string name in (string[])["Ingame_Retry", "Ingame_Home"])
+        {
+            AssertTheGazeIsTrue(Shown(name), BattleDot);
+        }
+
+        AssertTheGazeIsTrue(result, BattleDot);
+        GazeThrough(Shown("Ingame_Retry").Position);
+        Input.Tap(MouseButton.Left);
+        Step(3);
+        Assert.Equal("Confirm", Shown("Ingame_Retry").GetInChildren<Label>()!.Text);
+    }
+
+    /// <summary>Casts the gaze at a control's middle and near its edges, and has each eye find the dot on it.</summary>
+    /// <remarks>A control is a collider, or a widget on a canvas in the room, which the pointer then hovers.</remarks>
+    private static void AssertTheGazeIsTrue(Node control, Func<float, Vector2> dotInEye)
+    {
+        BoxCollider? box = control.Get<Widget>() is null ? control.Require<BoxCollider>() : null;
+        Vector3[] corners = box is not null
+            ? CornersOf(box)
+            : control.GetInParent<Canvas>()!.CornersInWorld(control.Require<Widget>());
+        VRButton? button = control.Get<VRButton>();
+        foreach (Vector2 spot in Spots)
+        {
+            Vector3 across = (corners[1] - corners[0]) * spot.X + (corners[2] - corners[0]) * spot.Y;
+            Vector3 middle = box?.Bounds.Centre ?? (corners[0] + corners[3]) / 2;
+            GazeThrough(middle + across);
+            foreach (float eye in (float[])[-1, 1])
+            {
+                Rect seen = InEye(Camera.Main!, corners, eye);
+                Vector2 dot = dotInEye(eye);
+                Assert.True(
+                    seen.Contains(dot), $"In the eye at {eye} the dot is at {dot}, and {control.Name} at {seen}.");
+            }
+
+            bool aimedAt = button?.mouse_over
+                ?? (box is not null || Pointer.Hovered == control || control.Get<Control>() is null);
+            Assert.True(aimedAt, $"A tap at {spot} of {control.Name} would act on something else.");
+        }
+    }
+
+    private static Vector2 MapDot(float eye)
+    {
+        Node dot = World.FindComponent<GazeDot>()!.Node;
+        Canvas canvas = dot.GetInParent<Canvas>()!;
+        return canvas.InWorld
+            ? InEye(Camera.Main!, [dot.Position], eye).Min
+            : canvas.AreaOnScreen(dot.Require<Widget>()).Centre / Screen.OverlaySize;
+    }
+
+    private static Vector2 BattleDot(float eye) =>
+        InEye(Camera.Main!, [World.FindComponent<GunNumberController>()!.reticle.Node.Position], eye).Min;
+
+    /// <summary>Turns the head so that the gaze through the middle of the view passes through a point.</summary>
+    private static void GazeThrough(Vector3 point)
+    {
+        Node viewer = VRController.instance.viewer;
+        Node camera = Camera.Main!.Node;
+        for (int i = 0; i < 4; i++)
+        {
+            Quaternion local = camera.LocalRotation;
+            camera.LookAt(point);
+            viewer.Rotation = camera.Rotation * Quaternion.Conjugate(local);
+            camera.LocalRotation = local;
+            Step();
+        }
+    }
+
+    private static Vector3[] CornersOf(BoxCollider box)
+    {
+        Vector3 half = box.Size / 2;
+        return [.. Enumerable.Range(0, 8).Select(i => box.Node.PointToWorld(box.Centre + half * new Vector3(
+            (i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1)))];
     }
 
     private void LaunchOnTheMapInTheHeadset(int width, int height)

@@ -39,9 +39,11 @@ public sealed class RigTests : FrontEndTest
         GazeAndTap(Shown("ModeSwitch"));
         Assert.True(Screen.Stereo);
 
+        // The settings stand in the room, where the gaze works them too.
         GazeAndTap(Shown("Settings"));
-        Assert.False(Input.MouseCaptured);
+        Assert.True(Input.MouseCaptured);
         Click("ButtonDone");
+        Assert.Null(World.Find("ButtonDone"));
 
         GazeAndTap(BringRound(1));
         GazeAndTap(BringRound(1));

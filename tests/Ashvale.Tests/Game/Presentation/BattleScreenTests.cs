@@ -138,6 +138,36 @@ public sealed class BattleScreenTests : BattleTest
         Assert.Equal(1, Game.userData.getBattleValue(FirstMission));
     }
 
+    // Once won the base is secured and the map refuses it; neither view may offer a way back into it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBasesWinOffersNoRetryAndAnyOtherWinDoes(bool inHeadset)
+    {
+        Application.Options = Application.Options with { Headset = inHeadset };
+        Launch();
+        foreach (int mission in (int[])[RDefine.BASE_LEVEL_ID, FirstMission])
+        {
+            Game.userData.setBattleValue(mission, 0);
+            Play(mission);
+            Battle.ExitBattle(1, false);
+            Game.EventBus.post(new GameEvent(GameEvent.State.BattleEnd, mission) { result = 1 });
+            StepSeconds(1);
+            bool offered = inHeadset
+                ? World.Find("Ingame_Retry") is not null
+                : Screens.panelWinGame.Require("ButtonRetry").IsActive;
+            Assert.Equal(mission != RDefine.BASE_LEVEL_ID, offered);
+            if (inHeadset)
+            {
+                Assert.Equal(offered ? 122f : 0f, World.Find("Ingame_Home")!.LocalPosition.X);
+            }
+
+            Gameplay.instance.Save();
+            Game.SwitchState(GameState.GAME_STATE_LOADING_MAP);
+            AwaitMap();
+        }
+    }
+
     [Fact]
     public void InTheHeadsetAReturnToTheGameOpensThePauseScreenAndEscapeClosesAndOpensIt()
     {
