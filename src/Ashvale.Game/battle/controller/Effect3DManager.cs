@@ -243,14 +243,14 @@ public sealed class Effect3DManager : Component
 
     /// <summary>
     /// Gives a number its size, made smaller for as long as it would take more than its share of the view as it is
-    /// seen now, however near the head has come.
+    /// seen now, however near the head has come and however far aside; one behind the eye is measured when it is not.
     /// </summary>
     private static void FitTheView(Camera camera, IngameCashEff number)
     {
         Node node = number.eff.Node;
         node.LocalScale = new Vector3(number.scale);
         Vector3 centre = camera.WorldToViewport(node.Position);
-        if (!IsInView(centre))
+        if (centre.Z <= camera.NearClip)
         {
             return;
         }
@@ -270,7 +270,7 @@ public sealed class Effect3DManager : Component
     /// </summary>
     private static bool IsInView(Vector3 seen) => seen.Z >= NearestDepth;
 
-    /// <summary>Turns a number to the eye about the upright, so that it is never seen edge on as the head turns.</summary>
+    /// <summary>Turns a number to the eye about the upright, so that it is never seen edge on.</summary>
     private static void Face(IngameCashEff number, Vector3 eye)
     {
         Vector3 away = (number.eff.Node.Position - eye) with { Y = 0 };

@@ -136,6 +136,15 @@ public sealed class RewardTests : BattleTest
                 largest = Math.Max(largest, rect.Height * rect.Width / view);
                 Assert.True(rect.Height <= 0.101f && rect.Width <= 0.301f * view, $"{rect} at {time:0.00} s");
             }
+
+            // Even one too far aside to be laid out, at the edge of the picture, is only as tall as its share.
+            foreach (IngameCashEff number in Numbers)
+            {
+                Vector3 seen = camera.WorldToViewport(number.eff.Node.Position);
+                float tall = number.eff.Extent.Y * number.eff.Node.WorldScale.Y
+                    / (2 * seen.Z * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
+                Assert.True(seen.Z <= camera.NearClip || tall <= 0.101f, $"{tall:0.00} tall at {seen}, {time:0.00} s");
+            }
         }
 
         Assert.True(largest > 0, "the number was never in view");
