@@ -170,7 +170,8 @@ public class NearestApproachTests : ZombieTest
                 Bounds box = part.Bounds;
                 for (int point = 0; point < GunPoints * GunPoints * GunPoints; point++)
                 {
-                    var at = new Vector3(point % GunPoints, point / GunPoints % GunPoints, point / (GunPoints * GunPoints));
+                    int across = point % GunPoints;
+                    var at = new Vector3(across, point / GunPoints % GunPoints, point / GunPoints / GunPoints);
                     float toGun = zombie.BodyDistanceFrom(box.Min + (box.Size * at / (GunPoints - 1)));
                     if (toGun < nearestGun.Gap)
                     {
