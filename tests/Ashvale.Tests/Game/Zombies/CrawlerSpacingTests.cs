@@ -1,4 +1,3 @@
-using Ashvale.Content.Campaign;
 using RProject;
 
 namespace Ashvale.Tests;
@@ -23,9 +22,7 @@ public class CrawlerSpacingTests : ZombieTest
     [InlineData(SceneID.Prison)]
     public void CeilingCrawlersKeepTheirSpacingWhereverTheyMeet(SceneID scene)
     {
-        Game.PlayMap(City.Missions.First(mission => mission.Site.Scene == scene).Id);
-        AwaitRange();
-        HoldBattleOpen();
+        EnterScene(scene);
         Game.player.curHP = int.MaxValue;
         foreach ((int index, float speed) in Speeds.Index())
         {
