@@ -44,7 +44,7 @@ internal static class BossBanner
         canvas.Add<BossBar>(bar =>
         {
             (bar.panel, bar.title, bar.health, bar.armour) = (panel, title, health, armour);
-            (bar.shield, bar.blocked) = (shield, blocked);
+            (bar.shield, bar.blocked, bar.veil) = (shield, blocked, panel.Add<CanvasGroup>());
             (bar.armourColour, bar.regrowingColour) = (Steel, DimSteel);
             bar.names = new()
             {

@@ -31,7 +31,10 @@ internal static class HealthBars
         MeshData strip = MeshData.Quad(Length, Height);
         strip.Positions = Array.ConvertAll(strip.Positions, at => new Vector3(0f, at.Y, at.X + Length / 2f));
         bar.Add<HpBarView>(view =>
-            (view.pivot, view.face, view.barValue) = (pivot, face, HudArt.Show(fill, strip, Plain(Theme.Danger))));
+        {
+            (view.pivot, view.face, view.barValue) = (pivot, face, HudArt.Show(fill, strip, Plain(Theme.Danger)));
+            view.size = new Vector2(Length + 2f * Rim, Height + 2f * Rim);
+        });
         return bar;
     }
 

@@ -20,6 +20,9 @@ public class Widget : Component
     /// <summary>Where its centre is, in pixels of the flat interface.</summary>
     public Vector2 CentreOnScreen => Node.GetInParent<Canvas>()?.CentreOnScreen(this) ?? default;
 
+    /// <summary>The pixels of an eye's flat interface that its rectangle spans, from the bottom left.</summary>
+    public Rect AreaOnScreen => Node.GetInParent<Canvas>()?.AreaOnScreen(this) ?? default;
+
     internal Rect AreaWithin(Rect parent)
     {
         Vector2 size = Size + Stretch * parent.Size;

@@ -34,6 +34,18 @@ public sealed class Effect3DManager : Component
     /// </summary>
     private const float TallestShare = 0.1f;
 
+    /// <summary>The most of the width of the view, or of an eye's view in stereo, that one number may take.</summary>
+    private const float WidestShare = 0.3f;
+
+    /// <summary>
+    /// The nearest to the eye that a number starts, so that one from a creature that dies at the camera is not cut by
+    /// the near edge of the view, nor swells to fill it as the head comes nearer.
+    /// </summary>
+    private const float NearestStart = 0.9f;
+
+    /// <summary>The least depth ahead of the eye at which a number is measured and laid out.</summary>
+    private const float NearestDepth = 0.5f;
+
     /// <summary>Where the numbers laid out so far this frame lie, in fractions of the picture.</summary>
     private readonly List<Rect> placed = [];
 
@@ -78,7 +90,9 @@ public sealed class Effect3DManager : Component
         this.movingUp = movingUp;
         var node = pool.Spawn(ingameCash);
         var camera = Camera.Main!;
-        var (start, end) = UnderTheHud(camera, movingUp ? pos + Vector3.Up * Lift : pos, movingUp ? vConst : -vConst);
+        Vector3 eye = camera.Node.Position;
+        Vector3 from = OffTheEye(eye, movingUp ? pos + Vector3.Up * Lift : pos, camera.Node.Forward);
+        var (start, end) = UnderTheHud(camera, from, movingUp ? vConst : -vConst);
         float worth = Math.Clamp((long)value * times - MIN_MONEY, 0, MAX_MONEY) / (float)MAX_MONEY;
         var number = new IngameCashEff
         {
@@ -92,11 +106,10 @@ public sealed class Effect3DManager : Component
         number.eff.Text = Spell(value, times);
         number.sub.Node.SetActive(multikill);
 
-        var eye = camera.Node.Position;
         float size =
             MathF.Pow(MathF.Max(Vector3.Distance(eye, start) - UnscaledDistance, 0), powRatio) / scaleRatio + 1;
-        node.Rotation = Quaternion.Looking((start - eye) with { Y = 0 });
-        node.LocalScale = new Vector3(size * (1 + worth * MaxExtraSize));
+        Face(number, eye);
+        number.scale = size * (1 + worth * MaxExtraSize);
         Show(number, 0);
         FitTheView(camera, number);
         KeepApart(camera, number);
@@ -159,7 +172,11 @@ public sealed class Effect3DManager : Component
                 cashEffList.RemoveAt(i);
             }
         }
+    }
 
+    // Laid out once the head has turned for this frame, so that the picture drawn is the picture measured.
+    protected override void OnLateUpdate()
+    {
         // The oldest keep their places, and the newer make way.
         placed.Clear();
         foreach (IngameCashEff number in cashEffList)
@@ -167,6 +184,8 @@ public sealed class Effect3DManager : Component
             Show(number, number.time / number.duration);
             if (Camera.Main is { } camera)
             {
+                Face(number, camera.Node.Position);
+                FitTheView(camera, number);
                 KeepApart(camera, number);
             }
         }
@@ -222,14 +241,57 @@ public sealed class Effect3DManager : Component
             new Vector2(centre.X - wide, centre.Y - below), new Vector2(centre.X + wide, centre.Y + above));
     }
 
+    /// <summary>
+    /// Gives a number its size, made smaller for as long as it would take more than its share of the view as it is
+    /// seen now, however near the head has come and however far aside; one behind the eye is measured when it is not.
+    /// </summary>
     private static void FitTheView(Camera camera, IngameCashEff number)
     {
-        Vector3 centre = camera.WorldToViewport(number.eff.Node.Position);
-        float height = centre.Z > 0 ? Covered(camera, number, centre).Height : 0;
-        if (height > TallestShare)
+        Node node = number.eff.Node;
+        node.LocalScale = new Vector3(number.scale);
+        Vector3 centre = camera.WorldToViewport(node.Position);
+        if (centre.Z <= camera.NearClip)
         {
-            number.eff.Node.LocalScale *= TallestShare / height;
+            return;
         }
+
+        Rect covered = Covered(camera, number, centre);
+        float view = Screen.Stereo ? 0.5f : 1f;
+        float shrink = Math.Min(TallestShare / covered.Height, WidestShare * view / covered.Width);
+        if (shrink < 1)
+        {
+            node.LocalScale *= shrink;
+        }
+    }
+
+    /// <summary>
+    /// Whether a number lies far enough ahead to be measured and brought whole into the picture. One beside the head
+    /// is left where it is, for brought into the picture at its depth it would lie at the eye.
+    /// </summary>
+    private static bool IsInView(Vector3 seen) => seen.Z >= NearestDepth;
+
+    /// <summary>Turns a number to the eye about the upright, so that it is never seen edge on.</summary>
+    private static void Face(IngameCashEff number, Vector3 eye)
+    {
+        Vector3 away = (number.eff.Node.Position - eye) with { Y = 0 };
+        if (away.LengthSquared() > 1e-6f)
+        {
+            number.eff.Node.Rotation = Quaternion.Looking(away);
+        }
+    }
+
+    /// <summary>Moves a start that lies nearer the eye than a number may, out along the line of sight.</summary>
+    private static Vector3 OffTheEye(Vector3 eye, Vector3 start, Vector3 ahead)
+    {
+        Vector3 away = start - eye;
+        float distance = away.Length();
+        if (distance >= NearestStart)
+        {
+            return start;
+        }
+
+        Vector3 direction = distance > 1e-3f ? away / distance : ahead;
+        return eye + direction * NearestStart;
     }
 
     /// <summary>Moves a number, as the picture sees it, off those placed before it and into the picture.</summary>
@@ -237,7 +299,7 @@ public sealed class Effect3DManager : Component
     {
         Node node = number.eff.Node;
         Vector3 centre = camera.WorldToViewport(node.Position);
-        if (centre.Z <= 0)
+        if (!IsInView(centre))
         {
             return;
         }

@@ -230,7 +230,7 @@ public sealed partial class Gameplay
         var queue = spawnPoints[spawnPointIndex];
         do
         {
-            if (!Game.player.isDead() && queue.Count() > 0)
+            if (!Game.player.isDead() && queue.Count() > 0 && !WaitsForRoom(queue))
             {
                 var first = queue.zombies[0];
                 queue.zombies.RemoveAt(0);
@@ -241,6 +241,23 @@ public sealed partial class Gameplay
         }
         while (!Game.isGameFinished());
     }
+
+    /// <summary>Whether the first at a door travels a route whose start another of its kind still takes up.</summary>
+    private static bool WaitsForRoom(SpawnPointQueue queue)
+    {
+        ZombieModel kind = queue.zombies[0].zombieConfig.type;
+        Vector3 door = queue.place.Node.Position;
+        RRoute? route = kind switch
+        {
+            ZombieModel.CrawlCeiling => RouteFrom(CrawlRouteManager.instance, door),
+            ZombieModel.Desmodus => RouteFrom(FlyRouteManager.instance, door),
+            _ => null,
+        };
+        return route.Exists() && ZombieQueueingBase.IsStartTaken(kind, route);
+    }
+
+    private static RRoute? RouteFrom<T>(RouteManager<T> routes, Vector3 door)
+        where T : RouteManager<T>, new() => routes.GetRoute(routes.findNearestRoot(door));
 
     private void Drop(string reason)
     {

@@ -13,6 +13,9 @@ public sealed class IngameCashEff
     public float time;
     public float duration;
 
+    /// <summary>Its size by its distance and worth, before it is fitted to the view.</summary>
+    public float scale = 1;
+
     /// <summary>How far it stands above its path, in fractions of the picture, off the numbers before it.</summary>
     public float lift;
 }

@@ -16,6 +16,15 @@ public sealed class HpBarView : Component
     /// <summary>What is drawn of the bar, under the pivot.</summary>
     public Node? face;
 
+    /// <summary>The width and height of what is drawn, in the face's own units.</summary>
+    public Vector2 size = new(0.66f, 0.115f);
+
+    /// <summary>Whether a nearer creature's bar takes the place in the view where this one would be drawn.</summary>
+    public bool crowdedOut;
+
+    /// <summary>The squared distance from the eye, by which the nearer bars are placed first.</summary>
+    public float distance;
+
     /// <summary>
     /// Brings the drawn bar down to just over the head where the body's box reaches higher, as it does for a leap
     /// or a blow, so that the bar stays with the creature that it belongs to. The boss's bar is its banner instead.
@@ -27,7 +36,7 @@ public sealed class HpBarView : Component
             return;
         }
 
-        bool isDrawn = RSystem.instance.boss != shown;
+        bool isDrawn = RSystem.instance.boss != shown && !crowdedOut;
         if (face.ActiveSelf != isDrawn)
         {
             face.SetActive(isDrawn);

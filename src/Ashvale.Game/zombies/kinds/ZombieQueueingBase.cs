@@ -55,13 +55,31 @@ public abstract class ZombieQueueingBase : ZombieRouteBase
         }
     }
 
+    /// <summary>
+    /// Whether another of its kind that is ahead, or level, lies within its own spacing of where this one would go.
+    /// Ahead means less of its route left to go, so that travellers on routes that meet keep apart as well as those on
+    /// one route; and one that would pass another this frame is held, rather than crawl through it.
+    /// </summary>
     private bool IsHeldUp(float next)
     {
+        if (!route.Exists())
+        {
+            return false;
+        }
+
+        Vector3 going = route.GetPositionOnRoute(next);
+        float left = RouteLeft(routeFactor);
         foreach (var zombie in Gameplay.instance.zombies)
         {
-            if (zombie != this && zombie is ZombieQueueingBase other && other.ZOMBIE_TYPE == ZOMBIE_TYPE
-                && other.routeFactor >= next
-                && Vector3.Distance(other.Node.Position, Node.Position) < other.Spacing)
+            if (zombie == this || zombie is not ZombieQueueingBase other || other.ZOMBIE_TYPE != ZOMBIE_TYPE
+                || other.isDeadAlready || !other.route.Exists() || !other.isStartedAction)
+            {
+                continue;
+            }
+
+            float otherLeft = other.RouteLeft(other.routeFactor);
+            bool ahead = otherLeft < left || (otherLeft == left && other.uuid < uuid);
+            if (ahead && Vector3.Distance(other.Node.Position, going) < other.Spacing)
             {
                 return true;
             }
@@ -69,4 +87,30 @@ public abstract class ZombieQueueingBase : ZombieRouteBase
 
         return false;
     }
+
+    /// <summary>
+    /// Whether one of a kind lies within its spacing of a route's start, or is about to set off from there, so that
+    /// the next must wait at its door rather than come out on top of it.
+    /// </summary>
+    public static bool IsStartTaken(ZombieModel kind, RRoute route)
+    {
+        Vector3 start = route.GetPositionOnRoute(0);
+        foreach (var zombie in Gameplay.instance.zombies)
+        {
+            if (zombie is not ZombieQueueingBase other || other.ZOMBIE_TYPE != kind || other.isDeadAlready)
+            {
+                continue;
+            }
+
+            bool setsOffHere = !other.isStartedAction && other.route == route;
+            if (setsOffHere || (other.isStartedAction && Vector3.Distance(other.Node.Position, start) < other.Spacing))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private float RouteLeft(float factor) => route.Exists() ? (1 - factor) * route.GetLength() : float.PositiveInfinity;
 }

@@ -104,6 +104,52 @@ public sealed class RewardTests : BattleTest
         }
     }
 
+    [Theory]
+    [InlineData(0.3f, false, false)]
+    [InlineData(0f, false, false)]
+    [InlineData(-0.4f, true, false)]
+    [InlineData(0.3f, false, true)]
+    [InlineData(-0.4f, true, true)]
+    public void AKillAtTheCameraCoversOnlyASmallPartOfTheViewAsTheHeadTurns(float ahead, bool turn, bool headset)
+    {
+        Application.Options = new LaunchOptions(Headset: headset);
+        EnterRange();
+        Camera camera = Camera.Main!;
+        Node eye = camera.Node;
+        Aim(eye.Position + Vector3.Forward * 20);
+        Step();
+
+        Effect3DManager.instance.spawnIngameCash(
+            eye.Position + eye.Forward * ahead + Vector3.Down * 0.5f, 3_000, 4, 3, true, multikill: true);
+        float view = headset ? 0.5f : 1f;
+        float largest = 0;
+        for (float time = 0; Numbers.Count > 0; time += FrameTime)
+        {
+            if (turn)
+            {
+                Aim(eye.Position + Quaternion.FromEuler(0, Math.Min(time, 1) * 180, 0).Rotate(Vector3.Forward) * 20);
+            }
+
+            Step();
+            foreach (Rect rect in Effect3DManager.instance.Placed)
+            {
+                largest = Math.Max(largest, rect.Height * rect.Width / view);
+                Assert.True(rect.Height <= 0.101f && rect.Width <= 0.301f * view, $"{rect} at {time:0.00} s");
+            }
+
+            // Even one too far aside to be laid out, at the edge of the picture, is only as tall as its share.
+            foreach (IngameCashEff number in Numbers)
+            {
+                Vector3 seen = camera.WorldToViewport(number.eff.Node.Position);
+                float tall = number.eff.Extent.Y * number.eff.Node.WorldScale.Y
+                    / (2 * seen.Z * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
+                Assert.True(seen.Z <= camera.NearClip || tall <= 0.101f, $"{tall:0.00} tall at {seen}, {time:0.00} s");
+            }
+        }
+
+        Assert.True(largest > 0, "the number was never in view");
+    }
+
     [Fact]
     public void OnlyTheFirstThreeWalkersOfANewPlayerWearAHeadHint()
     {

@@ -187,6 +187,41 @@ public sealed class HudTests : BattleTest
         Assert.True(highest > 0.5f, "The body's box never reached far over the head.");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OverACrowdTheBarsDrawnStayClearOfEachOtherAndTheNearestAreAlwaysDrawn(bool headset)
+    {
+        Application.Options = new LaunchOptions(Headset: headset);
+        EnterRange();
+        Camera camera = Camera.Main!;
+        ZombieBase[] crowd =
+            [.. Enumerable.Range(0, 9).Select(i => Stand(-2.4f + (0.6f * i), 6.5f + (0.5f * (i % 3))))];
+        ZombieBase near = Stand(1.2f, 3.2f);
+        HpBarController bars = World.FindComponent<HpBarController>()!;
+        Aim(new Vector3(0, 1.4f, 6.5f));
+        foreach ((int index, ZombieBase zombie) in crowd.Append(near).Index())
+        {
+            // Each of the schedule's travellers has an index of its own, by which its bar is kept.
+            zombie.zombieInfo.zombieConfig.index = index + 1;
+            Game.EventBus.post(new ZombieEvent(ZombieEvent.Reason.Appear, zombie));
+        }
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Step();
+            IReadOnlyList<Rect> shown = bars.Shown;
+            foreach ((int index, Rect rect) in shown.Index())
+            {
+                Assert.DoesNotContain(shown.Skip(index + 1), other => PopUpStacking.Overlap(rect, other));
+            }
+
+            HpBarView[] drawn = [.. bars.zombies.Values.Where(bar => bar.face!.IsActive)];
+            Assert.Equal(shown.Count, drawn.Length);
+            Assert.Contains(drawn, bar => bar.zombie == near);
+            Assert.InRange(drawn.Length, 3, crowd.Length);
+        }
+    }
+
     // Ahead is up on the radar. A zombie that strikes from beside the view must not read as one ahead: its blip lies
     // on its bearing, well clear of the player's arrow, and inside the radar's view exactly when the zombie is on the
     // screen; a far one's blip stays wholly inside the health ring.

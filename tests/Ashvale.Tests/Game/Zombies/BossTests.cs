@@ -85,6 +85,34 @@ public class BossTests : ArenaTest
     }
 
     [Fact]
+    public void TheBannerGivesWayToACreatureThatStandsBehindIt()
+    {
+        SpawnBoss(ZombieModel.Rocky);
+        BossBar banner = World.FindComponent<BossBar>()!;
+        StepUntil(() => banner.panel.ActiveSelf, 5, "the banner");
+        ZombieBase walker = Stand(-3, 7);
+        Camera camera = Camera.Main!;
+        float bannerMiddle = banner.panel.Get<Widget>()!.AreaOnScreen.Centre.Y / Screen.OverlaySize.Y;
+        Vector3 chest = CentreOf(walker.bodyPart);
+
+        // Looked at, then from below the banner, then with the head lowered until it stands behind the banner.
+        foreach ((float lowered, bool behind) in (ReadOnlySpan<(float, bool)>)[(0, false), (1, false), (-1, true)])
+        {
+            float drop = 0;
+            do
+            {
+                Aim(chest + (Vector3.Down * drop));
+                drop += 0.05f;
+            }
+            while (lowered < 0 && camera.WorldToViewport(chest).Y < bannerMiddle);
+
+            Aim(chest + (Vector3.Up * Math.Max(lowered, 0)) + (Vector3.Down * drop));
+            StepSeconds(0.5f);
+            Assert.Equal(behind ? banner.overCreatures : 1, banner.veil.Alpha, 0.01f);
+        }
+    }
+
+    [Fact]
     public void AShotThatTheButchersGuardTurnsAwayShowsThatItWasBlocked()
     {
         var butcher = (ZombieBossButcher)SpawnBoss(ZombieModel.Butcher);

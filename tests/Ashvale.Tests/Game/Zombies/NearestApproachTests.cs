@@ -11,16 +11,37 @@ public class NearestApproachTests : ZombieTest
 
     private const float LeapLimit = 0.6f;
 
+    /// <summary>No body nor limb comes nearer the box of any part of the drawn gun and hands than this.</summary>
+    private const float GunLimit = 0.35f;
+
+    /// <summary>Points along each side of a part's box, at which the nearest body is measured.</summary>
+    private const int GunPoints = 3;
+
     private const int Strikes = 2;
 
     private const int BossRounds = 6;
 
-    public static TheoryData<SceneID> Scenes => [.. BattleScene.All.Select(scene => scene.Site.Scene)];
+    public static TheoryData<SceneID, bool> Scenes
+    {
+        get
+        {
+            var scenes = new TheoryData<SceneID, bool>();
+            foreach (BattleScene scene in BattleScene.All)
+            {
+                scenes.Add(scene.Site.Scene, false);
+                scenes.Add(scene.Site.Scene, true);
+            }
+
+            return scenes;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void NoKindComesNearerTheEyeThanArmsLengthWhileStrikingBeingHitOrDying(SceneID scene)
+    public void NoKindComesNearerTheEyeThanArmsLengthNorIntoTheGunWhileStrikingBeingHitOrDying(
+        SceneID scene, bool headset)
     {
+        Application.Options = new LaunchOptions(Headset: headset);
         EnterScene(scene);
         List<string> faults = [];
         foreach (var (index, horde) in SortsIn(scene).Index())
@@ -115,7 +136,7 @@ public class NearestApproachTests : ZombieTest
             }
 
             Step();
-            approach.Note(zombie, VRController.instance.viewer.Position);
+            approach.Note(zombie, VRController.instance.viewer.Position, Game.player.gun);
         }
 
         return done();
@@ -126,8 +147,9 @@ public class NearestApproachTests : ZombieTest
     {
         private readonly bool leaps = kind is ZombieModel.Dog or ZombieModel.Desmodus;
         private (float Margin, float Gap, ZombieState? When) worst = (float.PositiveInfinity, 0, null);
+        private (float Gap, ZombieState? When) nearestGun = (float.PositiveInfinity, null);
 
-        public void Note(ZombieBase zombie, Vector3 eye)
+        public void Note(ZombieBase zombie, Vector3 eye, GunController gun)
         {
             ZombieState? state = zombie.stateManager?.currentState;
             float gap = zombie.BodyDistanceFrom(eye);
@@ -136,6 +158,27 @@ public class NearestApproachTests : ZombieTest
             {
                 worst = (margin, gap, state);
             }
+
+            // Only a leap may come at the gun, which stands in front of the eye.
+            if (leaps && state == ZombieState.Attack)
+            {
+                return;
+            }
+
+            foreach (MeshRenderer part in gun.handModel.GetAllInChildren<MeshRenderer>())
+            {
+                Bounds box = part.Bounds;
+                for (int point = 0; point < GunPoints * GunPoints * GunPoints; point++)
+                {
+                    int across = point % GunPoints;
+                    var at = new Vector3(across, point / GunPoints % GunPoints, point / GunPoints / GunPoints);
+                    float toGun = zombie.BodyDistanceFrom(box.Min + (box.Size * at / (GunPoints - 1)));
+                    if (toGun < nearestGun.Gap)
+                    {
+                        nearestGun = (toGun, state);
+                    }
+                }
+            }
         }
 
         public IEnumerable<string> Faults(SceneID scene)
@@ -143,6 +186,11 @@ public class NearestApproachTests : ZombieTest
             if (worst.Margin < 0)
             {
                 yield return $"{scene}: a {kind} came to {worst.Gap:0.00} m of the eye in {worst.When}";
+            }
+
+            if (nearestGun.Gap < GunLimit)
+            {
+                yield return $"{scene}: a {kind} came to {nearestGun.Gap:0.00} m of the gun in {nearestGun.When}";
             }
         }
     }
