@@ -60,7 +60,7 @@ public sealed class AssetMemoryTests : WorldTest
     }
 
     [Fact]
-    public void A_part_sent_before_it_was_counted_is_counted_without_remaking_its_bake_and_let_go_when_sent_again()
+    public void A_part_sent_before_it_was_counted_is_measured_as_it_is_sent_and_let_go_without_remaking_its_bake()
     {
         int made = 0;
         Asset<BakedSculpture> baked = Asset.Shared(UniqueKey(), () =>
@@ -73,16 +73,46 @@ public sealed class AssetMemoryTests : WorldTest
 
         _ = mesh.Data;
         mesh.CopyKept();
-        Assert.Equal(4, mesh.VertexCount);
-        Assert.Equal(1, made);
-        Assert.True(near.IsMade);
-
-        _ = mesh.Data;
-        mesh.CopyKept();
         Assert.False(near.IsMade);
         Assert.True(mesh.IsReady);
-        Assert.Equal((4, 1), (mesh.Data.Positions.Length, mesh.SubmeshCount));
-        Assert.Equal(2, made);
+        Assert.Equal((4, 1, new Vector3(1, 1, 0)), (mesh.VertexCount, mesh.SubmeshCount, mesh.Bounds.Size));
+        Assert.Equal(1, made);
+    }
+
+    [Fact]
+    public void A_mesh_sent_ahead_and_another_over_the_same_bake_know_their_bounds_without_reading_it_back()
+    {
+        int made = 0;
+        Asset<BakedSculpture> baked = Asset.Shared(UniqueKey(), () =>
+        {
+            made++;
+            return Sculpture();
+        });
+        var sentAhead = new Mesh(baked.Select("near", whole => whole.Near));
+
+        // Sent ahead by one load and by the next, as the host does, and never drawn.
+        for (int load = 0; load < 2; load++)
+        {
+            _ = sentAhead.Data;
+            sentAhead.CopyKept();
+            _ = sentAhead.VertexCount;
+            sentAhead.CopyDropped();
+        }
+
+        Assert.False(sentAhead.IsHeld);
+
+        // Such as a drum that a battle places only once it has begun, or a helmet on a walker let in late.
+        var placedLater = new Mesh(baked.Select("near", whole => whole.Near));
+        (int readBefore, int madeBefore) = (Asset.MadeOffTheBakeryCount, made);
+        Assert.Equal(new Vector3(1, 1, 0), sentAhead.Bounds.Size);
+        Assert.Equal(new Vector3(1, 1, 0), placedLater.Bounds.Size);
+        Assert.Equal((4, 1), (placedLater.VertexCount, placedLater.SubmeshCount));
+        Assert.Empty(placedLater.BindPoses);
+        Assert.Equal((readBefore, madeBefore), (Asset.MadeOffTheBakeryCount, made));
+
+        // Vertices of its own are measured afresh.
+        placedLater.Data = MeshData.Quad(2, 3);
+        Assert.Equal(new Vector3(2, 3, 0), placedLater.Bounds.Size);
     }
 
     [Fact]
