@@ -45,6 +45,15 @@ public static class UploadQueue
         }
     }
 
+    /// <summary>Whether the mesh or texture was asked for and is still to be taken.</summary>
+    public static bool IsWaiting(object meshOrTexture)
+    {
+        lock (Waiting)
+        {
+            return Waiting.Contains(meshOrTexture);
+        }
+    }
+
     internal static void Add(object meshOrTexture)
     {
         if (!Bakery.IsOpen)
