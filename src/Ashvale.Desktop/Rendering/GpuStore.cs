@@ -109,6 +109,14 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
     /// <param name="sendsAll">Whether a stall would not be noticed now.</param>
     public void EndFrame(Action<uint> sent, bool isCovered, bool sendsAll)
     {
+        // Under a cover that came in an earlier frame, what it hides is let go of before anything new is sent, so
+        // that the card does not hold the screen before the load while the load sends the next. What waits to be
+        // sent ahead is spared: it belongs to the next screen too.
+        if (isCovered && coveredSince is { } since)
+        {
+            LetGoOfHidden(since);
+        }
+
         long start = Stopwatch.GetTimestamp();
         isSendingAhead = true;
         while ((sendsAll || Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
@@ -182,15 +190,32 @@ internal sealed unsafe partial class GpuStore(bool finestFiltering)
         }
     }
 
+    private void LetGoOfHidden(long since)
+    {
+        int copies = sheets.Count + shapes.Count;
+        Sweep(meshes, null, since, frame, shape => shapes.Give(shape.Key), UploadQueue.IsWaiting);
+        Sweep(textures, null, since, frame, sheet => sheets.Give(sheet.Key), UploadQueue.IsWaiting);
+        if (sheets.Count + shapes.Count < copies)
+        {
+            NativeHeap.GiveBackFreedMemory();
+        }
+    }
+
     /// <param name="liftsFrom">The first frame of a load that lifts now, if one does.</param>
     /// <param name="hiddenSince">The first frame of the load that covers the world now, if one does.</param>
     /// <param name="drawn">The frame just drawn.</param>
     private void Sweep<TKey, TValue>(
-        Dictionary<TKey, Entry<TValue>> entries, long? liftsFrom, long? hiddenSince, long drawn, Action<TValue> release)
+        Dictionary<TKey, Entry<TValue>> entries, long? liftsFrom, long? hiddenSince, long drawn, Action<TValue> release,
+        Func<object, bool>? spares = null)
         where TKey : notnull
     {
         foreach ((TKey key, Entry<TValue> entry) in entries)
         {
+            if (spares?.Invoke(key) == true)
+            {
+                continue;
+            }
+
             // Being sent ahead counts as a use, so an entry unused since the cover came was not sent ahead either.
             bool isLeftBehind = entry.LastUsed < drawn && entry.SentAhead < liftsFrom;
             bool isHidden = entry.LastUsed < hiddenSince;

@@ -60,29 +60,51 @@ public sealed class AssetMemoryTests : WorldTest
     }
 
     [Fact]
-    public void A_part_sent_before_it_was_counted_is_counted_without_remaking_its_bake_and_let_go_when_sent_again()
+    public void A_part_sent_before_it_was_counted_is_measured_as_it_is_sent_and_let_go_without_remaking_its_bake()
     {
-        int made = 0;
-        Asset<BakedSculpture> baked = Asset.Shared(UniqueKey(), () =>
-        {
-            made++;
-            return Sculpture();
-        });
+        var made = new StrongBox<int>();
+        Asset<BakedSculpture> baked = CountedBake(made);
         Asset<MeshData> near = baked.Select("near", whole => whole.Near);
         var mesh = new Mesh(near);
 
         _ = mesh.Data;
         mesh.CopyKept();
-        Assert.Equal(4, mesh.VertexCount);
-        Assert.Equal(1, made);
-        Assert.True(near.IsMade);
-
-        _ = mesh.Data;
-        mesh.CopyKept();
         Assert.False(near.IsMade);
         Assert.True(mesh.IsReady);
-        Assert.Equal((4, 1), (mesh.Data.Positions.Length, mesh.SubmeshCount));
-        Assert.Equal(2, made);
+        Assert.Equal((4, 1, new Vector3(1, 1, 0)), (mesh.VertexCount, mesh.SubmeshCount, mesh.Bounds.Size));
+        Assert.Equal(1, made.Value);
+    }
+
+    [Fact]
+    public void A_mesh_sent_ahead_and_another_over_the_same_bake_know_their_bounds_without_reading_it_back()
+    {
+        var made = new StrongBox<int>();
+        Asset<BakedSculpture> baked = CountedBake(made);
+        var sentAhead = new Mesh(baked.Select("near", whole => whole.Near));
+
+        // Sent ahead by one load and by the next, as the host does, and never drawn.
+        for (int load = 0; load < 2; load++)
+        {
+            _ = sentAhead.Data;
+            sentAhead.CopyKept();
+            _ = sentAhead.VertexCount;
+            sentAhead.CopyDropped();
+        }
+
+        Assert.False(sentAhead.IsHeld);
+
+        // Such as a drum that a battle places only once it has begun, or a helmet on a walker let in late.
+        var placedLater = new Mesh(baked.Select("near", whole => whole.Near));
+        (int readBefore, int madeBefore) = (Asset.MadeOffTheBakeryCount, made.Value);
+        Assert.Equal(new Vector3(1, 1, 0), sentAhead.Bounds.Size);
+        Assert.Equal(new Vector3(1, 1, 0), placedLater.Bounds.Size);
+        Assert.Equal((4, 1), (placedLater.VertexCount, placedLater.SubmeshCount));
+        Assert.Empty(placedLater.BindPoses);
+        Assert.Equal((readBefore, madeBefore), (Asset.MadeOffTheBakeryCount, made.Value));
+
+        // Vertices of its own are measured afresh.
+        placedLater.Data = MeshData.Quad(2, 3);
+        Assert.Equal(new Vector3(2, 3, 0), placedLater.Bounds.Size);
     }
 
     [Fact]
@@ -129,6 +151,14 @@ public sealed class AssetMemoryTests : WorldTest
     }
 
     private static string UniqueKey([CallerMemberName] string test = "") => $"test/{test}/{Guid.NewGuid()}";
+
+    /// <summary>A bake made at run time that counts how often it is made.</summary>
+    private static Asset<BakedSculpture> CountedBake(StrongBox<int> made, [CallerMemberName] string test = "") =>
+        Asset.Shared(UniqueKey(test), () =>
+        {
+            made.Value++;
+            return Sculpture();
+        });
 
     private static BakedSculpture Sculpture() => new(
         MeshData.Quad(1, 1), new MeshData(), new TextureData(2, 1, [1, 2, 3, 4, 5, 6, 7, 8]), new TextureData(1, 1));

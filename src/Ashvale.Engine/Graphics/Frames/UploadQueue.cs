@@ -23,6 +23,37 @@ public static class UploadQueue
         }
     }
 
+    /// <summary>
+    /// Whether something waiting is held, so that the next frame drawn would send it to the card and let go of it.
+    /// </summary>
+    public static bool HasReady
+    {
+        get
+        {
+            lock (Waiting)
+            {
+                foreach (object candidate in Waiting)
+                {
+                    if (candidate is Mesh { IsHeld: true } or Texture { IsHeld: true })
+                    {
+                        return true;
+                    }
+                }
+
+                return false;
+            }
+        }
+    }
+
+    /// <summary>Whether the mesh or texture was asked for and is still to be taken.</summary>
+    public static bool IsWaiting(object meshOrTexture)
+    {
+        lock (Waiting)
+        {
+            return Waiting.Contains(meshOrTexture);
+        }
+    }
+
     internal static void Add(object meshOrTexture)
     {
         if (!Bakery.IsOpen)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ashvale.Engine;
 
 /// <summary>A shape that renderers share: built at run time, baked by an asset, or derived from another mesh.</summary>
@@ -7,6 +9,12 @@ public sealed class Mesh
     private readonly Mesh? source;
     private readonly Func<MeshData, MeshData>? derive;
     private readonly int[]? keeps;
+    /// <summary>
+    /// What was measured of each baked shape as it was sent, so that any mesh over the same bake, made before or
+    /// after, knows it without reading the bake back from the disk.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Asset<MeshData>, Facts> Measured = new();
+
     private MeshData? data;
     private Bounds? bounds;
     private int? submeshCount;
@@ -60,15 +68,18 @@ public sealed class Mesh
         }
     }
 
-    /// <summary>Reading it, and the counts and poses below, waits for the bake only the first time.</summary>
-    public Bounds Bounds => bounds ??= Data.MeasureBounds();
+    /// <summary>
+    /// Reading it, and the counts and poses below, waits for the bake only the first time, and not at all once the
+    /// host has been sent the same bake.
+    /// </summary>
+    public Bounds Bounds => bounds ??= MeasuredBake?.Bounds ?? Data.MeasureBounds();
 
-    public int SubmeshCount => submeshCount ??= Data.Submeshes.Length;
+    public int SubmeshCount => submeshCount ??= MeasuredBake?.SubmeshCount ?? Data.Submeshes.Length;
 
-    public int VertexCount => vertexCount ??= Data.Positions.Length;
+    public int VertexCount => vertexCount ??= MeasuredBake?.VertexCount ?? Data.Positions.Length;
 
     /// <inheritdoc cref="MeshData.BindPoses"/>
-    public Matrix4x4[] BindPoses => bindPoses ??= Data.BindPoses;
+    public Matrix4x4[] BindPoses => bindPoses ??= MeasuredBake?.BindPoses ?? Data.BindPoses;
 
     /// <summary>
     /// Whether it can be drawn without the bakery: its vertices are held, or the host has or had a copy.
@@ -101,11 +112,26 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// Says that the host keeps a copy of the vertices, so that baked ones can be let go of. Vertices that were never
-    /// counted are held on to: the host counts them as soon as it has sent them, and letting go of them first would
-    /// make them again at once, which for a part of a larger bake reads all of that bake back from the disk.
+    /// Says that the host keeps a copy of the vertices, which it has just read, so that baked ones can be let go of.
+    /// What is read of a mesh but its vertices is measured first: a mesh sent ahead and first drawn later, or another
+    /// mesh over the same bake, would otherwise read all of the bake back from the disk to find its bounds.
     /// </summary>
-    public void CopyKept() => asset?.CopyKept(holdsValue: vertexCount is null);
+    public void CopyKept()
+    {
+        if (asset is null)
+        {
+            return;
+        }
+
+        if (data is null && MeasuredBake is null)
+        {
+            MeshData sent = asset.Value;
+            Measured.AddOrUpdate(
+                asset, new Facts(sent.MeasureBounds(), sent.Submeshes.Length, sent.Positions.Length, sent.BindPoses));
+        }
+
+        asset.CopyKept();
+    }
 
     /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
     public void CopyDropped() => asset?.CopyDropped();
@@ -153,4 +179,11 @@ public sealed class Mesh
             MiddleDistance = MiddleDistance,
         };
     }
+
+    /// <summary>What the bake was measured as when sent, if it was; a mesh with vertices of its own has none.</summary>
+    private Facts? MeasuredBake => data is null && asset is not null && Measured.TryGetValue(asset, out Facts? facts)
+        ? facts
+        : null;
+
+    private sealed record Facts(Bounds Bounds, int SubmeshCount, int VertexCount, Matrix4x4[] BindPoses);
 }

@@ -116,7 +116,9 @@ public class LoadingManager : SingletonMono<LoadingManager>, IProgressable
         }
 
         // The last steps are drawn, which has the graphics driver prepare for the new scene behind the loading view.
-        if (step < FirstHandOverStep)
+        // So is any step after which something baked waits to be sent: the card takes it then, and the baked data is
+        // let go of, rather than held with all the rest until the last steps send the whole new world at once.
+        if (step < FirstHandOverStep && !UploadQueue.HasReady)
         {
             Time.Hurry();
         }
