@@ -48,7 +48,7 @@ internal static class PlayVerb
     {
         Description = "How well the bot shoots.",
         DefaultValueFactory = _ => "good",
-    }.AcceptOnlyFromAmong("good", "average");
+    }.AcceptOnlyFromAmong("good", "average", "weak");
 
     private static readonly Option<bool> NoUpgrades = new("--no-upgrades")
     {
@@ -109,7 +109,12 @@ internal static class PlayVerb
     {
         var clock = Stopwatch.StartNew();
         using var game = new HeadlessGame(given.GetValue(Seed), given.GetValue(Headset));
-        Skill skill = given.GetValue(Skilled) == "good" ? Skill.Good : Skill.Average;
+        Skill skill = given.GetValue(Skilled) switch
+        {
+            "good" => Skill.Good,
+            "weak" => Skill.Weak,
+            _ => Skill.Average,
+        };
         var bot = new Bot(new Driver(game.Step), skill, given.GetValue(Seed))
         {
             BuysUpgrades = !given.GetValue(NoUpgrades),

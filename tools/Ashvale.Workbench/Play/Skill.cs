@@ -21,4 +21,5 @@ public sealed record Skill(
 {
     public static readonly Skill Good = new(0.25f, 0.6f, 360, 0.09f, 0.45f, 0.85f, 5, 6);
     public static readonly Skill Average = new(0.45f, 1.4f, 200, 0.15f, 0.9f, 0.45f, 3.5f, 3);
+    public static readonly Skill Weak = new(0.8f, 2.5f, 120, 0.3f, 2, 0.15f, 2.5f, 3);
 }
