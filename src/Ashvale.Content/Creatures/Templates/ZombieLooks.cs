@@ -20,9 +20,17 @@ public sealed class ZombieLooks : Component
     // Twins are parted a little before they stand side by side.
     private const float Neighbourhood = 2.5f;
 
+    // Each looks round for a twin as it comes among the crowd, and then in one frame of so many, in turns, since every
+    // look is weighed against every other: walkers close the half metre between the two distances in more frames.
+    private const int FramesBetweenLooksRound = 4;
+
+    private static int turns;
+
     // Those of every kind that wear a look now, in the order in which they put it on.
     private static readonly List<ZombieLooks> Worn = [];
     private static readonly Dictionary<string, int> LastChosen = [];
+    private static readonly List<(ZombieLooks Wearer, Vector3 At)> Standing = [];
+    private static int standingFrame = -1;
 
     // A mesh of the first face, the same mesh of each other face; and the other way.
     private static readonly ConditionalWeakTable<Mesh, Mesh?[]> Versions = [];
@@ -36,6 +44,8 @@ public sealed class ZombieLooks : Component
     private int paintedCount;
     private float paintedGlow;
 
+    private readonly int turn = turns++ % FramesBetweenLooksRound;
+    private bool wasAbout;
     private ZombieBase? zombie;
     private float glow;
 
@@ -43,6 +53,8 @@ public sealed class ZombieLooks : Component
     {
         Worn.Clear();
         LastChosen.Clear();
+        Standing.Clear();
+        standingFrame = -1;
     });
 
     /// <summary>The body that it dresses.</summary>
@@ -168,16 +180,20 @@ public sealed class ZombieLooks : Component
     /// </summary>
     private void PartFromTwin()
     {
-        if (Creature is not { Looks.Length: > 1 } creature || !IsAbout)
+        bool about = IsAbout, cameAbout = about && !wasAbout;
+        wasAbout = about;
+        if (!about || Creature is not { Looks.Length: > 1 } creature
+            || (!cameAbout && (Time.Frame + turn) % FramesBetweenLooksRound != 0))
         {
             return;
         }
 
         (ZombieLooks? twin, float apart) = (null, Neighbourhood);
-        foreach (ZombieLooks other in Worn)
+        Vector3 here = Node.Position;
+        foreach ((ZombieLooks other, Vector3 there) in StandingThisFrame())
         {
-            float distance = Vector3.Distance(other.Node.Position, Node.Position);
-            if (other != this && other.Choice == Choice && distance < apart && IsNeighbour(other, Neighbourhood))
+            if (other != this && other.Choice == Choice && other.Node.Name == Node.Name
+                && Vector3.Distance(there, here) is var distance && distance < apart)
             {
                 (twin, apart) = (other, distance);
             }
@@ -189,9 +205,10 @@ public sealed class ZombieLooks : Component
         }
 
         // A look that nobody in the wider neighbourhood wears keeps the two from meeting again at once; failing that,
-        // one that nobody within sight of their side wears.
+        // one that nobody within sight of their side wears, taken already on the way in, since the look is weighed only
+        // now and then.
         int choice = LeastWornAround(twin, creature.Looks.Length, Neighbourhood);
-        if (choice < 0 && apart < SideBySide)
+        if (choice < 0)
         {
             choice = LeastWornAround(twin, creature.Looks.Length, SideBySide);
         }
@@ -226,6 +243,30 @@ public sealed class ZombieLooks : Component
         }
 
         return choice;
+    }
+
+    /// <summary>
+    /// Those about in the crowd, with where each stands, gathered once a frame: every one that looks round reads them
+    /// all, and a node's place costs more to read than to keep.
+    /// </summary>
+    private static List<(ZombieLooks Wearer, Vector3 At)> StandingThisFrame()
+    {
+        if (standingFrame == Time.Frame)
+        {
+            return Standing;
+        }
+
+        standingFrame = Time.Frame;
+        Standing.Clear();
+        foreach (ZombieLooks wearer in Worn)
+        {
+            if (wearer.IsAbout)
+            {
+                Standing.Add((wearer, wearer.Node.Position));
+            }
+        }
+
+        return Standing;
     }
 
     private bool IsNeighbour(ZombieLooks other, float distance) =>
