@@ -7,26 +7,33 @@ public sealed partial class FrameRenderer
 {
     private const int CullFront = 0;
     private const int CullBack = 1;
-    private const float FrontDepthShare = 0.05f;
 
-    /// <summary>Squeezes depth into its nearest slice, where no scenery reaches, for things drawn in front.</summary>
-    private static readonly Matrix4x4 IntoFront =
-        Matrix4x4.Identity with { M33 = FrontDepthShare, M43 = FrontDepthShare - 1 };
+    /// <summary>The share of the depth buffer, at its near end, that only things drawn in front reach.</summary>
+    private const float FrontDepthShare = 0.05f;
 
     private readonly Vector4[] boneRows = new Vector4[3 * MeshData.MaxBones];
     private readonly Vector4[] glints = new Vector4[2 * Lighting.MaxGlints];
+    private bool? depthSpanInFront;
 
     private static Vector4 Linear(Vector4 colour) => colour * colour;
+
+    /// <summary>
+    /// The span of the depth buffer, from 0 to 1, into which a thing's depth is laid. Laid after clipping, the world's
+    /// span keeps even what touches the near clip behind the hands and the gun, which a squeeze of their own depth
+    /// alone would not. Theirs stops a little short of it, so that no depth is shared even at the far clip.
+    /// </summary>
+    internal static (float Near, float Far) DepthSpanOf(bool inFront) =>
+        inFront ? (0, FrontDepthShare * 0.9f) : (FrontDepthShare, 1);
 
     private static float DissolveOf(in DrawItem item) =>
         Math.Max(item.Number(MaterialNames.Dissolve).X, item.Number(MaterialNames.DissolveAmount).X);
 
-    private static void SetView(ShaderProgram program, View view, bool inFront, bool fogged)
+    private static void SetView(ShaderProgram program, View view, bool fogged)
     {
         Atmosphere air = view.Frame.Atmosphere;
         Vector2 perPixel = new Vector2(2) / view.Area.Size;
         float density = fogged && air.FogEnabled ? air.FogDensity : 0;
-        program.Set(Uniform.WorldToClip, inFront ? view.WorldToClip * IntoFront : view.WorldToClip);
+        program.Set(Uniform.WorldToClip, view.WorldToClip);
         program.Set(Uniform.Eye, view.Eye.AsVector4());
         program.Set(Uniform.Viewport, new Vector4(view.Area.Centre, perPixel.X, perPixel.Y));
         program.Set(Uniform.Tone, new Vector4(air.Exposure, air.Vignette, 0, 0));
@@ -39,7 +46,7 @@ public sealed partial class FrameRenderer
         Vector3 brightness = 2 * item.Number(MaterialNames.Energy, new Vector4(0.5f)).AsVector3()
             * item.Number(MaterialNames.Highlight, Vector4.One).AsVector3();
         float opacity = fadesAsItDissolves ? Maths.Clamp01(1 - DissolveOf(item)) : 1;
-        SetView(program, view, item.InFront, item.Material.Fogged);
+        SetView(program, view, item.Material.Fogged);
         program.Set(Uniform.LocalToWorld, item.LocalToWorld);
         program.Set(Uniform.Tint, item.Number(MaterialNames.Colour, Vector4.One) * new Vector4(brightness, opacity));
         program.Set(Uniform.Emission, Linear(item.Number(MaterialNames.Emission)));
@@ -78,10 +85,23 @@ public sealed partial class FrameRenderer
         DrawItems(view, view.BackdropCount, view.SolidCount);
         if (view.Frame.Atmosphere.HasSky && !view.Camera.KeepsPicture)
         {
+            SetDepthSpan(inFront: false);
             DrawSky(view);
         }
 
         DrawItems(view, view.SolidCount, view.Count);
+        SetDepthSpan(inFront: null);
+    }
+
+    /// <summary>Lays depth in the span of things drawn in front, of the world, or with null the whole buffer.</summary>
+    private void SetDepthSpan(bool? inFront)
+    {
+        if (inFront != depthSpanInFront)
+        {
+            (float near, float far) = inFront is bool front ? DepthSpanOf(front) : (0, 1);
+            Gl.DepthRange(near, far);
+            depthSpanInFront = inFront;
+        }
     }
 
     /// <summary>
@@ -102,6 +122,7 @@ public sealed partial class FrameRenderer
         {
             ref readonly DrawItem item = ref view[i];
             Material material = item.Material;
+            SetDepthSpan(item.InFront);
             SetState(material.IsSeeThrough, !material.AlwaysVisible, item.Mesh is not null && !material.TwoSided);
             if (item.Mesh is null)
             {
@@ -235,7 +256,7 @@ public sealed partial class FrameRenderer
         GpuCluster dome = store.ClustersOf(SkyDome.Mesh)[0];
         SetState(blends: false, testsDepth: true, culls: false);
         ShaderProgram program = Use(ShaderFile.Sky);
-        SetView(program, view, inFront: false, fogged: true);
+        SetView(program, view, fogged: true);
         program.Set(Uniform.Sky,
         [
             air.SkyTexture is null ? air.SkyHorizon.Rgba : Vector4.One,

@@ -31,6 +31,8 @@ internal static unsafe class Gl
 
     private static readonly nint TexImageAddress = Export("glTexImage2D");
 
+    private static readonly nint DepthRangeAddress = Export("glDepthRange");
+
     /// <summary>Whether a texture's smaller copies can be given to the driver one by one.</summary>
     public static bool CanSendLevels => TexImageAddress != 0;
 
@@ -40,6 +42,15 @@ internal static unsafe class Gl
         if (FlushAddress != 0)
         {
             ((delegate* unmanaged<void>)FlushAddress)();
+        }
+    }
+
+    /// <summary>Where in the depth buffer, from 0 to 1, the depth of what is drawn next is laid once clipped.</summary>
+    public static void DepthRange(double near, double far)
+    {
+        if (DepthRangeAddress != 0)
+        {
+            ((delegate* unmanaged<double, double, void>)DepthRangeAddress)(near, far);
         }
     }
 

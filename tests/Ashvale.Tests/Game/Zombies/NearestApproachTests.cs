@@ -11,7 +11,10 @@ public class NearestApproachTests : ZombieTest
 
     private const float LeapLimit = 0.6f;
 
-    /// <summary>No body nor limb comes nearer the box of any part of the drawn gun and hands than this.</summary>
+    /// <summary>
+    /// No body nor limb comes nearer the box of any part of the drawn gun and hands than this: neither its hit volumes,
+    /// nor the posed vertices of its meshes, which a boss's gear or a boomer's girth carry beyond them.
+    /// </summary>
     private const float GunLimit = 0.35f;
 
     /// <summary>Points along each side of a part's box, at which the nearest body is measured.</summary>
@@ -135,11 +138,47 @@ public class NearestApproachTests : ZombieTest
                 return true;
             }
 
+            // The player keeps the gun on it, as in play, and so swings the gun into its reach.
+            Node viewer = VRController.instance.viewer;
+            if (zombie.bodyPart.Exists())
+            {
+                viewer.LookAt(zombie.bodyPart.Node.Position);
+            }
+
             Step();
-            approach.Note(zombie, VRController.instance.viewer.Position, Game.player.gun);
+            approach.Note(zombie, viewer.Position, Game.player.gun);
         }
 
         return done();
+    }
+
+    /// <summary>Where the vertices of a mesh stand in the world as it is drawn now, posed on its bones.</summary>
+    private static IEnumerable<Vector3> Posed(MeshRenderer renderer)
+    {
+        MeshData data = renderer.Mesh!.Data;
+        Matrix4x4 node = renderer.Node.LocalToWorld;
+        Node?[] bones = (renderer as SkinnedMeshRenderer)?.Bones ?? [];
+        if (data.BoneWeights.Length != data.Positions.Length || bones.Length == 0)
+        {
+            foreach (Vector3 position in data.Positions)
+            {
+                yield return Vector3.Transform(position, node);
+            }
+
+            yield break;
+        }
+
+        Matrix4x4[] poses = [.. data.BindPoses.Select((bind, i) =>
+            i < bones.Length && bones[i].Exists() ? bind * bones[i]!.LocalToWorld : node)];
+        for (int i = 0; i < data.Positions.Length; i++)
+        {
+            Vector3 position = data.Positions[i];
+            BoneWeight weight = data.BoneWeights[i];
+            yield return (Vector3.Transform(position, poses[weight.B0]) * weight.Weights.X)
+                + (Vector3.Transform(position, poses[weight.B1]) * weight.Weights.Y)
+                + (Vector3.Transform(position, poses[weight.B2]) * weight.Weights.Z)
+                + (Vector3.Transform(position, poses[weight.B3]) * weight.Weights.W);
+        }
     }
 
     /// <summary>The nearest that one zombie came, measured against what its state allows.</summary>
@@ -148,6 +187,7 @@ public class NearestApproachTests : ZombieTest
         private readonly bool leaps = kind is ZombieModel.Dog or ZombieModel.Desmodus;
         private (float Margin, float Gap, ZombieState? When) worst = (float.PositiveInfinity, 0, null);
         private (float Gap, ZombieState? When) nearestGun = (float.PositiveInfinity, null);
+        private (float Gap, ZombieState? When, string Part) nearestDrawn = (float.PositiveInfinity, null, "");
 
         public void Note(ZombieBase zombie, Vector3 eye, GunController gun)
         {
@@ -165,6 +205,7 @@ public class NearestApproachTests : ZombieTest
                 return;
             }
 
+            NoteDrawn(zombie, gun, state);
             foreach (MeshRenderer part in gun.handModel.GetAllInChildren<MeshRenderer>())
             {
                 Bounds box = part.Bounds;
@@ -181,6 +222,36 @@ public class NearestApproachTests : ZombieTest
             }
         }
 
+        private void NoteDrawn(ZombieBase zombie, GunController gun, ZombieState? state)
+        {
+            Bounds[] boxes = [.. gun.handModel.GetAllInChildren<MeshRenderer>()
+                .Where(part => part.Enabled && part.Mesh is not null)
+                .Select(part => Posed(part).Aggregate(Bounds.Empty, (box, at) => box.Including(at)))];
+            foreach (MeshRenderer body in zombie.Node.GetAllInChildren<MeshRenderer>())
+            {
+                if (!body.Enabled || body.Mesh is null
+                    || boxes.All(box => Gap(body.Bounds, box) > Math.Min(nearestDrawn.Gap, 1)))
+                {
+                    continue;
+                }
+
+                foreach (Vector3 at in Posed(body))
+                {
+                    foreach (Bounds box in boxes)
+                    {
+                        float gap = Vector3.Distance(box.ClosestPoint(at), at);
+                        if (gap < nearestDrawn.Gap)
+                        {
+                            nearestDrawn = (gap, state, body.Node.Name);
+                        }
+                    }
+                }
+            }
+        }
+
+        private static float Gap(Bounds a, Bounds b) =>
+            Vector3.Max(Vector3.Zero, Vector3.Max(a.Min - b.Max, b.Min - a.Max)).Length();
+
         public IEnumerable<string> Faults(SceneID scene)
         {
             if (worst.Margin < 0)
@@ -191,6 +262,12 @@ public class NearestApproachTests : ZombieTest
             if (nearestGun.Gap < GunLimit)
             {
                 yield return $"{scene}: a {kind} came to {nearestGun.Gap:0.00} m of the gun in {nearestGun.When}";
+            }
+
+            if (nearestDrawn.Gap < GunLimit)
+            {
+                yield return $"{scene}: the drawn {nearestDrawn.Part} of a {kind} came to {nearestDrawn.Gap:0.00} m"
+                    + $" of the drawn gun in {nearestDrawn.When}";
             }
         }
     }
