@@ -29,7 +29,8 @@ public sealed class ZombieLooks : Component
     // Those of every kind that wear a look now, in the order in which they put it on.
     private static readonly List<ZombieLooks> Worn = [];
     private static readonly Dictionary<string, int> LastChosen = [];
-    private static readonly List<(ZombieLooks Wearer, Vector3 At)> Standing = [];
+    private static readonly Dictionary<(string Kind, int Choice), List<(ZombieLooks Wearer, Vector3 At)>> Standing = [];
+    private static readonly List<(ZombieLooks Wearer, Vector3 At)> NoneStanding = [];
     private static int standingFrame = -1;
 
     // A mesh of the first face, the same mesh of each other face; and the other way.
@@ -190,10 +191,9 @@ public sealed class ZombieLooks : Component
 
         (ZombieLooks? twin, float apart) = (null, Neighbourhood);
         Vector3 here = Node.Position;
-        foreach ((ZombieLooks other, Vector3 there) in StandingThisFrame())
+        foreach ((ZombieLooks other, Vector3 there) in StandingThisFrame(Node.Name, Choice))
         {
-            if (other != this && other.Choice == Choice && other.Node.Name == Node.Name
-                && Vector3.Distance(there, here) is var distance && distance < apart)
+            if (other != this && Vector3.Distance(there, here) is var distance && distance < apart)
             {
                 (twin, apart) = (other, distance);
             }
@@ -246,27 +246,37 @@ public sealed class ZombieLooks : Component
     }
 
     /// <summary>
-    /// Those about in the crowd, with where each stands, gathered once a frame: every one that looks round reads them
-    /// all, and a node's place costs more to read than to keep.
+    /// Those of a kind in a look about in the crowd, with where each stands, gathered once a frame: every one that
+    /// looks round would otherwise read them all, and a node's place costs more to read than to keep.
     /// </summary>
-    private static List<(ZombieLooks Wearer, Vector3 At)> StandingThisFrame()
+    private static List<(ZombieLooks Wearer, Vector3 At)> StandingThisFrame(string kind, int choice)
     {
-        if (standingFrame == Time.Frame)
+        if (standingFrame != Time.Frame)
         {
-            return Standing;
-        }
-
-        standingFrame = Time.Frame;
-        Standing.Clear();
-        foreach (ZombieLooks wearer in Worn)
-        {
-            if (wearer.IsAbout)
+            standingFrame = Time.Frame;
+            foreach (List<(ZombieLooks, Vector3)> wearers in Standing.Values)
             {
-                Standing.Add((wearer, wearer.Node.Position));
+                wearers.Clear();
+            }
+
+            foreach (ZombieLooks wearer in Worn)
+            {
+                if (wearer.IsAbout)
+                {
+                    (string, int) look = (wearer.Node.Name, wearer.Choice);
+                    if (!Standing.TryGetValue(look, out List<(ZombieLooks, Vector3)>? wearers))
+                    {
+                        Standing.Add(look, wearers = []);
+                    }
+
+                    wearers.Add((wearer, wearer.Node.Position));
+                }
             }
         }
 
-        return Standing;
+        return Standing.TryGetValue((kind, choice), out List<(ZombieLooks, Vector3)>? standing)
+            ? standing
+            : NoneStanding;
     }
 
     private bool IsNeighbour(ZombieLooks other, float distance) =>
