@@ -16,6 +16,10 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
     // How much nearer he must come for the waiting to start again.
     private const float Headway = 0.5f;
 
+    // A crowd round the player holds him off no farther than this; what stops him farther off is no crowd, and a stone
+    // thrown from there would keep him where the player can hardly hit him.
+    private const float HeldOffAtMost = 10;
+
     // Throwing from afar, the stone rather than the fist.
     private const AnimAttackType Hurl = AnimAttackType.LeftHandUp;
 
@@ -179,7 +183,7 @@ public sealed class ZombieBoss1() : ZombieWalkingBoss(new Projectiles(StonePath,
     /// <summary>Counts the time he spends out of reach without coming nearer; anything else starts it again.</summary>
     private void WatchHeadway(ZombieState state)
     {
-        if (state is not (ZombieState.Idle or ZombieState.Move) || IsInReach)
+        if (state is not (ZombieState.Idle or ZombieState.Move) || IsInReach || DistanceToTarget > HeldOffAtMost)
         {
             KeepWatchAfresh();
         }
