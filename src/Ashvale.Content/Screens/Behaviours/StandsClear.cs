@@ -1,12 +1,13 @@
 namespace Ashvale.Content.Screens;
 
 /// <summary>
-/// Moves a board of the world sideways or up, as little as it can, so as not to stand on a panel at the right of the
-/// view nor on the marks that must stay in sight. Raised, it hangs from a stem down to its place.
+/// Moves a board of the world sideways, up or both, as little as it can, so as not to stand on a panel at the right of
+/// the view nor on the marks that must stay in sight. Raised, it hangs from a stem down to its place.
 /// </summary>
 /// <remarks>
 /// On a narrow window the city reaches under the gun card, and the board of a location there hid it; and the board of
-/// a location just won hid the badge of the one that the win had opened behind it.
+/// a location just won hid the badge of the one that the win had opened behind it. In the headset, raised over a knot
+/// of badges and then over the card, it hung over the counters and the buttons along the top of the view.
 /// </remarks>
 public sealed class StandsClear : Component
 {
@@ -27,7 +28,8 @@ public sealed class StandsClear : Component
     private const float StemTop = 12;
 
     private readonly List<(float From, float To)> barred = [];
-    private readonly List<Rect> covered = [];
+    private readonly List<(Rect Area, bool Panel)> covered = [];
+    private readonly List<float> lifts = [];
     private Vector3 rest;
     private Vector3 pointerRest;
 
@@ -49,6 +51,10 @@ public sealed class StandsClear : Component
     /// <summary>The marks to keep clear of, on whichever side is nearer while that leaves the panel clear.</summary>
     public Func<IReadOnlyList<Widget>> Marks { get; set; } = () => [];
 
+    /// <summary>The corners in the world of what runs along the top of the view, which the board neither covers nor
+    /// rises past; empty where the top row is drawn flat over the view.</summary>
+    public Func<IEnumerable<Vector3[]>> TopRow { get; set; } = () => [];
+
     /// <summary>What joins the raised board's pointer to its place: it is stretched down from the pointer.</summary>
     public Widget? Stem { get; set; }
 
@@ -66,12 +72,10 @@ public sealed class StandsClear : Component
         }
 
         Rect board = OnScreen(camera, Board);
-        Gather(camera, board);
-        float aside = board.Width > 0 ? Shift() : 0;
-        float up = board.Width > 0 ? Rise(board) : float.PositiveInfinity;
-        bool rises = up < Math.Abs(aside) * RiseBias;
-        float target = rises || board.Width <= 0 ? 0 : aside / board.Width;
-        float raised = rises && board.Height > 0 ? up / board.Height : 0;
+        Gather(camera);
+        (float aside, float up) = board.Width > 0 && board.Height > 0 ? Place(board, camera.PixelRect.Max.Y) : default;
+        float target = board.Width > 0 ? aside / board.Width : 0;
+        float raised = board.Height > 0 ? up / board.Height : 0;
         share = shown ? Maths.MoveTowards(share, target, Time.UnscaledDelta * SlideSpeed) : target;
         rise = shown ? Maths.MoveTowards(rise, raised, Time.UnscaledDelta * SlideSpeed) : raised;
         shown = true;
@@ -103,37 +107,38 @@ public sealed class StandsClear : Component
         Stem.Node.LocalPosition = Pointer.LocalPosition + Vector3.Down * (StemTop + length / 2);
     }
 
-    /// <summary>The smallest rise, in pixels, after which the board, not moved aside, covers nothing.</summary>
-    private float Rise(Rect board)
+    /// <summary>
+    /// The move, in pixels to the right and up, after which the board covers nothing that it must not and stays below
+    /// the top of the view: of all rises that end just above something, and at each the nearest move aside, the one
+    /// that goes least far, a rise counting less than a move aside; with none, the board stays where it is.
+    /// </summary>
+    private (float Aside, float Up) Place(Rect board, float top)
     {
         float gap = Gap * Screen.Height / Screen.DefaultHeight;
-        float best = float.PositiveInfinity;
-        Consider(0);
-        foreach (Rect other in covered)
+        lifts.Clear();
+        lifts.Add(0);
+        foreach ((Rect area, _) in covered)
         {
-            Consider(other.Max.Y + gap - board.Min.Y);
+            lifts.Add(area.Max.Y + gap - board.Min.Y);
+        }
+
+        (float Aside, float Up) best = default;
+        float cost = float.PositiveInfinity;
+        foreach (float lift in lifts)
+        {
+            if (lift < 0 || lift / RiseBias >= cost || board.Max.Y + lift > top)
+            {
+                continue;
+            }
+
+            float aside = Shift(board with { Y = board.Y + lift }, gap);
+            if (Math.Abs(aside) + lift / RiseBias < cost)
+            {
+                (best, cost) = ((aside, lift), Math.Abs(aside) + lift / RiseBias);
+            }
         }
 
         return best;
-
-        void Consider(float lift)
-        {
-            if (lift < 0 || lift >= best)
-            {
-                return;
-            }
-
-            Rect raised = board with { Y = board.Y + lift };
-            foreach (Rect other in covered)
-            {
-                if (Overlaps(raised, other))
-                {
-                    return;
-                }
-            }
-
-            best = lift;
-        }
     }
 
     private static bool Overlaps(Rect a, Rect b) =>
@@ -149,46 +154,62 @@ public sealed class StandsClear : Component
         return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
-    private static Vector2 OnScreen(Camera camera, Widget widget, Vector2 local)
+    private static Vector2 OnScreen(Camera camera, Widget widget, Vector2 local) =>
+        OnScreen(camera, widget.Node.PointToWorld(new Vector3(local, 0)));
+
+    private static Vector2 OnScreen(Camera camera, Vector3 point)
     {
         Vector3 eye = Screen.Stereo ? camera.Node.Right * (camera.EyeSeparation / 2) : default;
-        Vector3 pixel = camera.WorldToScreen(widget.Node.PointToWorld(new Vector3(local, 0)) - eye);
+        Vector3 pixel = camera.WorldToScreen(point - eye);
         return new Vector2(pixel.X, pixel.Y);
+    }
+
+    private static Rect OnScreen(Camera camera, Vector3[] corners)
+    {
+        Vector2[] pixels = [.. corners.Select(corner => OnScreen(camera, corner))];
+        return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     private static bool Level(Rect board, Rect other) => board.Min.Y < other.Max.Y && board.Max.Y > other.Min.Y;
 
-    /// <summary>Notes where the panel and the marks are, and which spans of a move aside each bars.</summary>
-    private void Gather(Camera camera, Rect board)
+    /// <summary>Notes where the panel, the top row and the marks are.</summary>
+    private void Gather(Camera camera)
     {
-        float gap = Gap * Screen.Height / Screen.DefaultHeight;
-        barred.Clear();
         covered.Clear();
         if (Panel() is { Node.IsActive: true } panel && panel.Node.GetInParent<CanvasGroup>() is not { Alpha: <= 0 })
         {
-            Rect card = OnScreen(camera, panel);
-            covered.Add(card);
-            if (Level(board, card))
+            covered.Add((OnScreen(camera, panel), true));
+        }
+
+        foreach (Vector3[] corners in TopRow())
+        {
+            if (corners.Length > 0)
             {
-                barred.Add((card.Min.X - gap - board.Max.X, float.PositiveInfinity));
+                covered.Add((OnScreen(camera, corners), false));
             }
         }
 
         IReadOnlyList<Widget> marks = Marks();
         for (int i = 0; i < marks.Count; i++)
         {
-            Rect seen = OnScreen(camera, marks[i]);
-            covered.Add(seen);
-            if (Level(board, seen))
-            {
-                barred.Add((seen.Min.X - gap - board.Max.X, seen.Max.X + gap - board.Min.X));
-            }
+            covered.Add((OnScreen(camera, marks[i]), false));
         }
     }
 
-    /// <summary>The smallest move to the right, in pixels, after which the board covers nothing it must not.</summary>
-    private float Shift()
+    /// <summary>The smallest move to the right, in pixels, after which the board covers nothing it must not; the panel
+    /// bars every move that would take the board over or past it; infinity where no move does.</summary>
+    private float Shift(Rect board, float gap)
     {
+        barred.Clear();
+        foreach ((Rect area, bool panel) in covered)
+        {
+            if (Level(board, area))
+            {
+                barred.Add(panel
+                    ? (area.Min.X - gap - board.Max.X, float.PositiveInfinity)
+                    : (area.Min.X - gap - board.Max.X, area.Max.X + gap - board.Min.X));
+            }
+        }
 
         // No move at all, or one that takes the board just to an edge of what it must not cover; left edges win ties.
         float best = float.PositiveInfinity;

@@ -62,6 +62,56 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         }
     }
 
+    // Raised over the badges about it, a location's board once hung over the counters and the buttons of the top row.
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheBoardOfALocationStandsBelowTheTopRowInEachEye(int width, int height)
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        LaunchVeteran(() => SetMissions(
+            (1, 5), (2, 5), (3, 5), (5, 5), (20, 5), (21, 5), (22, 5), (23, 5), (24, 5), (25, 1), (40, 0)));
+        Screen.Resize(width, height);
+        Tap(Key.Right);
+        Tap(Key.Right);
+        StepSeconds(1.5f);
+
+        Canvas bar = TopBar.Node.Require<Canvas>();
+        Widget[] counters = [TopBar.cash, TopBar.skull, TopBar.Node.GetInChildren<LifeController>()!.textLive];
+        Node controls = Menu.Node.Require("View").FindDescendant("Headset controls")!;
+        Vector3[][] row = [
+            .. counters.Select(count => bar.CornersInWorld(count.Node.Parent!.Require<Widget>())),
+            .. controls.GetAllInChildren<Widget>().Where(face => face.Node.IsActive)
+                .Select(face => face.Node.GetInParent<Canvas>()!.CornersInWorld(face)),
+            .. controls.GetAllInChildren<TextMesh>().Where(text => text.Node.IsActive && text.Text != "")
+                .Select(Corners),
+        ];
+        Assert.All(row, corners => Assert.NotEmpty(corners));
+
+        Widget strip = Map.mapInfoView.pivot.Require("Aside/Plate/Plate").Require<Widget>();
+        foreach (int mission in (int[])[105, 110, 40, 25, 50, 74])
+        {
+            Map.getModel($"Location{mission}")!.setHighLight(true);
+            StepSeconds(1);
+            Vector3[] board = strip.Node.GetInParent<Canvas>()!.CornersInWorld(strip);
+            foreach (float eye in (float[])[-1, 1])
+            {
+                Rect seen = InEye(Camera.Main!, board, eye);
+                Assert.True(seen.Width > 0.1f, $"The board of {mission} is not shown.");
+                foreach (Vector3[] piece in row)
+                {
+                    Rect top = InEye(Camera.Main!, piece, eye);
+                    bool covers = seen.Min.X < top.Max.X && top.Min.X < seen.Max.X
+                        && seen.Min.Y < top.Max.Y && top.Min.Y < seen.Max.Y;
+                    Assert.False(covers, $"The board of {mission} at {seen} covers {top} in the eye at {eye}.");
+                }
+
+                Assert.True(seen.Max.Y <= 1, $"The board of {mission} at {seen} leaves the eye at {eye}.");
+            }
+
+            Map.getModel($"Location{mission}")!.setHighLight(false);
+        }
+    }
+
     [Fact]
     public void TheBattlesStatusHangsInsideEachEyesViewAndKeepsItsSizeOutOfStereo()
     {
