@@ -208,7 +208,8 @@ public static class MapMenu
         });
         // Well clear of the store's +, which would otherwise seem to add battles.
         float battlesX = -2 * Pitch - Side - 64;
-        dock.AddWorldText("Battles caption", "BATTLES PLAYED", new Vector2(battlesX, 17), 16, Theme.Muted);
+        // The count is of this run of the game alone, and starts again at 0 with it.
+        dock.AddWorldText("Battles caption", "SESSION BATTLES", new Vector2(battlesX, 17), 16, Theme.Muted);
         dock.Add<PlayerInfoPanel>(info =>
         {
             info.txtMoney = dock.AddWorldText("Cash", "", default, 22, Theme.Good);

@@ -158,6 +158,20 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         }
     }
 
+    // The count of battles is kept for the run alone, so a veteran read "BATTLES PLAYED 0" each time the game started.
+    [Fact]
+    public void TheBattlesCounterSaysItCountsThisSessionAndStartsAgainWithTheGame()
+    {
+        LaunchOnTheMapInTheHeadset(1280, 720);
+        Player.playBatleTime = 12;
+        Game.SaveGameLocal();
+        Launch();
+
+        Node controls = Menu.Node.Require("View").FindDescendant("Headset controls")!;
+        Assert.Equal("0", controls.Require("Battles").Require<TextMesh>().Text);
+        Assert.Equal("SESSION BATTLES", controls.Require("Battles caption").Require<TextMesh>().Text);
+    }
+
     [Fact]
     public void TheBattlesStatusHangsInsideEachEyesViewAndKeepsItsSizeOutOfStereo()
     {
