@@ -126,6 +126,16 @@ internal sealed class MenuShots : IShotSet
                 TopBar.ShowExitChoice(isSaved: false);
             });
         }),
+        new("menu-headset-collected", studio =>
+        {
+            // The banner stands with the top bar, which the gaze down at the nearest location does not lift.
+            Application.Options = new LaunchOptions(Headset: true);
+            WithProgress(studio, () =>
+            {
+                Input.MoveMouseBy(new Vector2(0, -240));
+                Game.EventBus.post(new GunEvent(GunEvent.State.Bought, GunIds.MP5));
+            });
+        }),
         new("menu-headset-store", studio =>
         {
             Application.Options = new LaunchOptions(Headset: true);

@@ -14,6 +14,12 @@ public static class MapMenu
     // Every dialogue stands in the middle of its screen, so a wider screen only dims more of the room behind it.
     private const float DialogueSpread = 4;
 
+    // The PLAY corner and the scroll buttons lie some 25 degrees under the middle of the view, and the nearest
+    // locations 30 under it; risen this far, they stay within reach of the gaze and still clear of the gun card.
+    private const float LowRisesBy = 17;
+
+    private static readonly string[] TopOfTheControls =
+        ["Collected", "ButtonCashUp", "ButtonCashDown", "ButtonLivesUp", "ButtonCheatWin"];
 
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
 
@@ -23,10 +29,14 @@ public static class MapMenu
         var view = new Node("View", root) { LocalPosition = CameraRig.MapEye };
         view.LocalEuler = new Vector3(OvrRaycastSystem.MapPitch, 0, 0);
         CityMapView city = CityTable.Build(root);
+
+        // The fixed screens go with the gaze over the city; the dialogues open where it is, and stay there.
+        Node held = Hold(view, "Held", city, 0);
+        Node low = Hold(view, "Held low", city, LowRisesBy);
         BasePanelView topBar = TopBar.Build(root, system.Require<HeyzapManager>());
         city.Node.Add<BasePanelController>().view = topBar;
 
-        Dictionary<DialogueID, Node> hints = GunShelf.Build(view);
+        Dictionary<DialogueID, Node> hints = GunShelf.Build(held);
         hints[DialogueID.FirstTime] = city.hint1;
         StoryPanel.Build(root, hints);
 
@@ -36,19 +46,36 @@ public static class MapMenu
         menu.speedMapScrool = 20;
         menu.SwipeDuration = 0.6f;
         menu.curve = Curve.Smooth((0, 0), (0.35f, 0.7f), (1, 1));
-        AddScrollButtons(view);
+        AddScrollButtons(low);
         AddFlatControls(Widgets.FlatScreen("Controls", root, ControlsOrder), menu, headset);
         if (headset)
         {
-            AddHeadsetControls(view, topBar);
-            KeepBoardsBelowTheTopRow(city, topBar, view.Require("Headset controls"));
-            HangInTheRoom(view, root.Require("TopBar"));
-            HangInTheRoom(view, root.Require("Controls"));
+            AddHeadsetControls(held, topBar);
+            KeepBoardsBelowTheTopRow(city, topBar, held.Require("Headset controls"));
+            KeepTheTopWithTheTopBar(root.Require("Controls"), root.Require("TopBar"));
+            HangInTheRoom(held, root.Require("TopBar"));
+            HangInTheRoom(low, root.Require("Controls"));
             HangInTheRoom(view, root.Require("Dialogues"), followsGaze: true).Spread = DialogueSpread;
             HangInTheRoom(view, root.Require("Story"), followsGaze: true);
         }
 
         CheatPanel.Build(root);
+    }
+
+    private static Node Hold(Node view, string name, CityMapView city, float risesBy) =>
+        new Node(name, view).Add<HeldOverTheCity>(held =>
+            (held.Table, held.Reach, held.RisesBy) = (city.city, CityTable.BaseRadius, risesBy)).Node;
+
+    /// <summary>
+    /// The controls' screen rises as the gaze goes down to the nearest locations, so what stands at its top goes with
+    /// the top bar, which does not.
+    /// </summary>
+    private static void KeepTheTopWithTheTopBar(Node controls, Node topBar)
+    {
+        foreach (string name in TopOfTheControls)
+        {
+            controls.Find(name)?.SetParent(topBar, keepWorld: false);
+        }
     }
 
     /// <summary>In the room, a location's board raised over the badges about it stops short of the top row.</summary>

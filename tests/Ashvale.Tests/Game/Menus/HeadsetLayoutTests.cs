@@ -40,6 +40,95 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         }
     }
 
+    // Looking down at the nearest location carried the card past the left eye's edge and the key hints under the
+    // view, and a turn to either side of the city carried the other side's screens out of the view.
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheMapsFixedScreensLieWholeInEachEyeWhereverTheGazeGoesOverTheCity(int width, int height)
+    {
+        LaunchOnTheMapInTheHeadset(width, height);
+        Click(BringRound(1));
+        Assert.True(Menu.btnPlay.IsActive);
+        Node view = Menu.Node.Require("View");
+        Canvas bar = TopBar.Node.Require<Canvas>();
+        Node controls = view.FindDescendant("Headset controls")!;
+        Node keys = Menu.btnPlay.Parent!;
+        (string Name, Func<Vector3[][]> Corners)[] screens =
+        [
+            ("the card", () => [.. Drawn(GunCraftController.instance.Node.GetInChildren<GunCraftView>()!.Node)]),
+            ("the top row", () => [
+                .. new Widget[] { TopBar.cash, TopBar.skull, TopBar.Node.GetInChildren<LifeController>()!.textLive }
+                    .Select(count => bar.CornersInWorld(count.Node.Parent!.Require<Widget>())),
+                .. Drawn(controls),
+            ]),
+            ("the key hints", () => [.. keys.Children.Where(node => node.Name.StartsWith("Key ") || node.Name == "Use")
+                .Select(node => keys.Require<Canvas>().CornersInWorld(node.Require<Widget>()))]),
+            ("the PLAY corner", () => [keys.Require<Canvas>().CornersInWorld(Menu.btnPlay.Require<Widget>())]),
+        ];
+
+        // The nearest location, and those the farthest to the left, to the right and up the table, from the start.
+        VRController.instance.viewer.Require<HeadMotion>().Recentre();
+        Step(2);
+        Camera camera = Camera.Main!;
+        Vector3[] locations = [.. Map.locationModels.Keys.Select(name => Map.city.Require(name).Position)];
+        Vector3 Seen(Vector3 point) => Vector3.Transform(point - camera.Node.Position,
+            Quaternion.Conjugate(camera.Node.Rotation));
+        (string Pose, Vector3? Gaze)[] poses =
+        [
+            ("straight", null),
+            ("down at the nearest location", Map.city.Require("Location1").Position),
+            ("turned left", locations.MinBy(point => MathF.Atan2(Seen(point).X, Seen(point).Z))),
+            ("turned right", locations.MaxBy(point => MathF.Atan2(Seen(point).X, Seen(point).Z))),
+            ("up the table", locations.MaxBy(point => Seen(point).Y / Seen(point).Z)),
+        ];
+        foreach ((string pose, Vector3? gaze) in poses)
+        {
+            if (gaze is { } point)
+            {
+                GazeThrough(point);
+            }
+
+            StepSeconds(0.5f);
+            List<(string Name, Rect Seen)>[] shown = [[], []];
+            foreach ((string name, Func<Vector3[][]> corners) in screens)
+            {
+                Vector3[][] pieces = [.. corners().Where(piece => piece.Length > 0)];
+                Assert.NotEmpty(pieces);
+                for (int side = 0; side < 2; side++)
+                {
+                    Rect[] seen = [.. pieces.Select(piece => InEye(camera, piece, side * 2 - 1))];
+                    foreach (Rect piece in seen)
+                    {
+                        Assert.True(
+                            piece.Min.X >= 0 && piece.Min.Y >= 0 && piece.Max.X <= 1 && piece.Max.Y <= 1,
+                            $"Looking {pose}, {name} spans {piece} of the eye at {side * 2 - 1} in {width}x{height}.");
+                    }
+
+                    shown[side].Add((name, Rect.Between(
+                        seen.Select(piece => piece.Min).Aggregate(Vector2.Min),
+                        seen.Select(piece => piece.Max).Aggregate(Vector2.Max))));
+                }
+            }
+
+            foreach (List<(string Name, Rect Seen)> eye in shown)
+            {
+                foreach (((string one, Rect a), (string other, Rect b)) in eye.SelectMany(
+                    (first, i) => eye.Skip(i + 1).Select(second => (first, second))))
+                {
+                    bool covers = a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+                    Assert.False(covers, $"Looking {pose}, {one} at {a} covers {other} at {b}.");
+                }
+            }
+        }
+    }
+
+    /// <summary>The corners of every widget and every text shown under a node.</summary>
+    private static IEnumerable<Vector3[]> Drawn(Node node) => [
+        .. node.GetAllInChildren<Widget>().Where(widget => widget.Node.IsActive)
+            .Select(widget => widget.Node.GetInParent<Canvas>()!.CornersInWorld(widget)),
+        .. node.GetAllInChildren<TextMesh>().Where(text => text.Node.IsActive && text.Text != "").Select(Corners),
+    ];
+
     // The card stands in front of the screen, so a flat panel over it would be seen at two depths at once.
     [Theory]
     [MemberData(nameof(Windows))]
@@ -256,7 +345,7 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Node arrow = Shown("Map_ScrollLeft");
         Game.EventBus.register(typeof(ButtonEvent), e =>
             clicks += e is ButtonEvent { state: ButtonEvent.State.Clicked } click && click.gameObj == arrow ? 1 : 0);
-        GazeThrough(arrow.Require<Collider>().Bounds.Centre);
+        GazeThrough(() => arrow.Require<Collider>().Bounds.Centre);
         Input.Tap(MouseButton.Left);
         Step(3);
         Assert.Equal(1, clicks);
@@ -276,7 +365,7 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Assert.False(Game.DialogueShowing);
 
         // The store opens from the top of the view, and before the eyes that look up there.
-        GazeThrough(Shown("Store").Require<Collider>().Bounds.Centre);
+        GazeThrough(() => Shown("Store").Require<Collider>().Bounds.Centre);
         Input.Tap(MouseButton.Left);
         StepSeconds(1);
         Node store = Shown("DialogueGetHeart").Require("Panel");
@@ -341,18 +430,26 @@ public sealed class HeadsetLayoutTests : FrontEndTest
     private static void AssertTheGazeIsTrue(Node control, Func<float, Vector2> dotInEye)
     {
         BoxCollider? box = control.Get<Widget>() is null ? control.Require<BoxCollider>() : null;
-        Vector3[] corners = box is not null
+        Vector3[] Corners() => box is not null
             ? CornersOf(box)
             : control.GetInParent<Canvas>()!.CornersInWorld(control.Require<Widget>());
         VRButton? button = control.Get<VRButton>();
         foreach (Vector2 spot in Spots)
         {
-            Vector3 across = (corners[1] - corners[0]) * spot.X + (corners[2] - corners[0]) * spot.Y;
-            Vector3 middle = box?.Bounds.Centre ?? (corners[0] + corners[3]) / 2;
-            GazeThrough(middle + across);
+            // The map's fixed screens go with the head over the city, so the spot is found again at each turn.
+            GazeThrough(() =>
+            {
+                Vector3[] corners = Corners();
+                Vector3 across = (corners[1] - corners[0]) * spot.X + (corners[2] - corners[0]) * spot.Y;
+                return (box?.Bounds.Centre ?? (corners[0] + corners[3]) / 2) + across;
+            });
+
+            // They stand still for the gaze only once it is past the table, and must be reached by a head that can.
+            float limit = VRController.instance.viewer.Require<HeadMotion>().pitchLimit;
+            Assert.InRange(Maths.DeltaAngle(0, Camera.Main!.Node.Euler.X), -limit, limit);
             foreach (float eye in (float[])[-1, 1])
             {
-                Rect seen = InEye(Camera.Main!, corners, eye);
+                Rect seen = InEye(Camera.Main!, Corners(), eye);
                 Vector2 dot = dotInEye(eye);
                 Assert.True(
                     seen.Contains(dot), $"In the eye at {eye} the dot is at {dot}, and {control.Name} at {seen}.");
@@ -377,19 +474,32 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         InEye(Camera.Main!, [World.FindComponent<GunNumberController>()!.reticle.Node.Position], eye).Min;
 
     /// <summary>Turns the head so that the gaze through the middle of the view passes through a point.</summary>
-    private static void GazeThrough(Vector3 point)
+    /// <param name="point">
+    /// Where the point is; read again after each turn, for it may go with the head. The eye swings with the head, so
+    /// a point near it is looked at again and again, in ever smaller turns.
+    /// </param>
+    private static void GazeThrough(Func<Vector3> point)
     {
         Node viewer = VRController.instance.viewer;
         Node camera = Camera.Main!.Node;
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 60; i++)
         {
-            Quaternion local = camera.LocalRotation;
-            camera.LookAt(point);
-            viewer.Rotation = camera.Rotation * Quaternion.Conjugate(local);
+            Quaternion local = camera.LocalRotation, was = viewer.Rotation;
+            camera.LookAt(point());
+            Quaternion turned = camera.Rotation * Quaternion.Conjugate(local);
+            viewer.Rotation = i < 4 ? turned : Quaternion.Slerp(was, turned, 0.5f);
             camera.LocalRotation = local;
             Step();
+            if (Vector3.Dot(camera.Forward, Vector3.Normalize(point() - camera.Position)) > 0.9999999f)
+            {
+                break;
+            }
         }
+
+        Step();
     }
+
+    private static void GazeThrough(Vector3 point) => GazeThrough(() => point);
 
     private static Vector3[] CornersOf(BoxCollider box)
     {
