@@ -30,16 +30,24 @@ public static class City
                 [Shambler.At(0, 10), Shambler.At(5).From(0.2f), Lurcher.Rush(1, 3, from: 0.7f)])
             {
                 Gun = GunIds.M1911,
+                Neighbours = 2,
             },
             new(2, "1-2 Night Clinic", Hospital, (168, Ring), 0.8f, 2.6f,
-                [Shambler.At(3, 8), Officer.At(0).From(0.2f), Lurcher.Rush(1, 4, from: 0.75f)]),
+                [Shambler.At(3, 8), Officer.At(0).From(0.2f), Lurcher.Rush(1, 4, from: 0.75f)])
+            {
+                Neighbours = 2,
+            },
             new(3, "1-3 Isolation Wing", Hospital, (190, Ring), 0.9f, 3f,
                 [Officer.At(1), Lurcher.At(5, 9), Runner.Rush(0, 3, from: 0.8f)])
             {
                 Gun = GunIds.MP5,
+                Neighbours = 2,
             },
             new(5, "1-4 Infirmary Halt", Subway, (197, Rim), 1f, 3.4f,
-                [Lurcher.At(2), Officer.At(0), Runner.Rush(1, 2, from: 0.4f), Shambler.Rush(4, 4, from: 0.75f)]),
+                [Lurcher.At(2), Officer.At(0), Runner.Rush(1, 2, from: 0.4f), Shambler.Rush(4, 4, from: 0.75f)])
+            {
+                Neighbours = 2,
+            },
         ],
     };
 
@@ -94,31 +102,41 @@ public static class City
                 Gun = GunIds.Magnum,
             },
             new(42, "3-3 Cordon Square", CityCorner, (300, Ring), 1.25f, 7.4f,
-                [RiotOfficer.At(0), Warder.At(3, 8), Dog.At(1, 8), Runner.Rush(5, 5, from: 0.7f)])
+                [RiotOfficer.At(0), Warder.At(3), Dog.At(1), Runner.Rush(5, 5, from: 0.7f)])
             {
                 Sends = Officer,
             },
             new(43, "3-4 Teaching Hospital", Hospital, (306, Rim), 1.25f, 7.8f,
-                [Scientist.At(0), Lurcher.At(3, 10), Venom.At(5).From(0.2f), Runner.Rush(1, 5, from: 0.8f)])
+            [
+                Scientist.At(0).Only(4), Lurcher.At(3, 8), Venom.At(5).From(0.2f).Only(4),
+                Runner.Rush(1, 5, from: 0.8f),
+            ])
             {
                 Gun = GunIds.XM1014,
                 Sends = Lurcher,
             },
             new(44, "3-5 Students' Quarter", Slum, (324, Rim), 1.3f, 7.8f,
                 [Runner.At(2, 10), Toad.At(1), HardHat.At(0), Bat.At(0).From(0.5f), Dog.Rush(1, 4, from: 0.8f)]),
-            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 12f,
-                [Warder.At(2, 9), RiotOfficer.At(0), Runner.At(4, 11), Venom.At(1).From(0.3f)])
+            // The wall for a gun that was never upgraded: a few tough warders, and no neighbour's walkers. A warder's
+            // cap holds as much as its head, so a head shot gains nothing there, and the gun's damage decides.
+            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 30f,
+            [
+                Warder.At(2).Only(5), Warder.At(0).From(0.2f).Only(4), Runner.At(4).Only(2),
+                Venom.At(1).From(0.3f).Only(2),
+            ])
             {
                 Gun = GunIds.AK47,
                 Sends = Officer,
+                Neighbours = 0,
             },
             new(46, "3-7 Library Steps", CityCorner, (343, Rim), 1.4f, 7.6f,
             [
-                Scientist.At(0).Only(3), RiotOfficer.At(1).Only(2), Lurcher.At(4), Bat.At(1).Only(5),
-                Runner.Rush(0, 4, from: 0.8f),
+                Scientist.At(0).From(0.3f).Only(3), RiotOfficer.At(1).Only(2), Shambler.At(4).Only(6),
+                Bat.At(1).Only(5), Runner.Rush(0, 4, from: 0.8f),
             ])
             {
                 Sends = Lurcher,
+                Neighbours = 0,
             },
             new(50, "3-X The Biolab", Biolab, (315, Core), 0.5f, 6.5f,
                 [Lurcher.At(2), Scientist.At(0), Toad.At(1), Bat.At(1)])
@@ -129,7 +147,7 @@ public static class City
     };
 
     // Things that burst and things that come from above, and the Butcher.
-    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.2f)
+    private static District OldTown() => new(4, "Old Town", 357, 433, Ferocity: 1.1f)
     {
         Missions =
         [
@@ -139,7 +157,7 @@ public static class City
                 OpensAfter = 14,
             },
             new(71, "4-2 Almshouse", Hospital, (13, Rim), 1.4f, 10f,
-                [Crawler.At(0, 9), Lurcher.At(4, 10), Worker.At(1), Shambler.Rush(0, 10, from: 0.7f)])
+                [Crawler.At(0, 7), Lurcher.At(4, 10), Worker.At(1), Shambler.Rush(0, 10, from: 0.7f)])
             {
                 Gun = GunIds.FlameThrower,
             },
@@ -149,32 +167,35 @@ public static class City
                 Sends = Lurcher,
             },
             new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 10.6f,
-                [Juggernaut.At(0).Only(3), Venom.At(3), Dog.At(1, 9), Lurcher.At(4, 10), Runner.At(2).From(0.5f)])
+                [Juggernaut.At(0).Only(3), Venom.At(3), Dog.At(1, 6), Lurcher.At(4, 7), Runner.At(2).From(0.5f)])
             {
                 Gun = GunIds.CS5,
                 Sends = Worker,
             },
-            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 10.6f,
-                [Crawler.At(1), RiotOfficer.At(0), Warder.At(3), Runner.At(4), Boomer.At(1).From(0.6f).Only(3)])
+            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 9.6f,
+            [
+                Shambler.At(1), RiotOfficer.At(0).Only(6), Warder.At(3).Only(6), Runner.At(4).Only(6),
+                Boomer.At(1).From(0.6f).Only(3),
+            ])
             {
                 Sends = Officer,
             },
-            new(75, "4-6 Cathedral Close", CityCorner, (49, Ring), 1.5f, 11f,
+            new(75, "4-6 Cathedral Close", CityCorner, (49, Ring), 1.5f, 9.6f,
             [
-                Scientist.At(0).Only(3), Toad.At(0).From(0.4f).Only(4), Shambler.At(3, 12), HardHat.At(5).Only(4),
-                Runner.Rush(0, 5, from: 0.8f),
+                Scientist.At(0).Only(3), Toad.At(0).From(0.4f).Only(4), Shambler.At(3, 7), HardHat.At(5).Only(4),
+                Runner.Rush(0, 3, from: 0.8f),
             ])
             {
                 Gun = GunIds.M249,
                 Sends = Lurcher,
             },
             new(76, "4-7 The Shambles", CityCorner, (57, Rim), 1.2f, 12.5f,
-                [Butcher, Lurcher.At(4), Dog.At(1).Only(6)]),
+                [Butcher, Shambler.At(4), Dog.At(1).Only(4)]),
         ],
     };
 
     // Everything at once.
-    private static District Harbour() => new(5, "Harbour", 73, 149, Ferocity: 1.2f)
+    private static District Harbour() => new(5, "Harbour", 73, 149, Ferocity: 1.1f)
     {
         Missions =
         [
@@ -182,9 +203,10 @@ public static class City
                 [Rocky with { Health = 800 }, Runner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
             {
                 OpensAfter = 20,
+                Neighbours = 0,
             },
             new(101, "5-2 Power Station", Subway, (89, Rim), 1.6f, 12.6f,
-                [HardHat.At(0), Runner.At(3, 10), Boomer.At(1).Only(6), Bat.At(0, 8), Lurcher.Rush(4, 6, from: 0.8f)])
+                [HardHat.At(0), Runner.At(3, 7), Boomer.At(1).Only(6), Bat.At(0), Lurcher.Rush(4, 6, from: 0.8f)])
             {
                 Gun = GunIds.Laser,
             },
@@ -194,15 +216,18 @@ public static class City
                 Gun = GunIds.Minigun,
                 Sends = Lurcher,
             },
-            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 13f,
-                [Crawler.At(0, 8), Scientist.At(5).Only(6), Runner.At(2, 8), Worker.At(1), Toad.At(0).From(0.6f)])
+            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 12f,
+            [
+                Crawler.At(0).Only(6), Scientist.At(5).Only(4), Runner.At(2).Only(6), Worker.At(1).Only(5),
+                Toad.At(0).From(0.6f),
+            ])
             {
                 Sends = Lurcher,
             },
             new(104, "5-5 Netmakers' Lane", Slum, (125, Ring), 1.7f, 14f,
             [
-                Toad.At(0).Only(6), Boomer.At(1).Only(4), Shambler.At(5, 10), Runner.At(3),
-                Shambler.Rush(0, 12, from: 0.7f),
+                Toad.At(0).Only(6), Boomer.At(1).Only(4), Shambler.At(5, 8), Runner.At(3),
+                Shambler.Rush(0, 8, from: 0.7f),
             ])
             {
                 Gun = GunIds.MGL,

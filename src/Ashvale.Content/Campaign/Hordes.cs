@@ -30,7 +30,7 @@ public static class Hordes
     public static readonly Horde Scientist = new(ZombieModel.Scientist, Health: 26, Damage: 9, Walk);
 
     public static readonly Horde Rocky = Boss(ZombieModel.Rocky, health: 600, damage: 14, speed: 1.3f);
-    public static readonly Horde Butcher = Boss(ZombieModel.Butcher, health: 480, damage: 12, speed: 4.5f);
+    public static readonly Horde Butcher = Boss(ZombieModel.Butcher, health: 400, damage: 12, speed: 4.5f);
     public static readonly Horde Troll = Boss(ZombieModel.Troll, health: 700, damage: 11, speed: 1.5f);
 
     // A boss's size is in its skeleton. Its death wins the mission, so it comes once, late, by the main door.
