@@ -51,8 +51,10 @@ public sealed class LocationBadge : Component
             return;
         }
 
+        // The shelter, once won, is never played again: a cool-down there counts down to nothing.
         Node.Require<Canvas>().Enabled = location.BattleValue >= 0;
-        (Symbol.Sprite, Symbol.Colour) = location.CoolDown > 0 ? (Icons.Clock, map.kooldownNormal)
+        (Symbol.Sprite, Symbol.Colour) = location.CoolDown > 0 && !location.loc.isBase()
+            ? (Icons.Clock, map.kooldownNormal)
             : location.HasAllSkulls ? (Icons.Skull, map.finishedEmission)
             : location.BattleValue > 0 ? (Icons.Check, Theme.Bone)
             : (Icons.Crosshair, map.openColor);

@@ -132,6 +132,40 @@ public sealed class AssetMemoryTests : WorldTest
     }
 
     [Fact]
+    public void A_cut_sent_to_the_card_lets_go_of_its_vertices_and_cuts_them_again_unless_it_is_cut_in_turn()
+    {
+        var made = new StrongBox<int>();
+        var whole = new Mesh(CountedBake(made).Select("near", baked => baked.Near));
+        int cuts = 0;
+        MeshData Cut(MeshData data)
+        {
+            cuts++;
+            return data.WithSubmeshes(data.Submeshes[0][..3]);
+        }
+
+        Mesh cut = whole.Derive("cut", Cut);
+        object source = cut.Source;
+        WeakReference sent = Send(cut);
+
+        GC.Collect();
+        Assert.False(sent.IsAlive);
+        Assert.Same(source, cut.Source);
+        Assert.True(cut.IsHeld);
+        Assert.Equal((4, 1, new Vector3(1, 1, 0)), (cut.VertexCount, cut.SubmeshCount, cut.Bounds.Size));
+        Assert.Equal(1, cuts);
+        Assert.Equal([0, 2, 1], cut.Data.Submeshes[0]);
+        Assert.Equal(2, cuts);
+
+        // A mesh that others are cut from keeps what it was cut to, so that they are cut at once.
+        Mesh parent = whole.Derive("parent", Cut);
+        Mesh child = parent.Derive("child", data => data.WithSubmeshes(data.Submeshes[0]));
+        Send(parent);
+        _ = child.Data;
+        Assert.Equal(3, cuts);
+        Assert.Equal(1, made.Value);
+    }
+
+    [Fact]
     public void A_copy_shared_by_two_owners_is_freed_once_and_only_with_the_last()
     {
         List<string> freed = [];
@@ -162,6 +196,15 @@ public sealed class AssetMemoryTests : WorldTest
 
     private static BakedSculpture Sculpture() => new(
         MeshData.Quad(1, 1), new MeshData(), new TextureData(2, 1, [1, 2, 3, 4, 5, 6, 7, 8]), new TextureData(1, 1));
+
+    /// <summary>Does what the host does once it has sent a mesh to the card.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Send(Mesh mesh)
+    {
+        var sent = new WeakReference(mesh.Data);
+        mesh.CopyKept();
+        return sent;
+    }
 
     /// <summary>Does what the host does once it has sent a texture to the card.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -8,30 +8,13 @@ namespace Ashvale.Content.Creatures;
 /// Gives each of a crowd the look that the rest of its kind wear least, changes it for one that nobody near wears
 /// when it comes up beside a twin, puts its head and colours on, and lets the glow of the dead go out.
 /// </summary>
-public sealed class ZombieLooks : Component
+public sealed partial class ZombieLooks : Component
 {
     private const float FadeSeconds = 0.4f;
-
-    /// <summary>
-    /// Two of a kind nearer than this wear other looks while their kind has one that nobody near them wears.
-    /// </summary>
-    public const float SideBySide = 2;
-
-    // Twins are parted a little before they stand side by side.
-    private const float Neighbourhood = 2.5f;
-
-    // Each looks round for a twin as it comes among the crowd, and then in one frame of so many, in turns, since every
-    // look is weighed against every other: walkers close the half metre between the two distances in more frames.
-    private const int FramesBetweenLooksRound = 4;
-
-    private static int turns;
 
     // Those of every kind that wear a look now, in the order in which they put it on.
     private static readonly List<ZombieLooks> Worn = [];
     private static readonly Dictionary<string, int> LastChosen = [];
-    private static readonly Dictionary<(string Kind, int Choice), List<(ZombieLooks Wearer, Vector3 At)>> Standing = [];
-    private static readonly List<(ZombieLooks Wearer, Vector3 At)> NoneStanding = [];
-    private static int standingFrame = -1;
 
     // A mesh of the first face, the same mesh of each other face; and the other way.
     private static readonly ConditionalWeakTable<Mesh, Mesh?[]> Versions = [];
@@ -45,17 +28,16 @@ public sealed class ZombieLooks : Component
     private int paintedCount;
     private float paintedGlow;
 
-    private readonly int turn = turns++ % FramesBetweenLooksRound;
-    private bool wasAbout;
     private ZombieBase? zombie;
     private float glow;
 
     static ZombieLooks() => World.OnReset(() =>
     {
+        // The world's nodes go without being disabled, so what they wore is forgotten here.
+        Worn.ForEach(wearer => wearer.isWorn = false);
         Worn.Clear();
         LastChosen.Clear();
-        Standing.Clear();
-        standingFrame = -1;
+        ForgetCrowd();
     });
 
     /// <summary>The body that it dresses.</summary>
@@ -73,15 +55,7 @@ public sealed class ZombieLooks : Component
     /// </summary>
     private static int LeastWorn(string kind, int looks)
     {
-        Span<int> wearers = stackalloc int[looks];
-        foreach (ZombieLooks other in Worn)
-        {
-            if (other.Node.Name == kind && other.Choice < looks)
-            {
-                wearers[other.Choice]++;
-            }
-        }
-
+        ReadOnlySpan<int> wearers = WearersOf(KindNumber(kind), looks);
         int after = LastChosen.GetValueOrDefault(kind, -1);
         int best = (after + 1) % looks;
         for (int step = 1; step < looks; step++)
@@ -134,13 +108,13 @@ public sealed class ZombieLooks : Component
     {
         Look[] looks = Creature?.Looks ?? [new Look()];
         Choice = looks.Length > 1 ? LeastWorn(Node.Name, looks.Length) : 0;
-        Worn.Add(this);
+        PutOn();
         glow = 1;
         Look = $"{Node.Name}/{Choice}";
         paintedMeshes = null;
     }
 
-    protected override void OnDisable() => Worn.Remove(this);
+    protected override void OnDisable() => TakeOff();
 
     protected override void OnLateUpdate()
     {
@@ -169,131 +143,6 @@ public sealed class ZombieLooks : Component
 
         (paintedMeshes, paintedCount, paintedGlow) = (zombie.skinnedMesh, zombie.skinnedMesh.Count, glow);
         paintedChanges = watch.Changes;
-    }
-
-    /// <summary>Whether it stands among the crowd: started, and neither dead nor gone.</summary>
-    private bool IsAbout =>
-        Node.IsActive && (zombie ??= Node.Require<ZombieBase>()) is { isStartedAction: true } body && !body.isDead();
-
-    /// <summary>
-    /// Changes to a look that nobody near wears, when a twin stands near and this is the one of the two farther from
-    /// the eye, whose change shows least.
-    /// </summary>
-    private void PartFromTwin()
-    {
-        bool about = IsAbout, cameAbout = about && !wasAbout;
-        wasAbout = about;
-        if (!about || Creature is not { Looks.Length: > 1 } creature
-            || (!cameAbout && (Time.Frame + turn) % FramesBetweenLooksRound != 0))
-        {
-            return;
-        }
-
-        (ZombieLooks? twin, float apart) = (null, Neighbourhood);
-        Vector3 here = Node.Position;
-        foreach ((ZombieLooks other, Vector3 there) in StandingThisFrame(Node.Name, Choice))
-        {
-            if (other != this && Vector3.Distance(there, here) is var distance && distance < apart)
-            {
-                (twin, apart) = (other, distance);
-            }
-        }
-
-        if (twin is null || !YieldsTo(twin))
-        {
-            return;
-        }
-
-        // A look that nobody in the wider neighbourhood wears keeps the two from meeting again at once; failing that,
-        // one that nobody within sight of their side wears, taken already on the way in, since the look is weighed only
-        // now and then.
-        int choice = LeastWornAround(twin, creature.Looks.Length, Neighbourhood);
-        if (choice < 0)
-        {
-            choice = LeastWornAround(twin, creature.Looks.Length, SideBySide);
-        }
-
-        if (choice >= 0)
-        {
-            Choice = choice;
-            Look = $"{Node.Name}/{Choice}";
-            paintedMeshes = null;
-        }
-    }
-
-    /// <summary>Of the looks that none of its kind within a distance of it or its twin wears, the least worn.</summary>
-    private int LeastWornAround(ZombieLooks twin, int looks, float distance)
-    {
-        Span<bool> nearby = stackalloc bool[looks];
-        Span<int> wearers = stackalloc int[looks];
-        foreach (ZombieLooks other in Worn)
-        {
-            if (other != this && other.Node.Name == Node.Name && other.Choice < looks)
-            {
-                wearers[other.Choice]++;
-                bool isNear = other == twin || IsNeighbour(other, distance) || twin.IsNeighbour(other, distance);
-                nearby[other.Choice] |= isNear;
-            }
-        }
-
-        int choice = -1;
-        for (int look = 0; look < looks; look++)
-        {
-            choice = !nearby[look] && (choice < 0 || wearers[look] < wearers[choice]) ? look : choice;
-        }
-
-        return choice;
-    }
-
-    /// <summary>
-    /// Those of a kind in a look about in the crowd, with where each stands, gathered once a frame: every one that
-    /// looks round would otherwise read them all, and a node's place costs more to read than to keep.
-    /// </summary>
-    private static List<(ZombieLooks Wearer, Vector3 At)> StandingThisFrame(string kind, int choice)
-    {
-        if (standingFrame != Time.Frame)
-        {
-            standingFrame = Time.Frame;
-            foreach (List<(ZombieLooks, Vector3)> wearers in Standing.Values)
-            {
-                wearers.Clear();
-            }
-
-            foreach (ZombieLooks wearer in Worn)
-            {
-                if (wearer.IsAbout)
-                {
-                    (string, int) look = (wearer.Node.Name, wearer.Choice);
-                    if (!Standing.TryGetValue(look, out List<(ZombieLooks, Vector3)>? wearers))
-                    {
-                        Standing.Add(look, wearers = []);
-                    }
-
-                    wearers.Add((wearer, wearer.Node.Position));
-                }
-            }
-        }
-
-        return Standing.TryGetValue((kind, choice), out List<(ZombieLooks, Vector3)>? standing)
-            ? standing
-            : NoneStanding;
-    }
-
-    private bool IsNeighbour(ZombieLooks other, float distance) =>
-        other.Node.Name == Node.Name && other.IsAbout
-        && Vector3.DistanceSquared(other.Node.Position, Node.Position) < distance * distance;
-
-    private bool YieldsTo(ZombieLooks twin)
-    {
-        if (Camera.Main is not { } camera)
-        {
-            return Worn.IndexOf(this) > Worn.IndexOf(twin);
-        }
-
-        Vector3 eye = camera.Node.Position;
-        float mine = Vector3.DistanceSquared(Node.Position, eye);
-        float theirs = Vector3.DistanceSquared(twin.Node.Position, eye);
-        return mine != theirs ? mine > theirs : Worn.IndexOf(this) > Worn.IndexOf(twin);
     }
 
     /// <summary>The wearer of a creature's looks whose root stands at a point, as a part cut from it does.</summary>

@@ -1,12 +1,13 @@
 namespace Ashvale.Content.Screens;
 
 /// <summary>
-/// Moves a board of the world sideways or up, as little as it can, so as not to stand on a panel at the right of the
-/// view nor on the marks that must stay in sight. Raised, it hangs from a stem down to its place.
+/// Moves a board of the world sideways, up or both, as little as it can, so as not to stand on a panel at the right of
+/// the view nor on the marks that must stay in sight. Raised, it hangs from a stem down to its place.
 /// </summary>
 /// <remarks>
 /// On a narrow window the city reaches under the gun card, and the board of a location there hid it; and the board of
-/// a location just won hid the badge of the one that the win had opened behind it.
+/// a location just won hid the badge of the one that the win had opened behind it. In the headset, raised over a knot
+/// of badges and then over the card, it hung over the counters and the buttons along the top of the view.
 /// </remarks>
 public sealed class StandsClear : Component
 {
@@ -27,7 +28,8 @@ public sealed class StandsClear : Component
     private const float StemTop = 12;
 
     private readonly List<(float From, float To)> barred = [];
-    private readonly List<Rect> covered = [];
+    private readonly List<(Rect Area, bool Panel, bool Mark)> covered = [];
+    private readonly List<float> lifts = [];
     private Vector3 rest;
     private Vector3 pointerRest;
 
@@ -37,6 +39,10 @@ public sealed class StandsClear : Component
     /// <summary>How far the board stands up, in board heights.</summary>
     private float rise;
     private bool shown;
+
+    /// <summary>Whether the stem would be drawn over the panel, where it is left out and the pointer alone shows.
+    /// </summary>
+    private bool stemCrosses;
 
     public Widget Board { get; set; } = null!;
 
@@ -48,6 +54,10 @@ public sealed class StandsClear : Component
 
     /// <summary>The marks to keep clear of, on whichever side is nearer while that leaves the panel clear.</summary>
     public Func<IReadOnlyList<Widget>> Marks { get; set; } = () => [];
+
+    /// <summary>The corners in the world of what runs along the top of the view, which the board neither covers nor
+    /// rises past; empty where the top row is drawn flat over the view.</summary>
+    public Func<IEnumerable<Vector3[]>> TopRow { get; set; } = () => [];
 
     /// <summary>What joins the raised board's pointer to its place: it is stretched down from the pointer.</summary>
     public Widget? Stem { get; set; }
@@ -66,18 +76,17 @@ public sealed class StandsClear : Component
         }
 
         Rect board = OnScreen(camera, Board);
-        Gather(camera, board);
-        float aside = board.Width > 0 ? Shift() : 0;
-        float up = board.Width > 0 ? Rise(board) : float.PositiveInfinity;
-        bool rises = up < Math.Abs(aside) * RiseBias;
-        float target = rises || board.Width <= 0 ? 0 : aside / board.Width;
-        float raised = rises && board.Height > 0 ? up / board.Height : 0;
+        Gather(camera);
+        (float aside, float up, stemCrosses) =
+            board.Width > 0 && board.Height > 0 ? Place(board, SeenArea(camera, board)) : default;
+        float target = board.Width > 0 ? aside / board.Width : 0;
+        float raised = board.Height > 0 ? up / board.Height : 0;
         share = shown ? Maths.MoveTowards(share, target, Time.UnscaledDelta * SlideSpeed) : target;
         rise = shown ? Maths.MoveTowards(rise, raised, Time.UnscaledDelta * SlideSpeed) : raised;
         shown = true;
-        Hang(rise * Board.Size.Y);
         if (share == 0 && rise == 0)
         {
+            Hang(0);
             return;
         }
 
@@ -88,6 +97,9 @@ public sealed class StandsClear : Component
         float reach = Board.Size.X / 2 - PointerInset;
         Node.Position += across * share + upright * rise;
         Pointer?.LocalPosition = pointerRest + Vector3.Right * Math.Clamp(-share * Board.Size.X, -reach, reach);
+
+        // The stem hangs from the pointer where it has gone, as the board may have stepped aside as well as up.
+        Hang(rise * Board.Size.Y);
     }
 
     /// <summary>Stretches the stem from the pointer down by so many of the board's units.</summary>
@@ -98,42 +110,80 @@ public sealed class StandsClear : Component
             return;
         }
 
-        Stem.Node.SetActive(length > 0);
+        Stem.Node.SetActive(length > 0 && !stemCrosses);
         Stem.Size = Stem.Size with { Y = length };
         Stem.Node.LocalPosition = Pointer.LocalPosition + Vector3.Down * (StemTop + length / 2);
     }
 
-    /// <summary>The smallest rise, in pixels, after which the board, not moved aside, covers nothing.</summary>
-    private float Rise(Rect board)
+    /// <summary>
+    /// The move, in pixels to the right and up, after which the board covers nothing that it must not and stays inside
+    /// the view: of all rises that end just above something, and at each the nearest move aside, the one that goes
+    /// least far, a rise counting less than a move aside and a stem over the panel counting as a move of the board's
+    /// width. With none, the board may cover other badges, which the pointer and the glow still show beside it; and
+    /// with none even then, it stays where it is.
+    /// </summary>
+    private (float Aside, float Up, bool StemCrosses) Place(Rect board, Rect view)
+    {
+        float cost = float.PositiveInfinity;
+        (float Aside, float Up, bool StemCrosses) best = default;
+        for (int pass = 0; pass < 2 && float.IsPositiveInfinity(cost); pass++)
+        {
+            (best, cost) = Place(board, view, withMarks: pass == 0);
+        }
+
+        return float.IsPositiveInfinity(cost) ? default : best;
+    }
+
+    private ((float Aside, float Up, bool StemCrosses) Move, float Cost) Place(Rect board, Rect view, bool withMarks)
     {
         float gap = Gap * Screen.Height / Screen.DefaultHeight;
-        float best = float.PositiveInfinity;
-        Consider(0);
-        foreach (Rect other in covered)
+        lifts.Clear();
+        lifts.Add(0);
+        foreach ((Rect area, _, bool mark) in covered)
         {
-            Consider(other.Max.Y + gap - board.Min.Y);
+            if (withMarks || !mark)
+            {
+                lifts.Add(area.Max.Y + gap - board.Min.Y);
+            }
         }
 
-        return best;
-
-        void Consider(float lift)
+        (float Aside, float Up, bool StemCrosses) best = default;
+        float cost = float.PositiveInfinity;
+        foreach (float lift in lifts)
         {
-            if (lift < 0 || lift >= best)
+            if (lift < 0 || lift / RiseBias >= cost || board.Max.Y + lift > view.Max.Y)
             {
-                return;
+                continue;
             }
 
-            Rect raised = board with { Y = board.Y + lift };
-            foreach (Rect other in covered)
+            float aside = Shift(board with { Y = board.Y + lift }, gap, view, withMarks);
+            bool crosses = StemCrossesThePanel(board, aside, lift);
+            float spent = Math.Abs(aside) + lift / RiseBias + (crosses ? board.Width : 0);
+            if (spent < cost)
             {
-                if (Overlaps(raised, other))
-                {
-                    return;
-                }
+                (best, cost) = ((aside, lift, crosses), spent);
             }
-
-            best = lift;
         }
+
+        return (best, cost);
+    }
+
+    /// <summary>Whether the stem of a board so moved would be drawn over the panel, which stands at another depth.
+    /// </summary>
+    private bool StemCrossesThePanel(Rect board, float aside, float lift)
+    {
+        float inset = Board.Size.X > 0 ? PointerInset / Board.Size.X * board.Width : 0;
+        float x = Math.Clamp(board.Centre.X, board.Min.X + aside + inset, board.Max.X + aside - inset);
+        var stem = new Rect(x, board.Min.Y, 0, lift);
+        foreach ((Rect area, bool panel, _) in covered)
+        {
+            if (panel && lift > 0 && stem.X > area.Min.X && stem.X < area.Max.X && Level(stem, area))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool Overlaps(Rect a, Rect b) =>
@@ -149,46 +199,82 @@ public sealed class StandsClear : Component
         return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
-    private static Vector2 OnScreen(Camera camera, Widget widget, Vector2 local)
+    private static Vector2 OnScreen(Camera camera, Widget widget, Vector2 local) =>
+        OnScreen(camera, widget.Node.PointToWorld(new Vector3(local, 0)));
+
+    private static Vector2 OnScreen(Camera camera, Vector3 point)
     {
         Vector3 eye = Screen.Stereo ? camera.Node.Right * (camera.EyeSeparation / 2) : default;
-        Vector3 pixel = camera.WorldToScreen(widget.Node.PointToWorld(new Vector3(local, 0)) - eye);
+        Vector3 pixel = camera.WorldToScreen(point - eye);
         return new Vector2(pixel.X, pixel.Y);
+    }
+
+    /// <summary>
+    /// Where the board may go, in the pixels of <see cref="OnScreen(Camera, Widget)"/>, to be seen whole: in stereo
+    /// these span the whole window for an eye that sees half of it, whose view is so the middle half; and the left eye
+    /// sees the board further to the right, by as much as it lies nearer than the screen.
+    /// </summary>
+    private Rect SeenArea(Camera camera, Rect board)
+    {
+        Rect window = camera.PixelRect;
+        if (!Screen.Stereo)
+        {
+            return window;
+        }
+
+        Vector3 apart = camera.Node.Right * camera.EyeSeparation;
+        float toTheRight = OnScreen(camera, Board.Node.PointToWorld(Vector3.Zero) + apart).X
+            - OnScreen(camera, Board.Node.PointToWorld(Vector3.Zero)).X;
+        float shift = Math.Max(0, toTheRight);
+        return window with { X = window.X + window.Width / 4, Width = window.Width / 2 - shift };
+    }
+
+    private static Rect OnScreen(Camera camera, Vector3[] corners)
+    {
+        Vector2[] pixels = [.. corners.Select(corner => OnScreen(camera, corner))];
+        return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     private static bool Level(Rect board, Rect other) => board.Min.Y < other.Max.Y && board.Max.Y > other.Min.Y;
 
-    /// <summary>Notes where the panel and the marks are, and which spans of a move aside each bars.</summary>
-    private void Gather(Camera camera, Rect board)
+    /// <summary>Notes where the panel, the top row and the marks are.</summary>
+    private void Gather(Camera camera)
     {
-        float gap = Gap * Screen.Height / Screen.DefaultHeight;
-        barred.Clear();
         covered.Clear();
         if (Panel() is { Node.IsActive: true } panel && panel.Node.GetInParent<CanvasGroup>() is not { Alpha: <= 0 })
         {
-            Rect card = OnScreen(camera, panel);
-            covered.Add(card);
-            if (Level(board, card))
+            covered.Add((OnScreen(camera, panel), true, false));
+        }
+
+        foreach (Vector3[] corners in TopRow())
+        {
+            if (corners.Length > 0)
             {
-                barred.Add((card.Min.X - gap - board.Max.X, float.PositiveInfinity));
+                covered.Add((OnScreen(camera, corners), false, false));
             }
         }
 
         IReadOnlyList<Widget> marks = Marks();
         for (int i = 0; i < marks.Count; i++)
         {
-            Rect seen = OnScreen(camera, marks[i]);
-            covered.Add(seen);
-            if (Level(board, seen))
-            {
-                barred.Add((seen.Min.X - gap - board.Max.X, seen.Max.X + gap - board.Min.X));
-            }
+            covered.Add((OnScreen(camera, marks[i]), false, true));
         }
     }
 
-    /// <summary>The smallest move to the right, in pixels, after which the board covers nothing it must not.</summary>
-    private float Shift()
+    /// <summary>The smallest move to the right, in pixels, after which the board covers nothing it must not; the panel
+    /// bars every move that would take the board over or past it; infinity where no move does.</summary>
+    private float Shift(Rect board, float gap, Rect view, bool withMarks)
     {
+        barred.Clear();
+        foreach ((Rect area, bool panel, bool mark) in covered)
+        {
+            if (Level(board, area) && (withMarks || !mark))
+            {
+                barred.Add(panel
+                    ? (area.Min.X - gap - board.Max.X, float.PositiveInfinity)
+                    : (area.Min.X - gap - board.Max.X, area.Max.X + gap - board.Min.X));
+            }
+        }
 
         // No move at all, or one that takes the board just to an edge of what it must not cover; left edges win ties.
         float best = float.PositiveInfinity;
@@ -205,9 +291,12 @@ public sealed class StandsClear : Component
 
         return best;
 
+        // A board that is already over an edge may stay there, as its location is, but is not moved out any further.
         void Consider(float shift)
         {
-            if (Math.Abs(shift) < Math.Abs(best) && IsClear(shift))
+            bool inView = (shift >= 0 || board.Min.X + shift >= view.Min.X)
+                && (shift <= 0 || board.Max.X + shift <= view.Max.X);
+            if (Math.Abs(shift) < Math.Abs(best) && inView && IsClear(shift))
             {
                 best = shift;
             }

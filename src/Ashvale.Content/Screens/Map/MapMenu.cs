@@ -41,6 +41,7 @@ public static class MapMenu
         if (headset)
         {
             AddHeadsetControls(view, topBar);
+            KeepBoardsBelowTheTopRow(city, topBar, view.Require("Headset controls"));
             HangInTheRoom(view, root.Require("TopBar"));
             HangInTheRoom(view, root.Require("Controls"));
             HangInTheRoom(view, root.Require("Dialogues"), followsGaze: true).Spread = DialogueSpread;
@@ -48,6 +49,30 @@ public static class MapMenu
         }
 
         CheatPanel.Build(root);
+    }
+
+    /// <summary>In the room, a location's board raised over the badges about it stops short of the top row.</summary>
+    private static void KeepBoardsBelowTheTopRow(CityMapView city, BasePanelView topBar, Node controls)
+    {
+        Canvas bar = topBar.Node.Require<Canvas>();
+        Widget[] plates = [.. new[] { topBar.cash, topBar.skull, topBar.Node.Require<LifeController>().textLive }
+            .Select(count => count.Node.Parent!.Require<Widget>())];
+        city.mapInfoView.pivot.Require("Aside").Require<StandsClear>().TopRow = () => bar.InWorld
+            ? [
+                .. plates.Select(bar.CornersInWorld),
+                .. controls.GetAllInChildren<Widget>().Where(face => face.Node.IsActive)
+                    .Select(face => face.Node.GetInParent<Canvas>()!.CornersInWorld(face)),
+                .. controls.GetAllInChildren<TextMesh>().Where(text => text.Node.IsActive && text.Text != "")
+                    .Select(CornersOf),
+            ]
+            : [];
+    }
+
+    private static Vector3[] CornersOf(TextMesh text)
+    {
+        Vector2 min = -text.Pivot * text.Extent, size = text.Extent;
+        Vector2[] corners = [min, min + size * Vector2.UnitX, min + size * Vector2.UnitY, min + size];
+        return [.. corners.Select(corner => text.Node.PointToWorld(new Vector3(corner, 0)))];
     }
 
     private static void AddScrollButtons(Node view)
@@ -183,7 +208,8 @@ public static class MapMenu
         });
         // Well clear of the store's +, which would otherwise seem to add battles.
         float battlesX = -2 * Pitch - Side - 64;
-        dock.AddWorldText("Battles caption", "BATTLES PLAYED", new Vector2(battlesX, 17), 16, Theme.Muted);
+        // The count is of this run of the game alone, and starts again at 0 with it.
+        dock.AddWorldText("Battles caption", "SESSION BATTLES", new Vector2(battlesX, 17), 16, Theme.Muted);
         dock.Add<PlayerInfoPanel>(info =>
         {
             info.txtMoney = dock.AddWorldText("Cash", "", default, 22, Theme.Good);

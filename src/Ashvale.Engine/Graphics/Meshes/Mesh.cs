@@ -16,6 +16,12 @@ public sealed class Mesh
     private static readonly ConditionalWeakTable<Asset<MeshData>, Facts> Measured = new();
 
     private MeshData? data;
+
+    // Computed from the source when first read, and let go of once the host has a copy, unless others are computed
+    // from this mesh in turn.
+    private MeshData? derived;
+    private bool isSourceOfOthers;
+
     private Bounds? bounds;
     private int? submeshCount;
     private int? vertexCount;
@@ -56,11 +62,12 @@ public sealed class Mesh
 
     /// <summary>
     /// The vertices. Reading them waits for the bake, also in a headless run. Baked vertices are not kept here, so
-    /// that the asset can let go of them once the host has a copy; they are then made again if they are read.
+    /// that the asset can let go of them once the host has a copy; they are then made again if they are read. So are
+    /// those of a derived mesh, which are computed again from its source.
     /// </summary>
     public MeshData Data
     {
-        get => data ?? asset?.Value ?? (data = derive!(source!.Data));
+        get => data ?? asset?.Value ?? (derived ??= derive!(source!.Data));
         set
         {
             data = value;
@@ -84,11 +91,12 @@ public sealed class Mesh
     /// <summary>
     /// Whether it can be drawn without the bakery: its vertices are held, or the host has or had a copy.
     /// </summary>
-    public bool IsReady => data is not null || (asset?.IsReady ?? source!.IsReady);
+    public bool IsReady => data is not null || derived is not null || (asset?.IsReady ?? source!.IsReady);
 
     /// <summary>Whether the host can have the vertices without anything being read or baked.</summary>
     public bool IsHeld =>
-        data is not null || (asset is { } baked ? baked.IsMade || baked.CopiesKept > 0 : source!.IsHeld);
+        data is not null || derived is not null
+        || (asset is { } baked ? baked.IsMade || baked.CopiesKept > 0 : source!.IsHeld);
 
     /// <summary>
     /// Whether its vertices come from a bake, and so, once let go of, are read back from the disk to be sent again:
@@ -97,9 +105,10 @@ public sealed class Mesh
     public bool IsBaked => asset is not null;
 
     /// <summary>
-    /// Stands for the vertices: meshes with the same one show the same shape, even once it has been let go of.
+    /// Stands for the vertices: meshes with the same one show the same shape, even once it has been let go of. A
+    /// derived mesh stands for its own.
     /// </summary>
-    public object Source => (object?)data ?? (object?)asset ?? Data;
+    public object Source => (object?)data ?? (object?)asset ?? this;
 
     /// <summary>Starts the bake of this mesh and of its coarser versions.</summary>
     public void Request()
@@ -120,6 +129,7 @@ public sealed class Mesh
     {
         if (asset is null)
         {
+            LetGoOfDerived();
             return;
         }
 
@@ -135,6 +145,24 @@ public sealed class Mesh
 
     /// <summary>Says that a copy that <see cref="CopyKept"/> told of is gone.</summary>
     public void CopyDropped() => asset?.CopyDropped();
+
+    /// <summary>
+    /// Lets go of derived vertices, which the host has a copy of, once what else is read of them is measured: each
+    /// cut of each look of a body would otherwise stay in memory for the rest of the run.
+    /// </summary>
+    private void LetGoOfDerived()
+    {
+        if (derived is not { } vertices || isSourceOfOthers)
+        {
+            return;
+        }
+
+        bounds ??= vertices.MeasureBounds();
+        submeshCount ??= vertices.Submeshes.Length;
+        vertexCount ??= vertices.Positions.Length;
+        bindPoses ??= vertices.BindPoses;
+        derived = null;
+    }
 
     /// <summary>Call after editing the arrays of <see cref="Data"/> in place.</summary>
     public void Changed()
@@ -170,6 +198,7 @@ public sealed class Mesh
     public Mesh Derive(string name, Func<MeshData, MeshData> change, int[]? keeps = null)
     {
         asset?.KeepValue();
+        isSourceOfOthers = true;
         return new(this, change, keeps)
         {
             Name = name,

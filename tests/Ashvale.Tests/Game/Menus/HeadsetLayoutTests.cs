@@ -62,6 +62,116 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         }
     }
 
+    // Raised over the badges about it, a location's board once hung over the counters and the buttons of the top row.
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheBoardOfALocationStandsBelowTheTopRowInEachEye(int width, int height)
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        LaunchVeteran(() => SetMissions(
+            (1, 5), (2, 5), (3, 5), (5, 5), (20, 5), (21, 5), (22, 5), (23, 5), (24, 5), (25, 1), (40, 0)));
+        Screen.Resize(width, height);
+        Tap(Key.Right);
+        Tap(Key.Right);
+        StepSeconds(1.5f);
+
+        Canvas bar = TopBar.Node.Require<Canvas>();
+        Widget[] counters = [TopBar.cash, TopBar.skull, TopBar.Node.GetInChildren<LifeController>()!.textLive];
+        Node controls = Menu.Node.Require("View").FindDescendant("Headset controls")!;
+        Vector3[][] row = [
+            .. counters.Select(count => bar.CornersInWorld(count.Node.Parent!.Require<Widget>())),
+            .. controls.GetAllInChildren<Widget>().Where(face => face.Node.IsActive)
+                .Select(face => face.Node.GetInParent<Canvas>()!.CornersInWorld(face)),
+            .. controls.GetAllInChildren<TextMesh>().Where(text => text.Node.IsActive && text.Text != "")
+                .Select(Corners),
+        ];
+        Assert.All(row, corners => Assert.NotEmpty(corners));
+
+        Widget strip = Map.mapInfoView.pivot.Require("Aside/Plate/Plate").Require<Widget>();
+        int raised = 0;
+        foreach (int mission in (int[])[105, 110, 40, 25, 50, 74])
+        {
+            Map.getModel($"Location{mission}")!.setHighLight(true);
+            StepSeconds(1);
+            Vector3[] board = strip.Node.GetInParent<Canvas>()!.CornersInWorld(strip);
+            foreach (float eye in (float[])[-1, 1])
+            {
+                Rect seen = InEye(Camera.Main!, board, eye);
+                Assert.True(seen.Width > 0.1f, $"The board of {mission} is not shown.");
+                foreach (Vector3[] piece in row)
+                {
+                    Rect top = InEye(Camera.Main!, piece, eye);
+                    bool covers = seen.Min.X < top.Max.X && top.Min.X < seen.Max.X
+                        && seen.Min.Y < top.Max.Y && top.Min.Y < seen.Max.Y;
+                    Assert.False(covers, $"The board of {mission} at {seen} covers {top} in the eye at {eye}.");
+                }
+
+                Assert.True(seen.Max.Y <= 1, $"The board of {mission} at {seen} leaves the eye at {eye}.");
+            }
+
+            // Raised, and perhaps stepped aside as well, the board hangs from a stem under its pointer.
+            Node plate = Map.mapInfoView.pivot.Require("Aside/Plate");
+            Node stem = plate.Require("Stem");
+            if (stem.IsActive)
+            {
+                raised++;
+                Assert.Equal(plate.Require("Tip").LocalPosition.X, stem.LocalPosition.X, 3);
+            }
+
+            Map.getModel($"Location{mission}")!.setHighLight(false);
+        }
+
+        // In the narrowest window these boards step aside instead; the wider ones must show the stem at work.
+        Assert.True(raised > 0 || width < 1280, "No board was raised.");
+    }
+
+    // With the head turned to the right, the board of a location under the card rose over it, and its stem crossed it;
+    // kept from that, it stepped so far aside that it left the eye's view.
+    [Theory]
+    [InlineData(103)]
+    [InlineData(101)]
+    [InlineData(20)]
+    public void NeitherTheBoardNorItsStemCrossTheGunCardWhereverTheHeadTurns(int mission)
+    {
+        LaunchOnTheMapInTheHeadset(1280, 720);
+        Node part = Map.city.Require($"Location{mission}");
+        GazeThrough(part.Position);
+        Map.getModel($"Location{mission}")!.setHighLight(true);
+        StepSeconds(1);
+
+        Node plate = Map.mapInfoView.pivot.Require("Aside/Plate");
+        Widget[] drawn = [.. ((string[])["Plate", "Stem"]).Select(plate.Require)
+            .Where(node => node.IsActive).Select(node => node.Require<Widget>())];
+        Widget card = GunCraftController.instance.Node.GetInChildren<GunCraftView>()!.bgViewGun.Require<Widget>();
+        foreach (float eye in (float[])[-1, 1])
+        {
+            Rect onCard = InEye(Camera.Main!, card.Node.GetInParent<Canvas>()!.CornersInWorld(card), eye);
+            Rect board = InEye(Camera.Main!, plate.GetInParent<Canvas>()!.CornersInWorld(drawn[0]), eye);
+            Assert.True(board.Min.X >= 0 && board.Max.X <= 1, $"The board spans {board} of the eye at {eye}.");
+            foreach (Widget widget in drawn)
+            {
+                Rect seen = InEye(Camera.Main!, widget.Node.GetInParent<Canvas>()!.CornersInWorld(widget), eye);
+                bool covers = seen.Min.X < onCard.Max.X && onCard.Min.X < seen.Max.X
+                    && seen.Min.Y < onCard.Max.Y && onCard.Min.Y < seen.Max.Y;
+                Assert.False(covers, $"The {widget.Node.Name} at {seen} crosses the card at {onCard}, eye {eye}.");
+            }
+        }
+    }
+
+    // The count of battles is kept for the run alone, so a veteran read "BATTLES PLAYED 0" each time the game started.
+    [Fact]
+    public void TheBattlesCounterSaysItCountsThisSessionAndStartsAgainWithTheGame()
+    {
+        LaunchOnTheMapInTheHeadset(1280, 720);
+        Player.playBatleTime = 12;
+        Game.SaveGameLocal();
+        Launch();
+
+        Node controls = Menu.Node.Require("View").FindDescendant("Headset controls")!;
+        Assert.Equal("0", controls.Require("Battles").Require<TextMesh>().Text);
+        Assert.Equal("SESSION BATTLES", controls.Require("Battles caption").Require<TextMesh>().Text);
+    }
+
     [Fact]
     public void TheBattlesStatusHangsInsideEachEyesViewAndKeepsItsSizeOutOfStereo()
     {

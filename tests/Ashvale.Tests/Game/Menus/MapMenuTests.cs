@@ -163,6 +163,23 @@ public sealed class MapMenuTests : FrontEndTest
         Assert.True(BadgeOf(1).Glow.Colour.A > 0.2f);
     }
 
+    // The shelter is never played again once won, so the clock of the cool-down that every win starts means nothing.
+    [Theory]
+    [InlineData(4, 7, "skull")]
+    [InlineData(5, 7, "clock")]
+    [InlineData(5, 1, "clock")]
+    public void OnlyALocationThatCanBePlayedAgainShowsItsCoolDownOnItsBadge(int mission, int value, string symbol)
+    {
+        LaunchVeteran();
+        SetMissions((mission, value));
+        Player.setBattleCoolDown(mission, 600);
+        StepSeconds(0.5f);
+
+        Picture shown = Map.city.Require($"Location{mission}").GetInChildren<LocationBadge>()!.Symbol;
+        Sprite expected = symbol == "skull" ? Icons.Skull : Icons.Clock;
+        Assert.Same(expected, shown.Sprite);
+    }
+
     [Theory]
     [InlineData(5, -1, 0, 10, "Out of reach!")]
     [InlineData(20, -1, 0, 10, "Clear previous zone first!")]
