@@ -92,36 +92,36 @@ public static class City
         Missions =
         [
             new(40, "3-1 College Bridge", Bridge, (273, Canal), 1.2f, 5.6f,
-                [Lurcher.At(4), Venom.At(1), Worker.At(5).Only(4), Runner.Rush(0, 4, from: 0.75f)])
+                [CappedLurcher.At(4), Venom.At(1), Worker.At(5).Only(4), CappedRunner.Rush(0, 4, from: 0.75f)])
             {
                 OpensAfter = 8,
             },
             new(41, "3-2 Campus Station", Subway, (287, Rim), 1.2f, 7f,
-                [Bat.At(0, 10), Lurcher.At(2, 10), Officer.At(1, 8), Bat.Rush(1, 4, from: 0.8f)])
+                [Bat.At(0, 10), CappedLurcher.At(2, 10), Officer.At(1, 8), Bat.Rush(1, 4, from: 0.8f)])
             {
                 Gun = GunIds.Magnum,
             },
             new(42, "3-3 Cordon Square", CityCorner, (300, Ring), 1.25f, 7.4f,
-                [RiotOfficer.At(0), Warder.At(3), Dog.At(1), Runner.Rush(5, 5, from: 0.7f)])
+                [RiotOfficer.At(0), Warder.At(3), Dog.At(1), CappedRunner.Rush(5, 5, from: 0.7f)])
             {
                 Sends = Officer,
             },
             new(43, "3-4 Teaching Hospital", Hospital, (306, Rim), 1.25f, 7.8f,
             [
-                Scientist.At(0).Only(4), Lurcher.At(3, 8), Venom.At(5).From(0.2f).Only(4),
-                Runner.Rush(1, 5, from: 0.8f),
+                Scientist.At(0).Only(4), CappedLurcher.At(3, 8), Venom.At(5).From(0.2f).Only(4),
+                CappedRunner.Rush(1, 5, from: 0.8f),
             ])
             {
                 Gun = GunIds.XM1014,
-                Sends = Lurcher,
+                Sends = CappedLurcher,
             },
             new(44, "3-5 Students' Quarter", Slum, (324, Rim), 1.3f, 7.8f,
-                [Runner.At(2, 10), Toad.At(1), HardHat.At(0), Bat.At(0).From(0.5f), Dog.Rush(1, 4, from: 0.8f)]),
+                [CappedRunner.At(2, 10), Toad.At(1), HardHat.At(0), Bat.At(0).From(0.5f), Dog.Rush(1, 4, from: 0.8f)]),
             // The wall for a gun that was never upgraded: a few tough warders, and no neighbour's walkers. A warder's
             // cap holds as much as its head, so a head shot gains nothing there, and the gun's damage decides.
-            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 30f,
+            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 35f,
             [
-                Warder.At(2).Only(5), Warder.At(0).From(0.2f).Only(4), Runner.At(4).Only(2),
+                Warder.At(2).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(4).Only(2),
                 Venom.At(1).From(0.3f).Only(2),
             ])
             {
@@ -131,15 +131,15 @@ public static class City
             },
             new(46, "3-7 Library Steps", CityCorner, (343, Rim), 1.4f, 7.6f,
             [
-                Scientist.At(0).From(0.3f).Only(3), RiotOfficer.At(1).Only(2), Shambler.At(4).Only(6),
-                Bat.At(1).Only(5), Runner.Rush(0, 4, from: 0.8f),
+                Scientist.At(0).From(0.3f).Only(3), RiotOfficer.At(1).Only(2), CappedShambler.At(4).Only(6),
+                Bat.At(1).Only(5), CappedRunner.Rush(0, 4, from: 0.8f),
             ])
             {
-                Sends = Lurcher,
+                Sends = CappedLurcher,
                 Neighbours = 0,
             },
             new(50, "3-X The Biolab", Biolab, (315, Core), 0.5f, 6.5f,
-                [Lurcher.At(2), Scientist.At(0), Toad.At(1), Bat.At(1)])
+                [CappedLurcher.At(2), Scientist.At(0), Toad.At(1), Bat.At(1)])
             {
                 Neighbours = 4,
             },
@@ -151,46 +151,55 @@ public static class City
     {
         Missions =
         [
-            new(70, "4-1 Market Bridge", Bridge, (357, Canal), 1.4f, 8.6f,
-                [Boomer.At(0).Only(5), Lurcher.At(2), Runner.At(4).From(0.3f), Dog.Rush(1, 3, from: 0.8f)])
+            new(70, "4-1 Market Bridge", Bridge, (357, Canal), 1.4f, 7.8f,
+                [Boomer.At(0).Only(5), CappedLurcher.At(2), CappedRunner.At(4).From(0.3f), Dog.Rush(1, 2, from: 0.8f)])
             {
                 OpensAfter = 14,
             },
             new(71, "4-2 Almshouse", Hospital, (13, Rim), 1.4f, 10f,
-                [Crawler.At(0, 7), Lurcher.At(4, 10), Worker.At(1), Shambler.Rush(0, 10, from: 0.7f)])
+                [Crawler.At(0, 7), CappedLurcher.At(4, 7), Worker.At(1), CappedShambler.Rush(0, 10, from: 0.7f)])
             {
                 Gun = GunIds.FlameThrower,
             },
-            new(72, "4-3 Crypt Street", Subway, (21, Ring), 1.4f, 10.4f,
-                [Boomer.At(1), Bat.At(0, 9), Runner.At(3, 10), Warder.At(5), Toad.Rush(0, 4, from: 0.8f)])
+            new(72, "4-3 Crypt Street", Subway, (21, Ring), 1.4f, 55f,
+            [
+                Warder.At(5).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(3).Only(2),
+                Boomer.At(1).From(0.5f).Only(2),
+            ])
             {
-                Sends = Lurcher,
+                Sends = CappedLurcher,
+                Neighbours = 0,
             },
-            new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 10.6f,
-                [Juggernaut.At(0).Only(3), Venom.At(3), Dog.At(1, 6), Lurcher.At(4, 7), Runner.At(2).From(0.5f)])
+            new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 62f,
+            [
+                HardHat.At(4).Only(5), HardHat.At(0).From(0.2f).Only(4), CappedRunner.At(2).Only(2),
+                Venom.At(3).From(0.3f).Only(2),
+            ])
             {
                 Gun = GunIds.CS5,
                 Sends = Worker,
+                Neighbours = 0,
             },
-            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 9.6f,
+            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 80f,
             [
-                Shambler.At(1), RiotOfficer.At(0).Only(6), Warder.At(3).Only(6), Runner.At(4).Only(6),
-                Boomer.At(1).From(0.6f).Only(3),
+                Warder.At(3).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(4).Only(2),
+                Boomer.At(1).From(0.6f).Only(2),
             ])
             {
                 Sends = Officer,
+                Neighbours = 0,
             },
             new(75, "4-6 Cathedral Close", CityCorner, (49, Ring), 1.5f, 9.6f,
             [
-                Scientist.At(0).Only(3), Toad.At(0).From(0.4f).Only(4), Shambler.At(3, 7), HardHat.At(5).Only(4),
-                Runner.Rush(0, 3, from: 0.8f),
+                Scientist.At(0).Only(3), Toad.At(0).From(0.4f).Only(4), CappedShambler.At(3, 7), HardHat.At(5).Only(4),
+                CappedRunner.Rush(0, 3, from: 0.8f),
             ])
             {
                 Gun = GunIds.M249,
-                Sends = Lurcher,
+                Sends = CappedLurcher,
             },
             new(76, "4-7 The Shambles", CityCorner, (57, Rim), 1.2f, 12.5f,
-                [Butcher, Shambler.At(4), Dog.At(1).Only(4)]),
+                [Butcher, CappedShambler.At(4), Dog.At(1).Only(4)]),
         ],
     };
 
@@ -200,52 +209,60 @@ public static class City
         Missions =
         [
             new(100, "5-1 Harbour Bridge", Bridge, (73, Canal), 1.1f, 12f,
-                [Rocky with { Health = 800 }, Runner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
+                [Rocky with { Health = 800 }, CappedRunner.At(5).Only(6), Warder.At(4).Only(3), Bat.At(1).Only(6)])
             {
                 OpensAfter = 20,
                 Neighbours = 0,
             },
-            new(101, "5-2 Power Station", Subway, (89, Rim), 1.6f, 12.6f,
-                [HardHat.At(0), Runner.At(3, 7), Boomer.At(1).Only(6), Bat.At(0), Lurcher.Rush(4, 6, from: 0.8f)])
+            new(101, "5-2 Power Station", Subway, (89, Rim), 1.6f, 11.5f,
+            [
+                HardHat.At(0), CappedRunner.At(3), Boomer.At(1).Only(6), Bat.At(0),
+                CappedLurcher.Rush(4, 6, from: 0.8f),
+            ])
             {
                 Gun = GunIds.Laser,
             },
             new(102, "5-3 Customs House", CityCorner, (97, Ring), 1.6f, 13f,
-                [Juggernaut.At(0).Only(3), Warder.At(3, 8), Dog.At(1, 8), Venom.At(2).Only(5), Runner.At(5, 8)])
+                [Juggernaut.At(0).Only(3), Warder.At(3, 8), Dog.At(1, 8), Venom.At(2).Only(5), CappedRunner.At(5, 8)])
             {
                 Gun = GunIds.Minigun,
-                Sends = Lurcher,
+                Sends = CappedLurcher,
             },
-            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 12f,
+            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 75f,
             [
-                Crawler.At(0).Only(6), Scientist.At(5).Only(4), Runner.At(2).Only(6), Worker.At(1).Only(5),
-                Toad.At(0).From(0.6f),
+                Warder.At(2).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(1).Only(2),
+                Toad.At(5).From(0.3f).Only(2),
             ])
             {
-                Sends = Lurcher,
+                Sends = CappedLurcher,
+                Neighbours = 0,
             },
-            new(104, "5-5 Netmakers' Lane", Slum, (125, Ring), 1.7f, 14f,
+            new(104, "5-5 Netmakers' Lane", Slum, (125, Ring), 1.7f, 13f,
             [
-                Toad.At(0).Only(6), Boomer.At(1).Only(4), Shambler.At(5, 8), Runner.At(3),
-                Shambler.Rush(0, 8, from: 0.7f),
+                Toad.At(0).Only(6), Boomer.At(1).Only(4), CappedShambler.At(5, 8), CappedRunner.At(3),
+                CappedShambler.Rush(0, 6, from: 0.7f),
             ])
             {
                 Gun = GunIds.MGL,
                 Sends = Worker,
             },
-            new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 14.5f,
-                [RiotOfficer.At(0), Warder.At(2), Crawler.At(1).Only(5), Runner.At(4, 8), Dog.Rush(0, 4, from: 0.8f)])
+            new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 72f,
+            [
+                Warder.At(2).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(4).Only(2),
+                Crawler.At(1).From(0.3f).Only(2),
+            ])
             {
                 Gun = GunIds.SoundBreaker,
                 Sends = Officer,
+                Neighbours = 0,
             },
             new(107, "5-X The Railyard", RailRoad, (131, Rim), 0.5f, 13f,
-                [Dog.At(0, 8), Boomer.At(1), Runner.At(2, 8), Bat.At(1)])
+                [Dog.At(0, 8), Boomer.At(1), CappedRunner.At(2, 8), Bat.At(1)])
             {
                 Neighbours = 4,
             },
             new(110, "5-7 The Citadel", Prison, (0, 0), 1.4f, 15f,
-                [Troll, Runner.At(4).Only(7), Warder.At(2).Only(4), Crawler.At(1).From(0.2f).Only(3)]),
+                [Troll, CappedRunner.At(4).Only(7), Warder.At(2).Only(4), Crawler.At(1).From(0.2f).Only(3)]),
         ],
     };
 }
