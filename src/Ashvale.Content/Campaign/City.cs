@@ -17,6 +17,11 @@ public static class City
 
     public static IEnumerable<Mission> Missions => Districts.SelectMany(district => district.Missions);
 
+    // A wall of damage: nine of one sort in caps, five by one door and four by the main one, two runners and two of
+    // another sort. A cap holds as much as the head, so a head shot gains nothing, and the gun's level decides.
+    private static Horde[] Wall(Horde guards, Horde runners, Horde others) =>
+        [guards.Only(5), guards.At(0).From(0.2f).Only(4), runners.Only(2), others.Only(2)];
+
     // Walkers only: the player learns to aim for the head, then to look round, then to choose a target.
     private static District StBrides() => new(1, "St Bride's", 149, 211, Ferocity: 1f)
     {
@@ -117,13 +122,9 @@ public static class City
             },
             new(44, "3-5 Students' Quarter", Slum, (324, Rim), 1.3f, 7.8f,
                 [CappedRunner.At(2, 10), Toad.At(1), HardHat.At(0), Bat.At(0).From(0.5f), Dog.Rush(1, 4, from: 0.8f)]),
-            // The wall for a gun that was never upgraded: a few tough warders, and no neighbour's walkers. A warder's
-            // cap holds as much as its head, so a head shot gains nothing there, and the gun's damage decides.
+            // The wall for a gun that was never upgraded.
             new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 35f,
-            [
-                Warder.At(2).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(4).Only(2),
-                Venom.At(1).From(0.3f).Only(2),
-            ])
+                Wall(Warder.At(2), CappedRunner.At(4), Venom.At(1).From(0.3f)))
             {
                 Gun = GunIds.AK47,
                 Sends = Officer,
@@ -162,29 +163,20 @@ public static class City
                 Gun = GunIds.FlameThrower,
             },
             new(72, "4-3 Crypt Street", Subway, (21, Ring), 1.4f, 55f,
-            [
-                Warder.At(5).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(3).Only(2),
-                Boomer.At(1).From(0.5f).Only(2),
-            ])
+                Wall(Warder.At(5), CappedRunner.At(3), Boomer.At(1).From(0.5f)))
             {
                 Sends = CappedLurcher,
                 Neighbours = 0,
             },
             new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 62f,
-            [
-                HardHat.At(4).Only(5), HardHat.At(0).From(0.2f).Only(4), CappedRunner.At(2).Only(2),
-                Venom.At(3).From(0.3f).Only(2),
-            ])
+                Wall(HardHat.At(4), CappedRunner.At(2), Venom.At(3).From(0.3f)))
             {
                 Gun = GunIds.CS5,
                 Sends = Worker,
                 Neighbours = 0,
             },
             new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 80f,
-            [
-                Warder.At(3).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(4).Only(2),
-                Boomer.At(1).From(0.6f).Only(2),
-            ])
+                Wall(Warder.At(3), CappedRunner.At(4), Boomer.At(1).From(0.6f)))
             {
                 Sends = Officer,
                 Neighbours = 0,
@@ -229,10 +221,7 @@ public static class City
                 Sends = CappedLurcher,
             },
             new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 75f,
-            [
-                Warder.At(2).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(1).Only(2),
-                Toad.At(5).From(0.3f).Only(2),
-            ])
+                Wall(Warder.At(2), CappedRunner.At(1), Toad.At(5).From(0.3f)))
             {
                 Sends = CappedLurcher,
                 Neighbours = 0,
@@ -247,10 +236,7 @@ public static class City
                 Sends = Worker,
             },
             new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 72f,
-            [
-                Warder.At(2).Only(5), Warder.At(0).From(0.2f).Only(4), CappedRunner.At(4).Only(2),
-                Crawler.At(1).From(0.3f).Only(2),
-            ])
+                Wall(Warder.At(2), CappedRunner.At(4), Crawler.At(1).From(0.3f)))
             {
                 Gun = GunIds.SoundBreaker,
                 Sends = Officer,
