@@ -12,6 +12,10 @@ public static class Hordes
     public static readonly Horde Shambler = new(ZombieModel.Homeless, Health: 20, Damage: 8, Walk);
     public static readonly Horde Lurcher = new(ZombieModel.Homeless, Health: 17, Damage: 8, Lurch) { Girth = 96 };
     public static readonly Horde Runner = new(ZombieModel.Homeless, Health: 12, Damage: 6, Run) { Girth = 90 };
+    // The same walkers in a cap that holds as much as the head: a head shot gains nothing until it is knocked off.
+    public static readonly Horde CappedShambler = Shambler with { Hat = 10 };
+    public static readonly Horde CappedLurcher = Lurcher with { Hat = 8 };
+    public static readonly Horde CappedRunner = Runner with { Hat = 6 };
     public static readonly Horde Officer = new(ZombieModel.Policeman, Health: 26, Damage: 10, Walk);
     public static readonly Horde Warder = Officer with { Speed = Lurch, Health = 20, Hat = 10 };
     public static readonly Horde RiotOfficer = Officer with { Shield = 30 };
@@ -30,7 +34,7 @@ public static class Hordes
     public static readonly Horde Scientist = new(ZombieModel.Scientist, Health: 26, Damage: 9, Walk);
 
     public static readonly Horde Rocky = Boss(ZombieModel.Rocky, health: 600, damage: 14, speed: 1.3f);
-    public static readonly Horde Butcher = Boss(ZombieModel.Butcher, health: 480, damage: 12, speed: 4.5f);
+    public static readonly Horde Butcher = Boss(ZombieModel.Butcher, health: 400, damage: 12, speed: 4.5f);
     public static readonly Horde Troll = Boss(ZombieModel.Troll, health: 700, damage: 11, speed: 1.5f);
 
     // A boss's size is in its skeleton. Its death wins the mission, so it comes once, late, by the main door.

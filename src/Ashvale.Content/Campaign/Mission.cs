@@ -25,7 +25,7 @@ public sealed record Mission(
     public Horde Sends { get; init; } = Campaign.Hordes.Shambler;
 
     /// <summary>How many of the district's nearest locations send their walkers here.</summary>
-    public int Neighbours { get; init; } = 2;
+    public int Neighbours { get; init; } = 1;
 
     /// <summary>The name of its node on the mission map, and of its part of the city model.</summary>
     public string NodeName => $"Location{Id}";
