@@ -14,18 +14,9 @@ public static class MapMenu
     // Every dialogue stands in the middle of its screen, so a wider screen only dims more of the room behind it.
     private const float DialogueSpread = 4;
 
-    // The scroll buttons lie some 25 degrees under the middle of the view, and the nearest locations 30 under it;
-    // risen this far, they stay within reach of the gaze and still clear of the gun card.
+    // The PLAY corner and the scroll buttons lie some 25 degrees under the middle of the view, and the nearest
+    // locations 30 under it; risen this far, they stay within reach of the gaze and still clear of the gun card.
     private const float LowRisesBy = 17;
-
-    // In the headset PLAY stands across the middle of the lower screens, its lower edge this many degrees under the
-    // middle of the view: a look some 5 degrees down comes onto it while they stand still. The eye swings forward
-    // with a look down, so once they go with the gaze PLAY rides only some 1.5 degrees above the dot; any lower, and
-    // it would lie under the dot at the nearest locations. In the corner, it went with every turn towards it.
-    private const float PlayUnderTheMiddle = 7;
-
-    // A little to the left, so that it stays clear of the card when the lower screens rise towards it.
-    private const float PlayAside = -40;
 
     private static readonly string[] TopOfTheControls =
         ["Collected", "ButtonCashUp", "ButtonCashDown", "ButtonLivesUp", "ButtonCheatWin"];
@@ -136,11 +127,6 @@ public static class MapMenu
         play.Node.Add<PopIn>();
         SecuredMark secured = play.Node.Add<SecuredMark>(mark => mark.Menu = menu);
         play.Node.Add<DimmedUnless>().Condition = () => !secured.Secured;
-        if (headset)
-        {
-            play.Node.Add<WithinALookDown>(low => (low.Degrees, low.Aside) = (PlayUnderTheMiddle, PlayAside));
-        }
-
         menu.btnPlay = play.Node;
         menu.btnPlay.SetActive(false);
         AddKeyHints(screen, menu, headset, secured);

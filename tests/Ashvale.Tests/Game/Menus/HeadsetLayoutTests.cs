@@ -351,39 +351,6 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Assert.Equal(1, clicks);
     }
 
-    // PLAY hung in the lower right, and went with the head as far as it turned towards it.
-    [Fact]
-    public void TheGazesDotLiesOverPlayAndATapOnItStartsTheBattle()
-    {
-        LaunchOnTheMapInTheHeadset(1280, 720);
-        Click(BringRound(1));
-        Step(2);
-        AssertTheGazeIsTrue(Menu.btnPlay, MapDot);
-
-        // A look straight down from ahead comes onto it before the screens go with the gaze, and one down at the
-        // nearest location passes it by.
-        Node viewer = VRController.instance.viewer;
-        viewer.Require<HeadMotion>().Recentre();
-        Step(2);
-        Quaternion ahead = viewer.Rotation;
-        float down = 0;
-        for (; down < 40 && Pointer.Hovered != Menu.btnPlay; down += 0.5f)
-        {
-            viewer.Rotation = ahead * Quaternion.FromEuler(down, 0, 0);
-            Step();
-        }
-
-        Assert.True(Pointer.Hovered == Menu.btnPlay, $"A look {down} degrees down never came onto PLAY.");
-        GazeThrough(Map.city.Require("Location1").Position);
-        StepSeconds(0.5f);
-        Assert.False(Pointer.Hovered == Menu.btnPlay, "PLAY lies under the dot on the nearest location.");
-
-        GazeThrough(() => Driver.CentreOf(Menu.btnPlay));
-        Input.Tap(MouseButton.Left);
-        AwaitLoad();
-        Assert.Equal(("Hospital", true), (SceneLoader.Current, Screen.Stereo));
-    }
-
     [Fact]
     public void TheGazesDotLiesOverWhatATapActsOnInEachEyeInTheStoryAndTheStore()
     {
