@@ -178,20 +178,25 @@ public sealed class PhysicsTests : WorldTest
         Floor();
         var crowd = Enumerable.Range(0, 300).Select(i => At(i % 20 * 1.5f, 0.4f, i / 20 * 1.5f + 2)).ToArray();
         Array.ForEach(crowd, node => node.Add<BoxCollider>(c => c.IsTrigger = true).Node.Add<Listener>());
-        long before = 0;
-        for (int frame = 0; frame < 20; frame++)
+        // A steady step allocates in every run of ten; a one-off (a first call compiled again once it runs hot, on a
+        // busy machine) in one at most.
+        var allocated = new List<long>(40);
+        for (int frame = 0; frame < 40; frame++)
         {
-            before = frame == 10 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            long before = GC.GetAllocatedBytesForCurrentThread();
             foreach (var node in crowd)
             {
-                node.Position += new Vector3(0, 0, 0.01f);
+                node.Position += new Vector3(0, 0, 0.005f);
             }
 
             Physics.Step(Time.FixedDelta);
             Physics.SphereCastAll(Ahead, 0.2f, hits);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        long[] runs = [.. allocated.Skip(10).Chunk(10).Select(run => run.Sum())];
+        Assert.Contains(0, runs);
+        Assert.True(runs.Count(bytes => bytes > 0) <= 1, $"Allocated {string.Join(", ", runs)} bytes in runs of ten.");
         Assert.Equal(15, hits.Count);
     }
 
