@@ -13,8 +13,8 @@ public sealed partial class ZombieLooks
     // Twins are parted a little before they stand side by side.
     private const float Neighbourhood = 2.5f;
 
-    // Each looks round for a twin as it comes among the crowd, and then in one frame of so many, in turns, since every
-    // look is weighed against every other: walkers close the half metre between the two distances in more frames.
+    // Each looks round for a twin as it comes among the crowd, and then in one frame of so many, in turns, since a look
+    // round reads every one about it: walkers close the half metre between the two distances in more frames.
     private const int FramesBetweenLooksRound = 4;
 
     private static int turns;
