@@ -14,6 +14,9 @@ public static class AssetCache
 
     private static string? folder;
 
+    /// <summary>How many bytes each file holds after its value: the hash of the value.</summary>
+    internal const int TrailerBytes = SHA256.HashSizeInBytes;
+
     /// <summary>Starts caching under <paramref name="root"/>, and clears out what other recipes left there.</summary>
     /// <param name="recipeVersion">A text that changes whenever any recipe does.</param>
     public static void Open(string root, string recipeVersion)
