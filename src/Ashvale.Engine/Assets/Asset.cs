@@ -132,7 +132,7 @@ public abstract class Asset
     /// <summary>The asset that this one is a part of, if it is one.</summary>
     private protected Asset? Whole { get; init; }
 
-    /// <summary>Whether it is a section of <see cref="Whole"/>, read where it is used rather than by the bakery.</summary>
+    /// <summary>Whether it is a section of <see cref="Whole"/>, read where it is used, not by the bakery.</summary>
     private protected bool IsReadWhereUsed { get; init; }
 
     /// <summary>Lets go of the value, unless <see cref="KeepValue"/> said not to.</summary>
