@@ -8,7 +8,6 @@ public sealed class Asset<T>(Func<T> make) : Asset
 {
     private readonly ConcurrentDictionary<string, Asset> parts = new();
     private Lazy<T> value = new(() => MadeHere(make));
-    private volatile bool hasSections;
 
     public override bool IsMade => Volatile.Read(ref value).IsValueCreated;
 
@@ -40,14 +39,15 @@ public sealed class Asset<T>(Func<T> make) : Asset
     /// A part that is read from this asset's value where it is used, rather than made ahead by the bakery: of a value
     /// opened from its file in the cache, such as <see cref="StoredSections"/>, the part alone is read, so that a load
     /// reads and sends one part at a time rather than holding them all. Ordering a section orders this asset, and the
-    /// section is ready once this asset is made; this asset's value is kept for its sections.
+    /// section is ready once this asset is made, and this asset's value is kept from then on: opened from the
+    /// cache, it holds little more than where each section lies.
     /// </summary>
     /// <param name="part">Names the part among this asset's parts: the same name always gives the same part.</param>
     /// <param name="read">Reads the part; it must be quick, as it runs wherever the part is first asked for.</param>
     public Asset<TPart> Section<TPart>(string part, Func<T, TPart> read)
         where TPart : class
     {
-        hasSections = true;
+        KeepValue();
         return (Asset<TPart>)parts.GetOrAdd(
             part, _ => new Asset<TPart>(() => read(Value)) { Whole = this, IsReadWhereUsed = true });
     }
@@ -69,7 +69,7 @@ public sealed class Asset<T>(Func<T> make) : Asset
     private TPart Pick<TPart>(Func<T, TPart> pick)
     {
         TPart picked = pick(Value);
-        if (HasNoPartsOrdered && !hasSections)
+        if (HasNoPartsOrdered)
         {
             ForgetUnlessKept();
         }

@@ -27,9 +27,12 @@ public sealed class StoredSectionsTests : WorldTest
             var normals = new Texture(baked.Section("normals", whole => whole.Normals));
             Assert.False(colours.IsHeld);
 
-            // Once the bake is made, every part of it is at hand, though none has been read.
+            // Once the bake is made, every part of it is at hand, though none has been read; a part computed from
+            // the bake, such as a picture of it, leaves it so.
             _ = baked.Value;
+            _ = baked.Select("width", whole => whole.Colours.Width.ToString()).Value;
             Assert.True(colours.IsHeld && near.IsHeld && near.IsReady);
+            Assert.True(baked.IsMade);
 
             BakedSculpture expected = Sculpture();
             BakedSculpture readWhole = AssetCache.ReadOrMake<BakedSculpture>(
