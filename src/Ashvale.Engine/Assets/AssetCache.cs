@@ -79,7 +79,7 @@ public static class AssetCache
             return found;
         }
 
-        T made = make();
+        T? made = make();
         bool isWritten = false;
         TryDisk("written", () =>
         {
@@ -87,15 +87,19 @@ public static class AssetCache
             isWritten = true;
         });
 
-        // A bake leaves large scratch arrays behind, and with a bake on every worker they would pile up before the
-        // collector next looked; it runs beside the game.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         if (isWritten && reopen is not null)
         {
             TryDisk("read", () => found = reopen(path));
         }
 
-        return found ?? made;
+        // What was made is let go of before the collection once the file stands for it: a scene's bake is larger
+        // than all the rest that a load makes.
+        made = found is null ? made : null;
+
+        // A bake leaves large scratch arrays behind, and with a bake on every worker they would pile up before the
+        // collector next looked; it runs beside the game.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return found ?? made!;
     }
 
     /// <summary>Reads the value as it is hashed, so that no copy of the whole file is held.</summary>
