@@ -20,9 +20,10 @@ internal static class GunIcon
     private static TextureData Draw(BakedSculpture gun)
     {
         var fine = new (float Nearness, Vector3 Colour)?[Width * Fineness, Height * Fineness];
-        foreach (int[] corners in gun.Near.Submeshes[0].Chunk(3))
+        (MeshData mesh, TextureData colours) = (gun.Near, gun.Colours);
+        foreach (int[] corners in mesh.Submeshes[0].Chunk(3))
         {
-            Fill(fine, gun, corners);
+            Fill(fine, mesh, colours, corners);
         }
 
         return TextureData.Paint(Width, Height, at =>
@@ -42,9 +43,9 @@ internal static class GunIcon
         });
     }
 
-    private static void Fill((float Nearness, Vector3 Colour)?[,] picture, BakedSculpture gun, int[] corners)
+    private static void Fill(
+        (float Nearness, Vector3 Colour)?[,] picture, MeshData mesh, TextureData colours, int[] corners)
     {
-        MeshData mesh = gun.Near;
         var size = new Vector2(Width, Height) * Fineness;
         Vector2[] flat =
             [.. corners.Select(i => new Vector2(mesh.Positions[i].Z, mesh.Positions[i].Y) * PixelsPerMetre + size / 2)];
@@ -61,8 +62,8 @@ internal static class GunIcon
                 float nearness = Mix(shares, i => mesh.Positions[i]).X;
                 if (shares is { X: >= 0, Y: >= 0, Z: >= 0 } && !(picture[x, y]?.Nearness > nearness))
                 {
-                    Vector3 texel = Mix(shares, i => new Vector3(mesh.Uv[i], 0)) * (gun.Colours.Width - 1);
-                    Colour paint = gun.Colours[(int)texel.X, (int)texel.Y];
+                    Vector3 texel = Mix(shares, i => new Vector3(mesh.Uv[i], 0)) * (colours.Width - 1);
+                    Colour paint = colours[(int)texel.X, (int)texel.Y];
                     float lit = 0.9f + 1.2f * MathF.Max(0, Vector3.Dot(Mix(shares, i => mesh.Normals[i]), Light));
                     picture[x, y] = (nearness, new Vector3(paint.R, paint.G, paint.B) * lit);
                 }

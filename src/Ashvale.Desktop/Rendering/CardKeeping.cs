@@ -15,8 +15,8 @@ internal static class CardKeeping
 
     /// <summary>
     /// The last frame at which it is still kept, whether drawn again or not. What was baked stays until a load lets
-    /// go of it: sending it again reads it back from the disk on the drawing thread, which for a small piece of a
-    /// scene's scenery means the whole scenery's bake, in the midst of a fight.
+    /// go of it: sending it again reads it back from the disk on the drawing thread, in the midst of a fight, and for
+    /// a part computed from a bake, all of the bake that it is computed from.
     /// </summary>
     /// <param name="vertexCount">For a mesh, how many vertices it has; for a texture, null.</param>
     public static long KeptUntil(long frame, bool isBaked, int? vertexCount) =>

@@ -26,7 +26,13 @@ public abstract class Asset
     /// Whether the value can be used without the bakery: it is made, or a copy of it is kept elsewhere, or it was let
     /// go of when a copy was kept, and is read back at once when it is needed.
     /// </summary>
-    public bool IsReady => IsMade || CopiesKept > 0 || Volatile.Read(ref wasHandedOver);
+    public bool IsReady => IsAtHand || Volatile.Read(ref wasHandedOver);
+
+    /// <summary>
+    /// Whether the value can be had without the bakery's work or a read of all of a bake: it is made, or a copy of it
+    /// is kept elsewhere, or it is a section of a whole that is made, and is read from there where it is used.
+    /// </summary>
+    public bool IsAtHand => IsMade || CopiesKept > 0 || (IsReadWhereUsed && Whole!.IsMade);
 
     /// <summary>How many copies of the value are kept elsewhere, such as on the graphics card.</summary>
     public int CopiesKept => Volatile.Read(ref copies);
@@ -56,6 +62,12 @@ public abstract class Asset
     /// </summary>
     public void Request()
     {
+        if (IsReadWhereUsed)
+        {
+            Whole!.Request();
+            return;
+        }
+
         if (Bakery.IsOpen && !IsMade && CopiesKept == 0 && Interlocked.Exchange(ref requested, 1) == 0)
         {
             if (Whole is { } whole)
@@ -119,6 +131,9 @@ public abstract class Asset
 
     /// <summary>The asset that this one is a part of, if it is one.</summary>
     private protected Asset? Whole { get; init; }
+
+    /// <summary>Whether it is a section of <see cref="Whole"/>, read where it is used, not by the bakery.</summary>
+    private protected bool IsReadWhereUsed { get; init; }
 
     /// <summary>Lets go of the value, unless <see cref="KeepValue"/> said not to.</summary>
     private protected void ForgetUnlessKept()

@@ -14,6 +14,9 @@ public static class AssetCache
 
     private static string? folder;
 
+    /// <summary>How many bytes each file holds after its value: the hash of the value.</summary>
+    internal const int TrailerBytes = SHA256.HashSizeInBytes;
+
     /// <summary>Starts caching under <paramref name="root"/>, and clears out what other recipes left there.</summary>
     /// <param name="recipeVersion">A text that changes whenever any recipe does.</param>
     public static void Open(string root, string recipeVersion)
@@ -76,7 +79,7 @@ public static class AssetCache
             return found;
         }
 
-        T made = make();
+        T? made = make();
         bool isWritten = false;
         TryDisk("written", () =>
         {
@@ -84,15 +87,19 @@ public static class AssetCache
             isWritten = true;
         });
 
-        // A bake leaves large scratch arrays behind, and with a bake on every worker they would pile up before the
-        // collector next looked; it runs beside the game.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         if (isWritten && reopen is not null)
         {
             TryDisk("read", () => found = reopen(path));
         }
 
-        return found ?? made;
+        // What was made is let go of before the collection once the file stands for it: a scene's bake is larger
+        // than all the rest that a load makes.
+        made = found is null ? made : null;
+
+        // A bake leaves large scratch arrays behind, and with a bake on every worker they would pile up before the
+        // collector next looked; it runs beside the game.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return found ?? made!;
     }
 
     /// <summary>Reads the value as it is hashed, so that no copy of the whole file is held.</summary>

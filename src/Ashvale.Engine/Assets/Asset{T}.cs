@@ -35,6 +35,23 @@ public sealed class Asset<T>(Func<T> make) : Asset
         where TPart : class =>
         (Asset<TPart>)parts.GetOrAdd(part, _ => new Asset<TPart>(() => Pick(pick)) { Whole = this });
 
+    /// <summary>
+    /// A part that is read from this asset's value where it is used, rather than made ahead by the bakery: of a value
+    /// opened from its file in the cache, such as <see cref="StoredSections"/>, the part alone is read, so that a load
+    /// reads and sends one part at a time rather than holding them all. Ordering a section orders this asset, and the
+    /// section is ready once this asset is made, and this asset's value is kept from then on: opened from the
+    /// cache, it holds little more than where each section lies.
+    /// </summary>
+    /// <param name="part">Names the part among this asset's parts: the same name always gives the same part.</param>
+    /// <param name="read">Reads the part; it must be quick, as it runs wherever the part is first asked for.</param>
+    public Asset<TPart> Section<TPart>(string part, Func<T, TPart> read)
+        where TPart : class
+    {
+        KeepValue();
+        return (Asset<TPart>)parts.GetOrAdd(
+            part, _ => new Asset<TPart>(() => read(Value)) { Whole = this, IsReadWhereUsed = true });
+    }
+
     public override void Forget()
     {
         Volatile.Write(ref value, new Lazy<T>(() => MadeHere(make)));

@@ -15,9 +15,10 @@ public static class Bakery
 
     /// <summary>
     /// How many large bakes may hold their scratch memory at once. A sculpture works on all cores by itself, so more
-    /// at once would be little faster, yet would hold all their scratch arrays together.
+    /// at once would be little faster, yet would hold all their scratch arrays together: the zombies' sculptures,
+    /// baked side by side as a battle's load asks for its kinds, were the largest that the process grew.
     /// </summary>
-    internal static readonly int ScratchSlotCount = Math.Max(2, Environment.ProcessorCount / 4);
+    internal const int ScratchSlotCount = 1;
 
     private static readonly SemaphoreSlim ScratchSlots = new(ScratchSlotCount);
 

@@ -17,17 +17,17 @@ public sealed class SculptedModel
     /// <param name="middle">A level between near and far, in the same maps; a share of 0 for none.</param>
     public SculptedModel(string key, Func<Sculpture> sculpt, float farShare, float farDistance, MiddleLevel middle)
     {
-        Baked = Asset.Cached($"Sculptures/{key}", () => sculpt().Bake(farShare, middle.Share));
-        Mesh = new Mesh(Baked.Select("near", baked => baked.Near))
+        Baked = Asset.Streamed($"Sculptures/{key}", () => sculpt().Bake(farShare, middle.Share));
+        Mesh = new Mesh(Baked.Section("near", baked => baked.Near))
         {
             Name = key,
-            Far = farShare > 0 ? new Mesh(Baked.Select("far", baked => baked.Far)) : null,
+            Far = farShare > 0 ? new Mesh(Baked.Section("far", baked => baked.Far)) : null,
             FarDistance = farDistance,
-            Middle = middle.Share > 0 ? new Mesh(Baked.Select("middle", baked => baked.Middle)) : null,
+            Middle = middle.Share > 0 ? new Mesh(Baked.Section("middle", baked => baked.Middle)) : null,
             MiddleDistance = middle.Distance,
         };
-        Colours = new Texture(Baked.Select("colours", baked => baked.Colours)) { Name = key, Repeat = false };
-        Normals = new Texture(Baked.Select("normals", baked => baked.Normals)) { Name = key, Repeat = false };
+        Colours = new Texture(Baked.Section("colours", baked => baked.Colours)) { Name = key, Repeat = false };
+        Normals = new Texture(Baked.Section("normals", baked => baked.Normals)) { Name = key, Repeat = false };
     }
 
     public Asset<BakedSculpture> Baked { get; }

@@ -53,7 +53,7 @@ public sealed class Set(string name)
     public Node Raise()
     {
         Batch[] batches = [.. Pieces.Select(piece => piece.Batch).Distinct()];
-        Asset<SetBake> bake = Asset.Cached($"set/{name}", () => new SetBaker(this).Bake(batches));
+        Asset<SetBake> bake = Asset.Streamed($"set/{name}", () => new SetBaker(this).Bake(batches));
         SetAssets assets = SetAssets.For(bake);
         for (int i = 0; i < batches.Length; i++)
         {

@@ -93,10 +93,12 @@ public sealed class Mesh
     /// </summary>
     public bool IsReady => data is not null || derived is not null || (asset?.IsReady ?? source!.IsReady);
 
-    /// <summary>Whether the host can have the vertices without anything being read or baked.</summary>
+    /// <summary>
+    /// Whether the host can have the vertices without anything being baked or a whole bake read: they are held, or
+    /// they are a section of a bake, read alone (<see cref="Asset{T}.Section"/>).
+    /// </summary>
     public bool IsHeld =>
-        data is not null || derived is not null
-        || (asset is { } baked ? baked.IsMade || baked.CopiesKept > 0 : source!.IsHeld);
+        data is not null || derived is not null || (asset is { } baked ? baked.IsAtHand : source!.IsHeld);
 
     /// <summary>
     /// Whether its vertices come from a bake, and so, once let go of, are read back from the disk to be sent again:

@@ -34,8 +34,11 @@ public sealed class Texture
     /// </summary>
     public bool IsReady => data is not null || asset!.IsReady;
 
-    /// <summary>Whether the host can have the pixels without anything being read or baked.</summary>
-    public bool IsHeld => data is not null || asset!.IsMade || asset.CopiesKept > 0;
+    /// <summary>
+    /// Whether the host can have the pixels without anything being baked or a whole bake read: they are held, or they
+    /// are a section of a bake, read alone (<see cref="Asset{T}.Section"/>).
+    /// </summary>
+    public bool IsHeld => data is not null || asset!.IsAtHand;
 
     /// <summary>Whether its pixels come from a bake, and so, once let go of, are read back from the disk.</summary>
     public bool IsBaked => asset is not null;

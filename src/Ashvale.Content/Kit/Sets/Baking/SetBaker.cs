@@ -49,25 +49,52 @@ internal sealed class SetBaker(Set set)
         return sheet;
     }
 
+    /// <summary>
+    /// Joins the patches of a batch into arrays of their final size, filled in one pass: a large set's batches would
+    /// otherwise leave lists twice their size behind, which only a full collection frees.
+    /// </summary>
     private static MeshData Merge(Batch batch, IEnumerable<Patch> patches)
     {
-        var vertices = new List<PatchVertex>();
-        var indices = new List<int>();
-        foreach (Patch patch in patches)
+        Patch[] all = [.. patches];
+        int vertexCount = all.Sum(patch => patch.Vertices.Count);
+        var positions = new Vector3[vertexCount];
+        var normals = new Vector3[vertexCount];
+        var uv = new Vector2[vertexCount];
+        bool isLit = batch.Kind == BatchKind.Lightmapped;
+        Vector2[] lightUv = isLit ? new Vector2[vertexCount] : [];
+        var colours = new Colour[vertexCount];
+        int[] indices = new int[all.Sum(patch => patch.Indices.Count)];
+        Matrix4x4 toLocal = batch.Mover?.WorldToLocal ?? Matrix4x4.Identity;
+        (int vertex, int index) = (0, 0);
+        foreach (Patch patch in all)
         {
-            indices.AddRange(patch.Indices.Select(index => index + vertices.Count));
-            vertices.AddRange(patch.Vertices);
+            foreach (int patchIndex in patch.Indices)
+            {
+                indices[index++] = patchIndex + vertex;
+            }
+
+            foreach (PatchVertex made in patch.Span)
+            {
+                positions[vertex] = Vector3.Transform(made.Position, toLocal);
+                normals[vertex] = Vector3.TransformNormal(made.Normal, toLocal);
+                uv[vertex] = made.Uv;
+                if (isLit)
+                {
+                    lightUv[vertex] = made.LightUv;
+                }
+
+                colours[vertex++] = Colour.From(made.Colour);
+            }
         }
 
-        Matrix4x4 toLocal = batch.Mover?.WorldToLocal ?? Matrix4x4.Identity;
         return new MeshData
         {
-            Positions = [.. vertices.Select(vertex => Vector3.Transform(vertex.Position, toLocal))],
-            Normals = [.. vertices.Select(vertex => Vector3.TransformNormal(vertex.Normal, toLocal))],
-            Uv = [.. vertices.Select(vertex => vertex.Uv)],
-            Uv2 = batch.Kind == BatchKind.Lightmapped ? [.. vertices.Select(vertex => vertex.LightUv)] : [],
-            Colours = [.. vertices.Select(vertex => Colour.From(vertex.Colour))],
-            Submeshes = [[.. indices]],
+            Positions = positions,
+            Normals = normals,
+            Uv = uv,
+            Uv2 = lightUv,
+            Colours = colours,
+            Submeshes = [indices],
         };
     }
 
