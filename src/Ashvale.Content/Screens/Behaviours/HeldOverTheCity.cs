@@ -1,25 +1,40 @@
 namespace Ashvale.Content.Screens;
 
 /// <summary>
-/// Carries some of the map's fixed screens with the head while the gaze goes over the table, so that they stay whole
-/// in each eye's view wherever on the city the player looks; once the gaze leaves the table, towards one of them, they
-/// stand still in the room where they were, and the gaze reaches them. Back over the table, they glide before it.
+/// Carries some of the map's fixed screens with the head while the gaze goes over the city, so that they stay whole
+/// in each eye's view wherever on it the player looks. Once the gaze goes on past the outermost locations, they go
+/// back towards where they stand in the room with the head at rest, faster than it turns, so that a look towards one
+/// of them comes onto it in about the turn that it takes in the room. Back over the city, they glide before the gaze.
 /// </summary>
 /// <remarks>
-/// The screens hang as they would from the eye with the gaze where they were held, so they move as one and never
+/// The screens hang as they would from the eye with the gaze where they are held, so they move as one and never
 /// cross each other. The eye stands above the head's pivot and swings forward with a look down: screens left where
 /// they hung at rest came that much nearer to it, and larger, than their docks had laid them out.
 /// </remarks>
 public sealed class HeldOverTheCity : Component
 {
-    // Degrees a second by which the screens close on a gaze that came back over the table elsewhere.
+    // Degrees a second by which the screens close on a gaze that came back over the city elsewhere.
     private const float Glide = 240;
+
+    // How far from the table's middle, in parts of its reach, the gaze meets the table's plane where the screens stop
+    // going with it: just past the outermost locations.
+    private const float Outermost = 0.85f;
+
+    // Degrees by which the screens go back towards where they stand at rest for each degree that the gaze turns past
+    // the locations: they come to meet a look towards them, and stand still while it does.
+    private const float Pull = 1.5f;
 
     private Vector2? held;
     private Vector2 lastGaze;
 
     /// <summary>The middle of the table's top, which turns with the city.</summary>
     public Node? Table { get; set; }
+
+    /// <summary>
+    /// What all the map's fixed screens hang under: while the gaze rests on any of them, they all stand still, for a
+    /// screen that reaches down over the city would otherwise go on before a look at what it shows there.
+    /// </summary>
+    public Node? Screens { get; set; }
 
     /// <summary>How far from the middle the table reaches.</summary>
     public float Reach { get; set; }
@@ -37,7 +52,7 @@ public sealed class HeldOverTheCity : Component
             return;
         }
 
-        // Where the gaze meets the table is judged from the eye at rest, for the eye itself swings with the head.
+        // The screens are held as from the eye at rest, for the eye itself swings with the head.
         Node eye = camera.Node;
         Quaternion frame = head.Parent?.Rotation ?? Quaternion.Identity;
         Vector3 restEye = head.Position + frame.Rotate(eye.LocalPosition);
@@ -50,25 +65,15 @@ public sealed class HeldOverTheCity : Component
         float ahead = MathF.Atan2(toCentre.X, toCentre.Y) * Maths.RadToDeg;
         float turn = Maths.DeltaAngle(ahead, MathF.Atan2(gaze.X, gaze.Z) * Maths.RadToDeg);
         var gazed = new Vector2(pitch, turn);
-        bool overTheTable = height <= 0 || distance <= Reach;
-        if (!overTheTable)
-        {
-            // The gaze meets the table's top between its near and its far edge, and across it between them.
-            float nearest = MathF.Atan2(height, distance - Reach) * Maths.RadToDeg;
-            float farthest = MathF.Atan2(height, distance + Reach) * Maths.RadToDeg;
-            float across = AcrossTheTable(height / MathF.Tan(pitch * Maths.DegToRad), distance);
-            overTheTable = pitch >= farthest && pitch <= nearest && Math.Abs(turn) <= across;
-        }
 
-        // In step with the gaze they keep to it exactly; a gaze that leaves the table leaves them where they were.
-        Vector2 step = held ?? gazed;
-        if (overTheTable)
-        {
-            float reach = Glide * Time.UnscaledDelta + Vector2.Distance(gazed, lastGaze);
-            Vector2 gap = gazed - step;
-            step = gap.Length() <= reach ? gazed : step + gap * (reach / gap.Length());
-        }
-
+        // An eye that stood over the table itself would see the city wherever it looked.
+        bool onTheCity = height <= 0 || distance <= Reach || OnTheCity(eye.Position, gaze, centre);
+        Vector2 target = onTheCity ? gazed : new Vector2(restPitch, 0), step = held ?? target;
+        float reach = RestsOnAScreen(eye)
+            ? 0
+            : Pull * Vector2.Distance(gazed, lastGaze) + (onTheCity ? Glide * Time.UnscaledDelta : 0);
+        Vector2 gap = target - step;
+        step = gap.Length() <= reach ? target : step + gap * (reach / gap.Length());
         (held, lastGaze) = (step, gazed);
         float heldPitch = step.X - Maths.Clamp(step.X - restPitch, 0, RisesBy), heldTurn = step.Y;
         if (heldPitch == pitch && heldTurn == turn)
@@ -85,10 +90,37 @@ public sealed class HeldOverTheCity : Component
 
     private static float Pitch(Vector3 direction) => MathF.Asin(Maths.Clamp(-direction.Y, -1, 1)) * Maths.RadToDeg;
 
-    /// <summary>How far to either side of the table's middle the gaze meets it, this far ahead of the eye.</summary>
-    private float AcrossTheTable(float ahead, float distance)
+    /// <summary>Whether the gaze meets the table's plane among the locations, seen from the eye as it stands.</summary>
+    private bool OnTheCity(Vector3 from, Vector3 gaze, Vector3 centre)
     {
-        float cos = (ahead * ahead + distance * distance - Reach * Reach) / (2 * ahead * distance);
-        return MathF.Acos(Maths.Clamp(cos, -1, 1)) * Maths.RadToDeg;
+        float down = from.Y - centre.Y;
+        if (gaze.Y >= 0 || down <= 0)
+        {
+            return false;
+        }
+
+        Vector3 met = from + gaze * (down / -gaze.Y);
+        return new Vector2(met.X - centre.X, met.Z - centre.Z).Length() <= Outermost * Reach;
+    }
+
+    private bool RestsOnAScreen(Node eye)
+    {
+        if (Screens is null)
+        {
+            return false;
+        }
+
+        var gaze = new Ray(eye.Position, eye.Forward);
+        Node? met = Canvas.WidgetAlong(gaze, out _)?.Node;
+        met ??= Physics.Raycast(gaze, out RayHit hit) ? hit.Node : null;
+        for (; met is not null; met = met.Parent)
+        {
+            if (met == Screens)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

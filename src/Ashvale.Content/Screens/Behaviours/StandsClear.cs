@@ -278,14 +278,42 @@ public sealed class StandsClear : Component
         return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
+    /// <summary>
+    /// The pixels that something at another depth than the board covers in either eye, beside the board as the right
+    /// eye sees it: the left eye sees each further to the right by as much as it lies nearer, so a card beside a board
+    /// on the table stands apart from it by less in one eye than in the other.
+    /// </summary>
+    private static Rect InBothEyes(Camera camera, Vector3[] corners, float boardShift)
+    {
+        Rect right = OnScreen(camera, corners);
+        if (!Screen.Stereo || right.Width <= 0)
+        {
+            return right;
+        }
+
+        float apart = ShiftInTheLeftEye(camera, corners) - boardShift;
+        return Rect.Between(
+            right.Min + Vector2.UnitX * Math.Min(0, apart), right.Max + Vector2.UnitX * Math.Max(0, apart));
+    }
+
+    /// <summary>How much further to the right the left eye sees the first of these points than the right eye does.
+    /// </summary>
+    private static float ShiftInTheLeftEye(Camera camera, Vector3[] corners)
+    {
+        Vector3 apart = camera.Node.Right * camera.EyeSeparation;
+        return OnScreen(camera, corners[0] + apart).X - OnScreen(camera, corners[0]).X;
+    }
+
     private static bool Level(Rect board, Rect other) => board.Min.Y < other.Max.Y && board.Max.Y > other.Min.Y;
 
     /// <summary>Notes where the panel, the controls and the marks are.</summary>
     private void Gather(Camera camera)
     {
         covered.Clear();
+        float boardShift = Screen.Stereo ? ShiftInTheLeftEye(camera, [Board.Node.PointToWorld(Vector3.Zero)]) : 0;
         if (Panel() is { Node.IsActive: true } panel && panel.Node.GetInParent<CanvasGroup>() is not { Alpha: <= 0 }
-            && OnScreen(camera, panel) is { Width: > 0 } area)
+            && panel.Node.GetInParent<Canvas>() is { } canvas
+            && InBothEyes(camera, canvas.CornersInWorld(panel), boardShift) is { Width: > 0 } area)
         {
             covered.Add((area, true, false));
         }
@@ -294,7 +322,7 @@ public sealed class StandsClear : Component
         {
             if (corners.Length > 0)
             {
-                covered.Add((OnScreen(camera, corners), false, false));
+                covered.Add((InBothEyes(camera, corners, boardShift), false, false));
             }
         }
 

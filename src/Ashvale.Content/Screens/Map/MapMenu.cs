@@ -72,8 +72,8 @@ public static class MapMenu
     }
 
     private static Node Hold(Node view, string name, CityMapView city, float risesBy) =>
-        new Node(name, view).Add<HeldOverTheCity>(held =>
-            (held.Table, held.Reach, held.RisesBy) = (city.city, CityTable.BaseRadius, risesBy)).Node;
+        new Node(name, view).Add<HeldOverTheCity>(held => (held.Table, held.Reach, held.RisesBy, held.Screens) =
+            (city.city, CityTable.BaseRadius, risesBy, view)).Node;
 
     /// <summary>
     /// The controls' screen rises as the gaze goes down to the nearest locations, so what stands at its top goes with

@@ -1,4 +1,5 @@
 using Ashvale.Content.Campaign;
+using Ashvale.Content.CityMap;
 using Ashvale.Workbench.Play;
 using Ashvale.Content.Screens;
 using RProject;
@@ -124,6 +125,70 @@ public sealed class HeadsetLayoutTests : FrontEndTest
                 }
             }
         }
+    }
+
+    // The screens went with the gaze up to the table's edge and stood still only past it, so a look at the card went
+    // 14 degrees beyond the table before it came onto the card's edge, and one at PLAY 40, until the ceiling showed.
+    // In the room PLAY stands some 20 degrees over the table's far edge, and the card reaches down over it.
+    [Theory]
+    [InlineData("the card", 6)]
+    [InlineData("PLAY", 26)]
+    public void ALookFromTheCityTowardsAFixedScreenComesOntoItInTheTurnItTakesInTheRoom(string screen, float mostPast)
+    {
+        const float Turn = 0.5f, Slack = 5;
+        LaunchOnTheMapInTheHeadset(1280, 720);
+        Click(BringRound(1));
+        Widget target = screen == "PLAY"
+            ? Menu.btnPlay.Require<Widget>()
+            : GunCraftController.instance.Node.GetInChildren<GunCraftView>()!.bgViewGun.Require<Widget>();
+        Node viewer = VRController.instance.viewer, camera = Camera.Main!.Node;
+        viewer.Require<HeadMotion>().Recentre();
+        Step(2);
+        Vector3 Middle() => (Corners(target)[0] + Corners(target)[3]) / 2;
+        float Between(Vector3 a, Vector3 b) => MathF.Acos(Math.Clamp(Vector3.Dot(
+            Vector3.Normalize(a - camera.Position), Vector3.Normalize(b - camera.Position)), -1, 1)) * Maths.RadToDeg;
+        float inTheRoom = Between(Map.city.Position, Middle());
+        GazeThrough(Map.city.Position);
+        Assert.True(OverTheTable());
+
+        bool On() => ((float[])[-1, 1]).All(eye => InEye(Camera.Main!, Corners(target), eye).Contains(MapDot(eye)));
+        (float past, float turned, bool left) = (0, 0, false);
+        for (int i = 0; i < 400 && !On(); i++)
+        {
+            Vector3 to = Vector3.Normalize(Middle() - camera.Position);
+            float degrees = Between(camera.Position + camera.Forward, Middle());
+            Quaternion local = camera.LocalRotation, was = viewer.Rotation;
+            camera.LookAt(camera.Position + to);
+            Quaternion towards = camera.Rotation * Quaternion.Conjugate(local);
+            camera.LocalRotation = local;
+            viewer.Rotation = Quaternion.Slerp(was, towards, Math.Min(1, Turn / Math.Max(degrees, 1e-3f)));
+            Step();
+            left |= !OverTheTable();
+            past += left ? Math.Min(Turn, degrees) : 0;
+            turned += Math.Min(Turn, degrees);
+        }
+
+        Assert.True(On(), $"A look towards {screen} never came onto it.");
+        float limit = viewer.Require<HeadMotion>().pitchLimit;
+        Assert.InRange(Maths.DeltaAngle(0, camera.Euler.X), -limit, limit);
+        Assert.True(past <= mostPast, $"The gaze turned {past:0.#} degrees past the table before {screen}.");
+        Assert.True(
+            turned <= inTheRoom + Slack,
+            $"The gaze turned {turned:0.#} degrees to {screen}, which stands {inTheRoom:0.#} from the city's middle.");
+    }
+
+    /// <summary>Whether the gaze through the middle of the view meets the table's top.</summary>
+    private static bool OverTheTable()
+    {
+        Node camera = Camera.Main!.Node;
+        Vector3 centre = Map.city.Position, from = camera.Position, gaze = camera.Forward;
+        if (gaze.Y >= 0)
+        {
+            return false;
+        }
+
+        Vector3 met = from + gaze * ((centre.Y - from.Y) / gaze.Y);
+        return new Vector2(met.X - centre.X, met.Z - centre.Z).Length() <= CityTable.BaseRadius;
     }
 
     /// <summary>The corners of every widget and every text shown under a node.</summary>
@@ -272,12 +337,15 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         {
             Map.getModel(location)!.setHighLight(true);
             StepSeconds(0.3f);
+            // The board and its stem are checked apart: raised over the card, the board's stem may pass beside it.
             for (int eye = 0; eye < 2; eye++)
             {
-                Rect board = ChosenBoardInEye(eye * 2 - 1);
-                Assert.False(
-                    Overlap(board, onCard[eye]),
-                    $"The board of {location} at {board} covers the card at {onCard[eye]}.");
+                foreach (Rect board in ChosenBoardPiecesInEye(eye * 2 - 1))
+                {
+                    Assert.False(
+                        Overlap(board, onCard[eye]),
+                        $"The board of {location}, or its stem, at {board} covers the card at {onCard[eye]}.");
+                }
             }
 
             Map.getModel(location)!.setHighLight(false);
@@ -635,6 +703,17 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private static Vector3[] Corners(Widget widget) => widget.Node.GetInParent<Canvas>()!.CornersInWorld(widget);
+
+    /// <summary>What the board of the chosen location and its stem each span in an eye; nothing while hidden.</summary>
+    private static IEnumerable<Rect> ChosenBoardPiecesInEye(float eye)
+    {
+        Node plate = Map.mapInfoView.pivot.Require("Aside/Plate");
+        bool shown = Map.mapInfoView.pivot.IsActive && !plate.Parent!.Require<StandsClear>().Hidden;
+        return shown
+            ? [.. ((string[])["Plate", "Stem"]).Select(plate.Require).Where(node => node.IsActive)
+                .Select(node => InEye(Camera.Main!, Corners(node.Require<Widget>()), eye))]
+            : [];
+    }
 
     /// <summary>What the board of the chosen location spans in an eye, with its stem; nothing while it is hidden.
     /// </summary>
