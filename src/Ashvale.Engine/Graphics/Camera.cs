@@ -94,6 +94,18 @@ public sealed class Camera : Component
         return new Vector3((new Vector2(local.X, local.Y) / extent + Vector2.One) / 2, local.Z);
     }
 
+    /// <summary>
+    /// Where a point lies in what one eye sees, in fractions from its bottom left, as that eye draws it: the eye stands
+    /// half <see cref="EyeSeparation"/> to the camera's side, and sees half the width. For both, the whole picture.
+    /// </summary>
+    public Vector2 InEye(Vector3 point, StereoEye eye)
+    {
+        Vector3 local = Vector3.Transform(
+            point - Node.Position - Node.Right * ((int)eye * EyeSeparation / 2), Quaternion.Conjugate(Node.Rotation));
+        Vector2 extent = HalfExtentAt(local.Z == 0 ? 1e-6f : local.Z, eye == StereoEye.Both ? Aspect : Aspect / 2);
+        return (new Vector2(local.X, local.Y) / extent + Vector2.One) / 2;
+    }
+
     public Vector3 WorldToScreen(Vector3 point)
     {
         Vector3 fraction = WorldToViewport(point);

@@ -2,7 +2,9 @@ namespace Ashvale.Content.Screens;
 
 /// <summary>
 /// Moves a board of the world sideways, up or both, as little as it can, so as not to stand on a panel at the right of
-/// the view nor on the marks that must stay in sight. Raised, it hangs from a stem down to its place.
+/// the view nor on the marks that must stay in sight. Raised, it hangs from a stem down to its place. In stereo, where
+/// no move leaves it clear, it shrinks towards its place; where none does even then, it is not shown until one does:
+/// there it would be seen at two depths at once.
 /// </summary>
 /// <remarks>
 /// On a narrow window the city reaches under the gun card, and the board of a location there hid it; and the board of
@@ -27,10 +29,14 @@ public sealed class StandsClear : Component
     /// <summary>How far below the pointer's middle the stem begins, in the board's units.</summary>
     private const float StemTop = 12;
 
+    /// <summary>The sizes, of its own, that the board tries in stereo before it is hidden.</summary>
+    private static readonly float[] Shrinks = [1, 0.85f, 0.7f];
+
     private readonly List<(float From, float To)> barred = [];
     private readonly List<(Rect Area, bool Panel, bool Mark)> covered = [];
     private readonly List<float> lifts = [];
     private Vector3 rest;
+    private Vector3 restScale;
     private Vector3 pointerRest;
 
     /// <summary>How far the board stands aside, in board widths to the right; it starts there when shown.</summary>
@@ -55,30 +61,58 @@ public sealed class StandsClear : Component
     /// <summary>The marks to keep clear of, on whichever side is nearer while that leaves the panel clear.</summary>
     public Func<IReadOnlyList<Widget>> Marks { get; set; } = () => [];
 
-    /// <summary>The corners in the world of what runs along the top of the view, which the board neither covers nor
-    /// rises past; empty where the top row is drawn flat over the view.</summary>
-    public Func<IEnumerable<Vector3[]>> TopRow { get; set; } = () => [];
+    /// <summary>The corners in the world of the controls that hang before the eyes, along the top of the view and
+    /// under its middle, which neither the board nor its stem covers; empty where they are drawn flat over the view.
+    /// </summary>
+    public Func<IEnumerable<Vector3[]>> Controls { get; set; } = () => [];
+
+    /// <summary>Whether the board is kept out of sight, as no move leaves it clear.</summary>
+    public bool Hidden { get; private set; }
 
     /// <summary>What joins the raised board's pointer to its place: it is stretched down from the pointer.</summary>
     public Widget? Stem { get; set; }
 
-    protected override void OnStart() => (rest, pointerRest) = (Node.LocalPosition, Pointer?.LocalPosition ?? default);
+    protected override void OnStart() =>
+        (rest, restScale, pointerRest) = (Node.LocalPosition, Node.LocalScale, Pointer?.LocalPosition ?? default);
 
     protected override void OnEnable() => shown = false;
 
     protected override void OnLateUpdate()
     {
-        Node.LocalPosition = rest;
+        (Node.LocalPosition, Node.LocalScale) = (rest, restScale);
         Pointer?.LocalPosition = pointerRest;
+        Hidden = false;
         if (Camera.Main is not { } camera)
         {
             return;
         }
 
-        Rect board = OnScreen(camera, Board);
+        Rect whole = OnScreen(camera, Board), board = whole;
         Gather(camera);
-        (float aside, float up, stemCrosses) =
-            board.Width > 0 && board.Height > 0 ? Place(board, SeenArea(camera, board)) : default;
+        (float aside, float up, bool clear) = (0, 0, true);
+        stemCrosses = false;
+        if (whole.Width > 0 && whole.Height > 0)
+        {
+            Vector2 place = OnScreen(camera, Node.Position);
+            foreach (float shrink in Screen.Stereo ? Shrinks : Shrinks.AsSpan(0, 1))
+            {
+                board = Rect.Between(place + (whole.Min - place) * shrink, place + (whole.Max - place) * shrink);
+                (aside, up, stemCrosses, clear) = Place(board, SeenArea(camera, board));
+                if (clear)
+                {
+                    Node.LocalScale = restScale * shrink;
+                    break;
+                }
+            }
+        }
+
+        if (!clear && Screen.Stereo)
+        {
+            // Shown again where it stands clear, rather than slid there from where it was.
+            (Node.LocalScale, Hidden, shown) = (Vector3.Zero, true, false);
+            return;
+        }
+
         float target = board.Width > 0 ? aside / board.Width : 0;
         float raised = board.Height > 0 ? up / board.Height : 0;
         share = shown ? Maths.MoveTowards(share, target, Time.UnscaledDelta * SlideSpeed) : target;
@@ -120,9 +154,9 @@ public sealed class StandsClear : Component
     /// the view: of all rises that end just above something, and at each the nearest move aside, the one that goes
     /// least far, a rise counting less than a move aside and a stem over the panel counting as a move of the board's
     /// width. With none, the board may cover other badges, which the pointer and the glow still show beside it; and
-    /// with none even then, it stays where it is.
+    /// with none even then, it stays where it is, and is not clear.
     /// </summary>
-    private (float Aside, float Up, bool StemCrosses) Place(Rect board, Rect view)
+    private (float Aside, float Up, bool StemCrosses, bool Clear) Place(Rect board, Rect view)
     {
         float cost = float.PositiveInfinity;
         (float Aside, float Up, bool StemCrosses) best = default;
@@ -131,7 +165,7 @@ public sealed class StandsClear : Component
             (best, cost) = Place(board, view, withMarks: pass == 0);
         }
 
-        return float.IsPositiveInfinity(cost) ? default : best;
+        return float.IsPositiveInfinity(cost) ? (0, 0, false, false) : (best.Aside, best.Up, best.StemCrosses, true);
     }
 
     private ((float Aside, float Up, bool StemCrosses) Move, float Cost) Place(Rect board, Rect view, bool withMarks)
@@ -168,16 +202,16 @@ public sealed class StandsClear : Component
         return (best, cost);
     }
 
-    /// <summary>Whether the stem of a board so moved would be drawn over the panel, which stands at another depth.
-    /// </summary>
+    /// <summary>Whether the stem of a board so moved would be drawn over the panel or a control, which stand at
+    /// another depth.</summary>
     private bool StemCrossesThePanel(Rect board, float aside, float lift)
     {
         float inset = Board.Size.X > 0 ? PointerInset / Board.Size.X * board.Width : 0;
         float x = Math.Clamp(board.Centre.X, board.Min.X + aside + inset, board.Max.X + aside - inset);
         var stem = new Rect(x, board.Min.Y, 0, lift);
-        foreach ((Rect area, bool panel, _) in covered)
+        foreach ((Rect area, _, bool mark) in covered)
         {
-            if (panel && lift > 0 && stem.X > area.Min.X && stem.X < area.Max.X && Level(stem, area))
+            if (!mark && lift > 0 && stem.X > area.Min.X && stem.X < area.Max.X && Level(stem, area))
             {
                 return true;
             }
@@ -189,24 +223,28 @@ public sealed class StandsClear : Component
     private static bool Overlaps(Rect a, Rect b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
-    /// <summary>The pixels that a widget of the world covers; in stereo, as the right eye sees it.</summary>
+    /// <summary>
+    /// The pixels that a widget of the world covers where its canvas lays it out, which may be far from its node; in
+    /// stereo, as the right eye sees it; empty where it is not laid out.
+    /// </summary>
     /// <remarks>A panel nearer than the board stands furthest to the left, over it, in the right eye.</remarks>
-    public static Rect OnScreen(Camera camera, Widget widget)
-    {
-        Vector2 half = widget.Size / 2;
-        Vector2[] corners = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
-        Vector2[] pixels = [.. corners.Select(corner => OnScreen(camera, widget, corner * half))];
-        return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
-    }
+    public static Rect OnScreen(Camera camera, Widget widget) =>
+        widget.Node.GetInParent<Canvas>() is { } canvas ? OnScreen(camera, canvas.CornersInWorld(widget)) : default;
 
-    private static Vector2 OnScreen(Camera camera, Widget widget, Vector2 local) =>
-        OnScreen(camera, widget.Node.PointToWorld(new Vector3(local, 0)));
-
+    /// <summary>
+    /// A point in the pixels of the window, from its bottom left: in stereo, as the right eye sees it, its view spread
+    /// over the window's middle half, in which it has as many pixels across as the window has.
+    /// </summary>
     private static Vector2 OnScreen(Camera camera, Vector3 point)
     {
-        Vector3 eye = Screen.Stereo ? camera.Node.Right * (camera.EyeSeparation / 2) : default;
-        Vector3 pixel = camera.WorldToScreen(point - eye);
-        return new Vector2(pixel.X, pixel.Y);
+        Rect window = camera.PixelRect;
+        if (!Screen.Stereo)
+        {
+            return window.Min + camera.InEye(point, StereoEye.Both) * window.Size;
+        }
+
+        Vector2 seen = camera.InEye(point, StereoEye.Right);
+        return window.Min + new Vector2((1 + 2 * seen.X) / 4, seen.Y) * window.Size;
     }
 
     /// <summary>
@@ -231,22 +269,28 @@ public sealed class StandsClear : Component
 
     private static Rect OnScreen(Camera camera, Vector3[] corners)
     {
+        if (corners.Length == 0)
+        {
+            return default;
+        }
+
         Vector2[] pixels = [.. corners.Select(corner => OnScreen(camera, corner))];
         return Rect.Between(pixels.Aggregate(Vector2.Min), pixels.Aggregate(Vector2.Max));
     }
 
     private static bool Level(Rect board, Rect other) => board.Min.Y < other.Max.Y && board.Max.Y > other.Min.Y;
 
-    /// <summary>Notes where the panel, the top row and the marks are.</summary>
+    /// <summary>Notes where the panel, the controls and the marks are.</summary>
     private void Gather(Camera camera)
     {
         covered.Clear();
-        if (Panel() is { Node.IsActive: true } panel && panel.Node.GetInParent<CanvasGroup>() is not { Alpha: <= 0 })
+        if (Panel() is { Node.IsActive: true } panel && panel.Node.GetInParent<CanvasGroup>() is not { Alpha: <= 0 }
+            && OnScreen(camera, panel) is { Width: > 0 } area)
         {
-            covered.Add((OnScreen(camera, panel), true, false));
+            covered.Add((area, true, false));
         }
 
-        foreach (Vector3[] corners in TopRow())
+        foreach (Vector3[] corners in Controls())
         {
             if (corners.Length > 0)
             {
@@ -257,7 +301,10 @@ public sealed class StandsClear : Component
         IReadOnlyList<Widget> marks = Marks();
         for (int i = 0; i < marks.Count; i++)
         {
-            covered.Add((OnScreen(camera, marks[i]), false, true));
+            if (OnScreen(camera, marks[i]) is { Width: > 0 } mark)
+            {
+                covered.Add((mark, false, true));
+            }
         }
     }
 

@@ -14,12 +14,20 @@ public static class MapMenu
     // Every dialogue stands in the middle of its screen, so a wider screen only dims more of the room behind it.
     private const float DialogueSpread = 4;
 
-    // The PLAY corner and the scroll buttons lie some 25 degrees under the middle of the view, and the nearest
-    // locations 30 under it; risen this far, they stay within reach of the gaze and still clear of the gun card.
+    // The scroll buttons lie some 25 degrees under the middle of the view, and the nearest locations 30 under it;
+    // risen this far, they stay within reach of the gaze and still clear of the gun card.
     private const float LowRisesBy = 17;
 
     private static readonly string[] TopOfTheControls =
         ["Collected", "ButtonCashUp", "ButtonCashDown", "ButtonLivesUp", "ButtonCheatWin"];
+
+    // In the headset PLAY hangs at the top left, under the counters, over the wall: the gaze goes up off the city to
+    // it, as to the buttons of the top row, and the screens then stand still for it. In the lower corner, over the
+    // city, it went with every look towards it.
+    private static readonly Place PlayInStereo = Place.TopLeft(Theme.Margin, 80, 220, 64);
+
+    // An eye's view is narrower: in the middle the banner stood over the card's corner, so it hangs under PLAY.
+    private static readonly Place CollectedInStereo = Place.TopLeft(Theme.Margin, 160, 420, 64);
 
     private static readonly Vector2 BottomCentre = new(0.5f, 0);
 
@@ -51,8 +59,9 @@ public static class MapMenu
         if (headset)
         {
             AddHeadsetControls(held, topBar);
-            KeepBoardsBelowTheTopRow(city, topBar, held.Require("Headset controls"));
+            KeepBoardsOffTheControls(city, topBar, held.Require("Headset controls"), menu.btnPlay);
             KeepTheTopWithTheTopBar(root.Require("Controls"), root.Require("TopBar"));
+            menu.btnPlay.SetParent(root.Require("TopBar"), keepWorld: false);
             HangInTheRoom(held, root.Require("TopBar"));
             HangInTheRoom(low, root.Require("Controls"));
             HangInTheRoom(view, root.Require("Dialogues"), followsGaze: true).Spread = DialogueSpread;
@@ -78,19 +87,24 @@ public static class MapMenu
         }
     }
 
-    /// <summary>In the room, a location's board raised over the badges about it stops short of the top row.</summary>
-    private static void KeepBoardsBelowTheTopRow(CityMapView city, BasePanelView topBar, Node controls)
+    /// <summary>
+    /// In the room, a location's board raised over the badges about it stops short of the top row, and stands clear
+    /// of PLAY, which the gaze goes to once a location is chosen.
+    /// </summary>
+    private static void KeepBoardsOffTheControls(CityMapView city, BasePanelView topBar, Node controls, Node play)
     {
         Canvas bar = topBar.Node.Require<Canvas>();
         Widget[] plates = [.. new[] { topBar.cash, topBar.skull, topBar.Node.Require<LifeController>().textLive }
             .Select(count => count.Node.Parent!.Require<Widget>())];
-        city.mapInfoView.pivot.Require("Aside").Require<StandsClear>().TopRow = () => bar.InWorld
+        Widget start = play.Require<Widget>();
+        city.mapInfoView.pivot.Require("Aside").Require<StandsClear>().Controls = () => bar.InWorld
             ? [
                 .. plates.Select(bar.CornersInWorld),
                 .. controls.GetAllInChildren<Widget>().Where(face => face.Node.IsActive)
                     .Select(face => face.Node.GetInParent<Canvas>()!.CornersInWorld(face)),
                 .. controls.GetAllInChildren<TextMesh>().Where(text => text.Node.IsActive && text.Text != "")
                     .Select(CornersOf),
+                play.IsActive ? play.GetInParent<Canvas>()!.CornersInWorld(start) : [],
             ]
             : [];
     }
@@ -127,10 +141,15 @@ public static class MapMenu
         play.Node.Add<PopIn>();
         SecuredMark secured = play.Node.Add<SecuredMark>(mark => mark.Menu = menu);
         play.Node.Add<DimmedUnless>().Condition = () => !secured.Secured;
+        if (headset)
+        {
+            play.Node.Add<StereoPlace>().InStereo = PlayInStereo;
+        }
+
         menu.btnPlay = play.Node;
         menu.btnPlay.SetActive(false);
         AddKeyHints(screen, menu, headset, secured);
-        AddCollectedBanner(screen);
+        AddCollectedBanner(screen, headset);
         if (CDebug.IsDevelopmentBuild())
         {
             menu.btnCheatWin = AddCheats(screen, menu);
@@ -167,9 +186,14 @@ public static class MapMenu
     }
 
     /// <summary>Below the wall's scrawl, above the city.</summary>
-    private static void AddCollectedBanner(Node screen)
+    private static void AddCollectedBanner(Node screen, bool headset)
     {
         Node banner = screen.AddPanel("Collected", Place.Top(0, 126, 420, 64), Plates.Strip);
+        if (headset)
+        {
+            banner.Add<StereoPlace>().InStereo = CollectedInStereo;
+        }
+
         banner.AddPicture("Tick", Icons.Check, Place.Left(18, 0, 30, 30), Theme.Good);
         Label heading = banner.AddLabel("Heading", "", Place.Left(60, 11, 340, 30), 24, Theme.Accent, TextAlign.Left);
         banner.AddLabel(

@@ -1,3 +1,4 @@
+using Ashvale.Content.Campaign;
 using Ashvale.Workbench.Play;
 using Ashvale.Content.Screens;
 using RProject;
@@ -52,7 +53,7 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Node view = Menu.Node.Require("View");
         Canvas bar = TopBar.Node.Require<Canvas>();
         Node controls = view.FindDescendant("Headset controls")!;
-        Node keys = Menu.btnPlay.Parent!;
+        Node keys = Menu.Node.FindDescendant("Controls")!;
         (string Name, Func<Vector3[][]> Corners)[] screens =
         [
             ("the card", () => [.. Drawn(GunCraftController.instance.Node.GetInChildren<GunCraftView>()!.Node)]),
@@ -63,7 +64,8 @@ public sealed class HeadsetLayoutTests : FrontEndTest
             ]),
             ("the key hints", () => [.. keys.Children.Where(node => node.Name.StartsWith("Key ") || node.Name == "Use")
                 .Select(node => keys.Require<Canvas>().CornersInWorld(node.Require<Widget>()))]),
-            ("the PLAY corner", () => [keys.Require<Canvas>().CornersInWorld(Menu.btnPlay.Require<Widget>())]),
+            ("PLAY", () => [Corners(Menu.btnPlay.Require<Widget>())]),
+            ("the collected banner", () => [Corners(TopBar.Node.Require("Collected").Require<Widget>())]),
         ];
 
         // The nearest location, and those the farthest to the left, to the right and up the table, from the start.
@@ -88,6 +90,8 @@ public sealed class HeadsetLayoutTests : FrontEndTest
                 GazeThrough(point);
             }
 
+            // A gun collected from the map is named on a banner for a few seconds.
+            Game.EventBus.post(new GunEvent(GunEvent.State.Bought, GunIds.MP5));
             StepSeconds(0.5f);
             List<(string Name, Rect Seen)>[] shown = [[], []];
             foreach ((string name, Func<Vector3[][]> corners) in screens)
@@ -247,6 +251,40 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         }
     }
 
+    // With the card in the middle of the view and the gaze just under it, the board of a location there had no clear
+    // place, and stayed over the card.
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void WithTheCardMidViewEveryBoardShrinksOrHidesRatherThanCoverIt(int width, int height)
+    {
+        LaunchOnTheMapInTheHeadset(width, height);
+        Widget card = GunCraftController.instance.Node.GetInChildren<GunCraftView>()!.bgViewGun.Require<Widget>();
+        GazeThrough(() =>
+        {
+            Vector3[] corners = Corners(card);
+            return (corners[0] + corners[1]) / 2 - (corners[2] - corners[0]) * 0.05f;
+        });
+        StepSeconds(0.5f);
+        Rect[] onCard = [.. ((float[])[-1, 1]).Select(eye => InEye(Camera.Main!, Corners(card), eye))];
+        Assert.All(onCard, seen => Assert.InRange(seen.Centre.X, 0.3f, 0.7f));
+
+        foreach (string location in Map.locationModels.Keys)
+        {
+            Map.getModel(location)!.setHighLight(true);
+            StepSeconds(0.3f);
+            for (int eye = 0; eye < 2; eye++)
+            {
+                Rect board = ChosenBoardInEye(eye * 2 - 1);
+                Assert.False(
+                    Overlap(board, onCard[eye]),
+                    $"The board of {location} at {board} covers the card at {onCard[eye]}.");
+            }
+
+            Map.getModel(location)!.setHighLight(false);
+        }
+
+    }
+
     // The count of battles is kept for the run alone, so a veteran read "BATTLES PLAYED 0" each time the game started.
     [Fact]
     public void TheBattlesCounterSaysItCountsThisSessionAndStartsAgainWithTheGame()
@@ -351,6 +389,49 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         Assert.Equal(1, clicks);
     }
 
+    // PLAY hung in the lower right, and went with the head as far as it turned towards it; stood under the middle of
+    // the view, it hid the locations behind it, and the board of the location just chosen hid it.
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheGazesDotLiesOverPlayClearOfTheBoardsAndATapOnItStartsTheBattle(int width, int height)
+    {
+        Application.Options = new LaunchOptions(Headset: true);
+        LaunchVeteran(() => SetMissions((2, 0), (5, 0)));
+        Screen.Resize(width, height);
+        foreach (int mission in (int[])[5, 2, 1])
+        {
+            // Chosen, the location is still under the gaze and shows its board.
+            Click(BringRound(mission));
+            StepSeconds(0.5f);
+            Assert.True(Menu.btnPlay.IsActive && Map.mapInfoView.pivot.IsActive, $"{mission} shows no PLAY or board.");
+            Assert.Equal(mission, Menu.locationModel?.loc.id);
+            AssertTheBoardLeavesPlayClear(mission);
+
+            // The gaze goes over the city onto PLAY, and the boards of what it passes stand out of its way.
+            Node viewer = VRController.instance.viewer, camera = Camera.Main!.Node;
+            for (int step = 0; step < 300 && Pointer.Hovered != Menu.btnPlay; step++)
+            {
+                Quaternion local = camera.LocalRotation, was = viewer.Rotation;
+                Vector3 to = Vector3.Normalize(Driver.CentreOf(Menu.btnPlay) - camera.Position);
+                float degrees = MathF.Acos(Math.Clamp(Vector3.Dot(camera.Forward, to), -1, 1)) * Maths.RadToDeg;
+                camera.LookAt(camera.Position + to);
+                Quaternion turned = camera.Rotation * Quaternion.Conjugate(local);
+                camera.LocalRotation = local;
+                viewer.Rotation = Quaternion.Slerp(was, turned, Math.Min(1, 0.5f / Math.Max(degrees, 1e-3f)));
+                Step();
+                AssertTheBoardLeavesPlayClear(mission);
+            }
+
+            Assert.True(Pointer.Hovered == Menu.btnPlay, $"A look from {mission} towards PLAY never came onto it.");
+            AssertTheGazeIsTrue(Menu.btnPlay, MapDot, () => AssertTheBoardLeavesPlayClear(mission));
+        }
+
+        GazeThrough(() => Driver.CentreOf(Menu.btnPlay));
+        Input.Tap(MouseButton.Left);
+        AwaitLoad();
+        Assert.Equal(("Hospital", true), (SceneLoader.Current, Screen.Stereo));
+    }
+
     [Fact]
     public void TheGazesDotLiesOverWhatATapActsOnInEachEyeInTheStoryAndTheStore()
     {
@@ -427,7 +508,7 @@ public sealed class HeadsetLayoutTests : FrontEndTest
 
     /// <summary>Casts the gaze at a control's middle and near its edges, and has each eye find the dot on it.</summary>
     /// <remarks>A control is a collider, or a widget on a canvas in the room, which the pointer then hovers.</remarks>
-    private static void AssertTheGazeIsTrue(Node control, Func<float, Vector2> dotInEye)
+    private static void AssertTheGazeIsTrue(Node control, Func<float, Vector2> dotInEye, Action? atEachSpot = null)
     {
         BoxCollider? box = control.Get<Widget>() is null ? control.Require<BoxCollider>() : null;
         Vector3[] Corners() => box is not null
@@ -458,6 +539,7 @@ public sealed class HeadsetLayoutTests : FrontEndTest
             bool aimedAt = button?.mouse_over
                 ?? (box is not null || Pointer.Hovered == control || control.Get<Control>() is null);
             Assert.True(aimedAt, $"A tap at {spot} of {control.Name} would act on something else.");
+            atEachSpot?.Invoke();
         }
     }
 
@@ -526,15 +608,42 @@ public sealed class HeadsetLayoutTests : FrontEndTest
     /// <summary>The part of an eye's view, in fractions, that corners span; the eye is to the right at 1.</summary>
     private static Rect InEye(Camera camera, Vector3[] corners, float eye)
     {
-        Vector3 eyeAt = camera.Node.Position + camera.Node.Right * (eye * camera.EyeSeparation / 2);
-        Quaternion away = Quaternion.Conjugate(camera.Node.Rotation);
-        float aspect = camera.Aspect / 2;
-        float tan = MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2);
-        Vector2[] seen = [.. corners.Select(corner =>
-        {
-            Vector3 local = Vector3.Transform(corner - eyeAt, away);
-            return (new Vector2(local.X / (aspect * tan), local.Y / tan) / local.Z + Vector2.One) / 2;
-        })];
+        StereoEye side = eye < 0 ? StereoEye.Left : StereoEye.Right;
+        Vector2[] seen = [.. corners.Select(corner => camera.InEye(corner, side))];
         return Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>Whatever location's board is shown, it covers PLAY in neither eye.</summary>
+    private static void AssertTheBoardLeavesPlayClear(int mission)
+    {
+        if (!Menu.btnPlay.IsActive)
+        {
+            return;
+        }
+
+        Widget play = Menu.btnPlay.Require<Widget>();
+        foreach (float eye in (float[])[-1, 1])
+        {
+            Rect onPlay = InEye(Camera.Main!, Corners(play), eye), board = ChosenBoardInEye(eye);
+            Assert.False(
+                Overlap(onPlay, board),
+                $"From {mission}, a board at {board} covers PLAY at {onPlay} in the eye at {eye}.");
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static Vector3[] Corners(Widget widget) => widget.Node.GetInParent<Canvas>()!.CornersInWorld(widget);
+
+    /// <summary>What the board of the chosen location spans in an eye, with its stem; nothing while it is hidden.
+    /// </summary>
+    private static Rect ChosenBoardInEye(float eye)
+    {
+        Node plate = Map.mapInfoView.pivot.Require("Aside/Plate");
+        Vector3[] drawn = [.. ((string[])["Plate", "Stem"]).Select(plate.Require)
+            .Where(node => node.IsActive).SelectMany(node => Corners(node.Require<Widget>()))];
+        bool shown = Map.mapInfoView.pivot.IsActive && !plate.Parent!.Require<StandsClear>().Hidden;
+        return drawn.Length > 0 && shown ? InEye(Camera.Main!, drawn, eye) : default;
     }
 }
