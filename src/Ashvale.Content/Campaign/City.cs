@@ -168,7 +168,7 @@ public static class City
                 Sends = CappedLurcher,
                 Neighbours = 0,
             },
-            new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 68f,
+            new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 66f,
                 Wall(HardHat.At(4), CappedRunner.At(2), Venom.At(3).From(0.3f)))
             {
                 Gun = GunIds.CS5,
@@ -231,7 +231,7 @@ public static class City
                 Sends = Worker,
                 Neighbours = 0,
             },
-            new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 88f,
+            new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 82f,
                 Wall(Warder.At(2), CappedRunner.At(4), Crawler.At(1).From(0.3f)))
             {
                 Gun = GunIds.SoundBreaker,
