@@ -123,7 +123,7 @@ public static class City
             new(44, "3-5 Students' Quarter", Slum, (324, Rim), 1.3f, 7.8f,
                 [CappedRunner.At(2, 10), Toad.At(1), HardHat.At(0), Bat.At(0).From(0.5f), Dog.Rush(1, 4, from: 0.8f)]),
             // The wall for a gun that was never upgraded.
-            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 35f,
+            new(45, "3-6 Remand Centre", Prison, (330, Ring), 1.3f, 32f,
                 Wall(Warder.At(2), CappedRunner.At(4), Venom.At(1).From(0.3f)))
             {
                 Gun = GunIds.AK47,
@@ -162,33 +162,31 @@ public static class City
             {
                 Gun = GunIds.FlameThrower,
             },
-            new(72, "4-3 Crypt Street", Subway, (21, Ring), 1.4f, 55f,
-                Wall(Warder.At(5), CappedRunner.At(3), Boomer.At(1).From(0.5f)))
+            new(72, "4-3 Crypt Street", Subway, (21, Ring), 1.4f, 77f,
+                Wall(CappedLurcher.At(5), CappedRunner.At(3), Boomer.At(1).From(0.5f)))
             {
                 Sends = CappedLurcher,
                 Neighbours = 0,
             },
-            new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 62f,
+            new(73, "4-4 Tanners' Yard", Slum, (35, Rim), 1.5f, 66f,
                 Wall(HardHat.At(4), CappedRunner.At(2), Venom.At(3).From(0.3f)))
             {
                 Gun = GunIds.CS5,
                 Sends = Worker,
                 Neighbours = 0,
             },
-            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 80f,
+            new(74, "4-5 Debtors' Gaol", Prison, (35, Core), 1.5f, 86f,
                 Wall(Warder.At(3), CappedRunner.At(4), Boomer.At(1).From(0.6f)))
             {
                 Sends = Officer,
                 Neighbours = 0,
             },
-            new(75, "4-6 Cathedral Close", CityCorner, (49, Ring), 1.5f, 9.6f,
-            [
-                Scientist.At(0).Only(3), Toad.At(0).From(0.4f).Only(4), CappedShambler.At(3, 7), HardHat.At(5).Only(4),
-                CappedRunner.Rush(0, 3, from: 0.8f),
-            ])
+            new(75, "4-6 Cathedral Close", CityCorner, (49, Ring), 1.5f, 112f,
+                Wall(CappedShambler.At(3), CappedRunner.At(5), Toad.At(1).From(0.4f)))
             {
                 Gun = GunIds.M249,
                 Sends = CappedLurcher,
+                Neighbours = 0,
             },
             new(76, "4-7 The Shambles", CityCorner, (57, Rim), 1.2f, 12.5f,
                 [Butcher, CappedShambler.At(4), Dog.At(1).Only(4)]),
@@ -220,22 +218,20 @@ public static class City
                 Gun = GunIds.Minigun,
                 Sends = CappedLurcher,
             },
-            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 75f,
+            new(103, "5-4 Seamen's Hospital", Hospital, (108, Rim), 1.6f, 74f,
                 Wall(Warder.At(2), CappedRunner.At(1), Toad.At(5).From(0.3f)))
             {
                 Sends = CappedLurcher,
                 Neighbours = 0,
             },
-            new(104, "5-5 Netmakers' Lane", Slum, (125, Ring), 1.7f, 13f,
-            [
-                Toad.At(0).Only(6), Boomer.At(1).Only(4), CappedShambler.At(5, 8), CappedRunner.At(3),
-                CappedShambler.Rush(0, 6, from: 0.7f),
-            ])
+            new(104, "5-5 Netmakers' Lane", Slum, (125, Ring), 1.7f, 68f,
+                Wall(HardHat.At(5), CappedRunner.At(3), Boomer.At(1).From(0.3f)))
             {
                 Gun = GunIds.MGL,
                 Sends = Worker,
+                Neighbours = 0,
             },
-            new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 72f,
+            new(105, "5-6 The Barracks", Prison, (111, Core), 1.8f, 82f,
                 Wall(Warder.At(2), CappedRunner.At(4), Crawler.At(1).From(0.3f)))
             {
                 Gun = GunIds.SoundBreaker,

@@ -175,6 +175,21 @@ public sealed class CampaignTests : GameTest
         Assert.Equal([1, 2], Open().Select(level => level.id));
     }
 
+    [Fact]
+    public void TheWallsOfDamageAreAloneCappedAndOfSeveralSorts()
+    {
+        // A wall is many times tougher than the missions about it; its guards come first in its list.
+        var walls = City.Missions.Where(mission => mission.Toughness >= 30).ToList();
+        Assert.InRange(walls.Count, 8, 10);
+        Assert.All(walls, wall => Assert.True(
+            wall.Neighbours == 0 && wall.Hordes[0].Hat > 0, $"{wall.Name} is no wall"));
+
+        // The same guards at most walls would be seen through: no sort may hold more than half of them.
+        var sorts = walls.GroupBy(wall => (wall.Hordes[0].Kind, wall.Hordes[0].Speed)).ToList();
+        Assert.True(sorts.Count >= 3 && sorts.Max(sort => sort.Count()) * 2 <= walls.Count,
+            string.Join(", ", sorts.Select(sort => $"{sort.Key.Kind} at {sort.Count()}")));
+    }
+
     private static bool IsOrdinary(MapZombieLocation level) => !level.IsBridge() && !level.isEndless();
 
     private static bool IsBoss(ZombieModel kind) =>
