@@ -7,9 +7,11 @@ namespace Ashvale.Content.Screens;
 /// of them comes onto it in about the turn that it takes in the room. Back over the city, they glide before the gaze.
 /// </summary>
 /// <remarks>
-/// The screens hang as they would from the eye with the gaze where they are held, so they move as one and never
-/// cross each other. The eye stands above the head's pivot and swings forward with a look down: screens left where
-/// they hung at rest came that much nearer to it, and larger, than their docks had laid them out.
+/// The screens stand square to the eye as it stands, at their docks' distance from it, and slide across its view to
+/// where the gaze would meet them with the gaze where they are held, so they move as one, never cross each other and
+/// keep the size that their docks lay out. The eye stands above the head's pivot and swings with it: screens left
+/// where they hung from the eye at rest came nearer to it with a look down, and went farther with a look up, and
+/// turned aside from a gaze that came onto them, so that the top row was less than half its size when looked at.
 /// </remarks>
 public sealed class HeldOverTheCity : Component
 {
@@ -23,6 +25,13 @@ public sealed class HeldOverTheCity : Component
     // Degrees by which the screens go back towards where they stand at rest for each degree that the gaze turns past
     // the locations: they come to meet a look towards them, and stand still while it does.
     private const float Pull = 1.5f;
+
+    // The least cosine of the angle between the gaze and where the screens are held by which they are slid: they are
+    // then well out of the view.
+    private const float Nearest = 0.1f;
+
+    // Degrees from the gaze within which a screen stops them, as if the gaze rested on it.
+    private const float Beside = 3;
 
     private Vector2? held;
     private Vector2 lastGaze;
@@ -83,9 +92,20 @@ public sealed class HeldOverTheCity : Component
         }
 
         Quaternion heldEye = Quaternion.FromEuler(heldPitch, ahead + heldTurn, 0);
-        Quaternion heldHead = heldEye * Quaternion.Conjugate(eye.LocalRotation);
-        Node.Position = head.Position + heldHead.Rotate(eye.LocalPosition);
-        Node.Rotation = heldEye;
+        if (!Screen.Stereo)
+        {
+            // Flat, they hang from the eye as it would stand with the gaze where they are held, as a room would.
+            Quaternion heldHead = heldEye * Quaternion.Conjugate(eye.LocalRotation);
+            (Node.Position, Node.Rotation) = (head.Position + heldHead.Rotate(eye.LocalPosition), heldEye);
+            return;
+        }
+
+        // Slid across the view to where the held gaze would meet the docks' plane, square to the eye and at their
+        // distance from it, they keep the size that they have at rest wherever the eye stands and turns.
+        Vector3 seen = eye.DirectionToLocal(heldEye.Rotate(Vector3.Forward));
+        Vector2 across = new Vector2(seen.X, seen.Y) * (ViewDock.Distance / Math.Max(seen.Z, Nearest));
+        Node.Position = eye.Position + eye.Rotation.Rotate(new Vector3(across, 0));
+        Node.Rotation = eye.Rotation;
     }
 
     private static float Pitch(Vector3 direction) => MathF.Asin(Maths.Clamp(-direction.Y, -1, 1)) * Maths.RadToDeg;
@@ -110,14 +130,21 @@ public sealed class HeldOverTheCity : Component
             return false;
         }
 
-        var gaze = new Ray(eye.Position, eye.Forward);
-        Node? met = Canvas.WidgetAlong(gaze, out _)?.Node;
-        met ??= Physics.Raycast(gaze, out RayHit hit) ? hit.Node : null;
-        for (; met is not null; met = met.Parent)
+        // A gaze just beside a screen counts as on it: one that reaches down over the city would otherwise run
+        // before a look at its edge.
+        float aside = MathF.Tan(Beside * Maths.DegToRad);
+        Vector2[] spots = [default, new(aside, 0), new(-aside, 0), new(0, aside), new(0, -aside)];
+        foreach (Vector2 spot in spots)
         {
-            if (met == Screens)
+            var gaze = new Ray(eye.Position, eye.Forward + eye.Right * spot.X + eye.Up * spot.Y);
+            Node? met = Canvas.WidgetAlong(gaze, out _)?.Node;
+            met ??= Physics.Raycast(gaze, out RayHit hit) ? hit.Node : null;
+            for (; met is not null; met = met.Parent)
             {
-                return true;
+                if (met == Screens)
+                {
+                    return true;
+                }
             }
         }
 

@@ -10,6 +10,9 @@ public sealed class OpensWhereTheGazeIs : Component
     private const float SteepestPitch = 40;
     private const float HighestPitch = -30;
 
+    // The part of the held screens' distance at which the panels stand.
+    private const float Nearer = 0.8f;
+
     private bool wasOpen;
 
     /// <summary>The screen whose panels, its children, open and close.</summary>
@@ -21,6 +24,14 @@ public sealed class OpensWhereTheGazeIs : Component
         foreach (Node panel in Screen.Children)
         {
             open |= panel.ActiveSelf;
+        }
+
+        // It stands at the eye, which swings with the head, so that its panels keep their depth, drawn in towards it:
+        // they open over the screens held before the eyes, which would otherwise share that depth, and stay nearer
+        // than those while turned some 35 degrees from the gaze.
+        if (Camera.Main is { } eye)
+        {
+            (Node.Position, Node.LocalScale) = (eye.Node.Position, new Vector3(Nearer));
         }
 
         if (open && !wasOpen && Camera.Main is { } camera)

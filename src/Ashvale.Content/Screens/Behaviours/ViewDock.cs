@@ -9,7 +9,8 @@ namespace Ashvale.Content.Screens;
 /// </remarks>
 public sealed class ViewDock : Component
 {
-    private const float Distance = 0.4f;
+    /// <summary>How far before the eye the docks stand.</summary>
+    public const float Distance = 0.4f;
 
     private static readonly Vector2 Reference = new(Screen.DefaultWidth, Screen.DefaultHeight);
 

@@ -177,6 +177,37 @@ public sealed class HeadsetLayoutTests : FrontEndTest
             $"The gaze turned {turned:0.#} degrees to {screen}, which stands {inTheRoom:0.#} from the city's middle.");
     }
 
+    // The screens hung as from the eye at rest, while the eye swings back with a look up: looked at, the top row's
+    // buttons stood in mid-view less than half as high as at rest, and "SESSION BATTLES" could no longer be read.
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void TheTopRowAndPlayKeepTheirSizeWhenTheGazeGoesUpToThem(int width, int height)
+    {
+        LaunchOnTheMapInTheHeadset(width, height);
+        Click(BringRound(1));
+        Node view = Menu.Node.Require("View");
+        VRController.instance.viewer.Require<HeadMotion>().Recentre();
+        Step(2);
+        Node[] looked = [.. ((string[])["Settings", "Store"]).Select(name => view.FindDescendant(name)!), Menu.btnPlay];
+        Vector3[] Face(Node node) => Corners(node.GetInChildren<Widget>()!);
+        float[] Heights(Node node) =>
+            [.. ((float[])[-1, 1]).Select(eye => InEye(Camera.Main!, Face(node), eye).Height * height)];
+        Dictionary<Node, float[]> atRest = looked.ToDictionary(node => node, Heights);
+        foreach (Node node in looked)
+        {
+            GazeThrough(() => (Face(node)[0] + Face(node)[3]) / 2);
+            StepSeconds(0.2f);
+            float[] seen = Heights(node);
+            for (int eye = 0; eye < 2; eye++)
+            {
+                Assert.True(
+                    Math.Abs(seen[eye] / atRest[node][eye] - 1) <= 0.1f,
+                    $"Looked at in {width}x{height}, {node.Name} stands {seen[eye]:0.#} px high in the eye at "
+                    + $"{eye * 2 - 1}, and {atRest[node][eye]:0.#} at rest.");
+            }
+        }
+    }
+
     /// <summary>Whether the gaze through the middle of the view meets the table's top.</summary>
     private static bool OverTheTable()
     {
@@ -508,7 +539,7 @@ public sealed class HeadsetLayoutTests : FrontEndTest
         StepSeconds(1);
         AssertTheGazeIsTrue(Shown("ButtonContinue"), MapDot);
         AssertTheGazeIsTrue(GameDialogueController.instance.dialog.Node, MapDot);
-        GazeThrough(Driver.CentreOf(Shown("ButtonContinue")));
+        GazeThrough(() => Driver.CentreOf(Shown("ButtonContinue")));
         Input.Tap(MouseButton.Left);
         StepSeconds(1);
         Assert.False(Game.DialogueShowing);
